@@ -1,0 +1,108 @@
+using System.Reflection;
+
+namespace Lantern.Engine;
+
+/// <summary>
+/// Marks a static method without parameters that builds a template, a scene or a data asset. It is loaded by the
+/// address given here, or else by the method's name.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class TemplateAttribute(string? address = null) : Attribute
+{
+    public string? Address => address;
+}
+
+/// <summary>
+/// The catalogue of templates. Each is built once, when first asked for, and is a live object from then on: what
+/// code writes to it, later copies inherit.
+/// </summary>
+public static class Template
+{
+    private static readonly Dictionary<string, MethodInfo> Builders = [];
+    private static readonly Dictionary<MethodInfo, object> Built = [];
+
+    public static IEnumerable<string> Addresses => Builders.Keys.Order(StringComparer.Ordinal);
+
+    /// <summary>Lists every <see cref="TemplateAttribute"/> method of an assembly.</summary>
+    public static void Register(Assembly assembly)
+    {
+        const BindingFlags flags =
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(flags)))
+        {
+            if (method.GetCustomAttribute<TemplateAttribute>() is not { } mark)
+                continue;
+            var address = mark.Address ?? method.Name;
+            if (!Builders.TryAdd(address, method) && Builders[address] != method)
+                throw new InvalidOperationException($"Two templates have the address '{address}'.");
+        }
+    }
+
+    /// <summary>The one template that a builder method makes, for another template's field.</summary>
+    public static T Of<T>(Func<T> builder)
+        where T : class
+    {
+        if (!builder.Method.IsStatic)
+            throw new ArgumentException("A template's builder is a static method, not a lambda.", nameof(builder));
+        return (T)Build(builder.Method);
+    }
+
+    public static bool Exists(string address) => Builders.ContainsKey(address);
+
+    /// <summary>A template by address, as its root object or any component on the root; or a data asset.</summary>
+    public static T Load<T>(string address)
+        where T : class
+    {
+        if (!Builders.TryGetValue(address, out var builder))
+            throw new KeyNotFoundException($"There is no template '{address}'.");
+        var built = Build(builder);
+        return built as T ?? ((SceneItem)built).Holder as T ?? ((SceneItem)built).Get<T>();
+    }
+
+    /// <summary>Loads by address; the result is there from the next frame.</summary>
+    public static Loading<T> BeginLoad<T>(string address)
+        where T : class => new(() => Load<T>(address));
+
+    /// <summary>Loads by address and creates a copy under a parent; the result is there from the next frame.</summary>
+    public static Loading<T> BeginCreate<T>(string address, Transform parent)
+        where T : SceneItem => new(() => Scene.Create(Load<T>(address), parent));
+
+    internal static void Forget() => Built.Clear();
+
+    private static object Build(MethodInfo builder)
+    {
+        if (!Built.TryGetValue(builder, out var built))
+            Built[builder] = built = builder.Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null)!;
+        return built;
+    }
+}
+
+/// <summary>A load in progress. It always takes one frame, so that a run does not depend on the machine's speed.</summary>
+public sealed class Loading<T>(Func<T> load)
+    where T : class
+{
+    private readonly int began = Time.Frame;
+
+    public T? Result { get; private set; }
+    public Exception? Error { get; private set; }
+
+    /// <summary>True once there is a result or an error. The work is done by the first poll that finds it due.</summary>
+    public bool IsDone
+    {
+        get
+        {
+            if (Time.Frame == began)
+                return false;
+            try
+            {
+                if (Error == null)
+                    Result ??= load();
+            }
+            catch (Exception error)
+            {
+                Error = error;
+            }
+            return true;
+        }
+    }
+}

@@ -1,0 +1,2 @@
+// The stage is one set of statics, so tests in one process take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -14,7 +14,7 @@ public static class Stage
     public static void Step(Action? draw = null)
     {
         Time.Advance();
-        // Input.
+        Devices.Dispatch();
 
         Roster.Starts.Run();
         if (Time.Delta > 0)

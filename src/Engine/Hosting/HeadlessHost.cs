@@ -1,0 +1,60 @@
+namespace Lantern.Engine;
+
+/// <summary>Runs the stage without a window, as fast as it will go, with a script in the player's place.</summary>
+public sealed partial class HeadlessHost
+{
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+            Stage.Step();
+    }
+
+    public void StepSeconds(float seconds) => Step(Frames(seconds));
+
+    /// <summary>Steps until the condition holds; false when the time ran out first.</summary>
+    public bool StepUntil(Func<bool> condition, float seconds = 10)
+    {
+        for (var left = Frames(seconds); !condition(); left--)
+        {
+            if (left == 0)
+                return false;
+            Step();
+        }
+        return true;
+    }
+
+    /// <summary>Like every call below that does not say it steps, this takes effect in the next frame.</summary>
+    public void Press(Control control) => Set(control, true);
+
+    public void Release(Control control) => Set(control, false);
+
+    public void Set(Control control, bool down) => Devices.Send(control, down ? 1 : 0);
+
+    /// <summary>Presses, steps while it is held, releases and steps one frame more.</summary>
+    public void Tap(Control control, int frames = 1)
+    {
+        Press(control);
+        Step(frames);
+        Release(control);
+        Step();
+    }
+
+    public void Tilt(Vec2 direction, Stick stick = Stick.Left) => Devices.Send(stick, direction);
+
+    /// <summary>The picture spans (0, 0) at its lower left to (1, 1).</summary>
+    public void Point(Vec2 position, PointerPhase phase = PointerPhase.Move, int id = PointerEvent.Mouse) =>
+        Devices.Send(new PointerEvent(id, phase, position));
+
+    /// <summary>Down for one frame and up in the next, stepping both.</summary>
+    public void Click(Vec2 position, int id = PointerEvent.Mouse)
+    {
+        Point(position, PointerPhase.Down, id);
+        Step();
+        Point(position, PointerPhase.Up, id);
+        Step();
+    }
+
+    public void Type(string text) => Devices.SendText(text);
+
+    private static int Frames(float seconds) => (int)MathF.Round(seconds / Time.UnscaledDelta);
+}

@@ -27,7 +27,7 @@ public static class Stage
         Roster.Updates.Run();
         DelayedCalls.RunDue();
         Sequence.ResumeDue();
-        // Tweens.
+        Tween.StepAll();
 
         Roster.Starts.Run();
         // Animators.

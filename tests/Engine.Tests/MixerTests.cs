@@ -1,0 +1,97 @@
+namespace Lantern.Tests;
+
+public class MixerTests : StageTest
+{
+    private const int Block = 1000;
+    private readonly AudioSource music;
+    private readonly AudioSource effects;
+
+    public MixerTests()
+    {
+        Mixer.Open();
+        music = Scene.New("music").Add(new AudioSource { IgnoresPause = true, Loop = true });
+        effects = Scene.New("effects").Add<AudioSource>();
+    }
+
+    public override void Dispose()
+    {
+        Mixer.Close();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void OneShotsOverlapAtTheirOwnVolumesAndEnd()
+    {
+        effects.PlayOneShot(Level(0.2f, 3));
+        effects.PlayOneShot(Level(0.2f, 3), 0.5f);
+        Assert.Equal(0.3f, Hear(), 0.001f);
+        effects.Volume = 0.5f;
+        Assert.Equal(0.15f, Hear(), 0.001f);
+        Assert.Equal(0, Hear(2));
+    }
+
+    [Fact]
+    public void ThePauseHoldsEffectsWhileTheMusicLoopsOn()
+    {
+        music.Clip = Level(0.1f, 1);
+        music.Play();
+        effects.PlayOneShot(Level(0.2f, 3));
+        Hear();
+        Mixer.Paused = true;
+        Assert.Equal(0.1f, Hear(5), 0.001f);
+        Mixer.Paused = false;
+        Assert.Equal(0.3f, Hear(), 0.001f);
+    }
+
+    [Fact]
+    public void PlayingReplacesTheClipAndDestructionSilencesIt()
+    {
+        music.Clip = Level(0.1f, 9);
+        music.Play();
+        Hear();
+        music.Clip = Level(0.2f, 9);
+        music.Play();
+        Assert.Equal(0.2f, Hear(), 0.001f);
+        music.Object.Destroy();
+        Step();
+        Assert.Equal(0, Hear());
+    }
+
+    [Fact]
+    public void TwentyLoudEffectsAtOnceDoNotClip()
+    {
+        var dice = new Dice(1);
+        for (var i = 0; i < 20; i++)
+            effects.PlayOneShot(Clip(Enumerable.Range(0, 9 * Block).Select(_ => dice.Range(-0.9f, 0.9f))));
+        var output = new float[20 * Block];
+        Mixer.Read(output);
+        Assert.InRange(output.Max(Math.Abs), 0.8f, 0.96f);
+    }
+
+    [Fact]
+    public void WithoutADeviceClipsAreNotedButNotKept()
+    {
+        Mixer.Close();
+        effects.PlayOneShot(Level(0.2f, 3));
+        Assert.Equal(["test"], Mixer.Recent);
+        Assert.Equal(0, Hear());
+    }
+
+    private static AudioClip Level(float level, int blocks) => Clip(Enumerable.Repeat(level, blocks * Block));
+
+    private static AudioClip Clip(IEnumerable<float> source)
+    {
+        var samples = source.ToArray();
+        var recording = new Recording(samples.Length, 1);
+        recording.Append(samples);
+        return new("test", recording);
+    }
+
+    /// <summary>The last sample of the next blocks.</summary>
+    private static float Hear(int blocks = 1)
+    {
+        var output = new float[2 * Block * blocks];
+        Mixer.Read(output);
+        return output[^1];
+    }
+}

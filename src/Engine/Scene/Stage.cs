@@ -30,7 +30,7 @@ public static class Stage
         Tween.StepAll();
 
         Roster.Starts.Run();
-        // Animators.
+        Animator.StepAll();
 
         Roster.Starts.Run();
         Roster.FirstLateUpdates.Run();

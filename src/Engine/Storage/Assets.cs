@@ -38,7 +38,9 @@ public static class Assets
         return Parse<T>(File.ReadAllText(Path.Combine(Root, file)), file);
     }
 
-    public static T Parse<T>(string yaml, string file)
+    public static T Parse<T>(string yaml, string file) => Read<T>(new Parser(new StringReader(yaml)), file);
+
+    internal static T Read<T>(IParser yaml, string file)
     {
         try
         {

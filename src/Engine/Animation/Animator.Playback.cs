@@ -1,0 +1,201 @@
+namespace Lantern.Engine;
+
+public sealed partial class Animator
+{
+    private static readonly List<Animator> Running = [];
+
+    [Runtime]
+    private readonly Dictionary<Clip, Binding[]> bindings = [];
+
+    [Runtime]
+    private readonly Dictionary<(string, string), Channel?> channels = [];
+
+    /// <summary>The state, and the clip that shows it: the same one unless a variant stands in.</summary>
+    [Runtime]
+    private Clip? state,
+        shown;
+
+    [Runtime]
+    private Binding[] bound = [];
+
+    /// <summary>Where the clip is, and the moment up to which its events and windows have been served.</summary>
+    [Runtime]
+    private double time,
+        served;
+
+    [Runtime]
+    private bool listed;
+
+    static Animator() => Stage.Resetting += Running.Clear;
+
+    private bool IsInterrupted =>
+        state == null || (request.State != null && (request.State != state || request.From != null));
+
+    internal static void StepAll()
+    {
+        for (var i = 0; i < Running.Count; i++)
+        {
+            var animator = Running[i];
+            try
+            {
+                if (animator.IsRunning && animator.controller != null)
+                    animator.Step();
+            }
+            catch (Exception error)
+            {
+                Faults.Report(error, animator);
+            }
+        }
+        Running.RemoveAll(static animator => !(animator.listed = animator.IsRunning));
+    }
+
+    /// <summary>The child at a path; "." is the animator's own object.</summary>
+    internal Channel? ChannelOf(string path, string property)
+    {
+        if (!channels.TryGetValue((path, property), out var channel))
+            channels[(path, property)] = channel = Locate(path) is { } child
+                ? Channel.Find(child.Object, property)
+                : null;
+        return channel;
+    }
+
+    protected override void OnEnable()
+    {
+        if (!listed)
+            Running.Add(this);
+        listed = true;
+        if (request.Frame != Time.Frame)
+            request = default;
+        ShowFirstFrame();
+    }
+
+    protected override void OnDisable()
+    {
+        Leave();
+        request = default;
+        triggers.Clear();
+    }
+
+    private Transform? Locate(string path) => path == "." ? Transform : Transform.Child(path);
+
+    /// <summary>Keeps an object that appears after the animators' turn from being drawn once without its clip.</summary>
+    private void ShowFirstFrame()
+    {
+        if (!IsRunning || controller == null)
+            return;
+        foreach (var track in VariantOf(request.State ?? controller.Default).Tracks)
+            if (track is not (WindowTrack or KeyTrack))
+                track.Bind(this)?.Apply(0);
+    }
+
+    private void Step()
+    {
+        var changed = ChooseState();
+        if (state == null)
+            return;
+        var rate = state.Rate == null ? 1 : GetFloat(state.Rate);
+        var step = (Unscaled ? 1 : Time.Delta * 60.0) / 60 * Speed * rate;
+        if (step > 0)
+            Advance(step);
+        else if (!changed)
+            return;
+
+        // A hook that a key sets off may switch the animator off, and nothing may be keyed after that.
+        for (var i = 0; i < bound.Length; i++)
+            bound[i].Apply((float)(time + Time.Slack));
+    }
+
+    private bool ChooseState()
+    {
+        var before = shown;
+        var (wanted, from, _) = request;
+        request = default;
+        var restarts = state == null || (wanted != null && (wanted != state || from != null));
+        if (restarts)
+            Enter(wanted ?? Controller.Default, from ?? 0);
+        if (state == null)
+            return false;
+
+        var next = TakeTransition(state.Transitions) ?? TakeTransition(Controller.Transitions);
+        if (next == null && state.Next != null && served >= shown!.Length)
+            next = Controller.Find(state.Next);
+        if (next != null)
+            Enter(next, 0);
+        else if (VariantOf(state) is var variant && variant != shown)
+        {
+            var stretch = variant.Length / shown!.Length;
+            (time, served) = (time * stretch, served * stretch);
+            Show(variant);
+        }
+        return restarts || next != null || shown != before;
+    }
+
+    private void Enter(Clip next, float from)
+    {
+        state = next;
+        var variant = VariantOf(next);
+        time = Calc.Clamp01(from) * variant.Length;
+        served = time - Time.Slack;
+        Show(variant);
+    }
+
+    private void Show(Clip clip)
+    {
+        Restore();
+        if (state == null)
+            return;
+        if (!bindings.TryGetValue(clip, out var fresh))
+            bindings[clip] = fresh = BindAll(clip);
+        (shown, bound) = (clip, fresh);
+    }
+
+    private Binding[] BindAll(Clip clip) => [.. clip.Tracks.Select(track => track.Bind(this)).OfType<Binding>()];
+
+    private void Leave()
+    {
+        Restore();
+        (state, shown, time) = (null, null, 0);
+    }
+
+    private void Restore()
+    {
+        var old = bound;
+        bound = [];
+        foreach (var binding in old)
+            binding.Restore();
+    }
+
+    private void Advance(double step)
+    {
+        var clip = shown!;
+        time += step;
+        while (Serve(clip, Math.Min(time, clip.Length) + Time.Slack) && served >= clip.Length)
+        {
+            if (!clip.Loops || state!.Next != null)
+            {
+                time = clip.Length;
+                return;
+            }
+            (time, served) = (Math.Max(0, time - clip.Length), -Time.Slack);
+        }
+    }
+
+    /// <summary>Sends the events up to a moment. False when one of them ended the clip, which then stops there.</summary>
+    private bool Serve(Clip clip, double until)
+    {
+        var after = served;
+        for (var i = 0; i < clip.Events.Count && state != null; i++)
+        {
+            var call = clip.Events[i];
+            if (call.Time <= after || call.Time > until)
+                continue;
+            call.Send(Object);
+            if (IsInterrupted)
+                time = until = call.Time;
+        }
+        served = until;
+        foreach (var binding in bound)
+            binding.Pass((float)after, (float)until);
+        return !IsInterrupted;
+    }
+}

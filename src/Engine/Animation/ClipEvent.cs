@@ -1,0 +1,87 @@
+using System.Globalization;
+using System.Linq.Expressions;
+using System.Reflection;
+
+namespace Lantern.Engine;
+
+/// <summary>A call by name at a moment of a clip, written "0.5 Method" or "0.5 Method argument".</summary>
+public sealed class ClipEvent
+{
+    private const BindingFlags Methods =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private static readonly Dictionary<(Type, string, string?), Action<Component>?> Calls = [];
+    private readonly AssetNode source;
+
+    internal ClipEvent(AssetNode line)
+    {
+        var words = line.Text.Split(' ', 3, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        if (words.Length < 2)
+            throw line.Fault("an event is a time, a method and perhaps one argument");
+        (source, Time, Method, Argument) = (line, line.NumberIn(words[0]), words[1], words.ElementAtOrDefault(2));
+    }
+
+    public float Time { get; }
+    public string Method { get; }
+    public string? Argument { get; }
+
+    public bool HasReceiver(SceneObject target) => target.OwnComponents.Exists(component => CallOn(component) != null);
+
+    internal void Send(SceneObject target)
+    {
+        for (var i = 0; i < target.OwnComponents.Count; i++)
+        {
+            var receiver = target.OwnComponents[i];
+            try
+            {
+                if (CallOn(receiver) is not { } call)
+                    continue;
+                receiver.EnsureStarted();
+                call(receiver);
+            }
+            catch (Exception error)
+            {
+                Faults.Report(error, receiver);
+            }
+        }
+    }
+
+    private Action<Component>? CallOn(Component receiver)
+    {
+        var key = (receiver.GetType(), Method, Argument);
+        if (!Calls.TryGetValue(key, out var call))
+            Calls[key] = call = Compile(receiver.GetType());
+        return call;
+    }
+
+    private Action<Component>? Compile(Type type)
+    {
+        var named = new List<MethodInfo>();
+        for (var level = type; level != null; level = level.BaseType)
+            named.AddRange(level.GetMethods(Methods).Where(method => method.Name == Method));
+        if (named.Count == 0)
+            return null;
+
+        var chosen = named.Find(method => method.GetParameters().Length == (Argument == null ? 0 : 1))
+            ?? throw source.Fault($"{type.Name}.{Method} takes {(Argument == null ? "an" : "no")} argument");
+        var receiver = Expression.Parameter(typeof(Component));
+        var arguments = chosen
+            .GetParameters()
+            .Select(parameter => Expression.Constant(ArgumentAs(parameter.ParameterType)));
+        var body = Expression.Call(Expression.Convert(receiver, type), chosen, arguments);
+        return Expression.Lambda<Action<Component>>(body, receiver).Compile();
+    }
+
+    private object ArgumentAs(Type type)
+    {
+        try
+        {
+            return type.IsEnum
+                ? Enum.Parse(type, Argument!)
+                : Convert.ChangeType(Argument!, type, CultureInfo.InvariantCulture);
+        }
+        catch (Exception error) when (error is FormatException or ArgumentException or InvalidCastException)
+        {
+            throw source.Fault($"{Method} wants a {type.Name}, not '{Argument}'");
+        }
+    }
+}

@@ -5,7 +5,7 @@ public sealed partial class Animator
     private static readonly List<Animator> Running = [];
 
     [Runtime]
-    private readonly Dictionary<Clip, Binding[]> bindings = [];
+    private readonly Dictionary<Clip, BoundTrack[]> bindings = [];
 
     [Runtime]
     private readonly Dictionary<(string, string), Channel?> channels = [];
@@ -16,7 +16,7 @@ public sealed partial class Animator
         shown;
 
     [Runtime]
-    private Binding[] bound = [];
+    private BoundTrack[] bound = [];
 
     /// <summary>Where the clip is, and the moment up to which its events and windows have been served.</summary>
     [Runtime]
@@ -149,7 +149,7 @@ public sealed partial class Animator
         (shown, bound) = (clip, fresh);
     }
 
-    private Binding[] BindAll(Clip clip) => [.. clip.Tracks.Select(track => track.Bind(this)).OfType<Binding>()];
+    private BoundTrack[] BindAll(Clip clip) => [.. clip.Tracks.Select(track => track.Bind(this)).OfType<BoundTrack>()];
 
     private void Leave()
     {

@@ -44,7 +44,7 @@ internal abstract class Channel
         return null;
     }
 
-    public abstract Binding Bind(KeyTrack track);
+    public abstract BoundTrack Bind(KeyTrack track);
 
     private static bool IsA(Type? type, string name) => type != null && (type.Name == name || IsA(type.BaseType, name));
 
@@ -101,5 +101,5 @@ internal sealed class Channel<T>(SceneItem owner, Func<SceneItem, T> get, Action
 
     public void Restore() => Value = initial;
 
-    public override Binding Bind(KeyTrack track) => track.Bind(this);
+    public override BoundTrack Bind(KeyTrack track) => track.Bind(this);
 }

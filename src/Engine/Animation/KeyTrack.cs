@@ -18,9 +18,9 @@ internal sealed class KeyTrack : Track
 
     public override float End => keys[^1].Time;
 
-    public override Binding? Bind(Animator animator) => animator.ChannelOf(Path, Property)?.Bind(this);
+    public override BoundTrack? Bind(Animator animator) => animator.ChannelOf(Path, Property)?.Bind(this);
 
-    public Binding Bind<T>(Channel<T> channel)
+    public BoundTrack Bind<T>(Channel<T> channel)
     {
         if (values is not T[])
             values = Array.ConvertAll(keys, key => ReadValue<T>(key.Value));
@@ -36,7 +36,7 @@ internal sealed class KeyTrack : Track
     private static T ReadValue<T>(AssetNode value) =>
         typeof(T) == typeof(Vec2) && value.IsText ? (T)(object)(Vec2.One * value.Number) : value.As<T>();
 
-    private sealed class Bound<T>(KeyTrack track, Channel<T> channel, T[] values) : Binding
+    private sealed class Bound<T>(KeyTrack track, Channel<T> channel, T[] values) : BoundTrack
     {
         private static readonly Func<T, T, float, T>? Mix = new Delegate[]
         {

@@ -1,6 +1,6 @@
 namespace Lantern.Engine;
 
-/// <summary>What a clip does to one property of one object. It is shared; a <see cref="Binding"/> is one animator's.</summary>
+/// <summary>What a clip does to one property of one object. It is shared; a <see cref="BoundTrack"/> is one animator's.</summary>
 internal abstract class Track(string path, string property)
 {
     public string Path => path;
@@ -15,11 +15,11 @@ internal abstract class Track(string path, string property)
             : new KeyTrack(path, property, keys);
 
     /// <summary>Null when the animator's object lacks the child or the property.</summary>
-    public abstract Binding? Bind(Animator animator);
+    public abstract BoundTrack? Bind(Animator animator);
 }
 
 /// <summary>A track attached to its target.</summary>
-internal abstract class Binding
+internal abstract class BoundTrack
 {
     /// <summary>Shows the clip at <paramref name="time"/>.</summary>
     public abstract void Apply(float time);
@@ -40,10 +40,10 @@ internal sealed class WindowTrack(string path, string property, Vec2[] windows) 
     public static Vec2[] ReadWindows(AssetNode list) =>
         list.Items is [{ IsText: true }, ..] ? [list.As<Vec2>()] : list.As<Vec2[]>();
 
-    public override Binding? Bind(Animator animator) =>
+    public override BoundTrack? Bind(Animator animator) =>
         animator.ChannelOf(Path, Property) is Channel<bool> channel ? new Bound(channel, windows) : null;
 
-    private sealed class Bound(Channel<bool> channel, Vec2[] windows) : Binding
+    private sealed class Bound(Channel<bool> channel, Vec2[] windows) : BoundTrack
     {
         private bool open,
             owed;

@@ -8,7 +8,7 @@ public sealed partial class Animator
     private readonly Dictionary<Clip, BoundTrack[]> bindings = [];
 
     [Runtime]
-    private readonly Dictionary<(string, string), Channel?> channels = [];
+    private readonly Dictionary<(string, string), KeyedProperty?> properties = [];
 
     /// <summary>The state, and the clip that shows it: the same one unless a variant stands in.</summary>
     [Runtime]
@@ -50,13 +50,13 @@ public sealed partial class Animator
     }
 
     /// <summary>The child at a path; "." is the animator's own object.</summary>
-    internal Channel? ChannelOf(string path, string property)
+    internal KeyedProperty? PropertyOf(string path, string property)
     {
-        if (!channels.TryGetValue((path, property), out var channel))
-            channels[(path, property)] = channel = Locate(path) is { } child
-                ? Channel.Find(child.Object, property)
+        if (!properties.TryGetValue((path, property), out var keyed))
+            properties[(path, property)] = keyed = Locate(path) is { } child
+                ? KeyedProperty.Find(child.Object, property)
                 : null;
-        return channel;
+        return keyed;
     }
 
     protected override void OnEnable()

@@ -18,13 +18,13 @@ internal sealed class KeyTrack : Track
 
     public override float End => keys[^1].Time;
 
-    public override BoundTrack? Bind(Animator animator) => animator.ChannelOf(Path, Property)?.Bind(this);
+    public override BoundTrack? Bind(Animator animator) => animator.PropertyOf(Path, Property)?.Bind(this);
 
-    public BoundTrack Bind<T>(Channel<T> channel)
+    public BoundTrack Bind<T>(KeyedProperty<T> keyed)
     {
         if (values is not T[])
             values = Array.ConvertAll(keys, key => ReadValue<T>(key.Value));
-        return new Bound<T>(this, channel, (T[])values);
+        return new Bound<T>(this, keyed, (T[])values);
     }
 
     private static (float, Pace, AssetNode) ReadKey(string key, AssetNode value)
@@ -36,7 +36,7 @@ internal sealed class KeyTrack : Track
     private static T ReadValue<T>(AssetNode value) =>
         typeof(T) == typeof(Vec2) && value.IsText ? (T)(object)(Vec2.One * value.Number) : value.As<T>();
 
-    private sealed class Bound<T>(KeyTrack track, Channel<T> channel, T[] values) : BoundTrack
+    private sealed class Bound<T>(KeyTrack track, KeyedProperty<T> keyed, T[] values) : BoundTrack
     {
         private static readonly Func<T, T, float, T>? Mix = new Delegate[]
         {
@@ -54,15 +54,15 @@ internal sealed class KeyTrack : Track
             while (i + 1 < keys.Length && keys[i + 1].Time <= time)
                 i++;
             if (Mix == null || i + 1 == keys.Length)
-                channel.Value = values[i];
+                keyed.Value = values[i];
             else
-                channel.Value = Mix(
+                keyed.Value = Mix(
                     values[i],
                     values[i + 1],
                     keys[i + 1].Pace.At(Calc.InverseLerp(keys[i].Time, keys[i + 1].Time, time))
                 );
         }
 
-        public override void Restore() => channel.Restore();
+        public override void Restore() => keyed.Restore();
     }
 }

@@ -41,9 +41,9 @@ internal sealed class WindowTrack(string path, string property, Vec2[] windows) 
         list.Items is [{ IsText: true }, ..] ? [list.As<Vec2>()] : list.As<Vec2[]>();
 
     public override BoundTrack? Bind(Animator animator) =>
-        animator.ChannelOf(Path, Property) is Channel<bool> channel ? new Bound(channel, windows) : null;
+        animator.PropertyOf(Path, Property) is KeyedProperty<bool> keyed ? new Bound(keyed, windows) : null;
 
-    private sealed class Bound(Channel<bool> channel, Vec2[] windows) : BoundTrack
+    private sealed class Bound(KeyedProperty<bool> keyed, Vec2[] windows) : BoundTrack
     {
         private bool open,
             owed;
@@ -61,13 +61,13 @@ internal sealed class WindowTrack(string path, string property, Vec2[] windows) 
             foreach (var window in windows)
                 inside |= time >= window.X && time < window.Y;
             (open, owed) = owed ? (!open, open) : (inside, false);
-            channel.Value = open;
+            keyed.Value = open;
         }
 
         public override void Restore()
         {
             open = owed = false;
-            channel.Restore();
+            keyed.Restore();
         }
     }
 }

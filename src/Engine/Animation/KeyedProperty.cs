@@ -4,10 +4,10 @@ using System.Reflection;
 namespace Lantern.Engine;
 
 /// <summary>A property of one object that clips may key, and the value it had before any of them did.</summary>
-internal abstract class Channel
+internal abstract class KeyedProperty
 {
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.IgnoreCase;
-    private static readonly Dictionary<(Type, string), Func<SceneItem, Channel>?> Makers = [];
+    private static readonly Dictionary<(Type, string), Func<SceneItem, KeyedProperty>?> Makers = [];
 
     private static readonly Dictionary<string, string> TransformWords = new()
     {
@@ -21,7 +21,7 @@ internal abstract class Channel
     };
 
     /// <summary>Finds "active", a transform word, "alpha", any component's "member", or "Class.Member".</summary>
-    public static Channel? Find(SceneObject target, string property)
+    public static KeyedProperty? Find(SceneObject target, string property)
     {
         if (property == "active")
             return On(target, "Active");
@@ -48,14 +48,14 @@ internal abstract class Channel
 
     private static bool IsA(Type? type, string name) => type != null && (type.Name == name || IsA(type.BaseType, name));
 
-    private static Channel? On(SceneItem item, string member)
+    private static KeyedProperty? On(SceneItem item, string member)
     {
         if (!Makers.TryGetValue((item.GetType(), member), out var make))
             Makers[(item.GetType(), member)] = make = Compile(item.GetType(), member.Split('.'));
         return make?.Invoke(item);
     }
 
-    private static Func<SceneItem, Channel>? Compile(Type type, string[] members)
+    private static Func<SceneItem, KeyedProperty>? Compile(Type type, string[] members)
     {
         var item = Expression.Parameter(typeof(SceneItem));
         var outer = Member(Expression.Convert(item, type), members[0]);
@@ -79,8 +79,8 @@ internal abstract class Channel
         var set = Expression
             .Lambda(Expression.GetActionType(typeof(SceneItem), target.Type), write, item, value)
             .Compile();
-        var channel = typeof(Channel<>).MakeGenericType(target.Type);
-        return owner => (Channel)Activator.CreateInstance(channel, owner, get, set)!;
+        var keyed = typeof(KeyedProperty<>).MakeGenericType(target.Type);
+        return owner => (KeyedProperty)Activator.CreateInstance(keyed, owner, get, set)!;
     }
 
     private static MemberExpression? Member(Expression? owner, string name) =>
@@ -90,7 +90,8 @@ internal abstract class Channel
 }
 
 /// <inheritdoc/>
-internal sealed class Channel<T>(SceneItem owner, Func<SceneItem, T> get, Action<SceneItem, T> set) : Channel
+internal sealed class KeyedProperty<T>(SceneItem owner, Func<SceneItem, T> get, Action<SceneItem, T> set)
+    : KeyedProperty
 {
     private readonly T initial = get(owner);
 

@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Lantern.Engine;
+
+/// <summary>A sprite that is painted with vectors once, at the size it is shown, and is an image from then on.</summary>
+public abstract class Painting : Sprite
+{
+    private const int LongestSide = 4096;
+    private const int MostPixelsToSupersample = 400_000;
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    internal readonly List<Raster> Rasters = [];
+
+    /// <summary>The painted area in the painter's coordinates, whose y points down.</summary>
+    public abstract SKRect Box { get; }
+
+    /// <summary>How many of the painter's units make one unit of the stage.</summary>
+    public abstract float Unit { get; }
+
+    public sealed override Rect Bounds => new(Box.Left / Unit, -Box.Bottom / Unit, Box.Right / Unit, -Box.Top / Unit);
+
+    protected sealed override bool IsOnePiece => true;
+
+    /// <summary>Fine carving needs painting at twice the size; a wash does not.</summary>
+    protected virtual bool IsFine => true;
+
+    /// <summary>Paints with vectors, in the painter's coordinates. Any thread may call it.</summary>
+    public abstract void Paint(SKCanvas canvas);
+
+    public sealed override void PaintAhead(float pixelsPerUnit) => RasterAt(pixelsPerUnit / Unit).Begin();
+
+    /// <summary>The image at about this many pixels to a painter's unit. It belongs to the cache: do not keep it.</summary>
+    public SKImage ImageAt(float density) => RasterAt(density).Image;
+
+    internal SKImage Rasterise(SKSizeI size)
+    {
+        var over = IsFine && size.Width * size.Height <= MostPixelsToSupersample ? 2 : 1;
+        using var large = SKSurface.Create(Format(size.Width * over, size.Height * over));
+        large.Canvas.Scale(size.Width * over / Box.Width, size.Height * over / Box.Height);
+        large.Canvas.Translate(-Box.Left, -Box.Top);
+        Paint(large.Canvas);
+        if (over == 1)
+            return large.Snapshot();
+
+        using var image = large.Snapshot();
+        using var halved = SKSurface.Create(Format(size.Width, size.Height));
+        halved.Canvas.DrawImage(image, SKRect.Create(size.Width, size.Height), Smooth);
+        return halved.Snapshot();
+    }
+
+    protected override void Render(SKCanvas canvas, SKPaint? paint)
+    {
+        canvas.Scale(1 / Unit, -1 / Unit);
+        var m = canvas.TotalMatrix;
+        var density = MathF.Max(new Vec2(m.ScaleX, m.SkewY).Length, new Vec2(m.SkewX, m.ScaleY).Length);
+        if (density > 1e-4f)
+            Show(canvas, ImageAt(density), paint);
+    }
+
+    /// <summary>Puts the finished image on a canvas that is in the painter's coordinates.</summary>
+    protected virtual void Show(SKCanvas canvas, SKImage image, SKPaint? paint) =>
+        canvas.DrawImage(image, Box, Smooth, paint);
+
+    private static SKImageInfo Format(int width, int height) =>
+        new(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+
+    // The first size asked for is painted exactly. Others climb a ladder from it, so a growing effect repaints seldom.
+    private Raster RasterAt(float density)
+    {
+        density = MathF.Min(density, LongestSide / MathF.Max(Box.Width, Box.Height));
+        foreach (var raster in Rasters)
+            if (raster.Density / density is > 0.9f and < 1.6f)
+                return raster.Touch();
+
+        if (Rasters.Count > 0)
+        {
+            var first = Rasters[0].Density;
+            density = first * MathF.Pow(1.5f, MathF.Ceiling(MathF.Log(density * 0.91f / first, 1.5f)));
+        }
+        var size = new SKSizeI(Pixels(Box.Width * density), Pixels(Box.Height * density));
+        return Raster.Add(this, density, size);
+
+        static int Pixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
+    }
+}

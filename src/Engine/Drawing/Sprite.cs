@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Lantern.Engine;
+
+/// <summary>Something that can be shown. It lives in its own units, y up, with its pivot at the origin.</summary>
+public abstract class Sprite : IShared, IFromText<Sprite>
+{
+    public virtual string Name => GetType().Name;
+
+    /// <summary>Everything it draws lies inside.</summary>
+    public abstract Rect Bounds { get; }
+
+    /// <summary>False when it is made of overlapping pieces, which must be flattened before a paint is applied.</summary>
+    protected virtual bool IsOnePiece => false;
+
+    /// <summary>"effects/hits/spark" is the drawing "spark" of assets/effects/hits.yaml.</summary>
+    public static Sprite Load(string address) => Drawing.Load(address);
+
+    public static Sprite Parse(string text) => Load(text);
+
+    /// <summary>A sprite that keeps showing what this one shows now, as an afterimage needs.</summary>
+    public virtual Sprite Still() => this;
+
+    /// <summary>Starts painting on worker threads what a draw at this density will need.</summary>
+    public virtual void PaintAhead(float pixelsPerUnit) { }
+
+    /// <summary>Draws at a place in the canvas's space. The paint's alpha, filter and blend apply to the whole.</summary>
+    public void Draw(SKCanvas canvas, in Affine place, SKPaint? paint = null)
+    {
+        var depth = canvas.Save();
+        canvas.Concat(place.ToSkia());
+        if (paint == null || IsOnePiece)
+            Render(canvas, paint);
+        else
+        {
+            canvas.SaveLayer(Bounds.ToSkia(), paint);
+            Render(canvas, null);
+        }
+        canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>Stretches the bounds over a box of a canvas whose y points down.</summary>
+    public void DrawInto(SKCanvas canvas, SKRect box, SKPaint? paint = null)
+    {
+        var bounds = Bounds;
+        var scale = new Vec2(box.Width / bounds.Size.X, -box.Height / bounds.Size.Y);
+        Draw(canvas, Affine.From(new Vec2(box.MidX, box.MidY) - bounds.Centre * scale, 0, scale), paint);
+    }
+
+    public override string ToString() => Name;
+
+    /// <summary>Draws in its own space. Only a sprite of one piece is handed a paint.</summary>
+    protected abstract void Render(SKCanvas canvas, SKPaint? paint);
+}

@@ -20,7 +20,16 @@ public sealed class SceneObject : SceneItem
     public string Tag { get; set; } = "";
 
     /// <summary>The physics layer, 0..31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (IsLive && field != value)
+                Touches.BeforeLayerChange(this, value);
+            field = value;
+        }
+    }
 
     /// <summary>False for templates.</summary>
     public bool InScene { get; internal set; }

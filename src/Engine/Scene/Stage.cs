@@ -20,7 +20,7 @@ public static class Stage
         if (Time.Delta > 0)
         {
             Roster.PhysicsSteps.Run();
-            // Physics.
+            Physics.Step(Time.Delta);
         }
 
         Roster.Starts.Run();

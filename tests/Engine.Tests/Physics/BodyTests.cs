@@ -1,0 +1,137 @@
+namespace Lantern.Tests;
+
+public class BodyTests : PhysicsTest
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APushCarriesSpeedOverDrag(bool solid)
+    {
+        var body = Fighter(Vec2.Zero);
+        body.Get<Collider>().IsTrigger = !solid;
+        body.Drag = 5;
+        body.AddImpulse(new(100, 0));
+        Step();
+        Assert.Equal(20 / (1 + 5 / 60f), body.Velocity.X, 1e-4);
+
+        Time.Scale = 0;
+        var paused = body.Position;
+        Step(5);
+        Assert.Equal(paused, body.Position);
+
+        Time.Scale = 1;
+        Step(180);
+        Assert.Equal(4, body.Position.X, 0.01);
+    }
+
+    [Theory]
+    [InlineData(5, 9999, 0, 0.1)]
+    [InlineData(999, 5, 4, 6)]
+    public void MassDecidesWhoPushes(float walkerMass, float standerMass, float least, float most)
+    {
+        var (walker, stander) = (Fighter(new(-1.3f, 0)), Fighter(Vec2.Zero, mass: standerMass));
+        stander.Drag = 5;
+        Step();
+        walker.Mass = walkerMass;
+        for (var i = 0; i < 60; i++, Step())
+            walker.Velocity = new(5, 0);
+        Assert.InRange(stander.Position.X, least, most);
+    }
+
+    [Theory]
+    [InlineData("box")]
+    [InlineData("edge")]
+    [InlineData("fighter")]
+    public void NothingTunnelsAtEightyUnitsASecond(string obstacle)
+    {
+        for (var start = -5f; start < -3.6f; start += 0.1f)
+        {
+            Stage.Reset();
+            if (obstacle == "box")
+                Wall(Vec2.Zero, new(9, 0.1f));
+            else if (obstacle == "edge")
+                Place("edge", Vec2.Zero, new EdgeCollider { Points = [new(-9, 0), new(0, 0), new(9, 0)] });
+            else
+                Fighter(Vec2.Zero, mass: 9999);
+            var body = Fighter(new(0, start), new(0, 80));
+            Step(10);
+            Assert.InRange(body.Position.Y, -0.7f, -0.2f);
+        }
+    }
+
+    [Fact]
+    public void ABodyFallsLandsAndSlidesDownASlope()
+    {
+        Place("slope", Vec2.Zero, new EdgeCollider { Points = [new(-10, 5), new(0, 0), new(10, -5), new(200, -5)] });
+        var body = Fighter(new(-5, 12));
+        var ear = body.Object.Add<Ear>();
+        body.GravityScale = 2;
+        Step(30);
+        Assert.Equal(-9.81f, body.Velocity.Y, 1e-3);
+
+        Step(200);
+        Assert.Equal(0, Vec2.Distance(new Vec2(1, 2).Normalized, ear.Last.Normal), 0.2);
+        Assert.Equal(-4.7f, body.Position.Y, 0.05);
+        Assert.True(body.Velocity.X > 10);
+    }
+
+    [Theory]
+    [InlineData(6, 1)]
+    [InlineData(80, -1)]
+    public void AOneWayWallLetsInAndNotOut(float speed, float facing)
+    {
+        var wall = Wall(Vec2.Zero, new(1, 9));
+        wall.OneWay = Vec2.Right;
+        wall.Transform.LocalScale = new(facing, 1);
+        var ear = wall.Object.Add<Ear>();
+        var body = Fighter(new(-3 * facing, 0), new(speed * facing, 0));
+        Step(60);
+        Assert.Equal(["+fighter", "-fighter"], ear.Heard);
+        Assert.True(ear.Last.IsPassing);
+
+        body.Velocity = -body.Velocity;
+        Step(90);
+        Assert.Equal(1.1f * facing, body.Position.X, 0.05);
+        Assert.False(ear.Last.IsPassing);
+    }
+
+    [Theory]
+    [InlineData("layer")]
+    [InlineData("layers")]
+    [InlineData("pair")]
+    [InlineData("kind")]
+    [InlineData("trigger")]
+    [InlineData("enabled")]
+    [InlineData("shape")]
+    [InlineData("transform")]
+    public void EveryRuleChangesAtRunTime(string rule)
+    {
+        var (wall, body) = (Wall(Vec2.Zero, new(1, 4)), Fighter(new(-2, 0)));
+        var own = body.Get<CapsuleCollider>();
+        Physics.SetLayersCollide(0, 5, false);
+        Action<bool> block = rule switch
+        {
+            "layer" => on => body.Object.Layer = on ? 0 : 5,
+            "layers" => on => Physics.SetLayersCollide(0, 0, on),
+            "pair" => on => Physics.SetCollide(wall, own, on),
+            "kind" => on => body.Kind = on ? BodyKind.Dynamic : BodyKind.Kinematic,
+            "trigger" => on => own.IsTrigger = !on,
+            "enabled" => on => own.Enabled = on,
+            "shape" => on => own.Offset = new(0, on ? 0 : 5),
+            _ => on => wall.Position = new(0, on ? 0 : 9),
+        };
+
+        Assert.Equal(-1.1f, Walk(8), 0.05);
+        block(false);
+        Assert.Equal(2.9f, Walk(8), 0.05);
+        block(true);
+        Assert.Equal(1.1f, Walk(-8), 0.05);
+
+        float Walk(float speed)
+        {
+            for (var i = 0; i < 30; i++, Step())
+                body.Velocity = new(speed, 0);
+            return body.Position.X;
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace Lantern.Engine;
+
+/// <summary>Draws a frame: the world through the main camera, then the widgets.</summary>
+public static class Painter
+{
+    /// <summary>How far outside the view things start being painted on worker threads.</summary>
+    private const float LookAhead = 14;
+
+    private static readonly List<Turn> Turns = [];
+
+    /// <summary>The screen in the units of widgets, whatever the window's size.</summary>
+    public static Vec2 ScreenSize => new(1280, 720);
+
+    /// <summary>The size of the last frame.</summary>
+    public static SKSizeI PixelSize { get; private set; } = new(1280, 720);
+
+    /// <summary>Draws over the world; it is given the canvas and the frame's size in pixels.</summary>
+    public static Action<SKCanvas, int, int>? Overlay { get; set; }
+
+    /// <summary>Fills the canvas from its origin to the given size.</summary>
+    public static void Draw(SKCanvas canvas, int width, int height)
+    {
+        if (PixelSize != new SKSizeI(width, height))
+            Raster.Clear();
+        PixelSize = new(width, height);
+
+        var depth = canvas.Save();
+        canvas.ClipRect(SKRect.Create(width, height));
+        if (Camera.Main is { } camera)
+            DrawWorld(canvas, camera, width, height);
+        else
+            canvas.Clear(SKColors.Black);
+        Overlay?.Invoke(canvas, width, height);
+        canvas.RestoreToCount(depth);
+    }
+
+    internal static void DrawWorld(SKCanvas canvas, Camera camera, int width, int height)
+    {
+        var view = camera.View;
+        var near = view.Grown(LookAhead);
+        var density = height / view.Size.Y;
+        foreach (var renderer in Renderer.Live)
+        {
+            if (renderer.Alpha <= 0 || renderer.Bounds is not { } bounds || !bounds.Overlaps(view))
+                continue;
+            renderer.PaintAhead(density);
+            Turns.Add(Turn.Of(renderer));
+        }
+        // What is needed now went to the workers first.
+        foreach (var renderer in Renderer.Live)
+            if (renderer is SpriteRenderer && renderer.Bounds?.Overlaps(near) == true)
+                renderer.PaintAhead(density);
+        Turns.Sort();
+
+        canvas.Clear(camera.Background.ToSkia());
+        var depth = canvas.Save();
+        canvas.Scale(width / view.Size.X, -density);
+        canvas.Translate(-view.Min.X, -view.Max.Y);
+        try
+        {
+            foreach (var turn in Turns)
+                turn.Renderer.Draw(canvas, view);
+        }
+        finally
+        {
+            canvas.RestoreToCount(depth);
+            Turns.Clear();
+        }
+    }
+
+    /// <summary>A renderer's place in the order of drawing.</summary>
+    private readonly record struct Turn(Renderer Renderer, int Order, float Y, int Serial) : IComparable<Turn>
+    {
+        public static Turn Of(Renderer renderer)
+        {
+            var turn = new Turn(renderer, renderer.Order, renderer.Position.Y, renderer.Serial);
+            for (var node = renderer.Transform; node != null; node = node.Parent)
+                if (node.Find<SortingGroup>() is { IsRunning: true } group && group.Layer == renderer.Layer)
+                    turn = new(renderer, group.Order, node.Position.Y, group.Serial);
+            return turn;
+        }
+
+        public int CompareTo(Turn other)
+        {
+            var (a, b) = (Renderer, other.Renderer);
+            return a.Layer != b.Layer ? a.Layer - b.Layer
+                : Order != other.Order ? Order.CompareTo(other.Order)
+                : Y != other.Y ? other.Y.CompareTo(Y)
+                : Serial != other.Serial ? Serial - other.Serial
+                : a.Order != b.Order ? a.Order.CompareTo(b.Order)
+                : a.Serial - b.Serial;
+        }
+    }
+}

@@ -6,9 +6,6 @@ namespace Lantern.Engine;
 /// <summary>The solver's twin of a body, or of a wall that has none. The scene holds the truth between steps.</summary>
 internal sealed class Solid
 {
-    // Beyond this travel in one step a body could cross another, so the solver follows it all the way.
-    private const float LongStride = 0.25f;
-
     private Vec2 start;
 
     public Solid(World world, Body? body, Transform frame)
@@ -24,7 +21,7 @@ internal sealed class Solid
     public SolverBody Inner { get; }
     public int Attachments { get; set; }
 
-    public void BeforeStep(float dt)
+    public void BeforeStep()
     {
         var (position, angle) = (Frame.Position, Frame.Rotation * Calc.ToRadians);
         if (Vec2.Distance(position, Inner.Position.ToStage()) > 1e-4f || angle != Inner.Rotation)
@@ -42,7 +39,6 @@ internal sealed class Solid
         if (Inner.Mass != Body.Mass)
             Inner.Mass = Body.Mass;
         Inner.LinearVelocity = Body.Velocity.ToSolver();
-        Inner.IsBullet = Body.Velocity.Length * dt > LongStride;
     }
 
     /// <summary>Hands the velocity back and returns how far the body went.</summary>

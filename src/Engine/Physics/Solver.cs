@@ -1,6 +1,7 @@
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
+using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
 using SolverContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
 
 namespace Lantern.Engine;
@@ -11,17 +12,33 @@ internal static class Solver
     // A one-way solid holds what first meets it within 60° of its blocking side.
     private const float BlockingCosine = 0.5f;
 
+    // A step is cut into slices in which nothing travels further than this, so nothing crosses a thin wall. The
+    // library's own continuous test would do, but it allocates for every body near a wall.
+    private const float LongestStride = 0.15f;
+    private const int MostSlices = 16;
+
     private static readonly List<Solid> Solids = [];
+    private static readonly List<(SolverBody Body, Vec2 From, Vec2 Outward)> AgainstWalls = [];
     private static World world = NewWorld();
 
     public static void Step(float dt)
     {
         foreach (var collider in Physics.Colliders)
             Attach(collider);
+        var fastest = 0f;
         foreach (var solid in Solids)
-            solid.BeforeStep(dt);
-        if (Solids.Count > 0)
-            world.Step(dt);
+        {
+            solid.BeforeStep();
+            fastest = MathF.Max(fastest, solid.Body?.Velocity.Length ?? 0);
+        }
+
+        var slices = Math.Min(1 + (int)(fastest * dt / LongestStride), MostSlices);
+        for (var i = 0; i < slices; i++)
+        {
+            world.Step(dt / slices);
+            HoldWalls();
+        }
+
         foreach (var body in Physics.Bodies)
         {
             var travel = body.Solid?.AfterStep(body) ?? body.Velocity * dt;
@@ -55,6 +72,7 @@ internal static class Solver
 
     private static World NewWorld()
     {
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
         var made = new World(Vector2.Zero);
         made.ContactManager.PreSolve = Judge;
         return made;
@@ -100,6 +118,28 @@ internal static class Solver
         touch.Normal = touch.A == a ? -normal : normal;
         contact.Enabled = !touch.IsPassing;
         contact.Friction = MathF.Max(a.Friction, b.Friction);
+
+        var (first, second) = (contact.FixtureA.Body, contact.FixtureB.Body);
+        if (contact.Enabled && first.BodyType == BodyType.Static)
+            AgainstWalls.Add((second, second.Position.ToStage(), normal));
+        else if (contact.Enabled && second.BodyType == BodyType.Static)
+            AgainstWalls.Add((first, first.Position.ToStage(), -normal));
+    }
+
+    /// <summary>Left to itself, the solver lets a far heavier body squeeze a light one through a wall.</summary>
+    private static void HoldWalls()
+    {
+        foreach (var (body, from, outward) in AgainstWalls)
+        {
+            var gained = Vec2.Dot(body.Position.ToStage() - from, outward);
+            if (gained > -1e-3f)
+                continue;
+            body.Position -= (outward * gained).ToSolver();
+            body.LinearVelocity -= (
+                outward * MathF.Min(0, Vec2.Dot(body.LinearVelocity.ToStage(), outward))
+            ).ToSolver();
+        }
+        AgainstWalls.Clear();
     }
 
     private static bool LetsThrough(Collider wall, Vec2 outward) =>

@@ -60,6 +60,16 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void AHeavyChargeDoesNotSqueezeItsVictimThroughAWall()
+    {
+        Place("edge", Vec2.Zero, new EdgeCollider { Points = [new(-9, 0), new(9, 0)] });
+        var (victim, charger) = (Fighter(new(0, -2)), Fighter(new(0, -5), mass: 9999));
+        for (var i = 0; i < 60; i++, Step())
+            charger.Velocity = new(0, 42);
+        Assert.True(victim.Position.Y < 0 && charger.Position.Y < 0);
+    }
+
+    [Fact]
     public void ABodyFallsLandsAndSlidesDownASlope()
     {
         Place("slope", Vec2.Zero, new EdgeCollider { Points = [new(-10, 5), new(0, 0), new(10, -5), new(200, -5)] });

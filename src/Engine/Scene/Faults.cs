@@ -6,6 +6,16 @@ public static class Faults
     /// <summary>Replaces the line on stderr; tests use it to fail.</summary>
     public static Action<Exception, object?>? Handler { get; set; }
 
+    /// <summary>Told of every <see cref="Miss"/>; tests use it to fail.</summary>
+    public static Action<string>? MissHandler { get; set; }
+
+    /// <summary>A name that leads nowhere. The game goes on without it, and players lose no more than a log line.</summary>
+    public static void Miss(string text)
+    {
+        Log.Error(text);
+        MissHandler?.Invoke(text);
+    }
+
     public static void Report(Exception error, object? source = null)
     {
         if (Handler != null)

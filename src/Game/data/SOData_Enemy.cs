@@ -14,7 +14,7 @@ public sealed class SOData_Enemy : IShared
     {
         if (table.TryGetValue(id, out var row))
             return row;
-        DataMiss.Report($"未找到<<{id}>>");
+        Faults.Miss($"未找到<<{id}>>");
         return table.Values.First();
     }
 }

@@ -39,14 +39,14 @@ public sealed class SOData_Player : IShared
         foreach (var move in _List_Player招式)
             if (move._招式ID == ID)
                 return move;
-        DataMiss.Report($"为找到类型为为<<{ID}>>的招式系数");
+        Faults.Miss($"为找到类型为为<<{ID}>>的招式系数");
         return _List_Player招式[0];
     }
 
     public DataInfo_Player技能 F_Get_Player_技能(int ID)
     {
         if (!F_TryGet_Player_技能(ID, out var skill))
-            DataMiss.Report($"为找到类型为为<<{ID}>>的技能");
+            Faults.Miss($"为找到类型为为<<{ID}>>的技能");
         return skill;
     }
 

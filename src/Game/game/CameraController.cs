@@ -83,7 +83,7 @@ public sealed class CameraController : QZV_MonoSingleton<CameraController>
         EndFlash();
         Tween.KillAll(_Camera);
         _Camera.Transform.LocalPosition = _镜头偏移;
-        _Camera.Shake(持续时间, 震动幅度, 震动频率, 90, 淡入淡出);
+        _Camera.Transform.Shake(持续时间, 震动幅度, 震动频率, 90, 淡入淡出, target: _Camera);
     }
 
     /// <summary>Zooms in and out again. However it is cut short, the size ends where it began.</summary>

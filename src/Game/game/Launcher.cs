@@ -38,7 +38,8 @@ public sealed class Launcher : Component
     {
         Log.Enabled = false;
         App.TargetFrameRate = 60;
-        App.VSync = 开启垂直同步;
+        App.VerticalSync = 开启垂直同步;
+        Layers.Apply();
 
         _开启测试入口 = _m开启测试入口;
         _开启面板 = _m开启面板;

@@ -10,7 +10,7 @@ public sealed class UIState_默认主页 : UIState_Base
         var menu = _Data._UI_MainMenu;
         menu._CG.Interactable = true;
         _Data._UI_InGame._CG.Interactable = false;
-        Physics.SetLayersCollide(6, 3, true);
+        Physics.SetLayersCollide(Layers.Enemy, Layers.Player, true);
         SetFlow(playing: false, timeScale: 1);
         _Data._Mono.DropWaitingDialogues();
         EventArgs_回到主页.Trigger();

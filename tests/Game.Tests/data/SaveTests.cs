@@ -1,0 +1,113 @@
+using CsCheck;
+
+namespace Lantern.Tests;
+
+public class SaveTests : GameTest
+{
+    private const string Key = MyDataManager._PlayerData_Key;
+
+    private void LaunchWith(string text, string? spare = null)
+    {
+        var prefs = new Dictionary<string, string> { [Key] = text };
+        if (spare != null)
+            prefs[SaveSlot.SpareKey] = spare;
+        Game.Launch(prefs: prefs);
+    }
+
+    [Fact]
+    public void The_stored_form_is_compact_and_in_field_order()
+    {
+        var record = new PlayerItemDataInfo { _Dict_宝箱位置 = { [7] = new(1.5f, -2) } };
+        var json = Json.Write(record);
+        Assert.StartsWith(
+            """{"_周目":1,"_Player等级":0,"_Player经验":0,"_上香地图ID":-1,"_该存档游玩时间":0,"_钟1":[false,false,false],""",
+            json
+        );
+        Assert.Contains(""","_Dict_宝箱位置":{"pairs":[{"key":7,"value":{"x":1.5,"y":-2}}]},""", json);
+        Assert.Contains(""","_Player_LevelInfo":{"_Dict_BtnID_点数":{"pairs":[]}},""", json);
+        Assert.EndsWith(""","_List_已解锁_套装":[4001]}""", json);
+    }
+
+    [Fact]
+    public void Any_record_survives_the_round_trip()
+    {
+        var number = Gen.Float.Where(float.IsFinite);
+        var places = Gen.Dictionary(Gen.Int, Gen.Select(number, number, (x, y) => new Vec2(x, y)));
+        Gen.Select(Gen.Int, number, Gen.Bool.Array[3], Gen.Int.List, places)
+            .Sample(
+                (cycle, time, bells, bosses, drops) =>
+                {
+                    var record = new PlayerItemDataInfo
+                    {
+                        _周目 = cycle,
+                        _该存档游玩时间 = time,
+                        _钟1 = bells,
+                        _List_Boss已击败 = bosses,
+                    };
+                    foreach (var (id, place) in drops)
+                        record._Dict_宝箱位置[id] = place;
+
+                    var damage = new List<string>();
+                    var read = Json.Read<PlayerItemDataInfo>(Json.Write(record), damage);
+
+                    Assert.Empty(damage);
+                    Assert.Equal((cycle, time), (read._周目, read._该存档游玩时间));
+                    Assert.Equal(drops, read._Dict_宝箱位置);
+                    Assert.Equal(Json.Write(record), Json.Write(read));
+                }
+            );
+    }
+
+    [Fact]
+    public void A_save_in_the_old_form_is_brought_up_to_date()
+    {
+        LaunchWith(
+            """
+            {"_Player等级":4,"_解锁_化形_广智":true,"_解锁_精魄_幽魂":true,"_解锁_四姐":true,"_当前使用套装":-1,"_List_已解锁_套装":[],
+             "_Dict_精魄解锁状态":{"pairs":[{"key":1007,"value":true},{"key":1008,"value":false}]},"_List_Boss已击败":[20310,20401]}
+            """
+        );
+        Game.Start();
+        Assert.Equal([1005, 1007], Record._List_已解锁_精魄);
+        Assert.Equal([2001, 2003, 2002], Record._List_已解锁_变身);
+        Assert.Equal([3002, 3001], Record._List_已解锁_同伴);
+        Assert.Equal(
+            (4001, 4001, 4),
+            (Record._当前使用套装, Record._List_已解锁_套装.Single(), MyDataManager.Instance._修行点)
+        );
+        Assert.Single(Scene.All<PlayerController>(includeInactive: true));
+        Assert.False(Prefs.Has(SaveSlot.DamagedKey));
+    }
+
+    [Theory]
+    [InlineData("""{"_Player等级":""", """{"_Player等级":6}""", 6)]
+    [InlineData("""{"_Player等级":""", null, 0)]
+    [InlineData("null", "[]", 0)]
+    [InlineData("""{"_Player等级":3,"_List_Boss已击败":null}""", """{"_Player等级":6}""", 6)]
+    [InlineData("""{"_Player等级":3,"_钟1":[true]}""", null, 3)]
+    public void Damaged_text_is_kept_and_the_best_record_left_is_used(string text, string? spare, int level)
+    {
+        LaunchWith(text, spare);
+        MyDataManager.Instance.F_敲钟(2);
+        Assert.Equal((level, true, text), (Record._Player等级, Record._钟1[2], Prefs.GetString(SaveSlot.DamagedKey)));
+    }
+
+    [Fact]
+    public void A_new_cycle_forgets_the_world_and_keeps_the_hero()
+    {
+        Play();
+        var data = MyDataManager.Instance;
+        data.F_打开宝箱_旧(1);
+        data.F_击败Boss(20101);
+        data.F_上香(101);
+        GameManager.Instance.F_开箱(103);
+        data.F_重置数据_再入轮回();
+        Game.Relaunch();
+        data = MyDataManager.Instance;
+        Assert.Equal((2, -1, 1), (Record._周目, Record._上香地图ID, Record._道具_103));
+        Assert.Equal(
+            (true, false, false),
+            (data.F_判断宝箱已开启_旧(1), data.F_判断宝箱已开启_新(1), data.F_判断Boss是否已经击败(20101))
+        );
+    }
+}

@@ -1,0 +1,151 @@
+namespace Lantern.Tests;
+
+public class FlowTests : GameTest
+{
+    private static List<DataInfo_Map> Maps => MyDataManager.Instance._SOData_Map._List_Map_Infp;
+
+    private void Reach(Enum_UIState state) => Await(() => Game.State == state && !Game.Flow._已经在切换中);
+
+    private void ExpectFault(string text)
+    {
+        Assert.Contains(Reported, fault => fault.ToString().Contains(text));
+        Reported.Clear();
+    }
+
+    [Fact]
+    public void Title_play_pause_title_continue_and_progress_survives_a_restart()
+    {
+        Game.Launch().SkipStory();
+        Host.StepSeconds(3);
+        Host.Tap(Control.Enter);
+        Reach(Enum_UIState.游戏主界面);
+        Assert.Equal((101, Game.Map.F_Get_传送点(0)), (Game.Map._MapID, Hero.Position));
+        GameManager.Instance.F_获得经验(10);
+        Host.StepSeconds(11);
+
+        Host.Tap(Control.Escape);
+        Reach(Enum_UIState.游戏暂停界面);
+        Assert.Equal((0f, false), (Time.Scale, GameManager._CanPlay));
+        Game.Flow.F_InGame_返回主页();
+        Reach(Enum_UIState.默认主页);
+        Assert.Empty(MapManager.Instance._Queue_Map);
+        Assert.True(Game.Start().IsPlaying);
+
+        Game.Relaunch();
+        Assert.Equal(10, Record._Player经验);
+        Assert.InRange(Record._该存档游玩时间, 5, 12);
+    }
+
+    [Fact]
+    public void Only_a_respawn_heals()
+    {
+        Play();
+        Hero._Data._Curr生命 = 50;
+        Game.GoTo(101);
+        Assert.Equal(50, Hero._Data._Curr生命);
+        GameManager.Instance.F_上香();
+        Game.Settle();
+        Assert.Equal((101, Hero._Data._CurrMax生命), (Record._上香地图ID, Hero._Data._Curr生命));
+    }
+
+    [Fact]
+    public void Dialogues_wait_their_turn_and_a_missing_one_returns_to_play()
+    {
+        Play();
+        var ended = new List<int>();
+        foreach (var id in new[] { 1001, 9999, 1002 })
+            Game.Flow.F_触发对话((Enum_对话)id, () => ended.Add(id));
+        while (ended.Count < 3 && Time.Frame < 20_000)
+            Game.Settle().Host.Step();
+        Assert.Equal([1001, 9999, 1002], ended);
+        Assert.True(Game.Settle().Record._解锁_定身术);
+        ExpectFault("没有名称为<<9999>>的对话!");
+    }
+
+    [Theory]
+    [InlineData(999, 0, "没找到该ID对应的地图<<999")]
+    [InlineData(101, 50, "没有传送点<<50>>的传送区域")]
+    public void A_switch_that_cannot_arrive_is_reported_and_falls_back_to_the_first_map(
+        int map,
+        int point,
+        string fault
+    )
+    {
+        Play();
+        Game.GoTo(map, point);
+        Assert.Equal((101, Game.Map.F_Get_传送点(0)), (Game.Map._MapID, Hero.Position));
+        ExpectFault(fault);
+    }
+
+    [Fact]
+    public void An_asset_that_fails_to_load_stops_the_loader_with_the_failure_shown()
+    {
+        Boot.Start(new());
+        var root = Assets.Root;
+        try
+        {
+            Assets.Root = Path.Combine(root, "nowhere");
+            Host.StepSeconds(3);
+        }
+        finally
+        {
+            Assets.Root = root;
+        }
+        Assert.Contains("player.yaml", Scene.Find<Launcher>()!._Text_进度.Text);
+        ExpectFault("player.yaml");
+    }
+
+    [Fact]
+    public void Five_maps_stay_cached_and_fifty_rounds_of_six_leave_nothing_behind()
+    {
+        Play();
+        var round = Maps.Select(map => map._MapID).Where(id => id / 100 == 1).Take(6).ToList();
+        Assert.Equal(6, round.Count);
+
+        var counts = new List<(int Objects, int Timers, int Tweens, int Subscriptions, int Sequences, int Calls)>();
+        for (var i = 0; i < 50; i++)
+        {
+            round.ForEach(id => Game.GoTo(id));
+            Assert.Equal(round.Skip(1), MapManager.Instance._Queue_Map.Select(map => map._MapID));
+            Host.StepSeconds(1);
+            counts.Add(
+                (
+                    Scene.ObjectCount,
+                    QZV_TimerManager.Instance.TimerCount,
+                    Tween.LiveCount,
+                    QZV_EventManager.Instance.SubscriptionCount,
+                    Sequence.RunningCount,
+                    DelayedCalls.Count
+                )
+            );
+        }
+        Assert.Equal(counts[4], counts[^1]);
+    }
+
+    [Fact]
+    public void The_camera_stays_in_bounds_and_a_disturbed_zoom_ends_where_it_began()
+    {
+        Play();
+        var camera = CameraController.Instance;
+        camera.F_刷新边界(new(-500, 0), new(Hero.Position.X, 0), new(0, 4), new(0, -6), -1);
+        Host.Step();
+        Assert.Equal(Hero.Position.X, camera._Camera.View.Max.X, 0.01f);
+        Assert.Equal(-1, camera._Tsf_CameraPos.Position.Y);
+
+        foreach (
+            var disturb in new Action[]
+            {
+                () => camera.F_屏幕震动(0.2f, 1, 10, true),
+                () => camera.F_屏幕缩放_闪一下(0.4f, 2),
+            }
+        )
+        {
+            camera.F_屏幕缩放_闪一下(0.4f, 2);
+            Host.Step(8);
+            Assert.True(camera._Camera.Size < 8.5f);
+            disturb();
+            Host.StepSeconds(1);
+            Assert.Equal(Launcher._镜头默认大小, camera._Camera.Size);
+        }
+    }
+}

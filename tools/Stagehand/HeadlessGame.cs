@@ -1,0 +1,79 @@
+namespace Lantern.Stagehand;
+
+/// <summary>The whole game without a window: what the tools and the tests play.</summary>
+public sealed class HeadlessGame
+{
+    public HeadlessHost Host { get; } = new();
+    public UIManager Flow => UIManager.Instance;
+    public Enum_UIState State => Flow._FSM.currStateName;
+    public PlayerController Hero => GameManager.Instance._PC;
+    public PlayerItemDataInfo Record => MyDataManager.Instance._Data_SL;
+    public MapController Map => MapManager.Instance.F_得到当前地图();
+
+    /// <summary>In play, with the flow free to change again.</summary>
+    public bool IsPlaying => State == Enum_UIState.游戏主界面 && !Flow._已经在切换中 && GameManager._CanPlay;
+
+    /// <summary>Starts the program afresh, with the given stored preferences, and runs the loader to the title.</summary>
+    public HeadlessGame Launch(
+        BootOptions? options = null,
+        int seed = 0,
+        IReadOnlyDictionary<string, string>? prefs = null
+    )
+    {
+        Boot.Register();
+        Stage.Reset(seed);
+        if (prefs != null)
+            Prefs.Restore(prefs);
+        Boot.Start(options ?? new());
+        Await(() => Scene.Find<UIManager>() is { _FSM.currState: not null, _已经在切换中: false }, "the title");
+        return this;
+    }
+
+    /// <summary>Quits and launches again with what was stored.</summary>
+    public HeadlessGame Relaunch(BootOptions? options = null, int seed = 0) => Launch(options, seed, Prefs.Copy());
+
+    /// <summary>Continues from the title, and waits for play.</summary>
+    public HeadlessGame Start()
+    {
+        Flow.开始游戏();
+        return Settle();
+    }
+
+    /// <summary>Marks every dialogue and chapter card as seen, so that none interrupts.</summary>
+    public HeadlessGame SkipStory()
+    {
+        foreach (var dialogue in Enum.GetValues<Enum_对话>())
+            Record._List_对话类型_ID_已完成.TryAdd((int)dialogue);
+        for (var chapter = 0; chapter < 7; chapter++)
+            Record._List_章节提示_ID_已经触发.TryAdd(chapter);
+        return this;
+    }
+
+    /// <summary>Switches to a teleport point of a map, and waits for play.</summary>
+    public HeadlessGame GoTo(int mapID, int point = 0)
+    {
+        Flow.F_通过传送区域切换场景(mapID, point);
+        Await(() => State == Enum_UIState.切换地图, "the map switch");
+        return Settle();
+    }
+
+    /// <summary>Waits out a map switch and presses through dialogues, banners and pop-ups until play resumes.</summary>
+    public HeadlessGame Settle()
+    {
+        for (var tries = 0; !Host.StepUntil(() => IsPlaying, 0.25f); tries++)
+        {
+            if (tries == 1000)
+                throw new TimeoutException($"Play never resumed; the flow is in {State}.");
+            if (State != Enum_UIState.切换地图)
+                Host.Tap(Control.Space);
+        }
+        return this;
+    }
+
+    /// <summary>Steps until a condition holds, or throws.</summary>
+    public void Await(Func<bool> condition, string what, float seconds = 10)
+    {
+        if (!Host.StepUntil(condition, seconds))
+            throw new TimeoutException($"Waited {seconds} s for {what}.");
+    }
+}

@@ -79,7 +79,7 @@ public sealed partial class Animator : Component
     {
         if (controller?.Find(name) is not { } wanted)
         {
-            Log.Warning($"{this} has no state '{name}'");
+            Faults.Miss($"{this} has no state '{name}'");
             return;
         }
         // Asking again for a state that is about to restart must not call the restart off.

@@ -22,6 +22,9 @@ public static class App
     /// <summary>The most pictures a second that a window draws. The game's own speed never changes.</summary>
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>The real seconds between the last two frames, as the window measured them.</summary>
+    public static float FrameTime { get; set; } = Time.UnscaledDelta;
+
     public static bool VerticalSync { get; set; } = true;
     public static bool HasFocus { get; private set; } = true;
     public static bool QuitRequested { get; private set; }

@@ -106,7 +106,7 @@ public class ObjectTests : StageTest
     public void An_exception_ends_that_call_alone()
     {
         var template = Family();
-        template.Then = (_, what) => _ = what == "update" ? throw new InvalidOperationException() : 0;
+        template.Then = (_, what) => Assert.NotEqual("update", what);
         var copy = Scene.Create(template);
         Step();
         Assert.EndsWith("p.update c.update p.late c.late", copy.Log.Take());

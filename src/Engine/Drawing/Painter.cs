@@ -16,9 +16,6 @@ public static class Painter
     /// <summary>The size of the last frame.</summary>
     public static SKSizeI PixelSize { get; private set; } = new(1280, 720);
 
-    /// <summary>Draws over the world; it is given the canvas and the frame's size in pixels.</summary>
-    public static Action<SKCanvas, int, int>? Overlay { get; set; }
-
     /// <summary>Fills the canvas from its origin to the given size.</summary>
     public static void Draw(SKCanvas canvas, int width, int height)
     {
@@ -32,7 +29,7 @@ public static class Painter
             DrawWorld(canvas, camera, width, height);
         else
             canvas.Clear(SKColors.Black);
-        Overlay?.Invoke(canvas, width, height);
+        Canvas.DrawAll(canvas, width, height);
         canvas.RestoreToCount(depth);
     }
 

@@ -15,6 +15,8 @@ public static class Stage
     {
         Time.Advance();
         Devices.Dispatch();
+        Pointing.Dispatch();
+        Selection.Dispatch();
 
         Roster.Starts.Run();
         if (Time.Delta > 0)

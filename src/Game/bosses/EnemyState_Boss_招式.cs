@@ -1,0 +1,56 @@
+namespace Lantern.Game;
+
+/// <summary>
+/// The attack state of a boss with scripted moves: entering chooses one, and leaving undoes whatever it was in the
+/// middle of. A move is written in the words of <see cref="EnemyState_Base"/> and ends with <see cref="Stand"/>.
+/// </summary>
+public abstract class EnemyState_Boss_招式 : EnemyState_Boss
+{
+    public float _EnterDrag;
+
+    public override void OnEnter()
+    {
+        Halt();
+        _EnterDrag = _Rb2D.Drag;
+        F_攻击();
+    }
+
+    public override void OnExit()
+    {
+        StopMove();
+        _Rb2D.Drag = _EnterDrag;
+        PassThroughHero(false);
+    }
+
+    /// <summary>The chooser: picks a move and starts it.</summary>
+    public abstract void F_攻击();
+
+    /// <summary>Notes where the target is, without turning, and gives the way from the boss to it.</summary>
+    protected Vec2 Survey()
+    {
+        _目标位置 = Quarry;
+        return _目标位置 - _Mono.Position;
+    }
+
+    /// <summary>A lunge that nothing slows and that passes through the hero, until <see cref="EnemyState_Base.EndDash"/>.</summary>
+    protected void Dash(float speed)
+    {
+        PassThroughHero(true);
+        _Rb2D.Drag = 0;
+        Lunge(speed);
+    }
+
+    /// <summary>Launches a projectile with the body hitbox's damage.</summary>
+    protected void Shoot(C_弹道 template, Vec2 from, Vec2 direction) =>
+        Scene.Create(template, from).F_Init(direction, Hitbox._伤害);
+
+    /// <summary>Aims from a muzzle at the target, without turning, and shoots.</summary>
+    protected void ShootFrom(Transform muzzle, C_弹道 template)
+    {
+        _目标位置 = Quarry;
+        _攻击方向 = muzzle.Position.DirectionTo(_目标位置);
+        Shoot(template, muzzle.Position, _攻击方向);
+    }
+
+    protected void Stand() => ChangeState(EnemyStateName_Type.站立);
+}

@@ -20,6 +20,9 @@ public sealed class Camera : Component
 
     public Rect View => Rect.Around(Position, new Vec2(Aspect, 1) * Size * 2);
 
+    public Tween SizeTo(float size, float duration) =>
+        Tween.To(this, () => Size, value => Size = value, size, duration);
+
     /// <summary>To 0..1 across and up the screen.</summary>
     public Vec2 WorldToViewport(Vec2 point) => (point - View.Min) * new Vec2(1 / Aspect, 1) / (Size * 2);
 

@@ -96,7 +96,7 @@ public sealed class CameraController : QZV_MonoSingleton<CameraController>
         sizeBeforeFlash = size;
         flash = Zoom(size - 缩放幅度).OnComplete(() => flash = Zoom(size).OnComplete(EndFlash));
 
-        Tween Zoom(float to) => Tween.To(_Camera, () => _Camera.Size, value => _Camera.Size = value, to, 持续时间 / 2);
+        Tween Zoom(float to) => _Camera.SizeTo(to, 持续时间 / 2);
     }
 
     /// <summary>A negative <paramref name="camera高度"/> stands for the camera's present size.</summary>

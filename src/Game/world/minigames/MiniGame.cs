@@ -1,3 +1,5 @@
+using static Lantern.Game.EventArgs_特殊场景;
+
 namespace Lantern.Game;
 
 /// <summary>The controller of a mini-game that starts when the hero arrives on its map.</summary>

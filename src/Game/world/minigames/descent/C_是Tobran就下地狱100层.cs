@@ -1,3 +1,5 @@
+using static Lantern.Game.EventArgs_特殊场景;
+
 namespace Lantern.Game;
 
 /// <summary>Down a hundred floors: the view sinks through a shaft while platforms are laid below it.</summary>

@@ -1,3 +1,5 @@
+using static Lantern.Game.EventArgs_特殊场景;
+
 namespace Lantern.Game;
 
 /// <summary>Jump-jump-jump: a ride on the phoenix-wing general over a row of gaps. Many deaths shorten it.</summary>

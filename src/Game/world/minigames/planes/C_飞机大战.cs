@@ -1,3 +1,5 @@
+using static Lantern.Game.EventArgs_特殊场景;
+
 namespace Lantern.Game;
 
 /// <summary>Plane war: bats attack the hero's cloud until the time is up, and then he is flown to the exit.</summary>

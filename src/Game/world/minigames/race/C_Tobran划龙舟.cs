@@ -1,3 +1,5 @@
+using static Lantern.Game.EventArgs_特殊场景;
+
 namespace Lantern.Game;
 
 /// <summary>Dragon-boat race: reach the end of the river before the clock runs out.</summary>

@@ -1,3 +1,5 @@
+using static Lantern.Game.EventArgs_特殊场景;
+
 namespace Lantern.Game;
 
 /// <summary>Sand-slide device: starts the slide at one trigger and ends it at another.</summary>

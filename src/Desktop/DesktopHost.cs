@@ -13,14 +13,13 @@ public sealed class DesktopHost : IDisposable
     private readonly Action draw;
     private volatile bool stopped;
 
-    /// <exception cref="LaunchException">There is no display, or no font to write Chinese with.</exception>
+    /// <exception cref="LaunchException">There is no display.</exception>
+    /// <exception cref="MissingFontException">There is no font to write Chinese with.</exception>
     public DesktopHost()
     {
         StartVideo();
-        if (!Fonts.IsAvailable)
-            throw new LaunchException(
-                "No font with Chinese glyphs was found: install LXGW WenKai (on Debian, apt install fonts-lxgw-wenkai)."
-            );
+        // Better to be told now than by the first label.
+        _ = Fonts.Regular;
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
         screen = Screen.Open();
         events = new EventPump(screen);

@@ -26,7 +26,7 @@ try
     }
     return 0;
 }
-catch (Exception error) when (error is LaunchException or AssetException)
+catch (Exception error) when (error is LaunchException or MissingFontException or AssetException)
 {
     Console.Error.WriteLine(error.Message);
     return (error as LaunchException)?.ExitCode ?? 1;
@@ -34,11 +34,8 @@ catch (Exception error) when (error is LaunchException or AssetException)
 
 // A signal closes the game as the window's button does, so the last save reaches the disk.
 static PosixSignalRegistration StopOn(PosixSignal signal, DesktopHost host) =>
-    PosixSignalRegistration.Create(
-        signal,
-        context =>
-        {
-            context.Cancel = true;
-            host.Stop();
-        }
-    );
+    PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        host.Stop();
+    });

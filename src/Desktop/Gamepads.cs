@@ -1,8 +1,8 @@
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
 using static SDL.SDL_GamepadAxis;
 using static SDL.SDL_GamepadButton;
+using static SDL.SDL3;
 
 namespace Lantern.Desktop;
 
@@ -21,13 +21,15 @@ internal sealed unsafe class Gamepads : IDisposable
             case SDL_EVENT_JOYSTICK_REMOVED when pads.Remove(e.jdevice.which, out var gone):
                 gone.Dispose();
                 break;
-            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP when pads.TryGetValue(e.gbutton.which, out var pad):
+            case SDL_EVENT_GAMEPAD_BUTTON_DOWN
+            or SDL_EVENT_GAMEPAD_BUTTON_UP when pads.TryGetValue(e.gbutton.which, out var pad):
                 pad.Push(Button(e.gbutton.Button), e.gbutton.down ? 1 : 0);
                 break;
             case SDL_EVENT_GAMEPAD_AXIS_MOTION when pads.TryGetValue(e.gaxis.which, out var pad):
                 Move(pad, e.gaxis.Axis, e.gaxis.value / (float)short.MaxValue);
                 break;
-            case SDL_EVENT_JOYSTICK_AXIS_MOTION when e.jaxis.axis < 2 && pads.TryGetValue(e.jaxis.which, out var pad) && !pad.IsGamepad:
+            case SDL_EVENT_JOYSTICK_AXIS_MOTION
+                when e.jaxis.axis < 2 && pads.TryGetValue(e.jaxis.which, out var pad) && !pad.IsGamepad:
                 pad.Tilt(Stick.Joystick, e.jaxis.axis == 0, e.jaxis.value / (float)short.MaxValue);
                 break;
         }

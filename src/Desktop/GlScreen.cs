@@ -53,7 +53,13 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl
 
     protected override SKSurface? CreateSurface(SKSizeI size)
     {
-        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        using var target = new GRBackendRenderTarget(
+            size.Width,
+            size.Height,
+            0,
+            StencilBits,
+            new GRGlFramebufferInfo(0, Rgba8)
+        );
         return SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 

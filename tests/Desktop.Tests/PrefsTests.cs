@@ -39,28 +39,24 @@ public sealed class PrefsTests : StageTest
     {
         const int lanes = 4;
         const int kills = 200;
-        Parallel.For(
-            0,
-            lanes,
-            lane =>
+        Parallel.For(0, lanes, lane =>
+        {
+            var dice = new Random(lane);
+            for (var kill = 0; kill < kills / lanes; kill++)
             {
-                var dice = new Random(lane);
-                for (var kill = 0; kill < kills / lanes; kill++)
-                {
-                    using var saver = Child.Understudy(["save", folder[$"{lane}"]]);
-                    saver.Await("two saves", () => saver.Output.Count >= 2, pollMilliseconds: 2);
-                    Thread.Sleep(dice.Next(8));
-                    saver.Kill();
+                using var saver = Child.Understudy(["save", folder[$"{lane}"]]);
+                saver.Await("two saves", () => saver.Output.Count >= 2, pollMilliseconds: 2);
+                Thread.Sleep(dice.Next(8));
+                saver.Kill();
 
-                    var complaints = new StringWriter();
-                    var found = new PrefsFile(folder[$"{lane}"], complaints).Read();
-                    var (number, finished) = (int.Parse(found["number"]), int.Parse(saver.Output.Last()));
-                    Assert.InRange(number, finished, finished + 1);
-                    Assert.Equal(Understudy.Save(number), found);
-                    Assert.Equal("", complaints + string.Concat(saver.Errors));
-                }
+                var complaints = new StringWriter();
+                var found = new PrefsFile(folder[$"{lane}"], complaints).Read();
+                var (number, finished) = (int.Parse(found["number"]), int.Parse(saver.Output.Last()));
+                Assert.InRange(number, finished, finished + 1);
+                Assert.Equal(Understudy.Save(number), found);
+                Assert.Equal("", complaints + string.Concat(saver.Errors));
             }
-        );
+        });
     }
 
     [Theory]

@@ -18,7 +18,11 @@ public static class Understudy
     private static void SaveForEver(string folder)
     {
         var file = new PrefsFile(folder, Console.Error);
-        for (var number = int.Parse(file.Read().GetValueOrDefault("number", "0")) + 1; file.Write(Save(number)); number++)
+        for (
+            var number = int.Parse(file.Read().GetValueOrDefault("number", "0")) + 1;
+            file.Write(Save(number));
+            number++
+        )
             Console.WriteLine(number);
     }
 

@@ -1,7 +1,9 @@
+using SkiaSharp;
+
 namespace Lantern.Engine;
 
 /// <summary>Runs the stage without a window, as fast as it will go, with a script in the player's place.</summary>
-public sealed partial class HeadlessHost
+public sealed class HeadlessHost
 {
     public void Step(int frames = 1)
     {
@@ -55,6 +57,22 @@ public sealed partial class HeadlessHost
     }
 
     public void Type(string text) => Devices.SendText(text);
+
+    /// <summary>Draws the stage as it stands, without stepping it.</summary>
+    public SKBitmap Render(int width = 1280, int height = 720)
+    {
+        var picture = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(picture);
+        Painter.Draw(canvas, width, height);
+        return picture;
+    }
+
+    public void SavePng(string path, int width = 1280, int height = 720)
+    {
+        using var picture = Render(width, height);
+        using var file = File.Create(path);
+        picture.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
 
     private static int Frames(float seconds) => (int)MathF.Round(seconds / Time.UnscaledDelta);
 }

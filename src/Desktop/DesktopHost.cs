@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Lantern.Desktop;
+
+/// <summary>Runs the stage in a window, with the machine's devices and speakers.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    private readonly Screen screen;
+    private readonly EventPump events;
+    private readonly Speaker? speaker;
+    private readonly Action draw;
+    private volatile bool stopped;
+
+    /// <exception cref="LaunchException">There is no display.</exception>
+    /// <exception cref="MissingFontException">There is no font to write Chinese with.</exception>
+    public DesktopHost()
+    {
+        StartVideo();
+        // Better to be told now than by the first label.
+        _ = Fonts.Regular;
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+        screen = Screen.Open();
+        events = new EventPump(screen);
+        speaker = Speaker.TryOpen();
+        draw = screen.Draw;
+    }
+
+    /// <summary>"OpenGL" or "software".</summary>
+    public string Renderer => screen.Renderer;
+
+    public bool IsClosing => stopped || events.Closed || App.QuitRequested;
+
+    /// <summary>Plays in real time until the window is closed or the game quits.</summary>
+    public void Run()
+    {
+        App.Browser = address => SDL_OpenURL(address.AbsoluteUri);
+        var pacer = new Pacer();
+        for (var last = Stopwatch.GetTimestamp(); !IsClosing; )
+        {
+            var now = Stopwatch.GetTimestamp();
+            var due = pacer.Advance(Stopwatch.GetElapsedTime(last, now).TotalSeconds, App.TargetFrameRate);
+            last = now;
+            if (due > 0)
+                Show(due, App.VerticalSync);
+            else
+                SDL_DelayNS((ulong)(pacer.SecondsToNext * 1e9));
+        }
+    }
+
+    /// <summary>Runs and shows one frame without waiting for the clock or the monitor, and says how long it took.</summary>
+    public TimeSpan RunFrame()
+    {
+        var start = Stopwatch.GetTimestamp();
+        Show(1, verticalSync: false);
+        return Stopwatch.GetElapsedTime(start);
+    }
+
+    /// <summary>Ends <see cref="Run"/> from any thread.</summary>
+    public void Stop() => stopped = true;
+
+    public void Dispose()
+    {
+        App.Browser = null;
+        speaker?.Dispose();
+        events.Dispose();
+        screen.Dispose();
+        SDL_Quit();
+    }
+
+    private void Show(int frames, bool verticalSync)
+    {
+        events.Run();
+        screen.VerticalSync = verticalSync;
+        for (var left = frames; left > 0; left--)
+            Stage.Step(left == 1 && !screen.IsMinimised ? draw : null);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata("灯影行者", App.Version, "lantern-pilgrim");
+
+        // Fingers and the mouse each have their own events; an imitation of the other would press things twice.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+
+        // With no display SDL settles for a driver that shows nothing, which is only right when it was asked for.
+        var started = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        var unseen = SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev";
+        if (!started || (unseen && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER))))
+            throw new LaunchException(
+                "No display was found: start the game from a desktop session, or set DISPLAY or WAYLAND_DISPLAY."
+            );
+    }
+}

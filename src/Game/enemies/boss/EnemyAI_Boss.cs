@@ -1,0 +1,147 @@
+namespace Lantern.Game;
+
+/// <summary>The base of every boss: its one-time set-up, bar, music, meeting dialogue and death events.</summary>
+public abstract class EnemyAI_Boss : EnemyAI_Base, IBoss
+{
+    private const float MeetingDelay = 0.2f;
+
+    public bool _已经进入初始化;
+    public Action _Boss死亡 = delegate { };
+    public Action<Vec2> _Boss死亡_带位置 = delegate { };
+    public Action _Boss死亡_消失后 = delegate { };
+    public Action<Vec2> _Boss死亡_带位置_消失后 = delegate { };
+
+    [Runtime]
+    public Enemy_StateData_Boss? _mDataBoss;
+
+    public virtual event Action Boss死亡
+    {
+        add => _Boss死亡 += value;
+        remove => _Boss死亡 = (_Boss死亡 - value)!;
+    }
+
+    public virtual event Action<Vec2> Boss死亡_带位置
+    {
+        add => _Boss死亡_带位置 += value;
+        remove => _Boss死亡_带位置 = (_Boss死亡_带位置 - value)!;
+    }
+
+    public virtual event Action Boss死亡_消失后
+    {
+        add => _Boss死亡_消失后 += value;
+        remove => _Boss死亡_消失后 = (_Boss死亡_消失后 - value)!;
+    }
+
+    public virtual event Action<Vec2> Boss死亡_带位置_消失后
+    {
+        add => _Boss死亡_带位置_消失后 += value;
+        remove => _Boss死亡_带位置_消失后 = (_Boss死亡_带位置_消失后 - value)!;
+    }
+
+    public virtual bool _开启Boss死亡UI { get; set; } = true;
+    public virtual Enum_对话 _对话类型_见面 => Enum_对话.NULL;
+    public virtual Enum_对话 _对话类型_死亡 => Enum_对话.NULL;
+    public Enemy_StateData_Boss _Data_Boss => (Enemy_StateData_Boss)_Data;
+
+    // A boss belongs to its spawner, not to its map.
+    public override void F_隐藏() { }
+
+    public override void F_显示() { }
+
+    public override void F_重置() { }
+
+    public override void Init()
+    {
+        if (!FirstInit(ref _已经进入初始化))
+            return;
+        Log.Info($"初始化<<{Name}>>开始");
+        _Data.F_重置死亡状态();
+        _Data.F_显示();
+        _Data._StartDrag = _Data._Mono组件._Rb2D.Drag;
+        F_添加状态();
+        ChangeState(EnemyStateName_Type.站立);
+        if (!MyDataManager.Instance.F_判断对话((int)_对话类型_见面))
+            QZV_TimerManager.Instance.AddTimer(Object, MeetingDelay, Meet);
+        Log.Info($"初始化<<{Name}>>结束");
+        _Data.F_设置UI血量(_Data._Curr生命, _Data._MaxHP, true);
+        Run(Cor_延迟播放BGM());
+        Log.Warning($"{Name}生命值>>{_Data._Curr生命}");
+    }
+
+    public virtual void F_特殊调用1() { }
+
+    /// <summary>Registers the boss's states, each by <see cref="EnemyAI_Base.AddState"/>.</summary>
+    public abstract void F_添加状态();
+
+    public virtual void F_播放BossBGM()
+    {
+        Log.Error("F_播放BossBGM");
+        AudioManager.Instance.F_Play_BGM_云宫迅音_战斗();
+    }
+
+    /// <summary>Back to the exploration music, unless another boss fights on or the title has its own.</summary>
+    public virtual void F_关闭BossBGM()
+    {
+        Log.Error("F_关闭BossBGM");
+        if (
+            UIManager.Instance._FSM.currStateName != Enum_UIState.默认主页
+            && !Scene.All<EnemyAI_Boss>().Exists(boss => boss != this && !boss._Data._Is死亡)
+        )
+            AudioManager.Instance.F_Play_BGM_Kelvash();
+    }
+
+    public void F_Action_Boss死亡()
+    {
+        _Boss死亡();
+        _Boss死亡_带位置(Position);
+    }
+
+    public void F_Action_Boss死亡_消失后()
+    {
+        _Boss死亡_消失后();
+        _Boss死亡_带位置_消失后(Position);
+    }
+
+    public void F_删除血条()
+    {
+        if (_mDataBoss == null)
+            return;
+        if (_mDataBoss._UI_BossHP.IsAlive())
+            _mDataBoss._UI_BossHP.Object.Destroy();
+        _mDataBoss._UI_BossHP = null;
+    }
+
+    public Steps Cor_延迟播放BGM()
+    {
+        yield return Wait.Frame;
+        F_播放BossBGM();
+    }
+
+    protected override Enemy_StateData_Base NewData() => _mDataBoss = new(this);
+
+    // There is no floating bar to place.
+    protected override void OnLateUpdate() { }
+
+    protected override void OnDestroy()
+    {
+        F_删除血条();
+        F_关闭BossBGM();
+    }
+
+    protected override void OnCollisionEnter(Contact contact) => _Data._Mono组件._Rb2D.Drag = _Data._StartDrag;
+
+    // A boss that touches the hero stops, rather than shoving him across the arena.
+    protected override void OnCollisionStay(Contact contact)
+    {
+        var body = _Data._Mono组件._Rb2D;
+        if (contact.Other.Object.Tag == "Player")
+            body.Halt();
+        body.Drag = _Data._StartDrag;
+    }
+
+    private void Meet()
+    {
+        GameManager._CanPlay = false;
+        UIManager.Instance.F_触发对话(_对话类型_见面, null);
+    }
+}

@@ -85,6 +85,22 @@ public partial class EnemyState_Base
     protected C_攻击判断 Strike(C_攻击判断 template, Vec2 at, DataInfo_Enemy招式数值 move) =>
         Scene.Create(template, at).Arm(move, _Data._Atk);
 
+    /// <summary>Looses an arrow at the target with the fighter's plain attack.</summary>
+    protected void ShootArrow(C_弹道 template, Vec2 from)
+    {
+        AudioManager.Instance.F_Play_SFX_弓狼射箭();
+        Scene.Create(template, from).F_Init(from.DirectionTo(Quarry), _Data._Atk);
+    }
+
+    /// <summary>Stands through a wind-up, then turns to one side and steps in that way.</summary>
+    protected Steps Cor_StepIn(float windUp, bool right, float speed)
+    {
+        Halt();
+        yield return Pause(windUp);
+        _Rb2D.Velocity = new(right ? speed : -speed, 0);
+        _Mono.Face(right);
+    }
+
     /// <summary>Lets enemies pass through the hero, or stops that. It holds for every enemy at once.</summary>
     protected static void PassThroughHero(bool pass) => Physics.SetLayersCollide(Layers.Enemy, Layers.Player, !pass);
 

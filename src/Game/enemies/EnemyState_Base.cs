@@ -3,6 +3,8 @@ namespace Lantern.Game;
 /// <summary>The base of every enemy and boss state.</summary>
 public partial class EnemyState_Base : QZV_State<EnemyState_Base, Enemy_StateData_Base>
 {
+    protected const float FlinchTime = 0.3f;
+
     public float _Timer;
 
     public EnemyAI_Base _Mono => _Data._Mono;
@@ -42,6 +44,21 @@ public partial class EnemyState_Base : QZV_State<EnemyState_Base, Enemy_StateDat
     {
         _Rb2D.Velocity = new(_Mono.AwayFrom(_Mono._BeAttack_Pos) * _Mono._BeAttack_击退力度, 0);
         _Mono.Face(_Mono._BeAttack_Pos);
+    }
+
+    /// <summary>How a regular enemy enters its hit state.</summary>
+    protected void Flinch()
+    {
+        Play("受击");
+        ReelBack();
+        _Timer = FlinchTime;
+    }
+
+    /// <summary>How a regular enemy enters its death state.</summary>
+    protected void FallDead()
+    {
+        MarkDead();
+        _Mono组件.F_死亡(_Mono._BeAttack_Pos);
     }
 
     /// <summary>Marks the fighter dead and hides its bar.</summary>

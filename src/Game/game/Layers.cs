@@ -21,8 +21,8 @@ public static class Layers
     /// <summary>Triggers that watch fighters of both sides: sight, reach, water, a thrown firecracker.</summary>
     public const int Sensor = 9;
 
-    /// <summary>中立: props that stand in the way and can be struck (jars, pillars, bells).</summary>
-    public const int Neutral = 10;
+    /// <summary>The hero's monkey clones and decoy.</summary>
+    public const int Clone = 10;
 
     /// <summary>障碍: walls and blocking scenery.</summary>
     public const int Obstacle = 11;
@@ -38,8 +38,8 @@ public static class Layers
     /// <summary>飞行层: a fighter in the air, over the heads of the others.</summary>
     public const int Flying = 15;
 
-    /// <summary>The hero's monkey clones and decoy.</summary>
-    public const int Clone = 16;
+    /// <summary>中立: props that stand in the way and can be struck (jars, pillars, bells).</summary>
+    public const int Neutral = 16;
 
     /// <summary>The hero's staff as it comes down from a jump.</summary>
     public const int JumpHitbox = 17;

@@ -5,10 +5,9 @@ namespace Lantern.Game;
 /// <summary>The hero: owns his state machine and values, takes his hits and forwards his keys.</summary>
 public partial class PlayerController : Component, IBeAttack
 {
-    public const int Faction = 1;
     public const float NormalDrag = 5;
     public const float NormalMass = 5;
-    private const float Steering = 20;
+    public const float Steering = 20;
 
     // The floor is seen at a slant, so a diagonal push leans toward the horizontal.
     private const float DepthShare = 0.5f;
@@ -36,7 +35,7 @@ public partial class PlayerController : Component, IBeAttack
 
     public int _阵营
     {
-        get => Faction;
+        get => Factions.Hero;
         set => Log.Error("WTF??????");
     }
 
@@ -173,8 +172,7 @@ public partial class PlayerController : Component, IBeAttack
     {
         var input = new Vec2(MyInputManager.Horizontal, MyInputManager.Vertical * DepthShare);
         _Data._Dir = input.Normalized;
-        var body = _Mono组件._Rb2D;
-        body.Velocity = Vec2.Lerp(body.Velocity, _Data._Dir * speed, Time.Delta * Steering);
+        _Mono组件._Rb2D.Steer(_Data._Dir * speed, Steering);
         if (can转向)
             F_玩家转向(input.X);
         return input != Vec2.Zero;
@@ -193,8 +191,7 @@ public partial class PlayerController : Component, IBeAttack
     }
 
     /// <summary>Throws him along x away from the last hit's source; not at all when it is straight above or below.</summary>
-    public void F_击退(float speed) =>
-        _Mono组件._Rb2D.Velocity = new Vec2(Position.X - _BeAttack_Pos.X, 0).Normalized * speed;
+    public void F_击退(float speed) => _Mono组件._Rb2D.Recoil(_BeAttack_Pos, speed);
 
     /// <summary>Recoils from the last hit and turns to face it.</summary>
     public void F_受击后退()
@@ -231,7 +228,7 @@ public partial class PlayerController : Component, IBeAttack
     /// <summary>The full reset, after every map load.</summary>
     public void F_重置状态()
     {
-        UIManager.Instance._UI_InGame._InGame_Main.F_关闭化形UI();
+        UIManager.Instance._Data._UI_InGame._InGame_Main.F_关闭化形UI();
         _静止玩家 = false;
         _Mono组件._Rb2D.GravityScale = 0;
         _Mono组件._打飞机云.Active = false;

@@ -94,9 +94,9 @@ public class PlayerMono组件 : Component
         _SR_名刀.SetAlpha(0);
         F_影藏所有化形和精魄();
         foreach (var (form, damage) in new[] { (_Mono组件_广智, 20), (_Mono组件_寅虎, 30), (_Mono组件_黄龙, 40) })
-            (form._C_攻击判断._阵营, form._C_攻击判断._伤害) = (PlayerController.Faction, damage);
+            (form._C_攻击判断._阵营, form._C_攻击判断._伤害) = (Factions.Hero, damage);
         foreach (var frog in Frogs)
-            frog._C_攻击判断._阵营 = PlayerController.Faction;
+            frog._C_攻击判断._阵营 = Factions.Hero;
     }
 
     public void F_影藏所有化形和精魄()

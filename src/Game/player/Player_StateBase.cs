@@ -101,7 +101,7 @@ public class Player_StateBase : QZV_State<Player_StateBase, Player_StateData>
         return _Data._Dict_AniName_time[clip];
     }
 
-    public void F_停止() => _Rb2D.Velocity = Vec2.Zero;
+    public void F_停止() => _Rb2D.Halt();
 
     /// <summary>Sets off along x the way he faces.</summary>
     public void F_前冲(float speed) => _Rb2D.Velocity = new(_Data.Facing * speed, 0);

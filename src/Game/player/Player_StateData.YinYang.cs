@@ -3,8 +3,8 @@ namespace Lantern.Game;
 // Yin-yang mode: a boss's blows tip a balance that, once full, changes the hero for a while.
 public partial class Player_StateData
 {
-    private const string _MatID_Val = "_val",
-        _MatID_Color = "_AddColor";
+    private static readonly int _MatID_Val = Material.PropertyId("_val"),
+        _MatID_Color = Material.PropertyId("_AddColor");
     private const float RestingBalance = 0.8f;
     private const float YangTint = 0.3f,
         YinTint = 0.9f;

@@ -3,7 +3,7 @@ namespace Lantern.Game;
 /// <summary>The yin-yang wheel: it turns to the side that is building up, and its fish open as the value fills.</summary>
 public class Player_阴阳轮盘 : Component
 {
-    private const string _透明度ID = "_a";
+    private static readonly int _透明度ID = Material.PropertyId("_a");
     private const float Easing = 5;
 
     [Runtime]

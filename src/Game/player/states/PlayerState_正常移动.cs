@@ -11,7 +11,7 @@ public class PlayerState_正常移动 : Player_StateBase
 
     public override void OnEnter()
     {
-        _Mono组件._GO_CO_攻击判断触发器.Layer = Layers.PlayerAttack;
+        _Mono组件._GO_CO_攻击判断触发器.Layer = Layers.PlayerHitbox;
         _Ani.SetFloat(AniID._Player_AK, 0);
         _Mono._m开启反弹弹道 = false;
         _Ani.Speed = 1;
@@ -64,7 +64,8 @@ public class PlayerState_正常移动 : Player_StateBase
         if (!Allowed(_Data._IsOk_定身术, "定身术在冷却 或 未解锁"))
             return;
         var layers = Layers.Mask("Enemy", "可被定身", "飞行层", "冲刺层");
-        var colliders = Physics.OverlapBox(_Mono.Position, HoldReach, layers);
+        var colliders = new List<Collider>();
+        Physics.OverlapBox(_Mono.Position, HoldReach, layers, colliders);
         if (!Allowed(colliders.Count > 0, "范围内无目标"))
             return;
 

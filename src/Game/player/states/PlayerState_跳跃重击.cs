@@ -10,7 +10,7 @@ public class PlayerState_跳跃重击 : Player_StateBase
 
     public override void OnEnter()
     {
-        _Mono组件._GO_CO_攻击判断触发器.Layer = Layers.PlayerAirAttack;
+        _Mono组件._GO_CO_攻击判断触发器.Layer = Layers.JumpHitbox;
         _Data._Is腾空 = _Data._释放蓄力状态 = true;
         F_按输入转向();
         F_定时退出(F_播放动作(AniID._Player_跳跃重击));
@@ -21,7 +21,7 @@ public class PlayerState_跳跃重击 : Player_StateBase
 
     public override void OnExit()
     {
-        _Mono组件._GO_CO_攻击判断触发器.Layer = Layers.PlayerAttack;
+        _Mono组件._GO_CO_攻击判断触发器.Layer = Layers.PlayerHitbox;
         _Data._Is腾空 = _Data._释放蓄力状态 = false;
         F_移除攻击命中回调();
     }

@@ -19,7 +19,7 @@ public class PlayerState_化形 : Player_StateBase
     public bool _重攻击衔接切手技;
 
     private PlayerState_化形_Base? Current => _FSM_化形?.currState;
-    private static UI_InGame_Main Hud => UIManager.Instance._UI_InGame._InGame_Main;
+    private static UI_InGame_Main Hud => UIManager.Instance._Data._UI_InGame._InGame_Main;
 
     public override void OnEnter()
     {
@@ -54,7 +54,7 @@ public class PlayerState_化形 : Player_StateBase
                 _FSM_化形.AddState(寅虎格挡, new PlayerState_化形_寅虎_格挡().Init(form));
 
                 // He blocks on the jump key.
-                Hud._MyBtn_跳跃.Active = true;
+                Hud._MyBtn_跳跃.Object.Active = true;
                 break;
             case 黄龙:
                 Become(

@@ -71,7 +71,8 @@ public class PlayerState_化形_黄龙_重攻击 : PlayerState_化形_Base
     public void F_更新攻击方向()
     {
         _空中龙车_当前位置 = Player.Position;
-        var enemies = Physics.OverlapBox(_空中龙车_当前位置, Sight, Layers.Mask("Enemy"));
+        var enemies = new List<Collider>();
+        Physics.OverlapBox(_空中龙车_当前位置, Sight, Layers.Mask("Enemy"), enemies);
         if (enemies.MinBy(enemy => Vec2.Distance(_空中龙车_当前位置, enemy.Position)) is { } nearest)
             _空中龙车_目标位置 = nearest.Position;
         else
@@ -108,7 +109,7 @@ public class PlayerState_化形_黄龙_重攻击 : PlayerState_化形_Base
         yield return Wait.Seconds(0.75f);
         Log.Error("Cor_普通>>Player_地面龙车>>2");
         _Data.F_Move_不播放动画();
-        Player.Object.Layer = Layers.PlayerDash;
+        Player.Object.Layer = Layers.Dash;
         (Body.Velocity, Body.Drag) = (Heading * 60, 0);
         yield return Wait.Seconds(0.16666f);
         Log.Error("Cor_普通>>Player_地面龙车>>3");
@@ -140,7 +141,7 @@ public class PlayerState_化形_黄龙_重攻击 : PlayerState_化形_Base
         yield return Wait.Seconds(1.2f);
         _空中龙车连段可判定 = true;
         _Data._Curr蓄力 -= 1;
-        Player.Object.Layer = Layers.PlayerDash;
+        Player.Object.Layer = Layers.Dash;
         yield return Wait.Seconds(0.3f);
         yield return Dash(overshoot: 4.5f);
         F_空中龙车_继续是否升空();

@@ -48,8 +48,8 @@ public sealed class ItemUI_出租云 : ItemUIBase<ItemUI_出租云>
     public void F_初始化云()
     {
         _Btn_上云.Object.Active = true;
-        UIManager.Instance.F_CG_设置可见(_CG_大地图, false);
-        UIManager.Instance.F_CG_设置可见(_CG_小地图, false);
+        UIManager.F_CG_设置可见(_CG_大地图, false);
+        UIManager.F_CG_设置可见(_CG_小地图, false);
         _ListText_大地图 = _List_大地图.ConvertAll(PlainLabel);
         _ListText_小地图 = _List_小地图.ConvertAll(PlainLabel);
 

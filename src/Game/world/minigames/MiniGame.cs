@@ -27,6 +27,7 @@ public abstract class MiniGame : Component
             return;
         rig._由外部控制中 = false;
         Tween.KillAll(rig._Camera);
+        Tween.KillAll(rig._Camera.Transform);
         rig._Camera.Transform.LocalPosition = new(0, Launcher._镜头偏移.Y);
     }
 

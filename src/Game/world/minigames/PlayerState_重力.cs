@@ -45,7 +45,7 @@ public abstract class PlayerState_重力 : PlayerState_小游戏
     protected void Leap(float height)
     {
         F_跳跃(height);
-        AudioManager.Instance.F_Play_SFX_玩家_跳跃_翻滚();
+        Audio.F_Play_SFX_玩家_跳跃_翻滚();
         _跳跃中 = true;
     }
 

@@ -51,7 +51,7 @@ public sealed class C_是Tobran就下地狱100层 : MiniGame
         CameraController.Instance._由外部控制中 = true;
         var start = _Tsf_下地狱起点位置.Position;
         _Camera
-            .MoveTo(start, Vec2.Distance(_Camera.Position, start) / ApproachSpeed)
+            .Transform.MoveTo(start, Vec2.Distance(_Camera.Position, start) / ApproachSpeed)
             .Ease(Ease.Linear)
             .OnComplete(() =>
             {

@@ -4,8 +4,6 @@ namespace Lantern.Game;
 public sealed class PlayerState_打飞机 : PlayerState_小游戏
 {
     private const int SpinMove = 1010;
-    private const int ReflectBuff = 101;
-    private const int SpinFocusBuff = 1101;
     private const float Speed = 16;
     private const float SpinDrain = 5;
     private const float ParryCost = 25;
@@ -53,16 +51,16 @@ public sealed class PlayerState_打飞机 : PlayerState_小游戏
         _Ani.Play(AniID._Player_棍花);
         F_创建攻击命中回调(false);
         _Data._Is免疫远程 = true;
-        if (MyDataManager.Instance.F_Get_PlayerLevel_BuffVal(ReflectBuff) > 0.5f)
+        if (PlayerBuff.SpinReflects.Value() > 0.5f)
             _Mono._m开启反弹弹道 = true;
-        _棍势值 = _Data_Player_招式系数._棍势值 + MyDataManager.Instance.F_Get_PlayerLevel_BuffVal(SpinFocusBuff);
+        _棍势值 = _Data_Player_招式系数._棍势值 + PlayerBuff.SpinFocus.Value();
     }
 
     public override void F_棍花Up()
     {
         _Ani.Play(AniID._Player_站立);
         _Mono._m开启反弹弹道 = _Data._Is免疫远程 = false;
-        _Mono组件._C_攻击判断._攻击命中回调 -= F_攻击命中回调;
+        F_移除攻击命中回调();
     }
 
     public override void BeAttack(AttackInfo attackInfo)

@@ -102,7 +102,7 @@ public sealed class PlayerState_划沙 : PlayerState_小游戏
         _旋转角度 = 0;
         if (Physics.OverlapCircle(_Mono.Position, GroundReach, Ground) != null)
         {
-            AudioManager.Instance.F_Play_SFX_玩家_跳跃_翻滚();
+            Audio.F_Play_SFX_玩家_跳跃_翻滚();
             _Rb2D.AddImpulse(_Rb2D.Velocity.X < SlowSpeed ? SlowJump : FastJump);
         }
         (_开启按住跳, _按住跳跃延时旋转Timer) = (true, _按住跳跃延时旋转);
@@ -152,7 +152,7 @@ public sealed class PlayerState_划沙 : PlayerState_小游戏
         if (_旋转角度 > FlipForBoost)
         {
             _Rb2D.AddImpulse(_Mono.Transform.Right * Boost);
-            AudioManager.Instance.F_Play_SFX_玩家_跳跃加速();
+            Audio.F_Play_SFX_玩家_跳跃加速();
             QZV_TimerManager.Instance.AddTimer(_Mono组件._GO_拖尾2, _ID_拖尾2, BoostTrailTime, EndBoostTrail);
             _TR_拖尾2.Emitting = true;
         }

@@ -95,13 +95,13 @@ public sealed partial class GameManager
         Record._解锁_出租云 = true;
         foreach (var mapID in FirstTaxiStops)
             Record._List_所有上香的地图ID.TryAdd(mapID);
-        UIManager.Instance._Data._UI_InGame._InGame_Main._MyBtn_电话?.Active = true;
+        UIManager.Instance._Data._UI_InGame._InGame_Main._MyBtn_电话?.Object.Active = true;
     }
 
     public void F_解锁_AK()
     {
         Record._解锁_AK = true;
-        UIManager.Instance._Data._UI_InGame._InGame_Main._MyBtn_AK?.Active = true;
+        UIManager.Instance._Data._UI_InGame._InGame_Main._MyBtn_AK?.Object.Active = true;
     }
 
     /// <summary>True when the companion is newly unlocked.</summary>

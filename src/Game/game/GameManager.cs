@@ -21,7 +21,7 @@ public sealed partial class GameManager : QZV_MonoSingleton<GameManager>
     public float _SaveTimeTimer = 10;
     public bool _只读_暂停游戏;
     public bool _只读_CanPlay;
-    private PlayerController? _mPC;
+    internal PlayerController? _mPC;
 
     /// <summary>The hero, created on first use.</summary>
     public PlayerController _PC => _mPC is { IsDestroyed: false } ? _mPC : CreatePlayer();

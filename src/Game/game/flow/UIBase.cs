@@ -4,7 +4,7 @@ namespace Lantern.Game;
 public class UIBase : Component
 {
     private Group? _mCG;
-    private bool _m可见性;
+    protected bool _m可见性;
 
     public Group _CG => _mCG ??= Get<Group>();
 

@@ -18,7 +18,7 @@ public sealed class UIState_游戏暂停界面 : UIState_Base
         ShowLevel(1);
         _CanOk = true;
         Panel.F_刷新UI();
-        Selection.Select(Panel._Btn_继续游戏);
+        Panel._Btn_继续游戏.Select();
         MyInputManager.Instance._Key_Down_ESC += F_InGame_暂停游戏_继续游戏;
     }
 

@@ -1,0 +1,181 @@
+using System.Reflection;
+
+namespace Lantern.Tests;
+
+/// <summary>
+/// Finds every dangling name in the content before a player does. The game's own lookups hide most such misses by
+/// returning a table's first row.
+/// </summary>
+public class ContentTests : GameTest
+{
+    private static readonly Dictionary<string, Func<IEnumerable<string>>> Rules = new()
+    {
+        ["every field that code needs is wired"] = () => Components().SelectMany(UnsetFields),
+        ["clips find their objects and event receivers"] = () =>
+            from animator in All<Animator>()
+            from fault in animator.Dangling()
+            select $"{animator}: {fault}",
+        ["states that code plays exist"] = () =>
+            Missing(
+                CodeNames.PassedTo<string>("Play", "Replay", "Begin", "ClipLength", "F_播放动作"),
+                [.. Clips().Select(clip => clip.Name)]
+            ),
+        ["sounds that code plays exist"] = () =>
+            Missing(
+                CodeNames.PassedTo<string>("F_Play_BGM", "F_Play_SFX", "F_Play_UISFX"),
+                Data._SOData_Audio._Dict_Audio.Keys
+            ),
+        ["enemy moves have records"] = () =>
+            Missing(
+                CodeNames
+                    .PassedTo<int>("F_招式数值", "MoveRecord")
+                    .Concat(
+                        from clip in Clips()
+                        from call in clip.Events
+                        where call.Method == nameof(EnemyAni招式.F_招式_更新招式伤害)
+                        select (typeof(Clip), int.Parse(call.Argument!))
+                    ),
+                Data._SOData_Enemy._List_Enemy招式数值.Keys
+            ),
+        ["fighters have base records"] = () =>
+            Missing(
+                from fighter in All<EnemyAI_Base>()
+                let holder = fighter.Get<EnemyMono组件>()
+                from id in new[] { holder._EnemyID, holder._EnemyID2 == 0 ? holder._EnemyID : holder._EnemyID2 }
+                select (fighter, (int)id),
+                Data._SOData_Enemy._List_Enemy基础数值.Keys
+            ),
+        ["the hero's moves have records"] = () =>
+            Missing(
+                CodeNames.PassedTo<int>("F_Get_Player_招式系数"),
+                [.. Data._SOData_Player._List_Player招式.Select(move => move._招式ID)]
+            ),
+        ["skills have records"] = () =>
+            Missing(
+                CodeNames
+                    .PassedTo<int>("F_Get_Player_技能", "F_解锁技能_化形", "F_解锁技能_精魄", "F_解锁同伴")
+                    .Concat(All<Enemy_精魄生成>().Select(drop => (drop.GetType(), drop._解锁精魄ID))),
+                [.. Data._SOData_Player._List_Player技能.Select(skill => skill._技能ID)]
+            ),
+        ["cultivation buttons give buffs that exist"] = () =>
+            Missing(
+                from button in Data._SOData_PlayerLevel._Dict_PlayerLevel_Info_Btn.Values
+                from level in Enumerable.Range(0, button._Btn_等级上限)
+                select ($"button {button._BtnID}", button._List_BuffID.ElementAtOrDefault(level)),
+                Data._SOData_PlayerLevel._Dict_PlayerLevel_Info.Keys
+            ),
+        ["chests hold items that exist"] = () =>
+            Missing(
+                All<C_宝箱>().Select(chest => (chest, chest._物品ID)),
+                [.. Data._SOData_Prop._List_Porp_Info.Select(prop => prop._PorpID)]
+            ),
+        ["dialogues that the content names exist"] = () =>
+            Missing(
+                from component in Components()
+                from field in component.GetType().GetFields()
+                where field.FieldType == typeof(Enum_对话) && (int)field.GetValue(component)! != 0
+                select (component, (int)field.GetValue(component)!),
+                [.. Data._SOData_对话._List_对话内容.Select(dialogue => dialogue._对话ID)]
+            ),
+        ["every line has a speaker"] = () =>
+            Missing(
+                from dialogue in Data._SOData_对话._List_对话内容
+                from speaker in dialogue._对话内容.Select(line => line._说话人ID).Append(0)
+                select ($"dialogue {dialogue._对话ID}", speaker),
+                [.. Data._SOData_对话._List_对话框.Select(speaker => speaker._说话人ID)]
+            ),
+        ["exits lead to teleport points that exist"] = () =>
+            Missing(
+                from map in Maps()
+                from exit in map.Root.AllBelow<MapExit>(includeInactive: true)
+                where exit._Next_MapID != -1
+                select ($"map {map.Id}", (exit._Next_MapID, exit._Next_传送点ID)),
+                [
+                    .. from map in Maps()
+                    from point in Enumerable.Range(
+                        0,
+                        map.Root.Transform.Child("传送点")!.Children.Count(child => child.Find<C_传送区域>() != null)
+                    )
+                    select (map.Id, point),
+                ]
+            ),
+        ["chest ids are used once"] = () =>
+            Repeated(
+                OnMaps<Chest>()
+                    .Select(chest => chest._宝箱ID)
+                    .Concat(
+                        Data._SOData_Player._List_Player技能.Select(skill => skill._技能ID).Where(id => id / 1000 == 1)
+                    )
+            ),
+        ["meditation ids are used once"] = () => Repeated(OnMaps<C_打坐点>().Select(point => point._打坐点ID)),
+        ["map, dialogue and speaker ids are used once"] = () =>
+            Repeated(Maps().Select(map => map.Id))
+                .Concat(Repeated(Data._SOData_对话._List_对话内容.Select(dialogue => dialogue._对话ID)))
+                .Concat(Repeated(Data._SOData_对话._List_对话框.Select(speaker => speaker._说话人ID))),
+    };
+
+    public static TheoryData<string> RuleNames => [.. Rules.Keys];
+
+    private static MyDataManager Data => MyDataManager.Instance;
+
+    [Theory]
+    [MemberData(nameof(RuleNames))]
+    public void Content_holds_together(string rule)
+    {
+        Game.Launch();
+        var faults = Rules[rule]().Distinct().ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>Every component of every template, and of the templates that those refer to.</summary>
+    private static List<Component> Components()
+    {
+        var (found, seen) = (new List<Component>(), new HashSet<Transform>());
+        foreach (var address in Template.Addresses)
+            Visit(Template.Load<object>(address));
+        return found;
+
+        void Visit(object? value)
+        {
+            if (value is IEnumerable<SceneItem> items)
+                items.ToList().ForEach(Visit);
+            if (value is not SceneItem { Transform: var root })
+                return;
+            while (root.Parent != null)
+                root = root.Parent;
+            if (!seen.Add(root))
+                return;
+            foreach (var component in root.AllBelow<Component>(includeInactive: true))
+            {
+                found.Add(component);
+                foreach (var field in component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
+                    Visit(field.GetValue(component));
+            }
+        }
+    }
+
+    private static IEnumerable<T> All<T>() => Components().OfType<T>();
+
+    private static IEnumerable<Clip> Clips() =>
+        All<Animator>().SelectMany(animator => animator.Controller.Clips).Distinct();
+
+    private static IEnumerable<(int Id, SceneObject Root)> Maps() =>
+        Data._SOData_Map._List_Map_Infp.Select(map => (map._MapID, Template.Load<SceneObject>(map._Path_MapC_Prefab)));
+
+    private static IEnumerable<T> OnMaps<T>()
+        where T : class => Maps().SelectMany(map => map.Root.AllBelow<T>(includeInactive: true));
+
+    private static IEnumerable<string> UnsetFields(Component component) =>
+        from field in component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public)
+        where field.GetValue(component) == null && !field.IsDefined(typeof(RuntimeAttribute))
+        where new NullabilityInfoContext().Create(field).ReadState == NullabilityState.NotNull
+        select $"{component}: {field.Name} is not set";
+
+    private static IEnumerable<string> Missing<TUser, T>(
+        IEnumerable<(TUser User, T Name)> uses,
+        ICollection<T> known
+    ) => uses.Where(use => !known.Contains(use.Name)).Select(use => $"{use.User} names {use.Name}");
+
+    private static IEnumerable<string> Repeated(IEnumerable<int> ids) =>
+        ids.CountBy(id => id).Where(id => id.Value > 1).Select(id => $"{id.Key} is used {id.Value} times");
+}

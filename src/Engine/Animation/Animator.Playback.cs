@@ -8,7 +8,7 @@ public sealed partial class Animator
     private readonly Dictionary<Clip, BoundTrack[]> bindings = [];
 
     [Runtime]
-    private readonly Dictionary<(string, string), KeyedProperty?> properties = [];
+    private readonly Dictionary<(SceneObject, string), KeyedProperty?> properties = [];
 
     /// <summary>The state, and the clip that shows it: the same one unless a variant stands in.</summary>
     [Runtime]
@@ -50,12 +50,13 @@ public sealed partial class Animator
     }
 
     /// <summary>The child at a path; "." is the animator's own object.</summary>
-    internal KeyedProperty? PropertyOf(string path, string property)
+    internal KeyedProperty? PropertyOf(string path, string property) =>
+        (path == "." ? Transform : Transform.Child(path)) is { } child ? PropertyOf(child.Object, property) : null;
+
+    internal KeyedProperty? PropertyOf(SceneObject target, string property)
     {
-        if (!properties.TryGetValue((path, property), out var keyed))
-            properties[(path, property)] = keyed = Locate(path) is { } child
-                ? KeyedProperty.Find(child.Object, property)
-                : null;
+        if (!properties.TryGetValue((target, property), out var keyed))
+            properties[(target, property)] = keyed = KeyedProperty.Find(target, property);
         return keyed;
     }
 
@@ -76,15 +77,13 @@ public sealed partial class Animator
         triggers.Clear();
     }
 
-    private Transform? Locate(string path) => path == "." ? Transform : Transform.Child(path);
-
-    /// <summary>Keeps an object that appears after the animators' turn from being drawn once without its clip.</summary>
+    /// <summary>Keeps an object that appears after the animators' turn from being drawn once in a stale pose.</summary>
     private void ShowFirstFrame()
     {
         if (!IsRunning || controller == null)
             return;
         foreach (var track in VariantOf(request.State ?? controller.Default).Tracks)
-            if (track is not (WindowTrack or KeyTrack))
+            if (track is PoseTrack)
                 track.Bind(this)?.Apply(0);
     }
 

@@ -8,13 +8,13 @@ public sealed class AnimatorController : IShared, IFromText<AnimatorController>
     private static readonly ConcurrentDictionary<string, AnimatorController> Loaded = [];
     private readonly Dictionary<string, Clip> byName;
 
-    internal AnimatorController(string name, List<Clip> clips, AssetNode source, string? first = null)
+    internal AnimatorController(string name, List<Clip> clips, Func<string, AssetNode?> field, AssetNode source)
     {
         (Name, Clips) = (name, clips);
         byName = clips.ToDictionary(clip => clip.Name);
-        Default = Named(source["default"]?.Text ?? first ?? clips[0].Name);
-        Transitions = Switch.ReadAll(source["on"]);
-        Parameters = source.EntriesOf("parameters").ToDictionary(entry => entry.Key, entry => entry.Value.Number);
+        Default = Named(field("default")?.Text ?? clips[0].Name);
+        Transitions = Switch.ReadAll(field("on"));
+        Parameters = (field("parameters")?.Entries ?? []).ToDictionary(entry => entry.Key, entry => entry.Value.Number);
 
         foreach (var change in clips.SelectMany(clip => clip.Transitions.Concat(clip.Variants)).Concat(Transitions))
             Named(change.Clip);
@@ -53,7 +53,7 @@ public sealed class AnimatorController : IShared, IFromText<AnimatorController>
             .EntriesOf("clips")
             .Select(entry => new Clip(entry.Key, entry.Value.Allow(Clip.Keys)))
             .ToList();
-        return clips.Count > 0 ? new(name, clips, source) : throw source.Fault("there are no clips");
+        return clips.Count > 0 ? new(name, clips, key => source[key], source) : throw source.Fault("there are no clips");
     }
 }
 

@@ -41,9 +41,11 @@ internal sealed class WindowTrack(string path, string property, Vec2[] windows) 
         list.Items is [{ IsText: true }, ..] ? [list.As<Vec2>()] : list.As<Vec2[]>();
 
     public override BoundTrack? Bind(Animator animator) =>
-        animator.PropertyOf(Path, Property) is KeyedProperty<bool> keyed ? new Bound(keyed, windows) : null;
+        animator.PropertyOf(Path, Property) is KeyedProperty<bool> keyed ? new BoundWindows(keyed, windows) : null;
+}
 
-    private sealed class Bound(KeyedProperty<bool> keyed, Vec2[] windows) : BoundTrack
+/// <summary>One animator's switch, and whether a window holds it on.</summary>
+    internal sealed class BoundWindows(KeyedProperty<bool> keyed, Vec2[] windows) : BoundTrack
     {
         private bool open,
             owed;
@@ -70,4 +72,3 @@ internal sealed class WindowTrack(string path, string property, Vec2[] windows) 
             keyed.Restore();
         }
     }
-}

@@ -72,18 +72,9 @@ public sealed class AssetNode
         return this;
     }
 
-    /// <summary>A copy in which every single value has been rewritten.</summary>
-    public AssetNode Rewritten(Func<string, string> rewrite)
-    {
-        if (opening is Scalar text)
-            return new(
-                new Scalar(default, default, rewrite(text.Value), text.Style, true, true, text.Start, text.End),
-                file
-            );
-        var copy = new AssetNode(opening, file);
-        copy.children.AddRange(children.Select((child, i) => IsTable && i % 2 == 0 ? child : child.Rewritten(rewrite)));
-        return copy;
-    }
+    /// <summary>Other words that seem to stand in this node's place, so that a fault in them points here.</summary>
+    public AssetNode Saying(string text) =>
+        new(new Scalar(default, default, text, ScalarStyle.Plain, true, true, opening.Start, opening.End), file);
 
     /// <summary>Reads the node as <see cref="Assets.Load{T}"/> reads a file.</summary>
     public T As<T>() => Assets.Read<T>(new Replay(Events().GetEnumerator()), file);

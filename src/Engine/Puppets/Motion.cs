@@ -1,0 +1,129 @@
+namespace Lantern.Engine;
+
+/// <summary>A window in which a bone strikes: it opens the hitbox, leaves an arc, or both.</summary>
+/// <param name="Span">The hitbox's left and right ends, when they are not fitted to the drawing.</param>
+internal sealed record Blow(float From, float To, Bone Bone, bool Hits, bool Draws, Vec2? Span = null, float? Depth = null);
+
+/// <summary>A stance at a time, and the pace of the way to it; without one, the motion flows through.</summary>
+internal readonly record struct PoseKey(float Time, Pace? Pace, Stance Stance);
+
+/// <summary>The stances of one clip of a puppet, and the frames drawn from them.</summary>
+internal sealed class Motion(Puppet puppet, string name, PoseKey[] keys, Blow[] blows, float length, bool loops)
+{
+    private const int FramesPerSecond = 60;
+    private const float Lag = 0.09f;
+    private const float MostLag = 26;
+    private const float BreezePeriod = 1.3f;
+
+    private readonly Dictionary<int, Pose[]> frames = [];
+
+    public Puppet Puppet => puppet;
+    public string Name => name;
+    public Blow[] Blows => blows;
+
+    /// <summary>The outer dye, inner dye and edge of its arcs.</summary>
+    public Color[] ArcDyes { get; init; } = [];
+
+    /// <summary>A frame is only a name for a moment until something draws it.</summary>
+    public Pose FrameAt(float time, int flags = 0)
+    {
+        lock (frames)
+        {
+            if (!frames.TryGetValue(flags, out var row))
+            {
+                frames[flags] = row = new Pose[Calc.Round(length * FramesPerSecond) + 1];
+                for (var i = 0; i < row.Length; i++)
+                    row[i] = new(this, MathF.Min(length, (float)i / FramesPerSecond), flags);
+            }
+            return row[Calc.Clamp(Calc.Round(time * FramesPerSecond), 0, row.Length - 1)];
+        }
+    }
+
+    /// <summary>The last key at or before a moment.</summary>
+    public float KeyBefore(float time) => keys[IndexAt(time)].Time;
+
+    public Stance StanceAt(float time)
+    {
+        var i = IndexAt(time);
+        var stance = keys[i].Stance.Copy();
+        if (i + 1 == keys.Length || time <= keys[i].Time)
+            return stance;
+
+        var (from, to, span) = (keys[i].Stance.Values, keys[i + 1].Stance.Values, keys[i + 1].Time - keys[i].Time);
+        var t = (time - keys[i].Time) / span;
+        var (pace, flows) = ((keys[i + 1].Pace ?? Pace.Smooth).At(t), keys[i + 1].Pace == null);
+        for (var c = 0; c < from.Length; c++)
+        {
+            stance.Values[c] += (to[c] - from[c]) * pace;
+            if (flows && from[c] != to[c])
+                stance.Values[c] += span * t * (1 - t) * (Slope(i, c) * (1 - t) - Slope(i + 1, c) * t);
+        }
+        return stance;
+    }
+
+    public Affine[] BonesAt(float time) => new Poser(puppet.Skeleton, StanceAt(time)).MoveWhole(puppet.Pieces);
+
+    /// <summary>As <see cref="BonesAt"/>, with streamers trailing, a breeze, and waves running down tails.</summary>
+    public Affine[] SwayedBonesAt(float time, Stance stance)
+    {
+        var now = BonesAt(time);
+        var before = BonesAt(loops ? (time - Lag + length * 8) % length : MathF.Max(0, time - Lag));
+        var cycles = MathF.Max(1, MathF.Round(length / BreezePeriod));
+        var phase = 2 * MathF.PI * time * (loops ? cycles / length : 1 / BreezePeriod);
+        var settling = loops ? 1 : Calc.Clamp01((length - time) / Lag);
+        var wind = stance.Values[Skeleton.Wind];
+
+        var turns = new float[now.Length];
+        foreach (var bone in puppet.Skeleton.Bones)
+        {
+            var i = bone.Index;
+            if (bone.Ripple is { } delay)
+                turns[i] = stance.Values[Skeleton.Wave] * MathF.Sin(phase - delay * Calc.ToRadians);
+            if (bone.Sway == 0 || puppet.Pieces.Of(bone, stance.Flags) is not { Box: var box })
+                continue;
+            var middle = new Vec2(box.MidX, box.MidY);
+            var way = now[i].Direction(middle);
+            var hand = Calc.Sign(now[i].Determinant);
+            var trailing = Vec2.SignedAngle(way, way + (before[i].Point(middle) - now[i].Point(middle)).ClampLength(way.Length * 0.9f));
+            var blown = Vec2.SignedAngle(way, way.Normalized + Vec2.Left * (0.45f * wind));
+            var breeze = MathF.Sin(phase * (wind > 0.5f ? 2 : 1) + i * 1.7f) * (2.5f + 2.5f * wind);
+            turns[i] += bone.Sway * (hand * (Calc.Clamp(trailing * 0.7f, -MostLag, MostLag) * settling + blown) + breeze);
+        }
+        return new Poser(puppet.Skeleton, stance, turns).MoveWhole(puppet.Pieces);
+    }
+
+    /// <summary>A bare fist or foot strikes with the air before it, or its arc would be lost behind the body.</summary>
+    public Vec2 TipOf(Blow blow, float time) =>
+        puppet.TipOf(blow.Bone, StanceAt(time).Flags) * (blow.Bone is { Limb: not null, Tip: null } ? 1.8f : 1);
+
+    /// <summary>The patch of floor under what a blow sweeps, in stage units about the feet.</summary>
+    public Rect ReachOf(Blow blow)
+    {
+        const float margin = 0.25f;
+        var span = blow.Span ?? new(-margin, margin);
+        for (var i = 0; blow.Span == null && i <= 8; i++)
+        {
+            var time = Calc.Lerp(blow.From, blow.To, i / 8f);
+            var tip = BonesAt(time)[blow.Bone.Index].Point(TipOf(blow, time)) * puppet.Scale;
+            // A weapon that only passes overhead on its way down does not hit what stands behind.
+            if (tip.X > 0 || -tip.Y < puppet.Height * 0.8f)
+                span = new(MathF.Min(span.X, tip.X - margin), MathF.Max(span.Y, tip.X + margin));
+        }
+        var depth = MathF.Min(blow.Depth ?? puppet.Depth, span.Y - span.X);
+        return new(span.X, -depth / 2, span.Y, depth / 2);
+    }
+
+    private int IndexAt(float time) => Math.Max(0, Array.FindLastIndex(keys, key => key.Time <= time + 1e-4f));
+
+    /// <summary>The speed with which a channel passes a key: none at a turning point, so that nothing overshoots.</summary>
+    private float Slope(int key, int channel)
+    {
+        var last = keys.Length - 1;
+        if (!loops && (key == 0 || key == last))
+            return 0;
+        var (arriving, leaving) = (Speed(key == 0 ? last - 1 : key - 1), Speed(key == last ? 0 : key));
+        return arriving * leaving > 0 ? 2 * arriving * leaving / (arriving + leaving) : 0;
+
+        float Speed(int i) => (keys[i + 1].Stance.Values[channel] - keys[i].Stance.Values[channel]) / (keys[i + 1].Time - keys[i].Time);
+    }
+}

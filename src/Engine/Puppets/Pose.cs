@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Lantern.Engine;
+
+/// <summary>A puppet at one moment of one clip. It never changes, and is worked out only when it is first drawn.</summary>
+public sealed class Pose : Sprite
+{
+    private readonly Motion motion;
+    private readonly float time;
+    private readonly int flags;
+    private readonly Bone? only;
+    private Layout? layout;
+
+    /// <param name="only">Shows just this bone and what hangs from it.</param>
+    internal Pose(Motion motion, float time, int flags, Bone? only = null) =>
+        (this.motion, this.time, this.flags, this.only) = (motion, time, flags, only);
+
+    public Puppet Puppet => motion.Puppet;
+    public override string Name => $"{Puppet.Name}/{motion.Name}";
+    public override Rect Bounds => Laid.Bounds;
+
+    private Layout Laid => layout ??= Lay();
+    private Affine ToStage => Affine.From(default, 0, new(Puppet.Scale, -Puppet.Scale));
+
+    /// <summary>Where a bone ends (its pivot, if it has no piece), in stage units about the feet.</summary>
+    public Vec2? Locate(string bone) =>
+        Puppet.Skeleton.Find(bone) is { } found ? ToStage.Point(Laid.Frames[found.Index].Point(Puppet.TipOf(found, Laid.Flags))) : null;
+
+    public override void PaintAhead(float pixelsPerUnit) => Puppet.Pieces.PaintAhead(pixelsPerUnit * Puppet.Scale);
+
+    protected override void Render(SKCanvas canvas, SKPaint? paint)
+    {
+        var laid = Laid;
+        canvas.Concat(ToStage.ToSkia());
+        if (laid.Arcs != null)
+            canvas.DrawPicture(laid.Arcs);
+        foreach (var (piece, bone) in laid.Shown)
+            piece.Draw(canvas, Upright(laid.Frames[bone]));
+    }
+
+    // A piece is a sprite, whose y points up; a bone's points down.
+    private static Affine Upright(in Affine frame) => frame with { AxisY = -frame.AxisY };
+
+    private Layout Lay()
+    {
+        var stance = motion.StanceAt(time);
+        stance.Flags |= flags;
+        var frames = motion.SwayedBonesAt(time, stance);
+
+        var bones = Puppet.Skeleton.Bones.FindAll(bone => only == null || (bone.IsBelow(only) && bone.Sway == 0));
+        if (stance.Values[Skeleton.Swap] > 0.5f && bones.Find(bone => bone.Swap != null) is { } weapon)
+        {
+            var carried = bones.FindAll(bone => bone.IsBelow(weapon));
+            bones.RemoveAll(carried.Contains);
+            bones.InsertRange(Math.Max(0, bones.IndexOf(weapon.Swap!.Limb?.Upper ?? weapon.Swap)), carried);
+        }
+
+        var shown = new List<(Drawing, int)>();
+        var arcs = only == null ? StrikeArc.Paint(motion, time) : null;
+        Rect? bounds = arcs?.CullRect is { } box ? ToStage.Box(new(box.Left, box.Top, box.Right, box.Bottom)) : null;
+        foreach (var bone in bones)
+        {
+            if (Puppet.Pieces.Of(bone, stance.Flags) is not { } piece || MathF.Abs(frames[bone.Index].Determinant) < 1e-3f)
+                continue;
+            shown.Add((piece, bone.Index));
+            var part = (ToStage * Upright(frames[bone.Index])).Box(piece.Bounds);
+            bounds = bounds?.Union(part) ?? part;
+        }
+        return new(frames, [.. shown], arcs, bounds ?? Rect.Around(default, Vec2.One), stance.Flags);
+    }
+
+    private sealed record Layout(Affine[] Frames, (Drawing Piece, int Bone)[] Shown, SKPicture? Arcs, Rect Bounds, int Flags);
+}

@@ -1,0 +1,164 @@
+using SkiaSharp;
+
+namespace Lantern.Engine;
+
+/// <summary>Works out where every bone lies in a stance: limbs reach their targets, feet stay on the floor, hands meet on a weapon.</summary>
+internal sealed class Poser
+{
+    private const float Planted = 3;
+
+    private readonly Skeleton skeleton;
+    private readonly Stance stance;
+    private readonly float[] v;
+    private readonly float[] angles;
+    private readonly float[]? extraTurns;
+    private float drop,
+        shortfall;
+    private (Limb? Limb, Vec2 Target, float Weight) grip;
+
+    /// <param name="extraTurns">Degrees added to each bone: the sway of streamers.</param>
+    public Poser(Skeleton skeleton, Stance stance, float[]? extraTurns = null)
+    {
+        (this.skeleton, this.stance, v, this.extraTurns) = (skeleton, stance, stance.Values, extraTurns);
+        (Frames, angles) = (new Affine[skeleton.Bones.Count], new float[skeleton.Bones.Count]);
+        PlaceBones();
+        if (shortfall > 0)
+        {
+            drop = shortfall;
+            PlaceBones();
+        }
+        if (FindGrip())
+            PlaceBones();
+    }
+
+    /// <summary>By bone index, in the drawing's units.</summary>
+    public Affine[] Frames { get; }
+
+    /// <summary>Spins, turns, lifts or lays down the whole figure.</summary>
+    public Affine[] MoveWhole(Pieces pieces)
+    {
+        var root = Frames[skeleton.ParentsFirst[0].Index].Origin;
+        var head = skeleton.Find("head");
+        var middle = head == null ? root : Vec2.Lerp(root, Frames[head.Index].Origin, 0.3f);
+        var squash = v[Skeleton.Squash];
+        var whole =
+            Affine.From(default, 0, new(v[Skeleton.Turn] / MathF.Sqrt(MathF.Max(squash, 0.2f)), squash))
+            * Affine.From(middle, v[Skeleton.Spin], Vec2.One)
+            * Affine.From(-middle, 0, Vec2.One);
+
+        var move = new Vec2(v[Skeleton.Shift], -v[Skeleton.Lift]);
+        if (v[Skeleton.Lie] != 0)
+        {
+            var lowest = float.MinValue;
+            foreach (var bone in new[] { head, skeleton.Find("torso") }.OfType<Bone>())
+                if (pieces.Of(bone, stance.Flags) is { } piece)
+                    lowest = MathF.Max(lowest, Underside(whole * Frames[bone.Index], piece.Box));
+            move.Y -= lowest > float.MinValue ? lowest * v[Skeleton.Lie] : 0;
+        }
+        whole = whole with { Origin = whole.Origin + move };
+        for (var i = 0; i < Frames.Length; i++)
+            Frames[i] = whole * Frames[i];
+        return Frames;
+    }
+
+    private static float Underside(in Affine frame, SKRect box) =>
+        frame.Point(new(box.MidX, box.MidY)).Y + new Vec2(frame.AxisX.Y * box.Width, frame.AxisY.Y * box.Height).Length * 0.4f;
+
+    /// <summary>The angles of a limb's two bones, which are drawn hanging straight down.</summary>
+    private static (float Upper, float Lower) Reach(Limb limb, Vec2 way, float bend)
+    {
+        var (a, b) = (limb.Upper.Length, limb.Lower.Length);
+        var d = Calc.Clamp(way.Length, MathF.Abs(a - b) + 0.1f, a + b - 0.01f);
+        return (way.Angle - 90 + bend * Corner(a, b), way.Angle - 90 - bend * Corner(b, a));
+
+        float Corner(float near, float far) => MathF.Acos(Calc.Clamp((near * near + d * d - far * far) / (2 * near * d), -1, 1)) * Calc.ToDegrees;
+    }
+
+    private void PlaceBones()
+    {
+        foreach (var bone in skeleton.ParentsFirst)
+        {
+            var c = (bone.Follows ?? bone).Channel;
+            var pivot = skeleton.PivotOf(bone);
+            var origin = bone.Parent == null
+                ? pivot + new Vec2(v[Skeleton.HipX], v[Skeleton.HipY]) * skeleton.LegGrowth + new Vec2(0, drop)
+                : Frames[bone.Parent.Index].Point(pivot);
+            if (bone.Swap is { } other)
+                origin = Vec2.Lerp(origin, Frames[other.Index].Point(new(0, other.Length)), v[Skeleton.Swap]);
+
+            if (bone.Limb is { } limb && bone == limb.Upper)
+                (angles[bone.Index], angles[limb.Lower.Index]) = limb.IsLeg ? Stand(limb, origin) : Point(limb, origin);
+            var angle = v[c + Skeleton.Angle] + bone.Turn + (extraTurns?[bone.Index] ?? 0);
+            if (bone.Limb != null)
+                angle += angles[bone.Index];
+            else if (!bone.IsFree && bone.Parent != null)
+                angle += angles[bone.Parent.Index];
+            angles[bone.Index] = angle;
+
+            // A flattened bone swings in the plane of the floor, so its end draws an ellipse.
+            var along = Vec2.FromAngle(angle) * new Vec2(1, v[c + Skeleton.Flat]);
+            var across = new Vec2(-along.Y, along.X).Normalized;
+            var size = v[c + Skeleton.Size];
+            Frames[bone.Index] = new(
+                along * (size * v[c + Skeleton.Long]),
+                across * (size * v[c + Skeleton.Tall]),
+                origin + along * v[c + Skeleton.X] + across * v[c + Skeleton.Y]
+            );
+        }
+    }
+
+    private (float, float) Point(Limb arm, Vec2 shoulder)
+    {
+        var c = (arm.Follows ?? arm).Channel;
+        var way = Vec2.FromAngle(v[c]) * (v[c + 1] / 100 * (arm.Upper.Length + arm.Lower.Length));
+        if (arm == grip.Limb)
+            way = Vec2.Lerp(way, grip.Target - shoulder, grip.Weight);
+        return Reach(arm, way, arm.Bend * v[c + 2]);
+    }
+
+    private (float, float) Stand(Limb leg, Vec2 hip)
+    {
+        var c = (leg.Follows ?? leg).Channel;
+        var home = leg.Home * leg.Growth;
+        for (var bone = leg.Upper; bone != null; bone = bone.Parent)
+            home += skeleton.PivotOf(bone).X;
+        var target = new Vec2(home + v[c] * leg.Growth, -v[c + 1] * leg.Growth);
+
+        var (span, way) = (leg.Upper.Length + leg.Lower.Length, target - hip);
+        if (v[c + 1] < Planted && MathF.Abs(way.X) < span * 0.9f)
+            shortfall = MathF.Max(shortfall, (way.Y - MathF.Sqrt(span * span - way.X * way.X)) * Calc.Clamp01(1 - v[c + 1] / Planted));
+
+        // Shin and foot are one piece, so a leaning shin stands on its toe or heel.
+        var pair = Reach(leg, way, leg.Bend * v[c + 2]);
+        for (var i = 0; i < 5; i++)
+        {
+            var end = hip + Vec2.Up.Rotated(pair.Upper) * leg.Upper.Length + Vec2.Up.Rotated(pair.Lower) * leg.Lower.Length;
+            var slope = Vec2.FromAngle(pair.Lower).Y * skeleton.GirthOf(leg.Lower);
+            var sunk = end.Y + MathF.Max(leg.Sole.X * slope, leg.Sole.Y * slope) - 2;
+            if (sunk <= 0)
+                break;
+            way.Y -= sunk;
+            pair = Reach(leg, way, leg.Bend * v[c + 2]);
+        }
+        return pair;
+    }
+
+    /// <summary>Sends the free hand to the weapon, sliding it along the shaft until the arm can reach.</summary>
+    private bool FindGrip()
+    {
+        if (v[Skeleton.Grip] <= 0 || v[Skeleton.Gap] == 0 || skeleton.Bones.Find(bone => bone.Swap != null) is not { } weapon)
+            return false;
+        var swapped = v[Skeleton.Swap] > 0.5f;
+        var (holder, free) = swapped ? (weapon.Swap!, weapon.Parent!) : (weapon.Parent!, weapon.Swap!);
+        if (free.Limb is not { } arm)
+            return false;
+
+        var fist = Frames[holder.Index].Point(new(0, holder.Length));
+        var shaft = Frames[weapon.Index].AxisX.Normalized;
+        var toShoulder = Frames[arm.Upper.Index].Origin - fist;
+        var (span, aside) = ((arm.Upper.Length + arm.Lower.Length) * 0.97f, Vec2.Cross(shaft, toShoulder));
+        var (nearest, leeway) = (Vec2.Dot(shaft, toShoulder), MathF.Sqrt(MathF.Max(0, span * span - aside * aside)));
+        grip = (arm, fist + shaft * Calc.Clamp(v[Skeleton.Gap], nearest - leeway, nearest + leeway), v[Skeleton.Grip]);
+        return true;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Lantern.Engine;
+
+/// <summary>Shows a motion's frames on the rig's model. An animator parameter raises the flag of its name.</summary>
+internal sealed class PoseTrack(Motion motion) : Track("Model", "pose")
+{
+    public override float End => 0;
+
+    public override BoundTrack? Bind(Animator animator) =>
+        (animator.Find<PuppetRig>()?.Model ?? animator.FindBelow<SpriteRenderer>(includeInactive: true)) is { } model ? new Bound(motion, animator, model) : null;
+
+    private sealed class Bound(Motion motion, Animator animator, SpriteRenderer model) : BoundTrack
+    {
+        public override void Apply(float time)
+        {
+            var (names, flags) = (motion.Puppet.Pieces.Flags, 0);
+            for (var i = 0; i < names.Count; i++)
+                flags |= animator.GetBool(names[i]) ? 1 << i : 0;
+            model.Sprite = motion.FrameAt(time, flags);
+        }
+
+        // The next clip brings its own pose, and a puppet is never shown without one.
+        public override void Restore() { }
+    }
+}
+
+/// <summary>Opens the rig's trigger for each of a motion's blows, in the shape of that blow.</summary>
+internal sealed class BlowTrack(Motion motion) : Track("hitbox", "active")
+{
+    private readonly Blow[] blows = [.. motion.Blows.Where(blow => blow.Hits).OrderBy(blow => blow.From)];
+    private Rect[]? reaches;
+
+    public override float End => 0;
+
+    public override BoundTrack? Bind(Animator animator)
+    {
+        if (animator.Find<PuppetRig>()?.Trigger is not { } trigger)
+            return null;
+        reaches ??= Array.ConvertAll(blows, motion.ReachOf);
+        var switched = (KeyedProperty<bool>)animator.PropertyOf(trigger.Object, "active")!;
+        return new Bound(this, trigger, new(switched, Array.ConvertAll(blows, blow => new Vec2(blow.From, blow.To))));
+    }
+
+    private sealed class Bound(BlowTrack track, CapsuleCollider trigger, BoundWindows windows) : BoundTrack
+    {
+        public override void Pass(float after, float until) => windows.Pass(after, until);
+
+        public override void Apply(float time)
+        {
+            var i = track.blows.Length - 1;
+            while (i > 0 && track.blows[i].From > time)
+                i--;
+            (trigger.Offset, trigger.Size) = (track.reaches![i].Centre, track.reaches[i].Size);
+            windows.Apply(time);
+        }
+
+        public override void Restore() => windows.Restore();
+    }
+}

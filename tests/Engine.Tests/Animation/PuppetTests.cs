@@ -1,0 +1,51 @@
+namespace Lantern.Tests;
+
+public class PuppetTests : StageTest
+{
+    [Fact]
+    public void EveryPuppetLoadsAndEveryClipCanBePosed()
+    {
+        Assert.NotEmpty(Puppet.Names);
+        Assert.All(
+            Puppet.Names,
+            name =>
+            {
+                var puppet = Puppet.Load(name);
+                foreach (var clip in puppet.Controller.Clips)
+                {
+                    var blows = puppet.BlowsOf(clip.Name).ToList();
+                    Assert.All(blows, blow => Assert.True(blow.From < blow.To && blow.From < clip.Length, $"{clip}: a blow lies outside it"));
+                    Assert.All(blows, blow => Assert.InRange(blow.Reach.Size.X, 0.4f, 80));
+                    foreach (var time in blows.Select(blow => blow.To).Take(1).Concat([0, clip.Length / 2, clip.Length]))
+                        Assert.InRange(puppet.Frame(clip.Name, time).Bounds.Size.Length, 0.01f, 200);
+                }
+            }
+        );
+    }
+
+    [Fact]
+    public void ABlowOpensTheTriggerAsFarAsTheBladeReachesAndACopiedPoseStaysStill()
+    {
+        var wolf = Puppet.Load("狼剑客");
+        var template = wolf.Mount(new SceneObject("Wolf"));
+        template.Anchor("weapon");
+        var rig = Scene.Create(template);
+        var tip = rig.Model.Transform.Child("weapon")!;
+        var (from, to, _) = wolf.BlowsOf("攻击").Single();
+
+        rig.Animator.Play("攻击");
+        var (open, farthest, afterimage) = (0, 0f, rig.Model.Sprite!.Still());
+        var bounds = afterimage.Bounds;
+        for (var frame = 0; frame < 70; frame++)
+        {
+            Step();
+            if (rig.Trigger.IsRunning)
+                (open, farthest) = (open + 1, MathF.Max(farthest, tip.Position.X));
+        }
+
+        Assert.InRange(open, (to - from) * 60 - 1, (to - from) * 60 + 1);
+        Assert.InRange(rig.Trigger.Offset.X + rig.Trigger.Size.X / 2 - farthest, 0, 0.4f);
+        Assert.Equal(bounds, afterimage.Bounds);
+        Assert.NotSame(afterimage, rig.Model.Sprite);
+    }
+}

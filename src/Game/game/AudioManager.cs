@@ -22,7 +22,7 @@ public partial class AudioManager : QZV_MonoSingleton<AudioManager>
     {
         if (!_Dict_Name_AudioC.TryGetValue(audioName, out var clip))
         {
-            Log.Error($"没有BGM>>{audioName}");
+            Faults.Miss($"没有BGM>>{audioName}");
             return;
         }
         _AudioS_BGM.Clip = clip;
@@ -55,7 +55,7 @@ public partial class AudioManager : QZV_MonoSingleton<AudioManager>
     private AudioClip? Effect(string audioName)
     {
         if (!_Dict_Name_AudioC.TryGetValue(audioName, out var clip))
-            Log.Error($"没有音效>>{audioName}");
+            Faults.Miss($"没有音效>>{audioName}");
         return clip;
     }
 }

@@ -22,6 +22,9 @@ public class My修行_精魄选择 : Component
     public int _在List中索引;
     public int _当前选中精魄 = 1005;
 
+    /// <summary>Given the id of the spirit that a scroll brings to the centre.</summary>
+    public Callback<int> _Event_滚动 = new();
+
     protected override void OnCreate()
     {
         _Ani_精魄选择 = Get<Animator>();
@@ -67,6 +70,7 @@ public class My修行_精魄选择 : Component
         _Img_1.Sprite = SpiritAt(2 * step)._技能图标;
         _Ani_精魄选择.Play(is左箭头 ? "精魄选择_1" : "精魄选择_2", 0f);
         _在List中索引 = F_得到范围内循环的索引(_在List中索引 + step, list_所有已解锁技能.Count);
+        _Event_滚动.Invoke(SpiritAt(0)._技能ID);
     }
 
     public void F_设置技能图片()

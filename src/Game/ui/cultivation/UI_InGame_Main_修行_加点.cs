@@ -49,6 +49,8 @@ public class UI_InGame_Main_修行_加点 : Component
     public List<My加点ItemInfo> _List_Btn_加点 = [];
     public Pressable? _打开弹窗前的GO;
     public int _CurrBtnID = NoButton;
+    public Callback _Event_打开 = new();
+    public Callback _Event_关闭 = new();
     private Tween? sequence;
 
     protected override void OnCreate()
@@ -99,6 +101,7 @@ public class UI_InGame_Main_修行_加点 : Component
         _Btn_关闭修行.Select();
         F_更新玩家数值UI();
         _CG.SwitchPage(open: true);
+        _Event_打开.Invoke();
     }
 
     public void F_关闭当前面板() => _CG.SwitchPage(open: false);
@@ -109,6 +112,7 @@ public class UI_InGame_Main_修行_加点 : Component
         GameManager.Instance._PC.F_加点后调用();
         UIManager.F_CG_设置可见(_CG_弹窗, false);
         _CurrBtnID = NoButton;
+        _Event_关闭.Invoke();
     }
 
     public void F_更新玩家数值UI()

@@ -15,6 +15,9 @@ public static class DataAssets
     [Template(Addresses.Prop)]
     public static SOData_Prop Props() => Assets.Load<SOData_Prop>("data/props.yaml");
 
+    [Template(Addresses.Audio)]
+    public static SOData_Audio Audio() => Assets.Load<SOData_Audio>("data/audio.yaml");
+
     [Template(Addresses.Enemy)]
     public static SOData_Enemy Enemies()
     {

@@ -74,10 +74,13 @@ public abstract partial class EnemyAI_Base
     }
 
     /// <summary>Restores the drag and remembers where the blow came from, and how hard.</summary>
-    protected void NoteBlow(AttackInfo attackInfo)
+    protected void NoteBlow(AttackInfo attackInfo, bool asWarning = false)
     {
         _Data._Mono组件._Rb2D.Drag = _Data._StartDrag;
-        Log.Info($"<<{Name}>>被攻击<<{attackInfo.atk_生命}>>");
+        if (asWarning)
+            Log.Warning($"<<{Name}>>被攻击<<{attackInfo.atk_生命}>>");
+        else
+            Log.Info($"<<{Name}>>被攻击<<{attackInfo.atk_生命}>>");
         _BeAttack_Pos = attackInfo.atk_Pos;
         _BeAttack_击退力度 = attackInfo.atk_击退力度;
     }
@@ -105,12 +108,12 @@ public abstract partial class EnemyAI_Base
     }
 
     /// <summary>Below the threshold the blow only pushes; reaching it staggers, and raises it for the next time.</summary>
-    protected void AddStagger(float stagger)
+    protected void AddStagger(float stagger, float pushShare = PushShare)
     {
         _Data._Curr僵直数值 += stagger;
         if (_Data._Curr僵直数值 < _Data._Max僵直数值)
         {
-            _Data._Mono组件._Rb2D.Velocity = new(PushShare * _BeAttack_击退力度 * this.AwayFrom(_BeAttack_Pos), 0);
+            _Data._Mono组件._Rb2D.Velocity = new(pushShare * _BeAttack_击退力度 * this.AwayFrom(_BeAttack_Pos), 0);
             return;
         }
         _Data._Curr僵直数值 = 0;

@@ -117,6 +117,22 @@ public abstract class EnemyAI_Boss : EnemyAI_Base, IBoss
         F_播放BossBGM();
     }
 
+    /// <summary>Registers the five states that every boss has; each one that is left out is the stock one.</summary>
+    protected void AddStates(
+        EnemyState_Boss attack,
+        EnemyState_Boss? chase = null,
+        EnemyState_Boss? hit = null,
+        EnemyState_Boss? stand = null,
+        EnemyState_Boss? death = null
+    )
+    {
+        AddState(EnemyStateName_Type.站立, stand ?? new EnemyState_Boss_站立());
+        AddState(EnemyStateName_Type.受击, hit ?? new EnemyState_Boss_受击());
+        AddState(EnemyStateName_Type.死亡, death ?? new EnemyState_Boss_死亡());
+        AddState(EnemyStateName_Type.追击, chase ?? new EnemyState_Boss_追击());
+        AddState(EnemyStateName_Type.攻击, attack);
+    }
+
     protected override Enemy_StateData_Base NewData() => _mDataBoss = new(this);
 
     // There is no floating bar to place.

@@ -42,6 +42,9 @@ public sealed class ScreenRenderer : Renderer
 {
     public Sprite? Sprite { get; set; }
 
+    /// <summary>Nothing is drawn below this height in the world, where something else will cover it.</summary>
+    public float Above { get; set; } = float.NegativeInfinity;
+
     public override Rect? Bounds => Sprite == null ? null : Camera.Main?.View;
 
     protected internal override void PaintAhead(float pixelsPerUnit) =>
@@ -51,7 +54,10 @@ public sealed class ScreenRenderer : Renderer
     {
         var own = Sprite!.Bounds;
         var scale = new Vec2(view.Size.X / own.Size.X, view.Size.Y / own.Size.Y);
+        canvas.Save();
+        canvas.ClipRect(view.ToSkia() with { Top = MathF.Max(view.Min.Y, Above) });
         Sprite.Draw(canvas, Affine.From(view.Centre - own.Centre * scale, 0, scale), PaintFor(Color));
+        canvas.Restore();
     }
 }
 

@@ -1,0 +1,187 @@
+using SkiaSharp;
+
+namespace Lantern.Content;
+
+/// <summary>What a motif is painted with: a canvas, its dyes and its own dice. It disposes of the paths it is handed.</summary>
+internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light, int seed) : IDisposable
+{
+    private readonly Dice dice = new(seed);
+    private readonly List<SKShader> shaders = [];
+    private readonly SKPaint paint = new()
+    {
+        IsAntialias = true,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+
+    public SKCanvas Canvas => canvas;
+    public Color Mist => mist;
+    public Color Light => light;
+
+    /// <summary>The ink of outlines.</summary>
+    public Color Wash => Lit(0x2c3a3a);
+
+    public static SKPath Box(SKRect r) =>
+        Outlines.Polygon([new Nib(r.Left, r.Top), new(r.Right, r.Top), new(r.Right, r.Bottom), new(r.Left, r.Bottom)]);
+
+    public Color Lit(Color colour) => colour * light;
+
+    public Color Lit(uint rgb, float alpha = 1) => Lit(Color.Hex(rgb, alpha));
+
+    /// <summary>The row's dye, or the motif's usual one.</summary>
+    public Color Dye(uint usual) => Lit(row.Dye?.Color ?? Color.Hex(usual));
+
+    public Color Dye2(uint usual) => Lit(row.Dye2?.Color ?? Color.Hex(usual));
+
+    public float Any(float min, float max) => dice.Range(min, max);
+
+    public float Off(float reach) => dice.Range(-reach, reach);
+
+    public bool Chance(float share) => dice.Value < share;
+
+    public T Pick<T>(T[] items, int margin = 0) => items[dice.Range(margin, items.Length - margin)];
+
+    /// <summary>A smooth line through the points that trembles as a hand does.</summary>
+    public Nib[] Rough(Nib[] points, int steps, float tremble, bool closed = false) =>
+        Array.ConvertAll(Outlines.Spline(points, steps, closed), p =>
+            p with
+            {
+                X = p.X + Off(tremble),
+                Y = p.Y + Off(tremble),
+            }
+        );
+
+    public SKShader Down(float top, float bottom, Color[] colours, float[]? stops = null)
+    {
+        var blend = Array.ConvertAll(colours, colour => colour.ToSkia());
+        shaders.Add(SKShader.CreateLinearGradient(new(0, top), new(0, bottom), blend, stops, SKShaderTileMode.Clamp));
+        return shaders[^1];
+    }
+
+    /// <summary>A colour that thins away to nothing on its way down.</summary>
+    public SKShader Fading(float top, float bottom, Color colour, float half = 0.6f) =>
+        Down(top, bottom, [colour, colour.WithAlpha(colour.A * half), colour.WithAlpha(0)]);
+
+    public void Fill(SKPath path, Color colour) => Draw(path, colour, null, 0);
+
+    public void Fill(SKPath path, SKShader shader, float alpha = 1) =>
+        Draw(path, Color.White.WithAlpha(alpha), shader, 0);
+
+    public void Shape(Color colour, params ReadOnlySpan<Nib> corners) => Fill(Outlines.Polygon(corners), colour);
+
+    public void Stroke(Color colour, params ReadOnlySpan<Nib> points) => Fill(Tapered(points), colour);
+
+    public void Stroke(SKShader shader, float alpha, params ReadOnlySpan<Nib> points) =>
+        Fill(Tapered(points), shader, alpha);
+
+    /// <summary>Goes over a line in short strokes that swell and thin.</summary>
+    public void Contour(Nib[] line, Color colour, float widest, SKShader? shader = null)
+    {
+        for (var i = 0; i < line.Length - 2; i += 5)
+        {
+            var part = line[i..Math.Min(i + 7, line.Length)];
+            Draw(Tapered(Array.ConvertAll(part, p => p with { Width = Any(0.12f, 1) * widest })), colour, shader, 0);
+        }
+    }
+
+    public void Line(Color colour, float width, params ReadOnlySpan<Nib> points) =>
+        Draw(Outlines.Polygon(points, false), colour, null, width);
+
+    public void Line(SKPath path, Color colour, float width) => Draw(path, colour, null, width);
+
+    /// <summary>Many hairlines at once, each from one point to the next.</summary>
+    public void Hairs(List<SKPoint> ends, Color colour, float width)
+    {
+        Load(colour, null, width);
+        canvas.DrawPoints(SKPointMode.Lines, [.. ends], paint);
+    }
+
+    public void Dot(float x, float y, float a, float b, Color colour, SKShader? shader = null)
+    {
+        Load(colour, shader, 0);
+        canvas.DrawOval(x, y, a, b, paint);
+    }
+
+    /// <summary>A pointed leaf from its stalk, at an angle in degrees.</summary>
+    public void Leaf(float x, float y, float length, float width, float angle, Color colour)
+    {
+        var (root, along) = (new Vec2(x, y), Vec2.FromAngle(angle));
+        var (belly, across) = (root + along * length * 0.35f, new Vec2(-along.Y, along.X) * width);
+        using var leaf = new SKPathBuilder();
+        leaf.MoveTo(x, y);
+        leaf.QuadTo((belly + across).ToSkia(), (root + along * length).ToSkia());
+        leaf.QuadTo((belly - across).ToSkia(), root.ToSkia());
+        Fill(leaf.Detach(), colour);
+    }
+
+    public void Glow(float x, float y, float a, float b, Color colour)
+    {
+        SKColor[] fading = [colour.ToSkia(), colour.WithAlpha(colour.A * 0.65f).ToSkia(), colour.WithAlpha(0).ToSkia()];
+        var fit = SKMatrix.CreateScaleTranslation(a, b, x, y);
+        using var shader = SKShader.CreateRadialGradient(
+            default,
+            1,
+            fading,
+            [0, 0.45f, 1],
+            SKShaderTileMode.Clamp,
+            fit
+        );
+        Dot(x, y, a, b, Color.White, shader);
+    }
+
+    public void Inside(SKPath outline, Action marks)
+    {
+        canvas.Save();
+        canvas.ClipPath(outline, antialias: true);
+        marks();
+        canvas.Restore();
+        outline.Dispose();
+    }
+
+    /// <summary>Paints another motif at a place inside this one.</summary>
+    public void At(float x, float y, float scale, Action<InkBrush> motif)
+    {
+        canvas.Save();
+        canvas.Translate(x, y);
+        canvas.Scale(scale, MathF.Abs(scale));
+        motif(this);
+        canvas.Restore();
+    }
+
+    /// <summary>Draws mist over what the current layer holds, thickest at its foot.</summary>
+    public void Veil(SKRect reach, float haze)
+    {
+        var foot = MathF.Min(1, haze * 1.7f);
+        Load(Color.White, Down(MathF.Max(reach.Top * 0.6f, -170), 0, [mist.WithAlpha(haze), mist.WithAlpha(foot)]), 0);
+        paint.BlendMode = SKBlendMode.SrcATop;
+        canvas.DrawRect(reach, paint);
+        paint.BlendMode = SKBlendMode.SrcOver;
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        shaders.ForEach(shader => shader.Dispose());
+    }
+
+    private static SKPath Tapered(ReadOnlySpan<Nib> points) =>
+        Outlines.Polygon(Outlines.Edges(points, points.Length > 6 ? 3 : 5));
+
+    private void Draw(SKPath path, Color colour, SKShader? shader, float width)
+    {
+        Load(colour, shader, width);
+        canvas.DrawPath(path, paint);
+        path.Dispose();
+    }
+
+    private void Load(Color colour, SKShader? shader, float width) =>
+        (paint.Color, paint.Shader, paint.IsStroke, paint.StrokeWidth) = (colour.ToSkia(), shader, width > 0, width);
+}
+
+internal static class Thinning
+{
+    /// <summary>The colour with less ink on the brush.</summary>
+    public static Color Thin(this Color colour, float share) => colour.WithAlpha(colour.A * share);
+
+    public static Color Toward(this Color colour, Color other, float share) => Color.Lerp(colour, other, share);
+}

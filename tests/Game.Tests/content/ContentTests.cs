@@ -167,6 +167,8 @@ public class ContentTests : GameTest
 
     private static IEnumerable<string> UnsetFields(Component component) =>
         from field in component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public)
+        // The holder of a companion or a borrowed model has only the parts that its user needs.
+        where component is not EnemyMono组件 || component.Find<EnemyAI_Base>() != null
         where field.GetValue(component) == null && !field.IsDefined(typeof(RuntimeAttribute))
         where new NullabilityInfoContext().Create(field).ReadState == NullabilityState.NotNull
         select $"{component}: {field.Name} is not set";

@@ -14,6 +14,9 @@ public class C_攻击判断 : Component
     public bool _强制受击;
     public bool _开启僵直效果 = true;
 
+    /// <summary>The template of what shows where a blow lands.</summary>
+    public Impact? Impact;
+
     /// <summary>Raised for each newly accepted target, before the damage.</summary>
     public event Action? _攻击命中回调;
 
@@ -75,6 +78,7 @@ public class C_攻击判断 : Component
             return;
         _攻击命中回调?.Invoke();
         _Hsah_本次受击人员.Add(target);
+        Impact?.ShowOn(other, this);
         F_对角色造成伤害(target);
     }
 

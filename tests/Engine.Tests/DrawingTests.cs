@@ -1,0 +1,160 @@
+using SkiaSharp;
+
+namespace Lantern.Tests;
+
+public class DrawingTests : StageTest
+{
+    private static readonly Sketchbook Swatches = new(
+        "swatches.yaml",
+        """
+        unit: 10
+        colours: {cloth: ff0000}
+        red: {fill: rect -10 -20 20 20, dye: cloth}
+        blue: {use: red, with: {cloth: 0000ff}}
+        white: {use: red, with: {cloth: ffffff}}
+        """
+    );
+
+    public DrawingTests() => Scene.New("Camera").Add<Camera>();
+
+    [Theory]
+    [InlineData("{fill: circle 0 0 4, dye: mauve}", "'mauve' is not a colour")]
+    [InlineData("{fill: circle 0 0 4, colour: gold}", "'colour' means nothing here")]
+    [InlineData("{fill: circle 0 0}", "is not an outline")]
+    [InlineData("{ink: 0 0 1; 5 5}", "5 numbers")]
+    [InlineData("{piece: circle 0 0 4, carve: lace}", "no drawing 'carvings/lace'")]
+    [InlineData("{use: bad}", "uses itself")]
+    [InlineData("{dye: gold}", "a shape starts with")]
+    public void AFaultIsReportedWithItsFileAndLine(string shape, string fault)
+    {
+        var book = new Sketchbook("art.yaml", $"bad:\n  - {{rivet: 0 0}}\n  - {shape}");
+        var error = Assert.Throws<AssetException>(() => book["bad"]);
+        Assert.StartsWith("assets/art.yaml:3:", error.Message);
+        Assert.Contains(fault, error.Message);
+    }
+
+    [Fact]
+    public void ADrawingStandsUprightOnItsPivotInItsUsersColours()
+    {
+        Show("blue", new(3, 0));
+        Assert.Equal([SKColors.Blue, SKColors.Black], Pixels(new(3, 1), new(3, -1)));
+    }
+
+    [Fact]
+    public void GroupsSortByTheirFeetAndLayersComeFirst()
+    {
+        var (near, far) = (Scene.New("near"), Scene.New("far"));
+        (near.Position, far.Position) = (new(0, -1), new(0, 0));
+        _ = (near.Add<SortingGroup>(), far.Add<SortingGroup>());
+        Show("red", new(0, 1.2f), near);
+        var behind = Show("blue", default, far);
+        behind.Order = 9;
+        Assert.Equal(SKColors.Red, Pixels(Vec2.Up)[0]);
+
+        behind.Layer = SortLayer.Effects;
+        Assert.Equal(SKColors.Blue, Pixels(Vec2.Up)[0]);
+        behind.Object.Active = false;
+        Assert.Equal(SKColors.Red, Pixels(Vec2.Up)[0]);
+    }
+
+    [Fact]
+    public void AlphaTintAndRimApplyToASpriteOfManyPiecesAsAWhole()
+    {
+        var renderer = Show("red", default);
+        renderer.Sprite = new Stack(Swatches["red"], Swatches["blue"]);
+        renderer.Alpha = 0.5f;
+        Assert.Equal(new SKColor(0, 0, 128), Pixels(Vec2.Up)[0]);
+
+        renderer.Alpha = 1;
+        renderer.Material.OutlineColor = new(0, 1, 0);
+        renderer.Material.SetFloat(Material.PropertyId("_Outlines_Size"), 0.3f);
+        Assert.Equal([SKColors.Blue, SKColors.Lime, SKColors.Black], Pixels(new(0, 1), new(1.15f, 1), new(1.5f, 1)));
+
+        renderer.Material.SetFloat(Material.PropertyId("_val"), 1);
+        Assert.Equal(SKColors.White, Pixels(Vec2.Up)[0]);
+    }
+
+    [Fact]
+    public void TheGlobalLightDimsFightersButNotEffects()
+    {
+        Show("white", new(-3, 0));
+        Show("white", new(3, 0)).Layer = SortLayer.Effects;
+        Scene.New("Light").Add<GlobalLight>().Intensity = 0;
+        Assert.Equal([SKColors.Black, SKColors.White], Pixels(new(-3, 1), new(3, 1)));
+    }
+
+    [Fact]
+    public void NothingIsPaintedUntilDrawnAndTheCacheKeepsToItsBudget()
+    {
+        Raster.Clear();
+        var renderer = Show("red", default);
+        Step(3);
+        Assert.Equal(0, Raster.BytesHeld);
+
+        var budget = Raster.Budget;
+        try
+        {
+            Raster.Budget = 100_000;
+            for (var i = 0; i < 12; i++)
+            {
+                renderer.Sprite = Swatches.Draw("blue");
+                Assert.Equal(SKColors.Blue, Pixels(Vec2.Up)[0]);
+                Assert.InRange(Raster.BytesHeld, 1, Raster.Budget);
+            }
+        }
+        finally
+        {
+            Raster.Budget = budget;
+        }
+    }
+
+    [Fact]
+    public void ParticlesFreezeWhenPausedAndLiveOutTheirTimeWhenStopped()
+    {
+        var root = Scene.New("Dust").Add(new ParticleEmitter());
+        var dust = root
+            .Object.AddChild("Motes")
+            .Add(
+                new ParticleEmitter
+                {
+                    Sprites = [Swatches["red"]],
+                    Rate = 60,
+                    Life = (1, 1),
+                }
+            );
+        Step(30);
+        var count = dust.Count;
+        Assert.InRange(count, 29, 30);
+
+        root.Pause();
+        Step(90);
+        root.Play();
+        root.Stop();
+        Step(20);
+        Assert.Equal(count, dust.Count);
+        Step(45);
+        Assert.Equal(0, dust.Count);
+    }
+
+    private static SpriteRenderer Show(string swatch, Vec2 at, SceneObject? parent = null) =>
+        (parent ?? Scene.New("holder")).AddChild(swatch, at).Add(new SpriteRenderer { Sprite = Swatches[swatch] });
+
+    private static SKColor[] Pixels(params Vec2[] points)
+    {
+        using var bitmap = new SKBitmap(1280, 720);
+        using var canvas = new SKCanvas(bitmap);
+        Painter.Draw(canvas, 1280, 720);
+        return [.. points.Select(Camera.Main!.WorldToScreen).Select(p => bitmap.GetPixel((int)p.X, 720 - (int)p.Y))];
+    }
+
+    private sealed class Stack(params Sprite[] pieces) : Sprite
+    {
+        public override Rect Bounds => pieces[0].Bounds;
+
+        protected override void Render(SKCanvas canvas, SKPaint? paint)
+        {
+            foreach (var piece in pieces)
+                piece.Draw(canvas, Affine.Identity);
+        }
+    }
+}

@@ -12,6 +12,7 @@ public sealed class DesktopHost : IDisposable
     private readonly Speaker? speaker;
     private readonly Action draw;
     private volatile bool stopped;
+    private long lastShown = Stopwatch.GetTimestamp();
 
     /// <exception cref="LaunchException">There is no display.</exception>
     /// <exception cref="MissingFontException">There is no font to write Chinese with.</exception>
@@ -71,6 +72,8 @@ public sealed class DesktopHost : IDisposable
 
     private void Show(int frames, bool verticalSync)
     {
+        var now = Stopwatch.GetTimestamp();
+        (App.FrameTime, lastShown) = ((float)Stopwatch.GetElapsedTime(lastShown, now).TotalSeconds, now);
         events.Run();
         screen.VerticalSync = verticalSync;
         for (var left = frames; left > 0; left--)

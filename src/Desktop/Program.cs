@@ -14,10 +14,12 @@ try
     using var interrupt = StopOn(PosixSignal.SIGINT, host);
     using var terminate = StopOn(PosixSignal.SIGTERM, host);
     using var hangUp = StopOn(PosixSignal.SIGHUP, host);
+    Boot.Register();
     Stage.Reset(Random.Shared.Next());
     Prefs.Open(options.SaveDir);
     try
     {
+        Boot.Start(new BootOptions(options.Touch, options.DevPanel));
         host.Run();
     }
     finally

@@ -40,7 +40,10 @@ public class MixerTests : StageTest
         Mixer.Paused = true;
         Assert.Equal(0.1f, Hear(5), 0.001f);
         Mixer.Paused = false;
-        Assert.Equal(0.3f, Hear(), 0.001f);
+        music.Pause();
+        Assert.Equal(0.2f, Hear(), 0.001f);
+        music.Play();
+        Assert.Equal(0.1f, Hear(), 0.001f);
     }
 
     [Fact]

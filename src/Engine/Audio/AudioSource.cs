@@ -17,9 +17,17 @@ public sealed class AudioSource : Component
         set => field = Calc.Clamp01(value);
     } = 1;
 
-    /// <summary>Plays <see cref="Clip"/> from its start, in place of the last one.</summary>
+    [field: Runtime]
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Goes on after <see cref="Pause"/>; otherwise plays <see cref="Clip"/> from its start, in place of the last.</summary>
     public void Play()
     {
+        if (IsPaused)
+        {
+            IsPaused = false;
+            return;
+        }
         Mixer.Stop(this, oneShotsToo: false);
         if (Clip != null && IsRunning)
             Mixer.Start(new Voice(this, Clip, isOneShot: false, 1));
@@ -31,7 +39,13 @@ public sealed class AudioSource : Component
             Mixer.Start(new Voice(this, clip, isOneShot: true, volumeScale));
     }
 
-    public void Stop() => Mixer.Stop(this, oneShotsToo: true);
+    public void Pause() => IsPaused = true;
+
+    public void Stop()
+    {
+        Mixer.Stop(this, oneShotsToo: true);
+        IsPaused = false;
+    }
 
     protected override void OnEnable()
     {

@@ -31,7 +31,11 @@ public static class Mixer
     public static List<string> Recent { get; } = [];
 
     /// <summary>For the host, once it has a device that will call <see cref="Read"/>.</summary>
-    public static void Open() => IsOpen = true;
+    public static void Open()
+{
+IsOpen = true;
+Studio.PrepareEffects();
+}
 
     public static void Close()
     {
@@ -59,6 +63,7 @@ public static class Mixer
         Recent.Add(voice.Clip.Name);
         if (!IsOpen)
             return;
+        Studio.Request(voice.Clip);
         lock (Gate)
         {
             if (voice.IsOneShot)

@@ -21,6 +21,8 @@ public sealed class Recording(int frames, int channels, int loopStart = 0)
     /// <summary>A mono recording gives the same for both channels.</summary>
     public float this[int frame, int channel] => samples[channels == 1 ? frame : 2 * frame + channel] / FullScale;
 
+    public float[] Channel(int channel) => [.. Enumerable.Range(0, frames).Select(frame => this[frame, channel])];
+
     /// <summary>Adds interleaved samples, dropping any beyond the end.</summary>
     public void Append(ReadOnlySpan<float> block)
     {

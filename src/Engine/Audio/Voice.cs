@@ -17,7 +17,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool isOneShot, 
     /// <summary>Adds its next frames to interleaved stereo. Returns false once it is over.</summary>
     public bool MixInto(Span<float> output, bool paused)
     {
-        var held = IsStopping || (paused && !source.IgnoresPause);
+        var held = IsStopping || source.IsPaused || (paused && !source.IgnoresPause);
         var wanted = held ? 0 : source.Volume * scale;
         if (IsFresh)
             gain = wanted;

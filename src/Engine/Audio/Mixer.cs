@@ -31,11 +31,7 @@ public static class Mixer
     public static List<string> Recent { get; } = [];
 
     /// <summary>For the host, once it has a device that will call <see cref="Read"/>.</summary>
-    public static void Open()
-{
-IsOpen = true;
-Studio.PrepareEffects();
-}
+    public static void Open() => IsOpen = true;
 
     public static void Close()
     {

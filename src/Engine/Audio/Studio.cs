@@ -1,7 +1,7 @@
 namespace Lantern.Engine;
 
 /// <summary>Synthesises clips on threads of its own: every effect ahead of need, and music when it is asked for.</summary>
-internal static class Studio
+public static class Studio
 {
     // A minute of music is ten megabytes; two pieces cover going into a fight and out again.
     private const int PiecesKept = 2;
@@ -10,6 +10,7 @@ internal static class Studio
     private static readonly HashSet<AudioClip> Taken = [];
     private static readonly List<AudioClip> Pieces = [];
 
+    /// <summary>For the host, once it has a device.</summary>
     public static void PrepareEffects() =>
         InBackground(() =>
         {
@@ -18,7 +19,7 @@ internal static class Studio
         });
 
     /// <summary>Sees to it that a clip which is about to play has samples, or soon will.</summary>
-    public static void Request(AudioClip clip)
+    internal static void Request(AudioClip clip)
     {
         lock (Taken)
             if (Pieces.Remove(clip))
@@ -57,5 +58,9 @@ internal static class Studio
     }
 
     private static void InBackground(Action work) =>
-        new Thread(() => Faults.Guard(work, "audio")) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        new Thread(() => Faults.Guard(work, "audio"))
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+        }.Start();
 }

@@ -20,7 +20,9 @@ public static class Signal
     public static float Loudness(ReadOnlySpan<float> samples, float seconds = 0.1f)
     {
         var (follow, bassFollow) = (Follow(seconds / 2), Follow(1 / (MathF.Tau * 110)));
-        float bass = 0, power = 0, loudest = 1e-18f;
+        float bass = 0,
+            power = 0,
+            loudest = 1e-18f;
         foreach (var sample in samples)
         {
             bass += (sample - bass) * bassFollow;
@@ -37,6 +39,12 @@ public static class Signal
     {
         foreach (ref var sample in samples)
             sample *= gain;
+    }
+
+    internal static void FadeIn(Span<float> samples, float seconds)
+    {
+        for (int i = 0, count = Math.Min(samples.Length, Frames(seconds)); i < count; i++)
+            samples[i] *= (float)i / count;
     }
 
     internal static void FadeOut(Span<float> samples, float seconds)

@@ -9,7 +9,9 @@ public sealed class Synthesiser
     private const float MiddleC = 60;
     private static readonly ThreadLocal<float[]> Scratch = new(() => new float[Signal.Frames(Player.LongestNote)]);
 
-    private readonly Dictionary<string, Instrument> instruments = Assets.Load<Dictionary<string, Instrument>>("audio/instruments.yaml");
+    private readonly Dictionary<string, Instrument> instruments = Assets.Load<Dictionary<string, Instrument>>(
+        "audio/instruments.yaml"
+    );
     private readonly Dictionary<string, string> scores = Assets.Load<Dictionary<string, string>>("audio/music.yaml");
     private readonly Dictionary<string, Recipe> recipes = Assets.Load<Dictionary<string, Recipe>>("audio/strokes.yaml");
     private readonly Dictionary<string, string> effectFiles = [];
@@ -18,7 +20,9 @@ public sealed class Synthesiser
     {
         foreach (var file in Assets.Files("audio/effects"))
         foreach (var (name, recipe) in Assets.Load<Dictionary<string, Recipe>>(file))
-            effectFiles[name] = recipes.TryAdd(name, recipe) ? file : throw new AssetException(file, 0, $"'{name}' has a recipe already");
+            effectFiles[name] = recipes.TryAdd(name, recipe)
+                ? file
+                : throw new AssetException(file, 0, $"'{name}' has a recipe already");
     }
 
     public IReadOnlyCollection<string> Effects => effectFiles.Keys;
@@ -55,23 +59,30 @@ public sealed class Synthesiser
             for (var i = 0; i < layer.Times; i++)
             {
                 var start = layer.At + layer.Every * (i + (i == 0 ? 0 : dice.Range(-0.5f, 0.5f) * layer.Scatter.X));
-                var pitch = shift * Signal.Ratio(layer.Shift + i * layer.Step.X + dice.Range(-1f, 1f) * layer.Scatter.Y);
+                var pitch =
+                    shift * Signal.Ratio(layer.Shift + i * layer.Step.X + dice.Range(-1f, 1f) * layer.Scatter.Y);
                 var samples =
                     layer.Use != null ? Cook(layer.Use, pitch, dice, scratch)
                     : layer.Plays != null ? Phrase(layer, pitch, dice, scratch)
                     : Oscillator.Play(layer, pitch, dice, scratch);
-                Signal.Add(mix.AsSpan(Signal.Frames(start)), samples, Signal.Gain(layer.Gain + i * layer.Step.Y) / Signal.Loudness(samples));
+                Signal.Add(
+                    mix.AsSpan(Signal.Frames(start)),
+                    samples,
+                    Signal.Gain(layer.Gain + i * layer.Step.Y) / Signal.Loudness(samples)
+                );
             }
         }
         Signal.Scale(mix, Signal.Gain(recipe.Gain) / Signal.Loudness(mix));
         return mix;
     }
 
-    private float SecondsOf(Recipe recipe) => recipe.Layers.Max(layer => layer.At + layer.Every * (layer.Times - 0.5f) + SecondsOf(layer));
+    private float SecondsOf(Recipe recipe) =>
+        recipe.Layers.Max(layer => layer.At + layer.Every * (layer.Times - 0.5f) + SecondsOf(layer));
 
     private float SecondsOf(Layer layer) =>
         layer.Use != null ? SecondsOf(recipes.Named(layer.Use))
-        : layer.Plays != null ? Notation.Words(layer.Notes).Length * layer.Beat + instruments.Named(layer.Plays).LetRing + 0.2f
+        : layer.Plays != null
+            ? Notation.Words(layer.Notes).Length * layer.Beat + instruments.Named(layer.Plays).LetRing + 0.2f
         : layer.Length;
 
     private Span<float> Phrase(Layer layer, float shift, Dice dice, float[] scratch)
@@ -98,6 +109,7 @@ public sealed class Synthesiser
         for (var start = 0; start < length; start += period == 0 ? length : period)
             Signal.Add(samples[start..], dry, EffectLoudness);
 
+        Signal.FadeIn(samples, 0.0005f);
         var (room, rumbleCut) = (new Room(RoomSeconds), new Sweep());
         rumbleCut.Tune(28, 0.7f);
         foreach (ref var sample in samples)

@@ -10,9 +10,6 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
-    // A map's backdrops and pieces must all stay on the card, or they are uploaded again every frame.
-    private const long TextureBudget = 768L << 20;
-
     private bool? verticalSync;
 
     public override string Renderer => "OpenGL";
@@ -41,10 +38,7 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl
         {
             using var functions = GRGlInterface.Create(FindFunction);
             if (functions != null && GRContext.CreateGl(functions) is { } skia)
-            {
-                skia.SetResourceCacheLimit(TextureBudget);
                 return new GlScreen(window, gl, skia);
-            }
             SDL_GL_DestroyContext(gl);
         }
         SDL_DestroyWindow(window);
@@ -53,6 +47,8 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl
 
     protected override SKSurface? CreateSurface(SKSizeI size)
     {
+        // What is being shown must stay on the card, or it is uploaded again every frame.
+        skia.SetResourceCacheLimit(Raster.BudgetFor(size.Width, size.Height));
         using var target = new GRBackendRenderTarget(
             size.Width,
             size.Height,

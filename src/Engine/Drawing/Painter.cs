@@ -20,7 +20,10 @@ public static class Painter
     public static void Draw(SKCanvas canvas, int width, int height)
     {
         if (PixelSize != new SKSizeI(width, height))
+        {
             Raster.Clear();
+            Raster.Budget = Raster.BudgetFor(width, height);
+        }
         PixelSize = new(width, height);
 
         var depth = canvas.Save();

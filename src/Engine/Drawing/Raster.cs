@@ -24,12 +24,15 @@ public sealed class Raster
     }
 
     /// <summary>Past this many bytes, the images that have gone longest unshown are dropped.</summary>
-    public static long Budget { get; set; } = 72 << 20;
+    public static long Budget { get; set; } = BudgetFor(1280, 720);
 
     public static long BytesHeld { get; private set; }
 
     internal float Density { get; }
     internal SKImage Image => image.Value;
+
+    /// <summary>Room for a map's backdrops and its cast, twice over.</summary>
+    public static long BudgetFor(int width, int height) => 13 * 4L * Math.Max(width * height, 1280 * 720);
 
     /// <summary>Drops every image, as when the window changes size.</summary>
     public static void Clear() => Trim(0);

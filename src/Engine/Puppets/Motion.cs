@@ -2,7 +2,15 @@ namespace Lantern.Engine;
 
 /// <summary>A window in which a bone strikes: it opens the hitbox, leaves an arc, or both.</summary>
 /// <param name="Span">The hitbox's left and right ends, when they are not fitted to the drawing.</param>
-internal sealed record Blow(float From, float To, Bone Bone, bool Hits, bool Draws, Vec2? Span = null, float? Depth = null);
+internal sealed record Blow(
+    float From,
+    float To,
+    Bone Bone,
+    bool Hits,
+    bool Draws,
+    Vec2? Span = null,
+    float? Depth = null
+);
 
 /// <summary>A stance at a time, and the pace of the way to it; without one, the motion flows through.</summary>
 internal readonly record struct PoseKey(float Time, Pace? Pace, Stance Stance);
@@ -77,19 +85,26 @@ internal sealed class Motion(Puppet puppet, string name, PoseKey[] keys, Blow[] 
         foreach (var bone in puppet.Skeleton.Bones)
         {
             var i = bone.Index;
-            if (bone.Ripple is { } delay)
-                turns[i] = stance.Values[Skeleton.Wave] * MathF.Sin(phase - delay * Calc.ToRadians);
+            // A link takes back its parent's share of the wave, so the chain keeps its line.
+            if (bone.Ripple != null)
+                turns[i] = stance.Values[Skeleton.Wave] * (Swell(bone) - Swell(bone.Parent));
             if (bone.Sway == 0 || puppet.Pieces.Of(bone, stance.Flags) is not { Box: var box })
                 continue;
             var middle = new Vec2(box.MidX, box.MidY);
             var way = now[i].Direction(middle);
             var hand = Calc.Sign(now[i].Determinant);
-            var trailing = Vec2.SignedAngle(way, way + (before[i].Point(middle) - now[i].Point(middle)).ClampLength(way.Length * 0.9f));
+            var trailing = Vec2.SignedAngle(
+                way,
+                way + (before[i].Point(middle) - now[i].Point(middle)).ClampLength(way.Length * 0.9f)
+            );
             var blown = Vec2.SignedAngle(way, way.Normalized + Vec2.Left * (0.45f * wind));
             var breeze = MathF.Sin(phase * (wind > 0.5f ? 2 : 1) + i * 1.7f) * (2.5f + 2.5f * wind);
-            turns[i] += bone.Sway * (hand * (Calc.Clamp(trailing * 0.7f, -MostLag, MostLag) * settling + blown) + breeze);
+            turns[i] +=
+                bone.Sway * (hand * (Calc.Clamp(trailing * 0.7f, -MostLag, MostLag) * settling + blown) + breeze);
         }
         return new Poser(puppet.Skeleton, stance, turns).MoveWhole(puppet.Pieces);
+
+        float Swell(Bone? bone) => bone?.Ripple is { } delay ? MathF.Sin(phase - delay * Calc.ToRadians) : 0;
     }
 
     /// <summary>A bare fist or foot strikes with the air before it, or its arc would be lost behind the body.</summary>
@@ -124,6 +139,7 @@ internal sealed class Motion(Puppet puppet, string name, PoseKey[] keys, Blow[] 
         var (arriving, leaving) = (Speed(key == 0 ? last - 1 : key - 1), Speed(key == last ? 0 : key));
         return arriving * leaving > 0 ? 2 * arriving * leaving / (arriving + leaving) : 0;
 
-        float Speed(int i) => (keys[i + 1].Stance.Values[channel] - keys[i].Stance.Values[channel]) / (keys[i + 1].Time - keys[i].Time);
+        float Speed(int i) =>
+            (keys[i + 1].Stance.Values[channel] - keys[i].Stance.Values[channel]) / (keys[i + 1].Time - keys[i].Time);
     }
 }

@@ -7,7 +7,7 @@ public abstract class MapExit : Component
     public int _Next_传送点ID = -1;
     public bool _已上锁;
 
-    protected virtual bool IsLocked => _已上锁;
+    public virtual bool IsLocked => _已上锁;
 
     protected bool IsOpen => GameManager._CanPlay && !IsLocked && _Next_MapID >= 0 && _Next_传送点ID >= 0;
 
@@ -23,7 +23,7 @@ public sealed class C_传送区域 : MapExit
     public bool _已上锁_解锁;
     public Callback _Event_进入门 = new();
 
-    protected override bool IsLocked => _已上锁 && !_已上锁_解锁;
+    public override bool IsLocked => _已上锁 && !_已上锁_解锁;
 
     public Vec2 F_GetPlayerPos() => _PlayerPos.Position;
 

@@ -9,7 +9,7 @@ public sealed class C_传送区域_小雷音寺大门 : MapExit
     public Transform _PlayerPos = null!;
     public bool _已上锁_解锁;
 
-    protected override bool IsLocked => _已上锁 && !_已上锁_解锁;
+    public override bool IsLocked => _已上锁 && !_已上锁_解锁;
 
     public Vec2 F_GetPlayerPos() => _PlayerPos.Position;
 

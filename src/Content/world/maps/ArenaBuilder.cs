@@ -1,0 +1,136 @@
+using static Lantern.Game.C_二进墙;
+
+namespace Lantern.Content;
+
+/// <summary>A map's boss spawner, and the walls and rewards bound to it. Bosses are named by their templates' addresses.</summary>
+public sealed class ArenaBuilder
+{
+    // How much the camera still shows beyond a closed wall.
+    private const float ViewBeyondWall = 1.5f;
+
+    private readonly MapBuilder map;
+
+    private ArenaBuilder(MapBuilder map, C_Boss生成器 spawner, Vec2 at)
+    {
+        if (map.Root.FindBelow<C_Boss生成器>() != null)
+            throw map.Mistake("it has two arenas");
+        this.map = map;
+        Spawner = map.Add(new SceneObject("Boss生成器").Add(spawner), map.OnFloor(at));
+    }
+
+    public C_Boss生成器 Spawner { get; }
+
+    /// <summary>One-way walls across the ground, which let the hero in and are gone once the boss is.</summary>
+    public ArenaBuilder Walls(float? left = null, float? right = null)
+    {
+        if (left is { } from)
+            AddWall(from, Vec2.Right, Enum_二进墙类型.左开右闭);
+        if (right is { } to)
+            AddWall(to, Vec2.Left, Enum_二进墙类型.左闭右开);
+        return this;
+    }
+
+    /// <summary>The chest that drops where the boss falls.</summary>
+    /// <inheritdoc cref="MapBuilder.Chest"/>
+    public ArenaBuilder Chest(int number, int item, bool once = false)
+    {
+        var chest = Spawner._C_宝箱_Boss = map.Chest(number, item, Spawner.Position, once);
+        (chest._BossName, chest._需要同步位置) = (Spawner._BossName, true);
+        return this;
+    }
+
+    /// <summary>The cloud to a map's shrine. It takes whoever stands where it lands, so keep it to one side.</summary>
+    public ArenaBuilder Cloud(int toMap, Vec2 at, Enum_对话 dialogue = Enum_对话.NULL)
+    {
+        Spawner._传送区域_筋斗云_Boss = map.Add(Clouds.Somersault(toMap, dialogue), map.OnFloor(at));
+        return this;
+    }
+
+    /// <summary>The boss leaves a spirit's essence, beside its chest.</summary>
+    public ArenaBuilder Spirit(int spirit)
+    {
+        var drop = map.Add(Rewards.BossSpirit(Spawner._BossName, spirit, map.Add(Rewards.Essence())));
+        var middle = Spawner.Position.X;
+        Spawner._Event_Boss死亡_带位置.Add(fell => drop.F_空降显示(fell + new Vec2(Calc.Sign(middle - fell.X) * 3.5f, 0)));
+        return this;
+    }
+
+    /// <summary>Puts an encounter trigger in charge: the map then runs it, and it runs the spawner.</summary>
+    public T Encounter<T>(T trigger, Vec2 at)
+        where T : Component, IBoss生成器
+    {
+        map.Add(trigger, at).Transform.SiblingIndex = 0;
+        return trigger;
+    }
+
+    internal static ArenaBuilder Single(MapBuilder map, string boss, Vec2 at, bool facesRight)
+    {
+        var arena = new ArenaBuilder(map, new() { _BossName = IdOf(boss), _BossPrefab = Load(boss) }, at);
+        arena.Spawner.Face(facesRight);
+        return arena;
+    }
+
+    internal static ArenaBuilder Together(MapBuilder map, (string Boss, Vec2 At)[] bosses)
+    {
+        var spawner = new C_Boss生成器_多Boss
+        {
+            _BossName = IdOf(bosses[0].Boss),
+            _List_Enum_Enemy = [.. bosses.Select(one => IdOf(one.Boss))],
+            _List_BossPrefab = [.. bosses.Select(one => Load(one.Boss))],
+            _List_生成位置 = [.. bosses.Select(one => map.Add(new SceneObject("生成位置"), map.OnFloor(one.At)).Transform)],
+        };
+        foreach (var point in spawner._List_生成位置)
+            point.Face(right: false);
+        return new(map, spawner, bosses[0].At);
+    }
+
+    internal static ArenaBuilder Forms(MapBuilder map, string first, string second, string third, Vec2 at)
+    {
+        var spawner = new C_Boss生成器_黄眉
+        {
+            _BossName = IdOf(third),
+            _BossName_1 = IdOf(first),
+            _BossName_2 = IdOf(second),
+            _BossName_3 = IdOf(third),
+            _BossPrefab_1 = Load(first),
+            _BossPrefab_2 = Load(second),
+            _BossPrefab_3 = Load(third),
+            _PS_血雾 = map.Add(new SceneObject("血雾"), map.Floor.Centre).Add(BloodMist(map.Floor.Size)),
+        };
+        return new(map, spawner, at);
+    }
+
+    private static SceneObject Load(string boss) => Template.Load<SceneObject>(boss);
+
+    private static Enum_Enemy IdOf(string boss) => Load(boss).Get<EnemyMono组件>()._EnemyID;
+
+    private static ParticleEmitter BloodMist(Vec2 area) =>
+        new()
+        {
+            Sprites = [Sprite.Load("effects/world/halo")],
+            PlayOnEnable = false,
+            Color = Color.Hex(0xa81818, 0.3f),
+            Rate = area.X / 5,
+            Area = area,
+            Life = (3, 5),
+            Speed = (0.4f, 1.2f),
+            Direction = (20, 160),
+            Size = (3, 5),
+            ColorOverLife = [Color.White.WithAlpha(0), Color.White, Color.White.WithAlpha(0)],
+        };
+
+    private void AddWall(float x, Vec2 inward, Enum_二进墙类型 kind)
+    {
+        var holder = map.Add(new SceneObject("二进墙") { Layer = Layers.Obstacle }, new(x, map.Floor.Centre.Y));
+        holder.Add(new BoxCollider { Size = new(0.6f, map.Floor.Size.Y + 2), OneWay = inward });
+        foreach (var spot in map.Across(spacing: 1.4f))
+            holder.AddChild(Waymarks.Ward(), spot);
+
+        var anchor = holder.AddChild("边界锚点", inward * -ViewBeyondWall).Transform;
+        var wall = holder.Add(new C_二进墙 { _Enum_二进墙类型 = kind, _Tsf_更新边界锚点 = anchor });
+        Spawner._List_二进墙.Add(wall);
+        Spawner._Event_Boss生成.Add(wall.F_生成Boss);
+        Spawner._Event_Boss死亡.Add(wall.F_Boss死亡);
+        Spawner._Event_Boss已死亡.Add(wall.F_Boss已死亡);
+    }
+}

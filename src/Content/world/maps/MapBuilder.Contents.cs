@@ -1,0 +1,87 @@
+namespace Lantern.Content;
+
+public sealed partial class MapBuilder
+{
+    // Above every spirit's id and every flag that shares the chests' lists in the save record.
+    private const int FirstChestId = 100_000;
+
+    private readonly HashSet<int> chestNumbers = [];
+
+    /// <summary>The map's one shrine, at the back edge.</summary>
+    public C_土地庙 Shrine(float x) =>
+        shrineNode.FindBelow<C_土地庙>() == null
+            ? Add(Waymarks.Shrine(), OnFloor(AtBack(x) + Vec2.Down * 0.4f))
+            : throw Mistake("it has two shrines");
+
+    /// <summary>The map's one meditation point, which takes the map's id.</summary>
+    public C_打坐点 MeditationPoint(Vec2 at) =>
+        Root.FindBelow<C_打坐点>() == null ? Add(Waymarks.MeditationPoint(Id), OnFloor(at)) : throw Mistake("it has two meditation points");
+
+    /// <summary>A copy of the enemy template of that address.</summary>
+    /// <param name="roam">The size of the area, around its post, in which it strolls.</param>
+    public SceneObject Enemy(string address, Vec2 at, bool facesRight = false, Vec2? roam = null)
+    {
+        var enemy = Copy(Template.Load<SceneObject>(address), OnFloor(at));
+        enemy.Face(facesRight);
+        if (roam is { } size)
+        {
+            var area = Add(new SceneObject("活动范围"), at);
+            area.Add(new BoxCollider { Size = size, Enabled = false });
+            enemy.Get<EnemyMono组件>()._C_活动范围 = area.Add<C_活动范围>();
+        }
+        return enemy;
+    }
+
+    /// <summary>Makes an enemy leave a spirit's essence.</summary>
+    public C_精魄 Spirit(SceneObject enemy, int spirit) =>
+        enemy.Add(new Enemy_精魄生成 { _精魄 = Add(Rewards.Essence()), _解锁精魄ID = spirit })._精魄;
+
+    /// <param name="number">1 to 99, its own in this map: saves know the chest by it.</param>
+    /// <param name="once">The item is given once only; later cycles find a random elixir.</param>
+    public C_宝箱 Chest(int number, int item, Vec2 at, bool once = false)
+    {
+        var chest = Add(Rewards.Chest(ChestId(number), item), OnFloor(at));
+        chest._多周目获取则随机给丹药 = once;
+        return chest;
+    }
+
+    /// <summary>Takes the save-wide id for a chest number of this map.</summary>
+    public int ChestId(int number) =>
+        number is > 0 and < 100 && chestNumbers.Add(number) ? FirstChestId + Id * 100 + number : throw Mistake($"chest number {number} is taken or out of range");
+
+    public List<Enemy_罐子1> Jars(params Vec2[] spots) => [.. spots.Select(at => Add(Props.Jar(), OnFloor(at)))];
+
+    /// <summary>A dialogue that plays once, when the hero first crosses <paramref name="x"/>.</summary>
+    /// <param name="speaker">A figure already on the map, who is there until it has been said and then leaves in smoke.</param>
+    public C_对话 Talk(Enum_对话 dialogue, float x, SceneItem? speaker = null, float width = 2) =>
+        Zone($"对话_{dialogue}", x, width)
+            .Add(
+                new C_对话
+                {
+                    _Enum_对话类型 = dialogue,
+                    _GO_对话角色 = speaker?.Transform.Object,
+                    _GO_烟雾爆炸特效 = Template.Of(Effects.Smoke),
+                }
+            );
+
+    public SceneObject Signpost(string text, float x) => Add(Waymarks.Signpost(text), AtBack(x));
+
+    /// <summary>Overhanging scenery, which turns translucent while the hero is on the ground beneath it.</summary>
+    public C_场景_玩家在下面就半透明 Overhang(Rect beneath, params SpriteRenderer[] pictures) =>
+        Add(new SceneObject("遮挡"), beneath.Centre)
+            .AddZone(beneath.Size)
+            .Object.Add(pictures is [var one] ? new C_场景_玩家在下面就半透明 { _SR = one } : new C_场景_玩家在下面就_多个半透明 { _List_SR = [.. pictures] });
+
+    /// <summary>Fades everything under a node of the foreground while the hero is on a stretch of the ground.</summary>
+    public C_前景层 SeeThrough(Rect behind, Transform node) =>
+        Add(new SceneObject("前景虚化"), behind.Centre).AddZone(behind.Size).Object.Add(new C_前景层 { _Tsf_虚化层 = node });
+
+    /// <summary>The map's arena, for one boss.</summary>
+    public ArenaBuilder Arena(string boss, Vec2 at, bool facesRight = false) => ArenaBuilder.Single(this, boss, at, facesRight);
+
+    /// <summary>The map's arena, for bosses who fight together.</summary>
+    public ArenaBuilder Arena(params (string Boss, Vec2 At)[] bosses) => ArenaBuilder.Together(this, bosses);
+
+    /// <summary>The map's arena, for three bosses who come one after another.</summary>
+    public ArenaBuilder ArenaOfForms(string first, string second, string third, Vec2 at) => ArenaBuilder.Forms(this, first, second, third, at);
+}

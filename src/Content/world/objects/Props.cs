@@ -1,0 +1,89 @@
+namespace Lantern.Content;
+
+/// <summary>Things to strike.</summary>
+public static class Props
+{
+    private const string Art = "scenery/objects/props/";
+
+    [Template("爆竹")]
+    public static C_爆竹 Firecracker()
+    {
+        var root = Fittings.Standing("爆竹", shadowWidth: 1);
+
+        // The model turns about its middle.
+        var model = root.AddChild("Model", new(0, 0.5f));
+        var sparks = Fittings.Debris("effects/world/glint", 0);
+        (sparks.Rate, sparks.Speed, sparks.Size, sparks.Life) = (40, (1, 4), (0.4f, 0.8f), (0.15f, 0.3f));
+
+        var touch = root.AddChild("Touch");
+        touch.Layer = Layers.Sensor;
+        return root.Add(
+            new C_爆竹
+            {
+                _Rb2D = root.Add(new Body { Drag = 3 }),
+                _Co2D = root.AddFooting(0.6f, 0.6f),
+                _Co2D_触发器 = touch.Add(new CapsuleCollider { Size = new(2.4f, 1.8f), IsTrigger = true }),
+                _Tsf_UI = root.AddPromptAnchor(2.4f),
+                _SR = model.AddPicture("Picture", Art + "firecracker", new(0, -0.5f)),
+                _GO_触发特效 = model.AddDormant("Fuse", sparks, new(0.28f, 1)),
+                _Ani = root.AddAnimator("world/firecracker"),
+                _爆炸特效Prefab = Template.Of(FirecrackerBlast),
+            }
+        );
+    }
+
+    [Template("爆竹_爆炸")]
+    public static C_攻击判断 FirecrackerBlast()
+    {
+        var blast = Effects.NewBlast(Factions.Hero);
+        blast._是强破坏力 = true;
+        return blast;
+    }
+
+    public static Enemy_罐子1 Jar()
+    {
+        var root = Fittings.Standing("罐子", shadowWidth: 1.4f);
+        root.AddPicture("Model", Art + "jar");
+        root.AddFooting(1, 0.6f);
+        root.AddDormant("Shards", Fittings.Debris(Art + "shard", 9), new(0, 0.7f));
+        var essence = Fittings.Motes(Color.Hex(0xffe070), new(0.8f, 0.6f), rate: 0);
+        (essence.Burst, essence.Speed, essence.Size) = (12, (1, 3), (1.2f, 2));
+        root.AddDormant("C_灵蕴", essence, new(0, 0.6f));
+        root.AddAnimator("world/jar");
+        return root.Add<Enemy_罐子1>();
+    }
+
+    public static Enemy_不济谷柱子 Pillar()
+    {
+        var root = Fittings.Standing("柱子", shadowWidth: 2.6f);
+        root.AddFooting(1.8f, 0.8f);
+        root.AddDormant("Rubble", Fittings.Debris(Art + "rubble", 14), new(0, 2.4f)).Get<ParticleEmitter>().Area = new(1, 3);
+        root.AddDormant("Dust", Fittings.Puffs(12, 1.1f, 6), new(0, 1.8f)).Get<ParticleEmitter>().Area = new(1, 3.4f);
+        return root.Add(
+            new Enemy_不济谷柱子
+            {
+                _Tsf_Model = root.AddPicture("Model", Art + "pillar").Transform,
+                _柱子顶 = root.AddChild("柱子顶", new(0, 4.05f)).Transform,
+                _Ani = root.AddAnimator("world/pillar"),
+            }
+        );
+    }
+
+    /// <summary>Bell 1, 2 or 3 of the old temple's door.</summary>
+    public static C_铜钟 Bell(int number)
+    {
+        var root = Fittings.Standing("铜钟", shadowWidth: 3.6f);
+        root.AddFooting(2.8f, 0.8f);
+        root.AddPicture("Frame", Art + "bellFrame", order: 1);
+        return root.Add(new C_铜钟 { _铜钟ID = number, _Tsf_Model = root.AddPicture("Model", Art + "bell", new(0, 3.25f)).Transform });
+    }
+
+    /// <summary>A pond, 10 by 2.8 at scale 1, that ripples under the hero and his clones.</summary>
+    public static C_水面_生成_角色移动波纹 Pond()
+    {
+        var root = new SceneObject("水面") { Layer = Layers.Sensor };
+        root.AddPicture("Model", "scenery/objects/doors/pond", layer: SortLayer.Floor, order: -2);
+        root.Add(new CapsuleCollider { Size = new(8, 1.8f), IsTrigger = true });
+        return root.Add(new C_水面_生成_角色移动波纹 { _GO_Prefab_波纹 = Template.Of(Effects.Ripple) });
+    }
+}

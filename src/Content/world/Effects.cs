@@ -3,21 +3,14 @@ namespace Lantern.Content;
 /// <summary>The effects that the whole game shares.</summary>
 public static class Effects
 {
-    /// <summary>The root of an effect that goes with its map, and that its clip ends with an F_销毁 event.</summary>
-    public static SceneObject New(string name, string animation)
-    {
-        var root = new SceneObject(name);
-        root.Add<C_特效>();
-        root.Add<C_Ani_事件>();
-        root.AddAnimator(animation);
-        return root;
-    }
-
     /// <summary>The puff in which characters come and go, around a point 1 above their feet.</summary>
     [Template("特效_烟雾")]
     public static SceneObject Smoke()
     {
-        var root = New("烟雾", "world/smoke");
+        var root = EffectParts.Effect("烟雾");
+        root.Animate(
+            "clips: {散开: {keys: {Flash: {scale: {0: 1, 0.2 out: 3}, alpha: {0: 1, 0.3: 0}}}, events: [1 F_销毁]}}"
+        );
         root.AddPicture("Flash", "effects/world/halo", new(0, 0.4f), SortLayer.Effects);
         root.AddChild("Puffs", new(0, 0.3f)).Add(Fittings.Puffs(16, 1.3f, 7)).Area = new(0.8f, 2);
         return root;
@@ -28,35 +21,19 @@ public static class Effects
     {
         var root = new SceneObject("火花");
         var model = root.AddPicture("Model", "effects/world/spark", layer: SortLayer.Effects);
-        root.AddAnimator("world/spark");
+        root.Animate("clips: {闪: {keys: {Model: {scale: {0: 0.6, 0.04 out: 1.15, 0.1: 0.9}}}}}");
         return root.Add(new C_特效_火花 { _Tsf_Model = model.Transform });
     }
 
     [Template("特效_波纹")]
     public static SceneObject Ripple()
     {
-        var root = New("波纹", "world/ripple");
+        var root = EffectParts.Effect("波纹");
+        root.Animate(
+            "clips: {扩散: {keys: {Model: {scale: {0: 0.5, 0.9 out: 1.9}, alpha: {0: 1, 0.9: 0}}}, events: [0.9 F_销毁]}}"
+        );
         root.AddPicture("Model", "effects/world/ripple", layer: SortLayer.Floor, order: 1);
         return root;
-    }
-
-    /// <summary>An explosion of the enemies'.</summary>
-    [Template("特效_爆炸")]
-    public static C_攻击判断 Blast() => NewBlast(Factions.Enemy);
-
-    /// <summary>A fiery explosion, 7 wide, for a template of its own.</summary>
-    public static C_攻击判断 NewBlast(int faction)
-    {
-        var root = New("爆炸", "world/blast");
-        root.AddChild("Smoke", new(0, 1)).Add(Fittings.Puffs(12, 1.5f, 13)).Color = Color.Hex(0xb8a090);
-        root.AddPicture("Fire", "effects/world/blast", new(0, 1.1f), SortLayer.Effects, order: 1);
-        root.AddPicture("Shock", "effects/world/shock", layer: SortLayer.Floor);
-        root.AddChild("Scraps", new(0, 1)).Add(Fittings.Debris("effects/world/scrap", 18)).Order = 2;
-
-        var reach = root.AddChild("Reach");
-        (reach.Layer, reach.Active) = (Layers.Hitbox, false);
-        reach.Add(new CapsuleCollider { Size = new(7, 3.4f), IsTrigger = true });
-        return root.Add(new C_攻击判断 { _阵营 = faction });
     }
 
     /// <summary>A display of fireworks that burst within an area of the sky.</summary>
@@ -80,7 +57,8 @@ public static class Effects
             root.AddChild(Firework(display, big: i % 3 < 2));
         return display;
 
-        static List<Sprite> Sprites(params string[] names) => [.. names.Select(name => Sprite.Load($"effects/world/{name}"))];
+        static List<Sprite> Sprites(params string[] names) =>
+            [.. names.Select(name => Sprite.Load($"effects/world/{name}"))];
     }
 
     private static C_烟花 Firework(C_烟花_控制器 display, bool big)
@@ -101,6 +79,7 @@ public static class Effects
             }
         );
 
-        SpriteRenderer Layer(string name) => burst.AddChild(name).Add(new SpriteRenderer { Layer = SortLayer.Near, Order = 1 });
+        SpriteRenderer Layer(string name) =>
+            burst.AddChild(name).Add(new SpriteRenderer { Layer = SortLayer.Near, Order = 1 });
     }
 }

@@ -14,8 +14,16 @@ public static class Doors
         var root = Gate("旧观音禅院_门", "guanyinGate");
         var shut = root.AddPicture("Shut", Art + "shut", order: 1).Object;
         shut.AddWall(Doorstep);
-        shut.AddChild("Tip").AddZone(new(5, 3.6f)).Object.Add(new C_前路不通 { _前路不通提示 = "山门紧闭，三钟齐鸣方开" });
-        return root.Add(new C_旧观音禅院_门 { _GO_门打开 = root.AddPicture("Open", Art + "ajar", order: 1).Object, _GO_门碰撞 = shut });
+        shut.AddChild("Tip")
+            .AddZone(new(5, 3.6f))
+            .Object.Add(new C_前路不通 { _前路不通提示 = "山门紧闭，三钟齐鸣方开" });
+        return root.Add(
+            new C_旧观音禅院_门
+            {
+                _GO_门打开 = root.AddPicture("Open", Art + "ajar", order: 1).Object,
+                _GO_门碰撞 = shut,
+            }
+        );
     }
 
     /// <summary>The golden kingdom's, opened by Squire Zhu.</summary>
@@ -33,9 +41,16 @@ public static class Doors
     public static C_水帘洞 WaterCurtain(C_传送区域 exit, int afterRace, int beforeRace)
     {
         var root = Gate("水帘洞", "waterCurtain");
-        var spray = root.AddChild("Spray", new(0, 0.2f)).Add(Fittings.Motes(Color.White, new(3.4f, 0.3f), rate: 16));
+        var spray = root.AddMotes(Color.White, new(3.4f, 0.3f), rate: 16);
         (spray.Layer, spray.Order) = (SortLayer.Actors, 1);
-        return root.Add(new C_水帘洞 { _传送区域 = exit, _成功划船后_传送Map = afterRace, _未成功划船后_传送Map = beforeRace });
+        return root.Add(
+            new C_水帘洞
+            {
+                _传送区域 = exit,
+                _成功划船后_传送Map = afterRace,
+                _未成功划船后_传送Map = beforeRace,
+            }
+        );
     }
 
     /// <summary>The blood pool, 6.6 by 2.3, which lies on the open ground over the exit that it hides.</summary>

@@ -12,8 +12,8 @@ public static class Props
 
         // The model turns about its middle.
         var model = root.AddChild("Model", new(0, 0.5f));
-        var sparks = Fittings.Debris("effects/world/glint", 0);
-        (sparks.Rate, sparks.Speed, sparks.Size, sparks.Life) = (40, (1, 4), (0.4f, 0.8f), (0.15f, 0.3f));
+        var fuse = model.AddDormant("Fuse", new(0.28f, 1));
+        fuse.AddFumes("effects/world/glint", rate: 30, area: Vec2.Zero).Life = (0.15f, 0.3f);
 
         var touch = root.AddChild("Touch");
         touch.Layer = Layers.Sensor;
@@ -25,7 +25,7 @@ public static class Props
                 _Co2D_触发器 = touch.Add(new CapsuleCollider { Size = new(2.4f, 1.8f), IsTrigger = true }),
                 _Tsf_UI = root.AddPromptAnchor(2.4f),
                 _SR = model.AddPicture("Picture", Art + "firecracker", new(0, -0.5f)),
-                _GO_触发特效 = model.AddDormant("Fuse", sparks, new(0.28f, 1)),
+                _GO_触发特效 = fuse,
                 _Ani = root.AddAnimator("world/firecracker"),
                 _爆炸特效Prefab = Template.Of(FirecrackerBlast),
             }
@@ -35,7 +35,8 @@ public static class Props
     [Template("爆竹_爆炸")]
     public static C_攻击判断 FirecrackerBlast()
     {
-        var blast = Effects.NewBlast(Factions.Hero);
+        var blast = Strikes.Explosion().For(Factions.Hero);
+        blast.Transform.LocalScale *= 1.3f;
         blast._是强破坏力 = true;
         return blast;
     }
@@ -45,10 +46,9 @@ public static class Props
         var root = Fittings.Standing("罐子", shadowWidth: 1.4f);
         root.AddPicture("Model", Art + "jar");
         root.AddFooting(1, 0.6f);
-        root.AddDormant("Shards", Fittings.Debris(Art + "shard", 9), new(0, 0.7f));
-        var essence = Fittings.Motes(Color.Hex(0xffe070), new(0.8f, 0.6f), rate: 0);
+        root.AddDormant("Shards", new(0, 0.7f)).AddDebris(Art + "shard", 9, speed: 9);
+        var essence = root.AddDormant("C_灵蕴", new(0, 0.6f)).AddMotes(Color.Hex(0xffe070), new(0.8f, 0.6f), rate: 0);
         (essence.Burst, essence.Speed, essence.Size) = (12, (1, 3), (1.2f, 2));
-        root.AddDormant("C_灵蕴", essence, new(0, 0.6f));
         root.AddAnimator("world/jar");
         return root.Add<Enemy_罐子1>();
     }
@@ -57,8 +57,8 @@ public static class Props
     {
         var root = Fittings.Standing("柱子", shadowWidth: 2.6f);
         root.AddFooting(1.8f, 0.8f);
-        root.AddDormant("Rubble", Fittings.Debris(Art + "rubble", 14), new(0, 2.4f)).Get<ParticleEmitter>().Area = new(1, 3);
-        root.AddDormant("Dust", Fittings.Puffs(12, 1.1f, 6), new(0, 1.8f)).Get<ParticleEmitter>().Area = new(1, 3.4f);
+        root.AddDormant("Rubble", new(0, 2.4f)).AddDebris(Art + "rubble", 14, speed: 9).Area = new(1, 3);
+        root.AddDormant("Dust", new(0, 1.8f)).Add(Fittings.Puffs(12, 1.1f, 6)).Area = new(1, 3.4f);
         return root.Add(
             new Enemy_不济谷柱子
             {
@@ -75,7 +75,13 @@ public static class Props
         var root = Fittings.Standing("铜钟", shadowWidth: 3.6f);
         root.AddFooting(2.8f, 0.8f);
         root.AddPicture("Frame", Art + "bellFrame", order: 1);
-        return root.Add(new C_铜钟 { _铜钟ID = number, _Tsf_Model = root.AddPicture("Model", Art + "bell", new(0, 3.25f)).Transform });
+        return root.Add(
+            new C_铜钟
+            {
+                _铜钟ID = number,
+                _Tsf_Model = root.AddPicture("Model", Art + "bell", new(0, 3.25f)).Transform,
+            }
+        );
     }
 
     /// <summary>A pond, 10 by 2.8 at scale 1, that ripples under the hero and his clones.</summary>

@@ -10,14 +10,18 @@ public static class Rewards
         var (chest, model) = Coffer(new C_宝箱 { _宝箱ID = id, _物品ID = item }, "宝箱", "chest");
         (chest._SR, chest._宝箱关, chest._宝箱开) = (model, model.Sprite!, Sprite.Load(Art + "chestOpen"));
 
-        var glints = Fittings.Debris("effects/world/glint", 14);
+        var glints = chest.Object.AddChild("Glints", new(0, 0.9f)).AddDebris("effects/world/glint", 14, speed: 10);
         (glints.PlayOnEnable, glints.Gravity, glints.Drag) = (false, Vec2.Zero, 3);
-        chest._Event_开箱触发.Add(chest.Object.AddChild("Glints", new(0, 0.9f)).Add(glints).Play);
+        chest._Event_开箱触发.Add(glints.Play);
         return chest;
     }
 
     public static C_宝箱_新春 NewYearChest(int id) =>
-        Coffer(new C_宝箱_新春 { _宝箱ID = id, WebAddress = LaunchSettings.Load().Links.NewYear }, "新春宝箱", "newYearChest").Chest;
+        Coffer(
+            new C_宝箱_新春 { _宝箱ID = id, WebAddress = LaunchSettings.Load().Links.NewYear },
+            "新春宝箱",
+            "newYearChest"
+        ).Chest;
 
     /// <summary>Hidden until a spirit drop shows it.</summary>
     public static C_精魄 Essence()
@@ -49,7 +53,7 @@ public static class Rewards
     {
         var root = Fittings.Standing("金箍棒", shadowWidth: 2.4f);
         root.AddPicture("Model", Art + "staff");
-        root.AddChild("Motes", new(0, 1.8f)).Add(Fittings.Motes(Color.Hex(0xffd860), new(1.4f, 3.5f), rate: 9));
+        root.AddMotes(Color.Hex(0xffd860), new(1.4f, 3.5f), rate: 9, at: new(0, 1.8f));
         return root.Add<C_金箍棒>();
     }
 
@@ -58,7 +62,7 @@ public static class Rewards
     {
         var root = Fittings.Standing(name, shadowWidth: 2);
         var model = root.AddPicture("Model", Art + picture);
-        root.AddDormant("Dust", Fittings.Puffs(8, 0.6f, 7));
+        root.AddDormant("Dust").Add(Fittings.Puffs(8, 0.6f, 7));
         root.AddZone(new(3.2f, 2));
         root.AddAnimator("world/chest");
         root.Add<C_Ani_事件>();

@@ -30,7 +30,8 @@ public static class Waymarks
             );
 
         // Only its place and size are read.
-        var respawn = root.AddChild("传送位置", new(0, -1.7f)).Add(new BoxCollider { Size = new(2, 0.6f), Enabled = false });
+        var respawn = root.AddChild("传送位置", new(0, -1.7f))
+            .Add(new BoxCollider { Size = new(2, 0.6f), Enabled = false });
         return root.Add(new C_土地庙 { _Tsf_UI = root.AddPromptAnchor(4.2f), _BC2D_传送位置 = respawn });
     }
 
@@ -39,7 +40,7 @@ public static class Waymarks
         var root = new SceneObject("打坐点");
         root.AddPicture("Mat", Art + "mat", layer: SortLayer.Floor, order: -1);
         root.AddPicture("Lamp", Art + "stoneLamp", new(-1.7f, 0.5f));
-        root.AddChild("Motes").Add(Fittings.Motes(Color.Hex(0xfff0a0), new(2, 0.5f)));
+        root.AddMotes(Color.Hex(0xfff0a0), new(2, 0.5f));
         root.AddZone(new(2.6f, 1.4f));
         return root.Add(new C_打坐点 { _打坐点ID = id, _Tsf_UI = root.AddPromptAnchor(3.8f) });
     }
@@ -54,7 +55,14 @@ public static class Waymarks
         turned.Transform.Right = outward;
         turned.AddPicture("Model", Art + "arrow", layer: SortLayer.Floor);
         turned.AddAnimator("world/arrow");
-        exit.Object.Add(new ExitMark { Exit = exit, Open = flat, Locked = exit.Object.AddChild(Ward()) });
+        exit.Object.Add(
+            new ExitMark
+            {
+                Exit = exit,
+                Open = flat,
+                Locked = exit.Object.AddChild(Ward()),
+            }
+        );
     }
 
     /// <summary>One post of a magic barrier: a talisman hovering in a column of light.</summary>
@@ -79,7 +87,16 @@ public static class Waymarks
     {
         var root = Fittings.Standing("路牌", shadowWidth: 1.2f);
         root.AddPicture("Model", Art + "signpost");
-        root.AddChild("Text", new(0, 1.65f)).Add(new Lettering { Text = text, Size = 0.45f, Color = Color.Hex(0x2e160e), Order = 1 });
+        root.AddChild("Text", new(0, 1.65f))
+            .Add(
+                new Lettering
+                {
+                    Text = text,
+                    Size = 0.45f,
+                    Color = Color.Hex(0x2e160e),
+                    Order = 1,
+                }
+            );
         return root;
     }
 }

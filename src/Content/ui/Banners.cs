@@ -20,7 +20,7 @@ internal static class Banners
         box._Text_对话文本 = box.Paragraph(718, 108, 770, 108, 26, Ink, TextAlign.TopLeft);
         var more = box.Node("More", 1116, 54);
         more.Picture("menu/pointer", scale: 0.6f).Transform.LocalRotation = -90;
-        more.Animate("bob");
+        more.Choreograph("bob");
         return box;
     }
 

@@ -116,7 +116,7 @@ internal static class CultivationScreen
         carousel._Img_2 = Spirit("2", -58, 0.66f);
         carousel._Img_4 = Spirit("4", 58, 0.66f);
         carousel._Img_3 = Spirit("3", 0, 1);
-        carousel.Animate("carousel");
+        carousel.Choreograph("carousel");
         Arrow(isLeft: true);
         Arrow(isLeft: false);
 

@@ -102,7 +102,7 @@ public static class DeveloperPanel
         wind.AddChild("Model").Add(new SpriteRenderer { Sprite = Layout.Art("banners/whirlwind") });
         wind.Add<C_特效>();
         wind.Add<C_Ani_事件>();
-        wind.Animate("whirlwind", unscaled: false);
+        wind.Choreograph("whirlwind", unscaled: false);
         return wind;
     }
 

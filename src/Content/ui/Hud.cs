@@ -86,7 +86,7 @@ internal static class Hud
         hud._Btn_暂停游戏 = row.RoundButton("hud/pause", 0, 0, size).PointerOnly();
         hud._Btn_修行按钮 = row.RoundButton("hud/cultivate", 0, 0, size).PointerOnly();
         hud._Btn_修行按钮.Picture("hud/spark", size * 0.36f, size * 0.36f).Hidden();
-        hud._Ani_修行按钮 = hud._Btn_修行按钮.Animate("cultivate");
+        hud._Ani_修行按钮 = hud._Btn_修行按钮.Choreograph("cultivate");
         hud._MyBtn_电话 = TouchControls.Button(row, "hud/taxi", 0, 0, size);
         hud._MyBtn_AK = TouchControls.Button(row, "hud/rifle", 0, 0, size);
         if (touch)

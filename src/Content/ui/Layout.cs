@@ -189,7 +189,7 @@ internal static class Layout
             return cap.Object;
         }
 
-        public Animator Animate(string controller, bool unscaled = true) =>
+        public Animator Choreograph(string controller, bool unscaled = true) =>
             parent.Transform.Object.Add(
                 new Animator { Controller = AnimatorController.Load($"ui/{controller}"), Unscaled = unscaled }
             );

@@ -37,11 +37,13 @@ internal static class SkillSlots
         hud._Img_化形底图_头像.Transform.SiblingIndex = 0;
         hud._GO_化形.Transform.Child("底")!.Get<Image>().Color = Color.White;
 
-        var spells = wheel.Animate("spells");
+        var spells = wheel.Choreograph("spells");
         wheel.Add(new UI_InGame_Player_法术 { _Ani = spells, _RTsf = wheel.Transform });
         var spirit = Spirit(hud, touch);
         if (!touch)
-            hud.Object.Add(new UI_Test_测试手柄PC布局切换 { _Ani_法术 = spells, _Ani_精魄 = spirit.Animate("spirit") });
+            hud.Object.Add(
+                new UI_Test_测试手柄PC布局切换 { _Ani_法术 = spells, _Ani_精魄 = spirit.Choreograph("spirit") }
+            );
         return spells;
     }
 

@@ -24,7 +24,7 @@ public static class TitleScreen
         menu._Btn_退出游戏 = buttons.MenuButton("退出游戏", MenuX, 152);
         Cycles(menu, buttons.Layer("轮回", 590, 254).Hidden());
         PauseScreen.Settings(menu, buttons.Layer("设置", 600, 254).Hidden());
-        menu._Ani_Btn = buttons.Animate("title_buttons");
+        menu._Ani_Btn = buttons.Choreograph("title_buttons");
 
         var corners = menu.Layer("角落");
         Support(menu, corners);
@@ -40,7 +40,7 @@ public static class TitleScreen
         farewell.Write("点一下或按确认键，回到灯下", 0, -170, 20, Gold);
         farewell.Clicked.Add(() => menu._GO_Ostrelda.Active = false);
         menu._Btn_退出游戏.Clicked.Add(farewell.Select);
-        menu._Ani = menu.Animate("title");
+        menu._Ani = menu.Choreograph("title");
         return menu;
     }
 

@@ -56,6 +56,16 @@ public sealed class HeadlessHost
         Step();
     }
 
+    /// <summary>Clicks where a widget's centre is, whatever lies on top.</summary>
+    public void Click(Widget widget, int id = PointerEvent.Mouse) =>
+        Click(
+            new Vec2(
+                widget.ScreenBox.Centre.X / Painter.ScreenSize.X,
+                widget.ScreenBox.Centre.Y / Painter.ScreenSize.Y
+            ),
+            id
+        );
+
     public void Type(string text) => Devices.SendText(text);
 
     /// <summary>Draws the stage as it stands, without stepping it.</summary>

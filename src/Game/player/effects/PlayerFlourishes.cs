@@ -9,6 +9,9 @@ public class PlayerFlourishes : Component
     public Dictionary<Player_StateName_Type, ParticleEmitter> OnEntering = [];
     public ParticleEmitter Wound = null!;
     public ParticleEmitter LevelUp = null!;
+
+    /// <summary>Shown while the Yellow Dragon dashes.</summary>
+    public SceneObject DashTrail = null!;
     private float health;
     private int level;
 
@@ -25,6 +28,7 @@ public class PlayerFlourishes : Component
     protected override void OnLateUpdate()
     {
         var data = hero._Data;
+        DashTrail.Active = hero.Object.Layer == Layers.Dash && data._Mono组件._Rb2D.Drag == 0;
         if (GameManager._CanPlay || data._Is死亡)
         {
             if (health - data._Curr生命 > data._Max生命 * SmallestWound)

@@ -1,0 +1,109 @@
+namespace Lantern.Content;
+
+// The foes whose shapes he borrows, and his own copies of what they throw. A missile starts from a point on the
+// floor, so that it flies down his lane, and is drawn at the height of the mouth.
+public static partial class Hero
+{
+    /// <summary>A boss's shape is shrunk to this height, so that it doesn't hide the fight.</summary>
+    private const float TallestShape = 4.6f;
+    private const float FrogMouthHeight = 2;
+
+    [Template("玩家/弩箭")]
+    public static C_弹道_弓箭 Bolt() => Projectiles.Bolt().For(Factions.Hero);
+
+    [Template("玩家/小闪电")]
+    public static C_弹道_弓箭 Spark() => Spat(Projectiles.Spark());
+
+    [Template("玩家/冰锥")]
+    public static C_弹道_弓箭 Icicle() => Spat(Projectiles.Icicle());
+
+    [Template("玩家/毒爆")]
+    public static C_攻击判断 VenomBurst() => Strikes.VenomBurst().For(Factions.Hero);
+
+    [Template("玩家/火焰弹爆炸")]
+    public static C_攻击判断 FireballBlast() => Strikes.Explosion().For(Factions.Hero);
+
+    [Template("玩家/小呱呱爆炸")]
+    public static C_攻击判断 FrogBlast()
+    {
+        // It is created at waist height, but has to hurt on the floor.
+        var blast = Strikes.Explosion().For(Factions.Hero).Sparking();
+        blast.Transform.LocalScale = Vec2.One * 1.5f;
+        foreach (var part in blast.Transform.Children)
+            part.LocalPosition -= PlayerMono组件.SmokeOffset / 1.5f;
+        return blast;
+    }
+
+    private static void AddForms(PlayerMono组件 parts)
+    {
+        parts._Mono组件_广智 = parts.Borrow(Enum_Enemy.广智);
+        parts._Mono组件_广智._拍地板特效Prefab = Template.Of(HeroEffects.Crater);
+        parts._Mono组件_寅虎 = parts.Borrow(Enum_Enemy.寅虎);
+        var dragon = parts._Mono组件_黄龙 = parts.Borrow(Enum_Enemy.小黄龙);
+        parts._GO_黄龙ModelCPro = dragon._SR_Model.Object;
+        parts._GO_黄龙_特效_残影残留 = dragon
+            ._SR_Model.Object.AddChild(new SceneObject("残影") { Active = false })
+            .Add(new C_特效_残影残留 { _SR = dragon._SR_Model, _残影间隔 = 0.04f, _残影持续时间 = 0.25f });
+    }
+
+    private static void AddSpirits(PlayerMono组件 parts)
+    {
+        parts._Mono组件_幽魂 = parts.Borrow(Enum_Enemy.幽魂, knockBack: 18);
+        parts._Mono组件_巡山鬼 = parts.Borrow(Enum_Enemy.巡山鬼);
+        parts._Mono组件_沙二郎 = parts.Borrow(Enum_Enemy.沙二郎, knockBack: 20);
+        parts._Mono组件_不能 = parts.Borrow(Enum_Enemy.不能);
+        parts._Mono组件_二姐 = parts.Borrow(Enum_Enemy.蜘蛛二姐);
+        parts._Mono组件_毒敌 = parts.Borrow(Enum_Enemy.毒敌大王);
+        parts._Tsf_精魄_二姐_手 = parts.FloorAnchor("二姐的手", 1.2f);
+        parts._精魄二姐_毒液_Prefab = Template.Of(Strikes.HeroPoisonBottle);
+        parts._C_毒液_Prefab = Template.Of(VenomBurst);
+        parts._C_攻击判断_小呱呱爆炸Prefab = Template.Of(FrogBlast);
+        parts._C_弹道_弓箭_精魄鼠弩手Prefab = Template.Of(Bolt);
+    }
+
+    private static void AddFrogs(PlayerMono组件 parts)
+    {
+        parts._Mono组件_大呱呱2 = parts.Borrow(Enum_Enemy.大呱呱2);
+        parts._Mono组件_大呱呱3 = parts.Borrow(Enum_Enemy.大呱呱3);
+        parts._Mono组件_大呱呱4 = parts.Borrow(Enum_Enemy.大呱呱4);
+        parts._Mono组件_大呱呱5 = parts.Borrow(Enum_Enemy.大呱呱5);
+        parts._Mono组件_大呱呱6 = parts.Borrow(Enum_Enemy.大呱呱6);
+        parts._Mono组件_大呱呱6._C_攻击判断._僵直伤害 = 90;
+        parts._Tsf_精魄_大呱呱2_嘴巴 = parts._Tsf_精魄_大呱呱3_嘴巴 = parts._Tsf_精魄_大呱呱4_嘴巴 = parts.FloorAnchor("呱呱的嘴", 1.6f);
+        parts._大呱呱2_小闪电Prefab = Template.Of(Spark);
+        parts._大呱呱3_小冰锥Prefab = Template.Of(Icicle);
+        parts._大呱呱4_蛇司药毒瓶 = Template.Of(Strikes.HeroPoisonBottle);
+        parts._大呱呱5_火焰弹_Prefab = Template.Of(Strikes.FallingFireball);
+        parts._大呱呱5_火焰弹爆炸伤害_Prefab = Template.Of(FireballBlast);
+
+        var settings = parts.Object.AddChild(new SceneObject("火焰弹设置") { Active = false });
+        parts._Mono_大呱呱5 = settings.Add(
+            new EnemyAI_大呱呱5
+            {
+                _Tsf_发射点 = settings.AddChild("发射点", new(1.2f, FrogMouthHeight + 0.6f)).Transform,
+                _定位半径 = 3.5f,
+                _Ani_运动曲线 = Strikes.LowLob,
+                _Ani_运动曲线_高位 = Strikes.HighLob,
+                _火焰弹_Prefab = parts._大呱呱5_火焰弹_Prefab,
+                _火焰弹爆炸伤害_Prefab = parts._大呱呱5_火焰弹爆炸伤害_Prefab,
+                _C_地上火焰 = Template.Of(Strikes.GroundFire),
+            }
+        );
+    }
+
+    private static EnemyMono组件 Borrow(this PlayerMono组件 parts, Enum_Enemy foe, float knockBack = 12)
+    {
+        var puppet = Puppet.Exists($"{foe}") ? $"{foe}" : "狼剑客";
+        var model = parts.Object.AddChild(Fighters.Model(puppet));
+        model.Object.Name = $"{foe}";
+        model.Transform.LocalScale = Vec2.One * MathF.Min(1, TallestShape / Puppet.Load(puppet).Height);
+        model._C_攻击判断.Sparking()._击退力度 = knockBack;
+        return model;
+    }
+
+    private static C_弹道_弓箭 Spat(C_弹道_弓箭 shot)
+    {
+        (shot._僵直伤害, shot._击退力度) = (4, 2);
+        return shot.For(Factions.Hero).AtHeight(FrogMouthHeight);
+    }
+}

@@ -52,8 +52,8 @@ public static partial class Hero
         parts._Mono组件_巡山鬼 = parts.Borrow(Enum_Enemy.巡山鬼);
         parts._Mono组件_沙二郎 = parts.Borrow(Enum_Enemy.沙二郎, knockBack: 20);
         parts._Mono组件_不能 = parts.Borrow(Enum_Enemy.不能);
-        parts._Mono组件_二姐 = parts.Borrow(Enum_Enemy.蜘蛛二姐);
-        parts._Mono组件_毒敌 = parts.Borrow(Enum_Enemy.毒敌大王);
+        parts._Mono组件_二姐 = parts.Borrow(Enum_Enemy.二姐);
+        parts._Mono组件_毒敌 = parts.Borrow(Enum_Enemy.紫云山第一深情);
         parts._Tsf_精魄_二姐_手 = parts.FloorAnchor("二姐的手", 1.2f);
         parts._精魄二姐_毒液_Prefab = Template.Of(Strikes.HeroPoisonBottle);
         parts._C_毒液_Prefab = Template.Of(VenomBurst);
@@ -63,11 +63,11 @@ public static partial class Hero
 
     private static void AddFrogs(PlayerMono组件 parts)
     {
-        parts._Mono组件_大呱呱2 = parts.Borrow(Enum_Enemy.大呱呱2);
-        parts._Mono组件_大呱呱3 = parts.Borrow(Enum_Enemy.大呱呱3);
-        parts._Mono组件_大呱呱4 = parts.Borrow(Enum_Enemy.大呱呱4);
-        parts._Mono组件_大呱呱5 = parts.Borrow(Enum_Enemy.大呱呱5);
-        parts._Mono组件_大呱呱6 = parts.Borrow(Enum_Enemy.大呱呱6);
+        parts._Mono组件_大呱呱2 = parts.Borrow(Enum_Enemy.惊雷蛙将);
+        parts._Mono组件_大呱呱3 = parts.Borrow(Enum_Enemy.寒泉蛙将);
+        parts._Mono组件_大呱呱4 = parts.Borrow(Enum_Enemy.瘴泽蛙将);
+        parts._Mono组件_大呱呱5 = parts.Borrow(Enum_Enemy.赤焰蛙将);
+        parts._Mono组件_大呱呱6 = parts.Borrow(Enum_Enemy.金身蛙王);
         parts._Mono组件_大呱呱6._C_攻击判断._僵直伤害 = 90;
         parts._Tsf_精魄_大呱呱2_嘴巴 = parts._Tsf_精魄_大呱呱3_嘴巴 = parts._Tsf_精魄_大呱呱4_嘴巴 = parts.FloorAnchor("呱呱的嘴", 1.6f);
         parts._大呱呱2_小闪电Prefab = Template.Of(Spark);

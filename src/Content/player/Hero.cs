@@ -46,7 +46,7 @@ public static partial class Hero
                 _C_出租云Prefab = Template.Of(Clouds.Taxi),
                 _GO_枪焰 = Template.Of(HeroEffects.MuzzleFlash),
                 _GO_子弹 = Template.Of(Bullet),
-                _Tsf_枪焰 = root.AddChild("枪口", new(2.1f, GunHeight)).Transform,
+                _Tsf_枪焰 = rig.Anchor("muzzle"),
                 _Tsf_子弹 = controller.FloorAnchor("弹道起点", 1.2f),
 
                 _GO_凤翅将军 = root.AddChild(Mounts.General()),
@@ -71,20 +71,21 @@ public static partial class Hero
     }
 
     [Template("玩家/猴子猴孙")]
-    public static EnemyAI_猴子猴孙 Clone() => Double<EnemyAI_猴子猴孙>(Enum_Enemy.身外身法, Pilgrim, tint: 0.3f);
+    public static EnemyAI_猴子猴孙 Clone() => Double<EnemyAI_猴子猴孙>(Enum_Enemy.身外身法, tint: 0.3f);
 
     [Template("玩家/聚形散气")]
     public static EnemyAI_猴子猴孙_聚形散气 Decoy() =>
-        Double<EnemyAI_猴子猴孙_聚形散气>(Enum_Enemy.聚形散气, "替身", tint: 0.15f);
+        Double<EnemyAI_猴子猴孙_聚形散气>(Enum_Enemy.聚形散气, tint: 0.15f);
 
     [Template("玩家/完美闪避残影")]
     public static Player_完美闪避残影 Afterimage()
     {
         var root = new SceneObject("完美闪避残影");
         root.Add<C_特效>();
-        var rig = Puppet.Load("替身").Mount(root);
+        var rig = Puppet.Load(Pilgrim).Mount(root.AddChild("身"));
         rig.Shadow.Enabled = false;
         rig.Model.Material = new() { Tint = Color.Hex(0xf5b31e), TintAmount = 0.7f };
+        root.Animate("clips: {消散: {keys: {身/Model: {alpha: {0: 0.85, 0.35: 0.75, 1: 0}}}}}");
         return root.Add(new Player_完美闪避残影 { _Ani = rig.Animator });
     }
 
@@ -99,10 +100,10 @@ public static partial class Hero
     }
 
     /// <summary>A double is washed with gold, so that the hero stands out among them.</summary>
-    private static T Double<T>(Enum_Enemy id, string puppet, float tint)
+    private static T Double<T>(Enum_Enemy id, float tint)
         where T : EnemyAI_猴子猴孙, new()
     {
-        var clone = Fighters.Clone<T>(id, puppet, reach: 4);
+        var clone = Fighters.Clone<T>(id, Pilgrim, reach: 4);
         var parts = clone.Parts();
         parts._SR_Model.Material = new() { Tint = Color.Hex(0xf5c860), TintAmount = tint };
         parts._C_攻击判断.Sparking()._僵直伤害 = 4;

@@ -1,0 +1,175 @@
+using static Lantern.Game.EnemyStateName_Type;
+
+namespace Lantern.Tests;
+
+/// <summary>The first chapter's bosses' own rules, on a borrowed puppet and with round numbers.</summary>
+public class BossRuleTests : GameTest
+{
+    private const Enum_Enemy Id = Enum_Enemy.广智;
+
+    public BossRuleTests()
+    {
+        Play();
+        foreach (var enemy in Scene.All<EnemyAI_Base>())
+            enemy.Object.Active = false;
+
+        // The borrowed puppet has none of their clips.
+        Faults.MissHandler = null;
+        var data = MyDataManager.Instance._SOData_Enemy;
+        data._List_Enemy基础数值[(int)Id] = new() { _生命值 = 1000, _僵直数值 = 500, _站立时间_x = 999, _站立时间_y = 999 };
+        foreach (var move in (int[])[.. Enumerable.Range(2001, 5), .. Enumerable.Range(5001, 6), 19001])
+            data._List_Enemy招式数值[move] = new() { _伤害系数 = 1, _击退力度 = move };
+    }
+
+    [Fact]
+    public void AStaggerInMidThrustGivesBackDragAndSolidity()
+    {
+        var boss = Spawn(Build<EnemyAI_广智>());
+        Perform<EnemyState_广智_攻击>(boss, state => state.Cor_突刺二连());
+        var body = boss.Parts()._Rb2D;
+        Await(() => body.Drag == 0);
+        Assert.False(Physics.LayersCollide(Layers.Enemy, Layers.Player));
+
+        boss.BeAttack(new() { atk_僵直 = 500 });
+        Assert.Equal(boss._Data._StartDrag, body.Drag);
+        Assert.True(Physics.LayersCollide(Layers.Enemy, Layers.Player));
+        Host.StepSeconds(1.5f);
+        Assert.Equal((受击, boss._Data._StartDrag), (boss._FSM.currStateName, body.Drag));
+    }
+
+    [Fact]
+    public void TheFrogsComboStandsStillWhileHeldAndEndsOnTheSmashRecord()
+    {
+        var frog = Spawn(Build<EnemyAI_大呱呱1>());
+        Perform<EnemyState_大呱呱1_攻击>(frog, state => state.Cor_三连());
+        var (hitbox, start) = (frog.Parts()._C_攻击判断, Time.Now);
+        Assert.Equal(5004, hitbox._击退力度);
+        frog.F_定身(2);
+        Await(() => hitbox._击退力度 == 5003);
+        Assert.Equal(2 + 1.654f, Time.Now - start, 0.07f);
+        Await(() => frog._FSM.currStateName == 站立, 1.3f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AShellBurstsOnlyWhileItsFrogLives(bool lives)
+    {
+        var frog = Build<EnemyAI_大呱呱5>();
+        frog._Tsf_发射点 = frog.FloorAnchor("发射点", 1);
+        (frog._火焰弹_Prefab, frog._火焰弹爆炸伤害_Prefab) = (Strikes.FallingFireball(), Strikes.Explosion());
+        (frog._C_地上火焰, frog._Ani_运动曲线, frog._Ani_运动曲线_高位) = (Strikes.GroundFire(), Strikes.LowLob, Strikes.HighLob);
+        frog._List_Tsf_火 = [frog._Tsf_发射点];
+        Perform<EnemyState_大呱呱5_攻击>(frog = Spawn(frog), state => state.Cor_炎弹散射());
+        Await(() => Scene.Find<Enemy_火焰山_天降火球特效>() != null);
+        if (!lives)
+            frog.Object.Destroy();
+        Host.StepSeconds(4);
+        Assert.InRange(Scene.All<Enemy_急如火_地上火焰>().Count, lives ? 4 : 0, lives ? 5 : 0);
+    }
+
+    [Fact]
+    public void OnlyABreakingBlowHurtsTheGoldenBody()
+    {
+        var frog = GoldenFrog();
+        frog.F_设置阶段(true);
+        frog.BeAttack(new(100));
+        Assert.Equal((frog._Data._MaxHP, "打铁_1"), (frog._Data._Curr生命, Mixer.Recent[^1]));
+        frog.BeAttack(new(100) { atk_强破坏力 = true });
+        Assert.Equal((frog._Data._MaxHP - 100, 受击, false), (frog._Data._Curr生命, frog._FSM.currStateName, frog._是二阶段));
+    }
+
+    [Fact]
+    public void ALiftThatInterruptsTheLastOnesSinkingShowsItsSpikes()
+    {
+        var frog = GoldenFrog();
+        var spike = frog._EnemyAI_大呱呱6_地板._List_地刺[0];
+        frog.F_招式_大呱呱6_掀地板();
+        Host.StepSeconds(2.5f);
+        frog.F_招式_大呱呱6_掀地板();
+        Host.StepSeconds(1.2f);
+        Assert.Equal((true, -0.2f, 1), (spike.Object.Active, spike._SR.Transform.LocalPosition.Y, spike._SR_影子.Alpha));
+    }
+
+    [Fact]
+    public void TheElderAscendsOnceOnTheSpotAndEveryZombieThatArrivesHealsHim()
+    {
+        var elder = Elder();
+        var (data, home) = (elder._Data, elder.Position);
+        elder.Parts()._Rb2D.Velocity = new(40, 0);
+        elder.BeAttack(new(data._MaxHP / 2));
+        elder.BeAttack(new(data._MaxHP));
+        elder.F_定身(5);
+        Assert.Equal((飞升, false), (elder._FSM.currStateName, elder._Is被定));
+
+        Await(() => Scene.Find<Enemy_金池_僵尸>() != null);
+        Step();
+        Scene.Find<Enemy_金池_僵尸>()!.BeAttack(new(0));
+        Await(() => elder._FSM.currStateName == 站立, 60);
+        Assert.Equal(0, Vec2.Distance(home, elder.Position), 0.1f);
+        Assert.Equal(0.5f + 11 * 0.075f, data._Curr生命 / data._MaxHP, 0.001f);
+        elder.BeAttack(new(data._MaxHP));
+        Assert.NotEqual(飞升, elder._FSM.currStateName);
+
+        elder.Object.Destroy();
+        Host.StepSeconds(3.2f);
+        Assert.False(elder._AudioS_金池长老入场.IsAlive() || elder._僵尸生成器.IsAlive());
+    }
+
+    private static T Build<T>()
+        where T : EnemyAI_Boss, new() => Fighters.Boss<T>(Id, "狼剑客");
+
+    private T Spawn<T>(T template)
+        where T : EnemyAI_Boss
+    {
+        var boss = Scene.Create(template, Hero.Position + new Vec2(10, 0));
+        Step();
+        return boss;
+    }
+
+    /// <summary>Enters the attack state and swaps the move that it chose for the given one.</summary>
+    private static void Perform<TState>(EnemyAI_Boss boss, Func<TState, Steps> move)
+        where TState : EnemyState_Base
+    {
+        boss.ChangeState(攻击);
+        var state = (TState)boss._FSM.currState;
+        state._Cor_攻击!.Stop();
+        state._Cor_攻击 = boss.Parts().Run(move(state));
+    }
+
+    private EnemyAI_大呱呱6 GoldenFrog()
+    {
+        var frog = Build<EnemyAI_大呱呱6>();
+        var floor = frog.Object.AddChild("地板");
+        var spike = floor.AddChild(Strikes.FieldSpike());
+        frog._EnemyAI_大呱呱6_地板 = floor.Add(
+            new EnemyAI_大呱呱6_地板
+            {
+                _List_地刺图片 = [spike._SR.Sprite!],
+                _地刺_Prefab = Strikes.FieldSpike(),
+                _List_地刺 = [spike],
+                _Ani_伤害区域 = floor.Add<Animator>(),
+            }
+        );
+        return Spawn(frog);
+    }
+
+    private EnemyAI_幽魂_金池 Elder()
+    {
+        var zombie = new SceneObject("僵尸") { Layer = Layers.Enemy };
+        zombie.Add(new Body { Drag = 1, Mass = 1 });
+        zombie.Add(new CircleCollider { Radius = 0.3f });
+        zombie.Add<Animator>();
+        zombie.AddChild("Model").Add<SpriteRenderer>();
+        zombie.AddChild("影子").Add<SpriteRenderer>();
+
+        var elder = Build<EnemyAI_幽魂_金池>();
+        elder._GO_飞升光环 = elder.Object.AddChild("光环");
+        elder._SR_光圈 = elder._SR_功德金光 = elder._GO_飞升光环.Add<SpriteRenderer>();
+        elder._僵尸生成器 = elder.Object.AddChild("生成器").Add(
+            new Enemy_生成_金池_僵尸 { _金池僵尸Prefab = zombie.Add<Enemy_金池_僵尸>(), _GO_烟雾特效Prefab = new("烟") }
+        );
+        elder._僵尸生成器.Object.AddChild("点位", Hero.Position + new Vec2(5, 0));
+        return Spawn(elder);
+    }
+}

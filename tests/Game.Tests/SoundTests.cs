@@ -7,6 +7,15 @@ public class SoundTests
 
     public static TheoryData<string> Clips => [.. Synthesiser.Effects, .. Synthesiser.Music];
 
+    [Fact]
+    public void EveryClipOfTheSoundTableCanBeMade() =>
+        Assert.Empty(
+            DataAssets
+                .Audio()
+                ._List_Audio.Select(item => item._音效.Name)
+                .Except([.. Synthesiser.Effects, .. Synthesiser.Music])
+        );
+
     [Theory]
     [MemberData(nameof(Clips))]
     public void AClipIsAudibleCleanAndSeamless(string name)

@@ -16,8 +16,17 @@ public class BossRuleTests : GameTest
         // The borrowed puppet has none of their clips.
         Faults.MissHandler = null;
         var data = MyDataManager.Instance._SOData_Enemy;
-        data._List_Enemy基础数值[(int)Id] = new() { _生命值 = 1000, _僵直数值 = 500, _站立时间_x = 999, _站立时间_y = 999 };
-        foreach (var move in (int[])[.. Enumerable.Range(2001, 5), .. Enumerable.Range(5001, 6), 19001])
+        data._List_Enemy基础数值[(int)Id] = new()
+        {
+            _生命值 = 1000,
+            _僵直数值 = 500,
+            _站立时间_x = 999,
+            _站立时间_y = 999,
+        };
+        foreach (
+            var move in (int[])
+                [.. Enumerable.Range(1001, 6), .. Enumerable.Range(2001, 5), .. Enumerable.Range(5001, 6), 19001]
+        )
             data._List_Enemy招式数值[move] = new() { _伤害系数 = 1, _击退力度 = move };
     }
 
@@ -58,7 +67,11 @@ public class BossRuleTests : GameTest
         var frog = Build<EnemyAI_大呱呱5>();
         frog._Tsf_发射点 = frog.FloorAnchor("发射点", 1);
         (frog._火焰弹_Prefab, frog._火焰弹爆炸伤害_Prefab) = (Strikes.FallingFireball(), Strikes.Explosion());
-        (frog._C_地上火焰, frog._Ani_运动曲线, frog._Ani_运动曲线_高位) = (Strikes.GroundFire(), Strikes.LowLob, Strikes.HighLob);
+        (frog._C_地上火焰, frog._Ani_运动曲线, frog._Ani_运动曲线_高位) = (
+            Strikes.GroundFire(),
+            Strikes.LowLob,
+            Strikes.HighLob
+        );
         frog._List_Tsf_火 = [frog._Tsf_发射点];
         Perform<EnemyState_大呱呱5_攻击>(frog = Spawn(frog), state => state.Cor_炎弹散射());
         Await(() => Scene.Find<Enemy_火焰山_天降火球特效>() != null);
@@ -76,7 +89,10 @@ public class BossRuleTests : GameTest
         frog.BeAttack(new(100));
         Assert.Equal((frog._Data._MaxHP, "打铁_1"), (frog._Data._Curr生命, Mixer.Recent[^1]));
         frog.BeAttack(new(100) { atk_强破坏力 = true });
-        Assert.Equal((frog._Data._MaxHP - 100, 受击, false), (frog._Data._Curr生命, frog._FSM.currStateName, frog._是二阶段));
+        Assert.Equal(
+            (frog._Data._MaxHP - 100, 受击, false),
+            (frog._Data._Curr生命, frog._FSM.currStateName, frog._是二阶段)
+        );
     }
 
     [Fact]
@@ -88,7 +104,27 @@ public class BossRuleTests : GameTest
         Host.StepSeconds(2.5f);
         frog.F_招式_大呱呱6_掀地板();
         Host.StepSeconds(1.2f);
-        Assert.Equal((true, -0.2f, 1), (spike.Object.Active, spike._SR.Transform.LocalPosition.Y, spike._SR_影子.Alpha));
+        Assert.Equal(
+            (true, -0.2f, 1),
+            (spike.Object.Active, spike._SR.Transform.LocalPosition.Y, spike._SR_影子.Alpha)
+        );
+    }
+
+    [Fact]
+    public void TheWightsCombosRunThreeToFiveMovesToTheirEnd()
+    {
+        var wight = Spawn(Build<EnemyAI_幽魂>());
+        wight.Parts()._C_攻击判断.Object.Active = false;
+        ShortenClips(wight);
+        var attack = (EnemyState_幽魂_攻击)wight._FSM.states[攻击];
+        HashSet<int> lengths = [];
+        for (var i = 0; i < 20; i++)
+        {
+            wight.ChangeState(攻击);
+            Await(() => wight._FSM.currStateName == 站立, 15);
+            lengths.Add(attack._连击次数);
+        }
+        Assert.Equal([3, 4, 5], lengths.Where(length => length > 0).Order());
     }
 
     [Fact]
@@ -114,6 +150,12 @@ public class BossRuleTests : GameTest
         elder.Object.Destroy();
         Host.StepSeconds(3.2f);
         Assert.False(elder._AudioS_金池长老入场.IsAlive() || elder._僵尸生成器.IsAlive());
+    }
+
+    private static void ShortenClips(EnemyAI_幽魂 wight)
+    {
+        foreach (var clip in (string[])["双峰贯耳", "扫地", "磕头", "震荡波_一段", "震荡波_四连"])
+            wight._Data._Dict_Anis_name_time[clip] = 0.1f;
     }
 
     private static T Build<T>()
@@ -166,9 +208,15 @@ public class BossRuleTests : GameTest
         var elder = Build<EnemyAI_幽魂_金池>();
         elder._GO_飞升光环 = elder.Object.AddChild("光环");
         elder._SR_光圈 = elder._SR_功德金光 = elder._GO_飞升光环.Add<SpriteRenderer>();
-        elder._僵尸生成器 = elder.Object.AddChild("生成器").Add(
-            new Enemy_生成_金池_僵尸 { _金池僵尸Prefab = zombie.Add<Enemy_金池_僵尸>(), _GO_烟雾特效Prefab = new("烟") }
-        );
+        elder._僵尸生成器 = elder
+            .Object.AddChild("生成器")
+            .Add(
+                new Enemy_生成_金池_僵尸
+                {
+                    _金池僵尸Prefab = zombie.Add<Enemy_金池_僵尸>(),
+                    _GO_烟雾特效Prefab = new("烟"),
+                }
+            );
         elder._僵尸生成器.Object.AddChild("点位", Hero.Position + new Vec2(5, 0));
         return Spawn(elder);
     }

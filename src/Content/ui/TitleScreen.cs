@@ -14,7 +14,7 @@ public static class TitleScreen
         var links = LaunchSettings.Load().Links;
         menu._视频网址 = links.Video;
         TitleScene.Build(menu);
-        menu.Layer("题字", 330, 560).Picture("title/name");
+        menu.Layer("题字", 336, 560).Picture("title/name");
 
         var buttons = menu.Layer("按钮");
         menu._Btn_开始游戏 = buttons.MenuButton("继续行路", MenuX, 356);

@@ -9,6 +9,9 @@ public sealed class Canvas : Component
     private const float DisabledAlpha = 0.6f;
     private static readonly List<Canvas> Live = [];
 
+    [Runtime]
+    private float paintedFor;
+
     static Canvas() => Stage.Resetting += Live.Clear;
 
     /// <summary>Read when the canvas is enabled.</summary>
@@ -30,6 +33,8 @@ public sealed class Canvas : Component
         canvas.Translate(0, height);
         canvas.Scale(width / Painter.ScreenSize.X, -density);
         foreach (var root in Live)
+            root.PaintAhead(density);
+        foreach (var root in Live)
             Draw(canvas, root.Transform, 1, density);
         canvas.RestoreToCount(depth);
     }
@@ -37,6 +42,16 @@ public sealed class Canvas : Component
     protected override void OnEnable() => Live.Insert(Live.FindLastIndex(other => other.Order <= Order) + 1, this);
 
     protected override void OnDisable() => Live.Remove(this);
+
+    // Hidden panels too, so that none stalls the frame in which it opens.
+    private void PaintAhead(float density)
+    {
+        if (paintedFor == density)
+            return;
+        paintedFor = density;
+        foreach (var image in AllBelow<Image>())
+            image.PaintAhead(density);
+    }
 
     private static Widget? Hit(Transform node, Vec2 point)
     {

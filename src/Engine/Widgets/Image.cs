@@ -46,6 +46,12 @@ public class Image : Widget, IColored
     public Tween FillTo(float fill, float duration) =>
         Tween.To(this, () => Fill, value => Fill = value, fill, duration);
 
+    internal void PaintAhead(float density)
+    {
+        if (Sprite is Painting { Bounds.Size: var own } && !KeepsShape)
+            Sprite.PaintAhead(density * MathF.Max(Size.X / own.X, Size.Y / own.Y));
+    }
+
     protected internal override void Draw(SKCanvas canvas, float alpha, float density)
     {
         var color = Color.WithAlpha(Color.A * alpha);

@@ -9,7 +9,7 @@ internal sealed class StrikeArc
     private const float Trail = 0.24f;
     private const float Fade = 0.15f;
     private const float MostTurning = 290;
-    private const int Samples = 28;
+    private const int Samples = 40;
 
     /// <summary>From the tail to the tip, with the distance travelled so far.</summary>
     private readonly List<(Vec2 At, float Along)> path = [];
@@ -85,7 +85,14 @@ internal sealed class StrikeArc
         {
             var from = dice.Range(0, 0.5f);
             var dye = i % 3 == 2 ? Color.Lerp(outer, inner, 0.5f) : outer;
-            yield return Strand(from, from + dice.Range(0.25f, 0.45f), i * 0.24f - 0.3f, dice.Range(0.03f, 0.06f), dye, 0.8f);
+            yield return Strand(
+                from,
+                from + dice.Range(0.25f, 0.45f),
+                i * 0.24f - 0.3f,
+                dice.Range(0.03f, 0.06f),
+                dye,
+                0.8f
+            );
         }
     }
 
@@ -102,7 +109,7 @@ internal sealed class StrikeArc
             var swell = MathF.Pow(MathF.Max(0, MathF.Sin(MathF.PI * MathF.Pow(t, 2.2f))), 0.8f);
             nibs[i] = new(at.X, at.Y, thickness * width * swell);
         }
-        return new(Outlines.Polygon(Outlines.Edges(nibs, 2)), dye.WithAlpha(dye.A * alpha * (1 - fading * fading)));
+        return new(Outlines.Polygon(Outlines.Edges(nibs, 3)), dye.WithAlpha(dye.A * alpha * (1 - fading * fading)));
     }
 
     private Vec2 PointAt(float fraction)
@@ -111,6 +118,19 @@ internal sealed class StrikeArc
         var i = 1;
         while (i < path.Count - 1 && path[i].Along < along)
             i++;
-        return Vec2.Lerp(path[i - 1].At, path[i].At, Calc.InverseLerp(path[i - 1].Along, path[i].Along, along));
+
+        // A fast blow is sampled coarsely, so the stroke bends between samples to stay round.
+        var t = Calc.InverseLerp(path[i - 1].Along, path[i].Along, along);
+        var (from, to) = (path[i - 1].At, path[i].At);
+        var (chord, span) = (to - from, path[i].Along - path[i - 1].Along);
+        return from
+            + chord * t
+            + ((Heading(i - 1) * span - chord) * (1 - t) - (Heading(i) * span - chord) * t) * (t * (1 - t));
+
+        Vec2 Heading(int k) =>
+            (
+                path[Math.Max(k - 1, 0)].At.DirectionTo(path[k].At)
+                + path[k].At.DirectionTo(path[Math.Min(k + 1, path.Count - 1)].At)
+            ).Normalized;
     }
 }

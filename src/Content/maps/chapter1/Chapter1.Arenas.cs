@@ -1,0 +1,108 @@
+using static Lantern.Content.Elixirs;
+
+namespace Lantern.Content;
+
+// Arenas are centred on the origin, where the elder's dead rise.
+public static partial class Chapter1
+{
+    private const float ArenaBack = 0;
+    private const int BigFrogSpirit = 1014;
+
+    [Template("地图/111")]
+    public static MapController 晚照台()
+    {
+        var map = RoadArena(111, "dusk", 23, from: 104, to: 105);
+        map.Landmark("pavilion", 0, 1.3f);
+        map.Landmark("banner", -8, width: 2);
+        map.Landmark("banner", 8, width: 2);
+        return map.Build();
+    }
+
+    [Template("地图/106")]
+    public static MapController 塔林()
+    {
+        var map = RoadArena(106, "graveyard", 24, from: 105, to: 107);
+        map.Scenery.Place("pagoda", 4, Depth.Hills, haze: 0.3f);
+        map.Landmark("stele", -3, 1.5f, width: 5);
+        return map.Build();
+    }
+
+    [Template("地图/108")]
+    public static MapController 碧潭()
+    {
+        var map = RoadArena(108, "jade-pool", 23, from: 107, to: 109);
+        map.Scenery.Clear(0, 14);
+        map.Add(Props.Pond(), new(0, -4)).Transform.LocalScale = new(1.8f, 1.6f);
+        return map.Build();
+    }
+
+    [Template("地图/120")]
+    public static MapController 旧禅院()
+    {
+        var map = Lair(120, "burnt-temple", 25, back: (117, 1));
+        map.Landmark("burntHall", 0, 1.35f, width: 16);
+        return map.Build();
+    }
+
+    [Template("地图/113")]
+    public static MapController 听雷崖()
+    {
+        var map = Lair(113, "storm", 24, back: (105, 2));
+        map.Landmark("stele", 2, 1.3f, width: 5);
+        return map.Build();
+    }
+
+    [Template("地图/114")]
+    public static MapController 瘴雨泽()
+    {
+        var map = Lair(114, "marsh", 24, back: (107, 2));
+        map.Scenery.Place("buddha", 0, Depth.Woods, 1.3f, rise: -2.6f, haze: 0.2f).Clear(0, 10);
+        return map.Build();
+    }
+
+    [Template("地图/115")]
+    public static MapController 寒泉()
+    {
+        var map = Lair(115, "frozen-spring", 23, back: (109, 2), rocks: "d8ecf4");
+        return map.Build();
+    }
+
+    [Template("地图/116")]
+    public static MapController 香积厨()
+    {
+        var map = Lair(116, "ashes", 24, back: (110, 2));
+        map.Landmark("forge", 0, 1.4f);
+        map.Landmark("fire", -7, width: 2);
+        map.Landmark("fire", 9, 1.2f, width: 2);
+        return map.Build();
+    }
+
+    /// <summary>Only a strong break hurts the golden frog, so whoever came without one may leave.</summary>
+    [Template("地图/119")]
+    public static MapController 藏金窟()
+    {
+        var map = Lair(119, "hoard", 24, back: (118, 2));
+        return map.Build();
+    }
+
+    private static MapBuilder RoadArena(int id, string scenery, float halfWidth, int from, int to)
+    {
+        var map = new MapBuilder(id, scenery, -halfWidth, halfWidth, ArenaBack);
+        map.Exit(0, Side.Left, (from, 1));
+        map.Exit(1, Side.Right, (to, 0));
+        return map;
+    }
+
+    /// <summary>An arena with one way in and out.</summary>
+    private static MapBuilder Lair(int id, string scenery, float halfWidth, (int, int) back, string? rocks = null)
+    {
+        var map = new MapBuilder(id, scenery, -halfWidth, halfWidth, ArenaBack);
+        map.Exit(0, Side.Left, back);
+        map.DeadEnd(Side.Right, rocks);
+        return map;
+    }
+
+    // It stands where the arriving hero sees it whole.
+    private static ArenaBuilder Boss(MapBuilder map, Enum_Enemy boss) =>
+        map.Arena($"首领/{boss}", new(map.View.Min.X + 23, -4));
+}

@@ -56,6 +56,7 @@ public static class Screens
         {
             game.Host.Tap(Control.Escape);
             Press(game, Root(game)._InGame_Pause._Btn_调戏休整);
+            game.Host.StepSeconds(0.3f);
             Root(game)._InGame_Pause._Slider_音乐.Select();
             game.Host.Tap(Control.Left);
         }),

@@ -49,7 +49,7 @@ public static class FlowScreens
     public static UI_帧率 FrameRate()
     {
         var screen = Screen("UI_帧率", order: 110);
-        return screen.Add(new UI_帧率 { _Text_帧率 = Text(screen, new(640, 706), 16, Night) });
+        return screen.Add(new UI_帧率 { _Text_帧率 = Text(screen, new(110, 12), 14, Cream) });
     }
 
     private static SceneObject Screen(string name, int order)

@@ -30,9 +30,9 @@ internal static class Banners
         banner.Scrim(0.35f);
         banner.Picture("banners/victory", 640, 420);
         banner._Text_Name = banner.Write("", 640, 326, 38, Cream);
-        banner._Text_用时 = banner.Caption("", 640, 236, 24);
-        banner._Text_游戏周目 = banner.Caption("", 640, 200, 24);
-        banner.Caption(touch ? "轻触两下继续" : "按两下任意键继续", 640, 140, 19);
+        banner._Text_用时 = banner.Caption("", 640, 204, 24);
+        banner._Text_游戏周目 = banner.Caption("", 640, 168, 24);
+        banner.Caption(touch ? "轻触两下继续" : "按两下任意键继续", 640, 116, 19);
         return banner;
     }
 

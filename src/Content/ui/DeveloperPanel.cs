@@ -109,7 +109,7 @@ public static class DeveloperPanel
     private static Button Key(SceneItem parent, string text, float x, float y, float width)
     {
         var button = parent.Area(text, x, y, width, 32).PointerOnly();
-        button.Node("Face").Add(new Image { Size = button.Size, Color = Sepia });
+        button.Node("Face").Add(new Image { Size = button.Size, Color = Color.Hex(0x3a2414) });
         button.Paragraph(0, 0, width, 30, 18, Cream).Text = text;
         return button;
     }

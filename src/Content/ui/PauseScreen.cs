@@ -38,7 +38,9 @@ internal static class PauseScreen
         );
 
         pause._CG_调息休整 = pause.Layer("调息休整", 826, 340);
-        Settings(pause, pause._CG_调息休整);
+        var tablet = pause._CG_调息休整.Node("Tablet");
+        tablet.Transform.LocalScale = Vec2.One * 1.2f;
+        Settings(pause, tablet);
         return pause;
     }
 

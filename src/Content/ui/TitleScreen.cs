@@ -17,7 +17,7 @@ public static class TitleScreen
         menu.Layer("题字", 336, 560).Picture("title/name");
 
         var buttons = menu.Layer("按钮");
-        menu._Btn_开始游戏 = buttons.MenuButton("继续行路", MenuX, 356);
+        menu._Btn_开始游戏 = buttons.MenuButton("踏上行程", MenuX, 356);
         menu._Btn_开始游戏.IsDefault = true;
         menu._Btn_载入游戏 = buttons.MenuButton("再启轮回", MenuX, 288);
         menu._Btn_调息休整 = buttons.MenuButton("调息休整", MenuX, 220);
@@ -31,6 +31,7 @@ public static class TitleScreen
         var credits = Credits(corners);
         (credits._网址_Pellan, credits._网址_Dorvik) = (links.Pellan, links.Dorvik);
         Help(corners);
+        buttons.Transform.SiblingIndex = corners.Transform.SiblingIndex;
 
         menu._GO_Ostrelda = menu.Node("Ostrelda").Hidden();
         var farewell = menu._GO_Ostrelda.Area("Farewell", 640, 360, 1280, 720);
@@ -52,6 +53,8 @@ public static class TitleScreen
         menu._Btn_再入轮回_白字 = menu._Btn_再入轮回.Write("", 175, 0, 23, Color.White);
         set.Write("走完全程之后，带着修为再走一遭", 0, 26, 17, Cream);
         menu._Btn_新的轮回 = set.MenuButton("新的轮回", -46, -42);
+        foreach (var button in set.AllBelow<Button>())
+            button.FindBelow<Image>()!.Sprite = Layout.Art("menu/swashBrown");
         set.Write("抹去现有存档，从头开始", 0, -88, 17, Gold);
     }
 

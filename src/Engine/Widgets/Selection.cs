@@ -78,13 +78,14 @@ public static class Selection
 
     internal static void Dispatch()
     {
+        (Current as InputField)?.Type(Devices.Text);
+
         // The press that opened a screen must not also act on it.
         if (changedFrame == Time.Frame)
             return;
         try
         {
             RecoverIfGone();
-            (Current as InputField)?.Type(Devices.Text);
             if (ReadDirection() is var move && move.Key != Control.None)
             {
                 Move(move.Way);

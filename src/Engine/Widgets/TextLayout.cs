@@ -19,6 +19,7 @@ public sealed partial class TextLayout : IDisposable
         FontSize = fontSize;
         using SKFont regular = Font(Fonts.Regular),
             heavy = Font(Fonts.Bold);
+        heavy.Embolden = true;
         var letters = Read(markup, bold ? heavy : regular, heavy);
         var widest = 0f;
         for (var start = 0; start < letters.Count; )

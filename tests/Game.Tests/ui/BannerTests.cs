@@ -1,0 +1,61 @@
+namespace Lantern.Tests;
+
+public class BannerTests : UiTest
+{
+    [Fact]
+    public void TheBannerTakesTwoPressesAndAPopUpUnderItDoesNotResumePlay()
+    {
+        Play(Yard);
+        (Record._该存档游玩时间, Record._周目) = (3725.5f, 3);
+        var (banner, closed) = (Root._UI_InGame_得胜, false);
+        Game.Flow.F_显示得胜(Enum_Enemy.虎先锋, () => closed = true);
+        GameManager.Instance.F_开箱(102);
+        Assert.Equal(("用时:62分05.50秒", "3周目"), (banner._Text_用时.Text, banner._Text_游戏周目.Text));
+        Host.StepSeconds(2);
+
+        Host.Tap(Control.Space, frames: 60);
+        Assert.Equal(
+            (0f, 0f, false, false),
+            (Root._UI_InGame_获得丹药提示._CG.Alpha, Time.Scale, GameManager._CanPlay, closed)
+        );
+        Host.Tap(Control.Space);
+        Assert.Equal((1f, true, true), (Time.Scale, GameManager._CanPlay, closed));
+    }
+
+    [Fact]
+    public void APopUpThatClosesUnderADialogueLeavesTheGameFrozen()
+    {
+        Play(Yard);
+        AddDialogue(Enum_对话.进入水帘洞后_金箍棒后, "一", "二", "三");
+        Record._List_对话类型_ID_已完成.Clear();
+        Record._道具_6001 = 4;
+        GameManager.Instance.F_开箱(6001);
+        Host.StepSeconds(1.2f);
+        Tap(Control.Space);
+        Assert.Equal((Enum_UIState.对话界面, 0f, false), (Game.State, Time.Scale, GameManager._CanPlay));
+        Game.Settle();
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void TheTypewriterKeepsTimeAndASkipIsNotAnAdvance()
+    {
+        Play(Yard);
+        var box = Root._UI_InGame_对话;
+        box._打字间隔 = 0.2f;
+        AddDialogue(Enum_对话.牛魔王复读机, "甲乙丙", "一二三四五六");
+        Game.Flow.F_触发对话(Enum_对话.牛魔王复读机, null);
+        Host.Step();
+        foreach (var shown in new[] { "", "甲", "甲乙丙" })
+        {
+            Host.StepSeconds(0.2f);
+            Assert.Equal(shown, box._Text_对话文本.Text);
+        }
+
+        Host.Tap(Control.Space);
+        Host.Tap(Control.Space, frames: 90);
+        Assert.Equal(("一二三四五六", Enum_UIState.对话界面), (box._Text_对话文本.Text, Game.State));
+        Tap(Control.Space);
+        Assert.True(Game.IsPlaying);
+    }
+}

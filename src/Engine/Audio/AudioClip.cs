@@ -12,7 +12,7 @@ public sealed class AudioClip : IShared, IFromText<AudioClip>
 
     public string Name { get; }
 
-    /// <summary>Null until it has been synthesised.</summary>
+    /// <summary>Null for music, and for an effect until it has been synthesised.</summary>
     internal Recording? Recording { get; set; }
 
     /// <summary>Costs nothing: no samples are made until there is a device to hear them on.</summary>

@@ -59,7 +59,7 @@ public static class Mixer
         Recent.Add(voice.Clip.Name);
         if (!IsOpen)
             return;
-        Studio.Request(voice.Clip);
+        Studio.Supply(voice);
         lock (Gate)
         {
             if (voice.IsOneShot)
@@ -88,6 +88,8 @@ public static class Mixer
     {
         lock (Gate)
         {
+            foreach (var voice in Voices)
+                voice.IsStopping = true;
             Voices.Clear();
             limiter = new(Ceiling);
         }

@@ -1,20 +1,17 @@
 namespace Lantern.Engine;
 
-/// <summary>A clip's 16-bit samples. One thread may still be appending while the mixer plays the start.</summary>
+/// <summary>A clip's 16-bit samples.</summary>
 public sealed class Recording(int frames, int channels, int loopStart = 0)
 {
     private const float FullScale = short.MaxValue;
     private readonly short[] samples = new short[frames * channels];
-    private volatile int written;
+    private int written;
 
     public int Frames => frames;
     public int Channels => channels;
 
     /// <summary>The frame that follows the last one when looping.</summary>
     public int LoopStart => loopStart;
-
-    /// <summary>How many frames can be played so far.</summary>
-    public int Ready => written / channels;
 
     public bool IsComplete => written == samples.Length;
 
@@ -26,9 +23,7 @@ public sealed class Recording(int frames, int channels, int loopStart = 0)
     /// <summary>Adds interleaved samples, dropping any beyond the end.</summary>
     public void Append(ReadOnlySpan<float> block)
     {
-        var at = written;
-        foreach (var sample in block[..Math.Min(block.Length, samples.Length - at)])
-            samples[at++] = (short)MathF.Round(Calc.Clamp(sample, -1, 1) * FullScale);
-        written = at;
+        foreach (var sample in block[..Math.Min(block.Length, samples.Length - written)])
+            samples[written++] = (short)MathF.Round(Calc.Clamp(sample, -1, 1) * FullScale);
     }
 }

@@ -4,35 +4,44 @@ namespace Lantern.Engine;
 internal sealed class Voice(AudioSource source, AudioClip clip, bool isOneShot, float scale)
 {
     private const float GlidePerFrame = 1 / (0.01f * Mixer.SampleRate);
-    private Recording? recording;
     private int position;
     private float gain;
+    private bool begun;
 
     public AudioSource Source => source;
     public AudioClip Clip => clip;
     public bool IsOneShot => isOneShot;
-    public bool IsFresh => position == 0;
+    public bool Loops => source.Loop && !isOneShot;
     public bool IsStopping { get; set; }
+
+    /// <summary>Where its samples come from when the clip is music, which has no recording.</summary>
+    public Feed? Feed { get; set; }
+
+    private bool HasSamples => Feed is { } feed ? !feed.IsEmpty : position < clip.Recording?.Frames;
+    private bool HasEnded => (Feed?.IsClosed ?? clip.Recording != null) && !HasSamples;
 
     /// <summary>Adds its next frames to interleaved stereo. Returns false once it is over.</summary>
     public bool MixInto(Span<float> output, bool paused)
     {
         var held = IsStopping || source.IsPaused || (paused && !source.IgnoresPause);
         var wanted = held ? 0 : source.Volume * scale;
-        if (IsFresh)
+        if (!begun)
             gain = wanted;
-        if ((recording ??= clip.Recording) is not { } samples)
-            return !IsStopping;
-
-        var ready = samples.Ready;
-        for (var i = 0; i < output.Length && position < ready && !(held && gain == 0); i += 2)
+        for (var i = 0; i < output.Length && HasSamples && !(held && gain == 0); i += 2)
         {
-            gain = Calc.MoveTowards(gain, wanted, GlidePerFrame);
-            output[i] += samples[position, 0] * gain;
-            output[i + 1] += samples[position, 1] * gain;
-            if (++position == samples.Frames && source.Loop && !isOneShot)
-                position = samples.LoopStart;
+            (gain, begun) = (Calc.MoveTowards(gain, wanted, GlidePerFrame), true);
+            var (left, right) = Feed?.Take() ?? Next(clip.Recording!);
+            output[i] += left * gain;
+            output[i + 1] += right * gain;
         }
-        return position < samples.Frames && !(IsStopping && (gain == 0 || position == ready));
+        return !HasEnded && !(IsStopping && (gain == 0 || !HasSamples));
+    }
+
+    private (float, float) Next(Recording recording)
+    {
+        var frame = (recording[position, 0], recording[position, 1]);
+        if (++position == recording.Frames && Loops)
+            position = recording.LoopStart;
+        return frame;
     }
 }

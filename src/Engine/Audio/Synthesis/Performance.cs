@@ -1,25 +1,27 @@
 namespace Lantern.Engine;
 
-/// <summary>
-/// Plays a score into a recording from front to back, so its start can be heard at once. It runs on into a second
-/// pass, played just like the first, until the echoes of the ending have died: that is where the loop joins.
-/// </summary>
-internal sealed class Performance
+/// <summary>Plays a score block by block, round and round, each pass just like the first.</summary>
+internal sealed class Performance : IDisposable
 {
     private const int Block = 4096;
-    private const float Overlap = 6;
     private const float Level = 0.052f;
     private const float RoomSeconds = 1.9f;
-    private const int Takes = 3;
+    private const int Takes = 2;
+
+    private static readonly int LongestNote = Signal.Frames(Player.LongestNote);
+    private static readonly int RingLength = 2 * Block * (LongestNote / Block + 2);
 
     private readonly Synthesiser synthesiser;
     private readonly Score score;
     private readonly (Note Note, Seat Seat, Player? Player)[] notes;
-    private readonly Dictionary<(string, int), float[]> strokes = [];
-    private readonly float[] scratch = new float[Signal.Frames(Player.LongestNote)];
+    private readonly Room room = new(RoomSeconds);
+    private readonly Limiter limiter = new(0.85f);
+    private readonly Workspace scratch = new();
+    private readonly float[] output = new float[2 * Block];
 
     // Interleaved stereo still to be heard, as a ring.
-    private readonly float[] pending = new float[2 * Block * (Signal.Frames(Player.LongestNote) / Block + 2)];
+    private readonly Workspace pending = new();
+    private int nextNote;
 
     public Performance(Synthesiser synthesiser, Score score)
     {
@@ -32,56 +34,61 @@ internal sealed class Performance
             orderby note.Start
             select (note, seat.Value, player),
         ];
-        Recording = new(Signal.Frames(score.Seconds) + Signal.Frames(Overlap), 2, Signal.Frames(Overlap));
+        Frames = Signal.Frames(score.Seconds);
+        Array.Clear(pending.Samples);
     }
 
-    public Recording Recording { get; }
+    /// <summary>The length of one pass.</summary>
+    public int Frames { get; }
 
-    public void Play()
+    public long Played { get; private set; }
+
+    private long NextStart =>
+        (long)(nextNote / notes.Length) * Frames + Signal.Frames(notes[nextNote % notes.Length].Note.Start);
+
+    /// <summary>The next stretch of interleaved stereo, good until the following call.</summary>
+    public ReadOnlySpan<float> Next()
     {
-        var (room, limiter) = (new Room(RoomSeconds), new Limiter(0.85f));
-        var (length, next) = (Signal.Frames(score.Seconds), 0);
-        for (var frame = 0; !Recording.IsComplete; frame += Block)
+        for (; NextStart < Played + Block; nextNote++)
+            Sound(nextNote % notes.Length, NextStart);
+
+        var block = pending.Samples.AsSpan((int)(2 * Played % RingLength), 2 * Block);
+        for (var i = 0; i < block.Length; i += 2)
         {
-            for (; StartOf(next) < frame + Block; next++)
-                Sound(next % notes.Length, StartOf(next));
-
-            var block = pending.AsSpan(2 * frame % pending.Length, 2 * Block);
-            for (var i = 0; i < block.Length; i += 2)
-            {
-                var (left, right) = room.Echo((block[i] + block[i + 1]) / 2 * score.Room);
-                block[i] += left;
-                block[i + 1] += right;
-            }
-            limiter.Process(block);
-            Recording.Append(block);
-            block.Clear();
+            var (left, right) = room.Echo((block[i] + block[i + 1]) / 2 * score.Room);
+            (output[i], output[i + 1]) = (block[i] + left, block[i + 1] + right);
         }
-
-        int StartOf(int index) => index / notes.Length * length + Signal.Frames(notes[index % notes.Length].Note.Start);
+        block.Clear();
+        limiter.Process(output);
+        Played += Block;
+        return output;
     }
 
-    private void Sound(int index, int frame)
+    public void Dispose()
+    {
+        scratch.Dispose();
+        pending.Dispose();
+    }
+
+    private void Sound(int index, long frame)
     {
         var (note, seat, player) = notes[index];
         var dice = new Dice(index);
         var gain = Level * Signal.Gain(score.Gain + seat.Gain);
         if (player == null)
             gain *= note.Force * note.Force * dice.Range(1.35f, 1.65f);
-        var samples = player == null ? Stroke(seat.Kit.Named(note.Stroke), dice.Range(0, Takes)) : player.Play(note, dice, scratch);
+        var samples =
+            player == null
+                ? synthesiser.Stroke(seat.Kit[note.Stroke], dice.Range(0, Takes), scratch.Samples)
+                : player.Play(note, dice, scratch.Samples.AsSpan(0, LongestNote));
 
         var (right, left) = MathF.SinCos((seat.Pan + 1) * MathF.PI / 4);
-        var at = 2 * frame % pending.Length;
+        var (ring, at) = (pending.Samples, (int)(2 * frame % RingLength));
         foreach (var sample in samples)
         {
-            pending[at] += sample * gain * left;
-            pending[at + 1] += sample * gain * right;
-            at = at + 2 == pending.Length ? 0 : at + 2;
+            ring[at] += sample * gain * left;
+            ring[at + 1] += sample * gain * right;
+            at = at + 2 == RingLength ? 0 : at + 2;
         }
     }
-
-    private Span<float> Stroke(string recipe, int take) =>
-        strokes.TryGetValue((recipe, take), out var samples)
-            ? samples
-            : strokes[(recipe, take)] = synthesiser.Cook(recipe, 1, new Dice(take), scratch);
 }

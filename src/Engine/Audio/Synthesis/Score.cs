@@ -39,10 +39,17 @@ internal sealed class Score
     /// <summary>Everything that one seat plays. A line shorter than its section repeats.</summary>
     public List<Note> NotesOf(string seat)
     {
-        if (Form.SelectMany(section => section.Keys).FirstOrDefault(name => name != Harmony && !Band.ContainsKey(name)) is { } stranger)
+        if (
+            Form.SelectMany(section => section.Keys)
+                .FirstOrDefault(name => name != Harmony && !Band.ContainsKey(name)) is
+            { } stranger
+        )
             throw new FormatException($"'{stranger}' is not in the band");
 
-        var notation = new Notation(Key + 12 * Band[seat].Octave, 60 / Tempo, Swing) { IsPercussion = Band[seat].Kit.Count > 0 };
+        var notation = new Notation(Key + 12 * Band[seat].Octave, 60 / Tempo, Swing)
+        {
+            IsPercussion = Band[seat].Kit.Count > 0,
+        };
         var bar = 0;
         foreach (var section in Form)
         {
@@ -56,10 +63,13 @@ internal sealed class Score
                     notation.Read(bars[i % bars.Length], bar * BarSeconds, Notation.Words(Chords.Named(chords[i])));
             }
         }
+        if (notation.IsPercussion && notation.Notes.Find(note => !Band[seat].Kit.ContainsKey(note.Stroke)) is { } stray)
+            throw new FormatException($"'{seat}' has no stroke '{stray.Stroke}'");
         return notation.Notes;
     }
 
-    private string[] ChordsOf(Dictionary<string, string> section) => Notation.Words(Lines.Named(section.Named(Harmony)));
+    private string[] ChordsOf(Dictionary<string, string> section) =>
+        Notation.Words(Lines.Named(section.Named(Harmony)));
 
     private string[][] BarsOf(string line, int sectionBars)
     {

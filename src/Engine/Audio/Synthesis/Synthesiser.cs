@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Lantern.Engine;
 
 /// <summary>Turns the recipes and scores of assets/audio into recordings. Any number of threads may use it.</summary>
@@ -7,8 +9,11 @@ public sealed class Synthesiser
     private const float RoomSeconds = 0.9f;
     private const float Ceiling = 0.9f;
     private const float MiddleC = 60;
-    private static readonly ThreadLocal<float[]> Scratch = new(() => new float[Signal.Frames(Player.LongestNote)]);
 
+    /// <summary>Seconds into a second pass by which the echoes of a piece's ending have died.</summary>
+    private const float Overlap = 6;
+
+    private readonly ConcurrentDictionary<(string, int), float[]> strokes = [];
     private readonly Dictionary<string, Instrument> instruments = Assets.Load<Dictionary<string, Instrument>>(
         "audio/instruments.yaml"
     );
@@ -28,18 +33,38 @@ public sealed class Synthesiser
     public IReadOnlyCollection<string> Effects => effectFiles.Keys;
     public IReadOnlyCollection<string> Music => scores.Keys;
 
-    /// <param name="started">Gets the recording as soon as it can be played, which for music is long before it is whole.</param>
-    public Recording Render(string name, Action<Recording>? started = null)
+    /// <summary>A whole clip. Music runs on into a second pass, as far as the point that it can loop back to.</summary>
+    public Recording Render(string name)
     {
-        var isMusic = scores.TryGetValue(name, out var score);
-        var file = isMusic ? $"audio/scores/{score}.yaml" : effectFiles.GetValueOrDefault(name, "audio");
+        if (!scores.ContainsKey(name))
+            return Blaming(effectFiles.GetValueOrDefault(name, "audio"), name, () => Effect(name));
+
+        using var performance = Perform(name);
+        var recording = new Recording(performance.Frames + Signal.Frames(Overlap), 2, Signal.Frames(Overlap));
+        while (!recording.IsComplete)
+            recording.Append(performance.Next());
+        return recording;
+    }
+
+    internal Performance Perform(string name)
+    {
+        var file = $"audio/scores/{scores[name]}.yaml";
+        return Blaming(file, name, () => new Performance(this, Assets.Load<Score>(file)));
+    }
+
+    internal Player Hire(string instrument) => instruments.Named(instrument).Hire();
+
+    /// <summary>One of several takes of a percussion stroke, so that no two in a row need be alike.</summary>
+    internal Span<float> Stroke(string name, int take, Span<float> scratch) =>
+        strokes.TryGetValue((name, take), out var known)
+            ? known
+            : strokes[(name, take)] = Cook(name, 1, new Dice(take), scratch).ToArray();
+
+    private static T Blaming<T>(string file, string name, Func<T> make)
+    {
         try
         {
-            var performance = isMusic ? new Performance(this, Assets.Load<Score>(file)) : null;
-            var recording = performance?.Recording ?? Effect(name);
-            started?.Invoke(recording);
-            performance?.Play();
-            return recording;
+            return make();
         }
         catch (FormatException error)
         {
@@ -47,13 +72,22 @@ public sealed class Synthesiser
         }
     }
 
-    internal Player Hire(string instrument) => instruments.Named(instrument).Hire();
+    /// <summary>Takes a silent stretch off the front of the scratch space.</summary>
+    private static Span<float> Claim(scoped ref Span<float> scratch, int frames)
+    {
+        if (frames > scratch.Length)
+            throw new FormatException("it is too long");
+        var claimed = scratch[..frames];
+        scratch = scratch[frames..];
+        claimed.Clear();
+        return claimed;
+    }
 
-    /// <summary>A recipe's layers, mixed dry, at a loudness of 1 times its gain.</summary>
-    internal float[] Cook(string name, float shift, Dice dice, float[] scratch)
+    /// <summary>A recipe's layers, mixed dry at the front of the scratch space, at a loudness of 1 times its gain.</summary>
+    private Span<float> Cook(string name, float shift, Dice dice, Span<float> scratch)
     {
         var recipe = recipes.Named(name);
-        var mix = new float[Signal.Frames(SecondsOf(recipe))];
+        var mix = Claim(ref scratch, Signal.Frames(SecondsOf(recipe)));
         foreach (var layer in recipe.Layers)
         {
             for (var i = 0; i < layer.Times; i++)
@@ -66,7 +100,7 @@ public sealed class Synthesiser
                     : layer.Plays != null ? Phrase(layer, pitch, dice, scratch)
                     : Oscillator.Play(layer, pitch, dice, scratch);
                 Signal.Add(
-                    mix.AsSpan(Signal.Frames(start)),
+                    mix[Signal.Frames(start)..],
                     samples,
                     Signal.Gain(layer.Gain + i * layer.Step.Y) / Signal.Loudness(samples)
                 );
@@ -85,27 +119,29 @@ public sealed class Synthesiser
             ? Notation.Words(layer.Notes).Length * layer.Beat + instruments.Named(layer.Plays).LetRing + 0.2f
         : layer.Length;
 
-    private Span<float> Phrase(Layer layer, float shift, Dice dice, float[] scratch)
+    private Span<float> Phrase(Layer layer, float shift, Dice dice, Span<float> scratch)
     {
         var notation = new Notation(MiddleC + 12 * MathF.Log2(shift), layer.Beat);
         notation.Read(Notation.Words(layer.Notes), 0, []);
-        var (player, phrase) = (Hire(layer.Plays!), new float[Signal.Frames(SecondsOf(layer))]);
+        var player = Hire(layer.Plays!);
+        var phrase = Claim(ref scratch, Signal.Frames(SecondsOf(layer)));
         foreach (var note in notation.Notes)
-            Signal.Add(phrase.AsSpan(Signal.Frames(note.Start)), player.Play(note, dice, scratch), 1);
+            Signal.Add(phrase[Signal.Frames(note.Start)..], player.Play(note, dice, scratch), 1);
         return phrase;
     }
 
     private Recording Effect(string name)
     {
-        var (recipe, scratch) = (recipes.Named(name), Scratch.Value!);
-        var dry = Cook(name, 1, new Dice(name.Sum(letter => letter)), scratch);
+        using var workspace = new Workspace();
+        var recipe = recipes.Named(name);
+        var dry = Cook(name, 1, new Dice(name.Sum(letter => letter)), workspace.Samples);
+        var scratch = workspace.Samples.AsSpan(dry.Length);
         var period = Signal.Frames(recipe.Loop);
 
         // A loop is whole once as many passes overlap as ever will.
         var sound = dry.Length + Signal.Frames(RoomSeconds * 0.6f);
         var length = period == 0 ? sound : sound + period;
-        var samples = length <= scratch.Length ? scratch.AsSpan(0, length) : new float[length];
-        samples.Clear();
+        var samples = Claim(ref scratch, length);
         for (var start = 0; start < length; start += period == 0 ? length : period)
             Signal.Add(samples[start..], dry, EffectLoudness);
 

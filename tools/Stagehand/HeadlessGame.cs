@@ -70,6 +70,25 @@ public sealed class HeadlessGame
         return this;
     }
 
+    /// <summary>Steers straight for a point with the stick; false when a wall, or an end of play, stopped the hero short.</summary>
+    public bool WalkTo(Vec2 point, float seconds = 12)
+    {
+        var arrived = false;
+        Host.StepUntil(
+            () =>
+            {
+                // The hero halves the stick's vertical axis.
+                Host.Tilt(((point - Hero.Position) * new Vec2(1, 2)).Normalized);
+                arrived = Vec2.Distance(Hero.Position, point) < 0.4f;
+                return arrived || !GameManager._CanPlay;
+            },
+            seconds
+        );
+        Host.Tilt(Vec2.Zero);
+        Host.Step(6);
+        return arrived;
+    }
+
     /// <summary>Steps until a condition holds, or throws.</summary>
     public void Await(Func<bool> condition, string what, float seconds = 10)
     {

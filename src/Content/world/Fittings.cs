@@ -9,8 +9,7 @@ public static class Fittings
         var root = new SceneObject(name);
         root.Add<SortingGroup>();
         if (shadowWidth > 0)
-            root.AddPicture("Shadow", "effects/world/shadow", layer: SortLayer.Floor).Transform.LocalScale =
-                Vec2.One * (shadowWidth / 2);
+            root.AddShadow(shadowWidth);
         return root;
     }
 
@@ -39,6 +38,10 @@ public static class Fittings
             SortLayer layer = SortLayer.Actors,
             int order = 0
         ) => holder.AddChild(name, at).AddSprite(address, layer, order);
+
+        public void AddShadow(float width) =>
+            holder.AddPicture("Shadow", "effects/world/shadow", layer: SortLayer.Floor).Transform.LocalScale =
+                Vec2.One * (width / 2);
 
         /// <summary>Makes this object a trigger that notices the hero alone.</summary>
         public BoxCollider AddZone(Vec2 size, Vec2 offset = default)

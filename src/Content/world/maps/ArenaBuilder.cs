@@ -51,7 +51,9 @@ public sealed class ArenaBuilder
     {
         var drop = map.Add(Rewards.BossSpirit(Spawner._BossName, spirit, map.Add(Rewards.Essence())));
         var middle = Spawner.Position.X;
-        Spawner._Event_Boss死亡_带位置.Add(fell => drop.F_空降显示(fell + new Vec2(Calc.Sign(middle - fell.X) * 3.5f, 0)));
+        Spawner._Event_Boss死亡_带位置.Add(fell =>
+            drop.F_空降显示(fell + new Vec2(Calc.Sign(middle - fell.X) * 3.5f, 0))
+        );
         return this;
     }
 
@@ -77,7 +79,10 @@ public sealed class ArenaBuilder
             _BossName = IdOf(bosses[0].Boss),
             _List_Enum_Enemy = [.. bosses.Select(one => IdOf(one.Boss))],
             _List_BossPrefab = [.. bosses.Select(one => Load(one.Boss))],
-            _List_生成位置 = [.. bosses.Select(one => map.Add(new SceneObject("生成位置"), map.OnFloor(one.At)).Transform)],
+            _List_生成位置 =
+            [
+                .. bosses.Select(one => map.Add(new SceneObject("生成位置"), map.OnFloor(one.At)).Transform),
+            ],
         };
         foreach (var point in spawner._List_生成位置)
             point.Face(right: false);

@@ -15,7 +15,9 @@ public sealed partial class MapBuilder
 
     /// <summary>The map's one meditation point, which takes the map's id.</summary>
     public C_打坐点 MeditationPoint(Vec2 at) =>
-        Root.FindBelow<C_打坐点>() == null ? Add(Waymarks.MeditationPoint(Id), OnFloor(at)) : throw Mistake("it has two meditation points");
+        Root.FindBelow<C_打坐点>() == null
+            ? Add(Waymarks.MeditationPoint(Id), OnFloor(at))
+            : throw Mistake("it has two meditation points");
 
     /// <summary>A copy of the enemy template of that address.</summary>
     /// <param name="roam">The size of the area, around its post, in which it strolls.</param>
@@ -47,7 +49,9 @@ public sealed partial class MapBuilder
 
     /// <summary>Takes the save-wide id for a chest number of this map.</summary>
     public int ChestId(int number) =>
-        number is > 0 and < 100 && chestNumbers.Add(number) ? FirstChestId + Id * 100 + number : throw Mistake($"chest number {number} is taken or out of range");
+        number is > 0 and < 100 && chestNumbers.Add(number)
+            ? FirstChestId + Id * 100 + number
+            : throw Mistake($"chest number {number} is taken or out of range");
 
     public List<Enemy_罐子1> Jars(params Vec2[] spots) => [.. spots.Select(at => Add(Props.Jar(), OnFloor(at)))];
 
@@ -70,18 +74,26 @@ public sealed partial class MapBuilder
     public C_场景_玩家在下面就半透明 Overhang(Rect beneath, params SpriteRenderer[] pictures) =>
         Add(new SceneObject("遮挡"), beneath.Centre)
             .AddZone(beneath.Size)
-            .Object.Add(pictures is [var one] ? new C_场景_玩家在下面就半透明 { _SR = one } : new C_场景_玩家在下面就_多个半透明 { _List_SR = [.. pictures] });
+            .Object.Add(
+                pictures is [var one]
+                    ? new C_场景_玩家在下面就半透明 { _SR = one }
+                    : new C_场景_玩家在下面就_多个半透明 { _List_SR = [.. pictures] }
+            );
 
     /// <summary>Fades everything under a node of the foreground while the hero is on a stretch of the ground.</summary>
     public C_前景层 SeeThrough(Rect behind, Transform node) =>
-        Add(new SceneObject("前景虚化"), behind.Centre).AddZone(behind.Size).Object.Add(new C_前景层 { _Tsf_虚化层 = node });
+        Add(new SceneObject("前景虚化"), behind.Centre)
+            .AddZone(behind.Size)
+            .Object.Add(new C_前景层 { _Tsf_虚化层 = node });
 
     /// <summary>The map's arena, for one boss.</summary>
-    public ArenaBuilder Arena(string boss, Vec2 at, bool facesRight = false) => ArenaBuilder.Single(this, boss, at, facesRight);
+    public ArenaBuilder Arena(string boss, Vec2 at, bool facesRight = false) =>
+        ArenaBuilder.Single(this, boss, at, facesRight);
 
     /// <summary>The map's arena, for bosses who fight together.</summary>
     public ArenaBuilder Arena(params (string Boss, Vec2 At)[] bosses) => ArenaBuilder.Together(this, bosses);
 
     /// <summary>The map's arena, for three bosses who come one after another.</summary>
-    public ArenaBuilder ArenaOfForms(string first, string second, string third, Vec2 at) => ArenaBuilder.Forms(this, first, second, third, at);
+    public ArenaBuilder ArenaOfForms(string first, string second, string third, Vec2 at) =>
+        ArenaBuilder.Forms(this, first, second, third, at);
 }

@@ -38,12 +38,22 @@ public sealed partial class MapBuilder
     /// <summary>An exit that is sealed before a cycle. Nobody arrives by it.</summary>
     public C_传送区域_周目限制 CycleExit(Side side, (int Map, int Point) to, int fromCycle, float x = 0)
     {
-        var exit = new C_传送区域_周目限制 { _Next_MapID = to.Map, _Next_传送点ID = to.Point, _几周目后开启 = fromCycle };
+        var exit = new C_传送区域_周目限制
+        {
+            _Next_MapID = to.Map,
+            _Next_传送点ID = to.Point,
+            _几周目后开启 = fromCycle,
+        };
         return Open(Add(new SceneObject("周目传送").Add(exit), Mouth(side, x).Centre), side, x);
     }
 
     /// <summary>The Little Leiyin Temple's gate at the back edge, with its three destinations in the story's order.</summary>
-    public C_传送区域_小雷音寺大门 LeiyinGate(float x, (int Map, int Point) first, (int Map, int Point) bag, (int Map, int Point) second)
+    public C_传送区域_小雷音寺大门 LeiyinGate(
+        float x,
+        (int Map, int Point) first,
+        (int Map, int Point) bag,
+        (int Map, int Point) second
+    )
     {
         Building(Doors.LeiyinGate(), x);
         var holder = Add(new SceneObject("小雷音寺大门"), Mouth(Side.Back, x).Centre);
@@ -99,7 +109,10 @@ public sealed partial class MapBuilder
     private Rect Mouth(Side side, float x) =>
         side is Side.Left or Side.Right
             ? Rect.Around(Floor.Centre + Outward(side) * (Floor.Size.X / 2 - 0.5f), new(1, Floor.Size.Y))
-            : Rect.Around(new Vec2(x, Floor.Centre.Y) + Outward(side) * (Floor.Size.Y / 2 - 0.25f), new(DoorwayWidth, 0.5f));
+            : Rect.Around(
+                new Vec2(x, Floor.Centre.Y) + Outward(side) * (Floor.Size.Y / 2 - 0.25f),
+                new(DoorwayWidth, 0.5f)
+            );
 
     private T Open<T>(T exit, Side side, float x)
         where T : MapExit

@@ -24,7 +24,12 @@ public sealed partial class MapBuilder
     /// <param name="scenery">A file of assets/scenery.</param>
     /// <param name="back">The far edge of the ground; an arena has room to 0.5.</param>
     public MapBuilder(int id, string scenery, float left, float right, float back = FloorBack)
-        : this(id, scenery, new Rect(left, -ViewHalfHeight, right, ViewHalfHeight), new Rect(left + SideMargin, FloorFront, right - SideMargin, back)) { }
+        : this(
+            id,
+            scenery,
+            new Rect(left, -ViewHalfHeight, right, ViewHalfHeight),
+            new Rect(left + SideMargin, FloorFront, right - SideMargin, back)
+        ) { }
 
     /// <param name="scenery">Null for a map that paints its own.</param>
     /// <param name="view">What the camera may see.</param>
@@ -60,7 +65,13 @@ public sealed partial class MapBuilder
     {
         if (exitNode.Transform.Children.Count == 0)
             throw Mistake("it needs a teleport point 0");
-        scenery?.Fill(layers._Tsf_背景层远1.Object, layers._Tsf_背景层远.Object, layers._Tsf_背景层近.Object, layers._Tsf_场景层.Object, layers._Tsf_前景层.Object);
+        scenery?.Fill(
+            layers._Tsf_背景层远1.Object,
+            layers._Tsf_背景层远.Object,
+            layers._Tsf_背景层近.Object,
+            layers._Tsf_场景层.Object,
+            layers._Tsf_前景层.Object
+        );
         return controller;
     }
 
@@ -102,13 +113,16 @@ public sealed partial class MapBuilder
 
     internal Exception Mistake(string what) => new InvalidOperationException($"Map {Id}: {what}.");
 
-    internal Vec2 OnFloor(Vec2 point) => !walled || Floor.Contains(point) ? point : throw Mistake($"{point} is off the ground, {Floor}");
+    internal Vec2 OnFloor(Vec2 point) =>
+        !walled || Floor.Contains(point) ? point : throw Mistake($"{point} is off the ground, {Floor}");
 
     /// <summary>Points across the depth of the ground, for a row of posts.</summary>
     internal IEnumerable<Vec2> Across(float spacing)
     {
         var count = Math.Max(2, Calc.Round(Floor.Size.Y / spacing));
-        return Enumerable.Range(0, count).Select(i => new Vec2(i % 2 * 0.5f - 0.25f, ((i + 0.5f) / count - 0.5f) * Floor.Size.Y));
+        return Enumerable
+            .Range(0, count)
+            .Select(i => new Vec2(i % 2 * 0.5f - 0.25f, ((i + 0.5f) / count - 0.5f) * Floor.Size.Y));
     }
 
     private static GameSceneController AddLayers(SceneObject node, Rect view)

@@ -10,7 +10,7 @@ public static class Clouds
         return root.Add(
             new C_出租云
             {
-                _Tsf_UI = root.AddPromptAnchor(3.9f),
+                _Tsf_UI = root.AddPromptAnchor(4.5f),
                 _Co2d = root.AddZone(new(4, 2.2f)),
                 _Ani = root.Get<Animator>(),
             }
@@ -41,7 +41,9 @@ public static class Clouds
 
     private static SceneObject Cloud(string name, string picture)
     {
-        var root = Fittings.Standing(name, shadowWidth: 3);
+        // In no sorting group, the cloud sorts by its own height: behind the hero that it lands on.
+        var root = new SceneObject(name);
+        root.AddShadow(3);
         root.AddPicture("Model", $"scenery/objects/clouds/{picture}", new(0, 0.7f));
         root.AddAnimator("world/cloud");
         return root;

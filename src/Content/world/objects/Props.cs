@@ -23,7 +23,7 @@ public static class Props
                 _Rb2D = root.Add(new Body { Drag = 3 }),
                 _Co2D = root.AddFooting(0.6f, 0.6f),
                 _Co2D_触发器 = touch.Add(new CapsuleCollider { Size = new(2.4f, 1.8f), IsTrigger = true }),
-                _Tsf_UI = root.AddPromptAnchor(2.4f),
+                _Tsf_UI = root.AddPromptAnchor(3.8f),
                 _SR = model.AddPicture("Picture", Art + "firecracker", new(0, -0.5f)),
                 _GO_触发特效 = fuse,
                 _Ani = root.AddAnimator("world/firecracker"),

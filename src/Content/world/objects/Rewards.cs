@@ -35,7 +35,7 @@ public static class Rewards
             {
                 _SR_影子 = root.FindBelow<SpriteRenderer>()!,
                 _SR_Model = root.AddPicture("Model", Art + "essence", new(0, 1.2f)),
-                _Tsf_UI = root.AddPromptAnchor(3.6f),
+                _Tsf_UI = root.AddPromptAnchor(4),
             }
         );
     }
@@ -66,7 +66,7 @@ public static class Rewards
         root.AddZone(new(3.2f, 2));
         root.AddAnimator("world/chest");
         root.Add<C_Ani_事件>();
-        chest._Tsf_UI = root.AddPromptAnchor(3.6f);
+        chest._Tsf_UI = root.AddPromptAnchor(4);
         return (root.Add(chest), model);
     }
 }

@@ -101,12 +101,16 @@ public static class Waymarks
     }
 }
 
-/// <summary>Switches an exit's two marks by its lock.</summary>
+/// <summary>Switches an exit's two marks by its lock. No arrow points at a shut door.</summary>
 public sealed class ExitMark : Component
 {
     public MapExit Exit = null!;
     public SceneObject Open = null!;
     public SceneObject Locked = null!;
 
-    protected override void OnLateUpdate() => (Open.Active, Locked.Active) = (!Exit.IsLocked, Exit.IsLocked);
+    protected override void OnLateUpdate()
+    {
+        Locked.Active = Exit.IsLocked;
+        Open.Active = !Exit.IsLocked && Physics.OverlapCircle(Position, 0.1f, 1 << Layers.Obstacle) == null;
+    }
 }

@@ -1,0 +1,88 @@
+using static Lantern.Game.EventArgs_特殊场景;
+
+namespace Lantern.Tests;
+
+public class CompanionTests : WorldTest
+{
+    private const int CompanionYard = 4;
+
+    private EnemyAI_Base Wolf => OnMap<EnemyAI_Base>();
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Pigsy_and_Pingping_follow_the_hero_and_kill_a_wolf_for_him(int pad)
+    {
+        var companion = Call<NPCAI_同伴>(pad);
+        GameManager._免疫伤害 = true;
+        Game.WalkTo(new(-4, -6));
+        Await(() => Vec2.Distance(companion.Position, Hero.Position) < 4, seconds: 4);
+        Game.WalkTo(Wolf.Position + Vec2.Left * 5);
+        Await(() => Wolf._Data._Is死亡, seconds: 25);
+
+        Game.GoTo(GateYard);
+        Assert.False(companion.IsAlive());
+        Assert.IsType(companion.GetType(), Assert.Single(Scene.All<NPCAI_同伴>()));
+    }
+
+    [Fact]
+    public void Fourth_Sister_heals_only_a_hero_who_is_low()
+    {
+        Call<NPCAI_四姐>(pad: 1);
+        var (hero, heal) = (Hero._Data, MyDataManager.F_Get_Player_招式系数(2014));
+        var threshold = hero._Curr生命 = heal._僵直伤害 * hero._Max生命 + 0.01f;
+        Host.StepSeconds(8);
+        Assert.Equal(threshold, hero._Curr生命);
+        hero._Curr生命 = 5;
+        Host.StepSeconds(8);
+        Assert.Equal(5 + heal._伤害系数, hero._Curr生命);
+    }
+
+    [Theory]
+    [InlineData("wind-up")]
+    [InlineData("flight")]
+    public void Pingping_lets_go_of_a_target_that_vanishes(string during)
+    {
+        var pingping = Call<NPCAI_萍萍>(pad: 2);
+        Wolf.F_定身(60);
+        pingping.Position = Hero.Position = Wolf.Position + Vec2.Left * 10;
+        Await(() => pingping._FSM.currStateName == EnemyStateName_Type.飞升);
+        Await(() => during == "wind-up" || Scene.Find<C_Test_火球_萍萍>() != null);
+        Wolf.Object.Destroy();
+        Host.StepSeconds(0.7f);
+        Assert.Equal((EnemyStateName_Type.站立, null), (pingping._FSM.currStateName, Scene.Find<C_Test_火球_萍萍>()));
+    }
+
+    [Fact]
+    public void A_companion_behind_a_wall_rejoins_the_hero()
+    {
+        var companion = Call<NPCAI_四姐>(pad: 1);
+        Scene.New("wall").AddWall(new(-12, -12, -11, 4));
+        Hero.F_SetPos(new(-4, -4));
+        Await(() => companion.Position.X > -11, seconds: 7);
+        Host.StepSeconds(0.6f);
+        Assert.Equal(1, companion._Mono组件._SR_Model.Alpha);
+    }
+
+    [Theory]
+    [InlineData(Type_EventArgs_特殊场景.紫蛛儿, true)]
+    [InlineData(Type_EventArgs_特殊场景.滑沙, false)]
+    public void A_companion_hides_for_a_special_scene(Type_EventArgs_特殊场景 scene, bool comesBack)
+    {
+        var companion = Call<NPCAI_猪八戒>(pad: 0);
+        foreach (var entering in (bool[])[true, false])
+        {
+            Trigger(scene, entering);
+            Host.Step(8);
+            Assert.Equal(!entering && comesBack, companion.Object.Active);
+        }
+    }
+
+    private T Call<T>(int pad)
+        where T : NPCAI_同伴
+    {
+        Play(CompanionYard);
+        Approach(OnMap<StepPad>(pad).Position);
+        return Assert.Single(Scene.All<T>());
+    }
+}

@@ -1,0 +1,136 @@
+namespace Lantern.Tests;
+
+public class PropAndDoorTests : WorldTest
+{
+    private static C_爆竹 Firecracker(Vec2 at) => Scene.Create(Template.Of(Props.Firecracker), at);
+
+    [Theory]
+    [InlineData("thrown")]
+    [InlineData("struck")]
+    public void A_firecracker_flies_at_an_enemy_and_explodes_on_it(string how)
+    {
+        Play(ObjectYard);
+        var wolf = OnMap<EnemyAI_Base>();
+        wolf.F_定身(60);
+        var cracker = Firecracker(wolf.Position + Vec2.Left * 7);
+        if (how == "thrown")
+        {
+            Use(cracker);
+            Assert.Same(cracker, Hero._Curr爆竹);
+            Host.Tap(Control.J);
+        }
+        else
+            Strike(cracker);
+        Await(() => !cracker.IsAlive() && wolf._Data._Is死亡, seconds: 1);
+        Assert.Equal(Hero._Data._CurrMax生命, Hero._Data._Curr生命);
+    }
+
+    [Fact]
+    public void No_firecracker_outlives_its_map_or_explodes_on_the_way()
+    {
+        Play(ObjectYard);
+        C_爆竹[] crackers = [Firecracker(new(-30, -6)), Firecracker(new(10, -6)), Firecracker(new(20, -6))];
+        var blasts = 0;
+        foreach (var cracker in crackers)
+            cracker._Event_引爆 += () => blasts++;
+        Use(crackers[0]);
+        crackers[1].F_被丢出(4, crackers[1].Position, Vec2.Left);
+        Game.GoTo(GateYard).Host.StepSeconds(6);
+        Assert.Equal((0, 0), (blasts, crackers.Count(cracker => cracker.IsAlive())));
+    }
+
+    [Fact]
+    public void Jars_and_pillars_stay_broken_until_a_rest()
+    {
+        Play(ObjectYard);
+        var (jar, pillar) = (OnMap<Enemy_罐子1>(2), OnMap<Enemy_不济谷柱子>());
+        var falls = 0;
+        pillar._On_碎裂 += _ => falls++;
+        Strike(jar);
+        Strike(pillar);
+        Assert.Equal((true, false), (jar._Is死亡, pillar._Is死亡));
+        GameManager._10倍攻击 = true;
+        Strike(pillar);
+        Strike(pillar);
+
+        Game.GoTo(ObjectYard);
+        Assert.Equal((1, false, "柱子_2"), (falls, jar.Object.Active, pillar._Ani.CurrentState));
+        Use(OnMap<C_土地庙>());
+        AwaitMapSwitch();
+        Assert.Equal((true, "完整", "柱子_0"), (jar.Object.Active, jar._Ani.CurrentState, pillar._Ani.CurrentState));
+    }
+
+    [Fact]
+    public void Three_bells_open_the_temple_door_at_the_next_showing()
+    {
+        Play(GateYard);
+        var door = OnMap<C_旧观音禅院_门>();
+        for (var bell = 0; bell < 3; bell++)
+            Strike(OnMap<C_铜钟>(bell));
+        Assert.False(LeadsOut(door));
+        Game.GoTo(GateYard);
+        Assert.True(LeadsOut(door));
+    }
+
+    [Fact]
+    public void The_other_doors_follow_the_save_record()
+    {
+        Play(GateYard);
+        Component[] doors = [OnMap<C_黄金之国_门>(), OnMap<C_卧虎寺_血池地窖>(), OnMap<C_传送区域_周目限制>()];
+        Assert.All(doors, door => Assert.False(LeadsOut(door)));
+
+        (Record._猪员外_阶段, Record._获得石之厉, Record._周目, Record._成功划船) = (4, true, 2, true);
+        Record._List_Boss已击败.Add((int)Enum_Enemy.虎先锋);
+        Game.GoTo(GateYard);
+        Assert.All(doors, door => Assert.True(LeadsOut(door)));
+        Assert.True(Record._地窖入口已开启);
+
+        foreach (
+            var (beaten, point) in new[] { (Enum_Enemy.NULL, 0), (Enum_Enemy.黄眉_1, 1), (Enum_Enemy.赤尻马猴_3, 2) }
+        )
+        {
+            Record._List_Boss已击败.Add((int)beaten);
+            Assert.True(LeadsOut(OnMap<C_传送区域_小雷音寺大门>()));
+            Assert.Equal(Game.Map.F_Get_传送点(point).X, Hero.Position.X, 0.5f);
+        }
+        Assert.True(LeadsOut(OnMap<C_水帘洞>()));
+        Assert.Equal(Yards.Gatehouse, Game.Map._MapID);
+    }
+
+    [Fact]
+    public void Water_ripples_and_a_pine_fades_only_while_the_hero_is_there()
+    {
+        Play(ObjectYard);
+        Approach(OnMap<C_水面_生成_角色移动波纹>().Position);
+        Await(() => Ripples() > 0, seconds: 1.2f);
+
+        var pine = OnMap<C_场景_玩家在下面就半透明>();
+        Approach(pine.Position);
+        Host.StepSeconds(1.5f);
+        Assert.Equal((0.6f, 0), (pine._SR!.Alpha, Ripples()));
+        Game.WalkTo(pine.Position + Vec2.Right * 9);
+        Assert.Equal(1, pine._SR.Alpha);
+
+        static int Ripples() => Scene.Roots.Count(root => root.Name == "波纹");
+    }
+
+    [Theory]
+    [InlineData(false, 101)]
+    [InlineData(true, Yards.Gatehouse)]
+    public void The_test_entrance_exists_only_with_the_developer_panel(bool devPanel, int endsOn)
+    {
+        Play(options: new(DevPanel: devPanel));
+        LeadsOut(OnMap<C_测试入口>());
+        Assert.Equal(endsOn, Game.Map._MapID);
+    }
+
+    /// <summary>Walks into a doorway from the front; true when that switched the map.</summary>
+    private bool LeadsOut(Component door)
+    {
+        Hero.F_SetPos(door.Position + Vec2.Down * 3.5f);
+        Game.WalkTo(door.Position + Vec2.Up, seconds: 1.5f);
+        var left = Game.State == Enum_UIState.切换地图;
+        Game.Settle();
+        return left;
+    }
+}

@@ -6,6 +6,7 @@ public static partial class Hero
     private const string Pilgrim = "行者",
         GreatSage = "大圣";
     private const float GunHeight = 1.9f;
+    private static readonly Color StealthWash = Color.Hex(0x7fb4ff);
 
     [Template("Player")]
     public static PlayerController Player()
@@ -21,7 +22,7 @@ public static partial class Hero
                 _Tsf_影子 = rig.Shadow.Transform,
                 _SR_Model = rig.Model,
                 _SR_影子 = rig.Shadow,
-                _Mat_默认 = rig.Model.Material,
+                _Mat_默认 = rig.Model.Material = new() { Tint = StealthWash },
                 _Mat_阴阳 = new(),
                 _Ani = rig.Animator,
                 _AniC_Morvane = puppet.Controller,
@@ -38,7 +39,7 @@ public static partial class Hero
                 _GO_拖尾 = root.AddChild(HeroEffects.Trail(), new(-1.2f, 0.25f)),
                 _GO_拖尾2 = root.AddChild(HeroEffects.Trail(), new(-0.8f, -0.05f)),
                 _GO_完美闪避残影Prefab = Template.Of(Afterimage).Object,
-                _GO_烟雾特效Prefab = Template.Of(Effects.Smoke),
+                _GO_烟雾特效Prefab = Template.Of(HeroEffects.Smoke),
                 _特效_火花Prefab = Template.Of(Effects.Spark),
                 _PlayerAI_猴子猴孙 = Template.Of(Clone),
                 _PlayerAI_猴子猴孙_聚形散气 = Template.Of(Decoy),
@@ -93,7 +94,14 @@ public static partial class Hero
     public static C_弹道 Bullet()
     {
         var bullet = Projectiles
-            .Flying<C_弹道>("子弹", HeroEffects.Art + "bullet", speed: 48, height: GunHeight, size: new(1, 1.2f), life: 0.5f)
+            .Flying<C_弹道>(
+                "子弹",
+                HeroEffects.Art + "bullet",
+                speed: 48,
+                height: GunHeight,
+                size: new(1, 1.2f),
+                life: 0.5f
+            )
             .For(Factions.Hero);
         (bullet._伤害, bullet._僵直伤害, bullet._击退力度) = (5, 2, 2);
         return bullet;
@@ -108,7 +116,7 @@ public static partial class Hero
         parts._SR_Model.Material = new() { Tint = Color.Hex(0xf5c860), TintAmount = tint };
         parts._C_攻击判断.Sparking()._僵直伤害 = 4;
         clone._Ani = parts._Ani;
-        clone._GO_烟雾特效Prefab = Template.Of(Effects.Smoke);
+        clone._GO_烟雾特效Prefab = Template.Of(HeroEffects.Smoke);
         clone._Player_蓄力特效 = clone.Object.AddChild(HeroEffects.ChargeAura(mostBeans: 0));
         clone._Tsf_策反特效Pos = clone.Object.AddChild("策反特效位置", new(0, 3.4f)).Transform;
         return clone;

@@ -21,7 +21,7 @@ public static partial class HeroEffects
         wound.Object.AddChild(Flash("impact", life: 0.12f, from: 0.9f, to: 0.5f)).Color = new(1, 0.45f, 0.4f);
 
         var levelUp = root.AddChild(Flash("seal", life: 0.8f, from: 0.8f, to: 2.4f), Chest);
-        levelUp.Object.AddChild(Rising("tongue1", count: 18, new(2.6f, 1), speed: 6, life: 0.8f), -Chest);
+        levelUp.Object.AddChild(Rising("tongue1", count: 14, new(4, 1.4f), speed: 7, life: 0.8f), -Chest);
 
         return root.Add(
             new PlayerFlourishes
@@ -55,7 +55,13 @@ public static partial class HeroEffects
         return flash;
     }
 
-    private static ParticleEmitter Spray(string sprite, int count, float speed, (float, float) directions, float life = 0.32f)
+    private static ParticleEmitter Spray(
+        string sprite,
+        int count,
+        float speed,
+        (float, float) directions,
+        float life = 0.32f
+    )
     {
         var spray = Burst(sprite, count);
         (spray.Direction, spray.Speed, spray.Life) = (directions, (speed / 2, speed), (life / 2, life));
@@ -72,5 +78,12 @@ public static partial class HeroEffects
     }
 
     private static ParticleEmitter Burst(string sprite, int count) =>
-        new SceneObject(sprite).Add(new ParticleEmitter { Sprites = [Sprite.Load(Art + sprite)], Burst = count, PlayOnEnable = false });
+        new SceneObject(sprite).Add(
+            new ParticleEmitter
+            {
+                Sprites = [Sprite.Load(Art + sprite)],
+                Burst = count,
+                PlayOnEnable = false,
+            }
+        );
 }

@@ -28,6 +28,15 @@ public static partial class HeroEffects
         return root.Add<Impact>();
     }
 
+    /// <summary>It clears quickly, or it would hide the wind-up of the shape that comes out of it.</summary>
+    [Template("玩家/烟雾")]
+    public static SceneObject Smoke()
+    {
+        var smoke = Effects.Smoke();
+        smoke.FindBelow<ParticleEmitter>()!.SimulationSpeed = 2;
+        return smoke;
+    }
+
     [Template("玩家/枪焰")]
     public static SceneObject MuzzleFlash()
     {
@@ -102,7 +111,15 @@ public static partial class HeroEffects
     public static SceneObject Trail()
     {
         var root = new SceneObject("拖尾") { Active = false };
-        root.Add(new TrailRenderer { Color = Color.Hex(0xee7a18, 0.8f), Core = Color.Hex(0xfff2cf), Width = 0.3f, Layer = SortLayer.Floor });
+        root.Add(
+            new TrailRenderer
+            {
+                Color = Color.Hex(0xee7a18, 0.8f),
+                Core = Color.Hex(0xfff2cf),
+                Width = 0.3f,
+                Layer = SortLayer.Floor,
+            }
+        );
         return root;
     }
 

@@ -7,13 +7,13 @@ public class Impact : Component
         HighestPoint = 2,
         PropHeight = 0.9f;
 
-    /// <summary>Called on the template: makes a copy on the side of the target that the blow came from.</summary>
+    /// <summary>Called on the template: makes a copy on the target, spraying away from the blow.</summary>
     public void ShowOn(Collider target, C_攻击判断 blow)
     {
         var weight = MathF.Sqrt(Calc.Clamp01(blow._僵直伤害 / HeaviestStagger));
         var away = target.AwayFrom(blow.Position);
         var height = target.Find<EnemyMono组件>()?._SR_Model.Bounds?.Centre.Y - target.Position.Y ?? PropHeight;
-        var offset = new Vec2(-away * target.Bounds.Size.X / 3, Calc.Clamp(height, 0.5f, HighestPoint));
+        var offset = new Vec2(0, Calc.Clamp(height, 0.5f, HighestPoint));
         var flash = Scene.Create(this, target.Position + offset + Rand.Cosmetic.InsideUnitCircle * 0.3f);
         flash.Transform.LocalScale = new Vec2(away, 1) * Calc.Lerp(0.4f, 1.8f, weight);
         flash.Transform.LocalRotation = Rand.Cosmetic.Range(-20f, 20f);

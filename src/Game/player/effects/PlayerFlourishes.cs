@@ -1,8 +1,13 @@
 namespace Lantern.Game;
 
-/// <summary>The bursts that dress the hero's states, his wounds and a new level. They never affect play.</summary>
+/// <summary>The bursts and stances that dress the hero's states, his wounds and a new level. They never affect play.</summary>
 public class PlayerFlourishes : Component
 {
+    /// <summary>The animator parameter that makes him crouch as he stands or walks.</summary>
+    private const string ChargingStance = "蓄力";
+
+    private const float StealthWash = 0.7f;
+
     // Poison ticks are too small and too frequent to be worth a splash each.
     private const float SmallestWound = 0.03f;
 
@@ -27,8 +32,12 @@ public class PlayerFlourishes : Component
 
     protected override void OnLateUpdate()
     {
-        var data = hero._Data;
-        DashTrail.Active = hero.Object.Layer == Layers.Dash && data._Mono组件._Rb2D.Drag == 0;
+        var (data, parts) = (hero._Data, hero._Data._Mono组件);
+
+        // Stealth's blue, multiplied into his warm dyes, would only muddy them: a wash goes with it.
+        parts._Mat_默认.TintAmount = (1 - parts._SR_Model.Color.R) * StealthWash;
+        parts._Ani.SetBool(ChargingStance, parts._Player_蓄力特效.Object.Active);
+        DashTrail.Active = hero.Object.Layer == Layers.Dash && parts._Rb2D.Drag == 0;
         if (GameManager._CanPlay || data._Is死亡)
         {
             if (health - data._Curr生命 > data._Max生命 * SmallestWound)

@@ -46,9 +46,14 @@ public class PlayerState_爆竹 : PlayerState_持物
     // Death or a map switch finds it still in his hands. Its label goes with it.
     public override void OnExit()
     {
-        if (_Mono._Curr爆竹.IsAlive())
-            LetGo().Object.Destroy();
-        _Mono._Curr爆竹 = null;
+        var cracker = LetGo();
+        if (!cracker.IsAlive())
+            return;
+
+        // If the fight goes on, whoever dropped it has to know that it is gone.
+        if (GameManager._CanPlay)
+            cracker._Event_引爆();
+        cracker.Object.Destroy();
     }
 
     public override void F_重攻击Up() => F_丢爆竹();

@@ -15,6 +15,7 @@ public static partial class Chapter1
         map.Landmark("pavilion", 0, 1.3f);
         map.Landmark("banner", -8, width: 2);
         map.Landmark("banner", 8, width: 2);
+        Boss(map, Enum_Enemy.广智).Chest(1, Attack);
         return map.Build();
     }
 
@@ -24,6 +25,7 @@ public static partial class Chapter1
         var map = RoadArena(106, "graveyard", 24, from: 105, to: 107);
         map.Scenery.Place("pagoda", 4, Depth.Hills, haze: 0.3f);
         map.Landmark("stele", -3, 1.5f, width: 5);
+        Boss(map, Enum_Enemy.幽魂).Chest(1, Health);
         return map.Build();
     }
 
@@ -32,7 +34,7 @@ public static partial class Chapter1
     {
         var map = RoadArena(108, "jade-pool", 23, from: 107, to: 109);
         map.Scenery.Clear(0, 14);
-        map.Add(Props.Pond(), new(0, -4)).Transform.LocalScale = new(1.8f, 1.6f);
+        map.Pond(new(0, -4), 2.3f, "74ac9c");
         return map.Build();
     }
 
@@ -41,6 +43,7 @@ public static partial class Chapter1
     {
         var map = Lair(120, "burnt-temple", 25, back: (117, 1));
         map.Landmark("burntHall", 0, 1.35f, width: 16);
+        Boss(map, Enum_Enemy.金池长老).Chest(1, Attack).Cloud(201, new(21, -1.4f), Enum_对话.筋斗云_黑风山);
         return map.Build();
     }
 
@@ -56,7 +59,8 @@ public static partial class Chapter1
     public static MapController 瘴雨泽()
     {
         var map = Lair(114, "marsh", 24, back: (107, 2));
-        map.Scenery.Place("buddha", 0, Depth.Woods, 1.3f, rise: -2.6f, haze: 0.2f).Clear(0, 10);
+        map.Scenery.Place("boat", -2, Depth.Woods, 1.6f, rise: 0.2f, haze: 0.15f).Clear(-2, 10);
+        map.Landmark("bones", 9, 1.6f, width: 5);
         return map.Build();
     }
 

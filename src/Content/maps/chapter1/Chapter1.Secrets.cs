@@ -13,11 +13,20 @@ public static partial class Chapter1
         map.Arrival(1, new(66, -4.5f));
         map.CycleExit(Side.Right, (121, 0), fromCycle: 3);
         map.Hint("石壁那头叮当作响。第三轮回再来", 69, width: 3);
-        map.Add(Props.Pond(), new(20, -5));
+        map.Pond(new(20, -5));
         map.Landmark("bones", 33, width: 4);
         map.Chest(1, Attack, new(47, -2.4f));
         map.Jars(new(43, -2.3f), new(50, -2.6f));
-        map.Landmark("buddha", 58, 1.05f);
+        map.Scenery.Place(
+            new Row
+            {
+                Paint = "mushrooms",
+                Size = new(5.5f, 5.5f),
+                Rise = new(-0.6f, -0.6f),
+                Glows = true,
+            },
+            58
+        );
         map.MeditationPoint(new(58, -3));
         return map.Build();
     }

@@ -126,11 +126,22 @@ public static partial class Chapter1
     public static MapController 白鹭洲()
     {
         var map = Road(107, "pond", 132, from: 106, to: 108);
+        foreach (var x in (float[])[19, 22, 41, 57, 73, 76, 102])
+            map.Scenery.Place(
+                new Row
+                {
+                    Paint = "egret",
+                    Size = new(0.8f, 1.1f),
+                    Facing = x % 2 == 0 ? -1 : 1,
+                    Rise = new(-0.5f, 0),
+                },
+                x
+            );
         map.Meet("土地", Enum_对话.聚形散气教学, 13);
-        map.Add(Props.Pond(), new(30, -5));
+        map.Pond(new(30, -5));
         Bell(map, 2, 64);
 
-        map.Add(Props.Pond(), new(84, -4.8f));
+        map.Pond(new(84, -4.8f));
         map.Chest(1, Mana, new(98, -2.4f));
         map.Trail(2, 108, (114, 0), "瘴雨泽");
         map.Shrine(119);
@@ -145,10 +156,10 @@ public static partial class Chapter1
         var map = Road(109, "waterfall", 124, from: 108, to: 118);
         map.MeditationPoint(new(12, -2.8f));
 
-        map.Shrine(54);
+        map.Shrine(53);
         map.Scenery.Clear(62, 22);
         map.Trail(2, 62, (115, 0), "寒泉");
-        map.Add(Props.Pond(), new(62, -5.5f));
+        map.Pond(new(62, -5.5f));
         Bell(map, 3, 72);
 
         map.Enemy(Wolf, new(90, -3));

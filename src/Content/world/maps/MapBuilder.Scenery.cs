@@ -44,6 +44,14 @@ public sealed partial class MapBuilder
         SeeThrough(Rect.Around(at, new(7, 4)), bushes.Transform);
     }
 
+    /// <summary>Shallow water in the scenery's own light, 8 by 2 at size 1, which ripples under the hero.</summary>
+    public void Pond(Vec2 at, float size = 1.25f, string? dye = null)
+    {
+        var pond = Add(Props.Pond(), OnFloor(at));
+        pond.Get<CapsuleCollider>().Size = new Vec2(7.2f, 1.5f) * size;
+        pond.FindBelow<SpriteRenderer>()!.Sprite = Scenery.Prop("pond", size, dye == null ? null : Dye.Parse(dye));
+    }
+
     /// <summary>A line of advice, shown while the hero is near <paramref name="x"/>.</summary>
     public void Hint(string text, float x, float width = 6) =>
         Zone("提示", x, width).Add(new C_前路不通 { _前路不通提示 = text });

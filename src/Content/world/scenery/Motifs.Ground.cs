@@ -45,25 +45,89 @@ internal static partial class Motifs
             for (float x = -b.Any(170, 260), width; x < 130; x += width)
             {
                 width = b.Any(2.6f, 4) * height;
-                if (!b.Chance(0.85f - MathF.Abs(row - 2.5f) * 0.13f))
-                    continue;
-                var (right, bottom) = (x + width, y + height - 4);
-                Nib[] stone =
-                [
-                    new(x + 8, y + b.Any(0, 3)),
-                    new(x + width / 2, y + b.Off(1.5f)),
-                    new(right - 5, y + b.Any(0, 3)),
-                    new(right - 2, y + height * 0.45f),
-                    new(right - 10, bottom),
-                    new(x + width / 2, bottom + b.Off(2)),
-                    new(x + 6, bottom),
-                    new(x + 1, y + height * 0.55f),
-                ];
-                b.Shape(b.Pick(tones).Thin(0.22f), stone);
-                b.Contour(b.Rough(stone[3..], 3, 0.7f), b.Dye2(0x4c4230).Thin(0.42f), 2.4f);
+                if (b.Chance(0.85f - MathF.Abs(row - 2.5f) * 0.13f))
+                    Flagstone(b, x, y, width, height, b.Pick(tones), 1);
             }
             y += height;
         }
+    }
+
+    /// <summary>A laid floor from the horizon down. At size 1 it meets its neighbours when repeated every 10 units.</summary>
+    private static void Flagstones(InkBrush b)
+    {
+        Color[] tones = [b.Lit(0xfff3d0), b.Dye(0xb09c70), b.Dye(0xa8a580)];
+        var y = 0f;
+        for (var row = 0; row < 12; row++)
+        {
+            var (height, count) = (15 + row * 2, 5 - row / 5);
+            var (width, strength) = (400f / count, row is 0 or > 9 ? 0.6f : 1);
+            for (var i = 0; i < count; i++)
+            {
+                var x = -200 + (i + row % 2 * 0.5f) * width;
+                if (b.Chance(0.12f))
+                    b.At(x + width / 2, y + height * 0.7f, 0.6f, Tuft);
+                else
+                    Flagstone(b, x, y, width, height, b.Pick(tones), strength);
+            }
+            y += height;
+        }
+    }
+
+    private static void Flagstone(InkBrush b, float x, float y, float width, float height, Color tone, float strength)
+    {
+        var (right, bottom) = (x + width, y + height - 4);
+        Nib[] stone =
+        [
+            new(x + 8, y + b.Any(0, 3)),
+            new(x + width / 2, y + b.Off(1.5f)),
+            new(right - 5, y + b.Any(0, 3)),
+            new(right - 2, y + height * 0.45f),
+            new(right - 10, bottom),
+            new(x + width / 2, bottom + b.Off(2)),
+            new(x + 6, bottom),
+            new(x + 1, y + height * 0.55f),
+        ];
+        b.Shape(tone.Thin(0.19f * strength), stone);
+        b.Contour(b.Rough(stone[3..], 3, 0.7f), b.Dye2(0x4c4230).Thin(0.4f * strength), 2.4f);
+    }
+
+    /// <summary>A ragged wash of green with blades standing in it.</summary>
+    private static void Turf(InkBrush b)
+    {
+        var green = b.Dye(0x66784c);
+        for (var i = 0; i < 5; i++)
+        {
+            var (x, y, length) = (b.Off(60), b.Off(13), b.Any(45, 105));
+            Nib[] wash =
+            [
+                new(x - length, y),
+                new(x - length * 0.4f, y + b.Off(3), b.Any(8, 20)),
+                new(x + length * 0.4f, y + b.Off(3), b.Any(8, 20)),
+                new(x + length, y),
+            ];
+            b.Stroke(green.Thin(0.1f), b.Rough(wash, 6, 1.8f));
+        }
+        for (var i = 0; i < 46; i++)
+            b.Leaf(
+                b.Off(1) * b.Any(50, 140),
+                b.Off(17),
+                b.Any(5, 12),
+                1.3f,
+                -85 + b.Off(28),
+                green.Toward(b.Wash, 0.3f).Thin(b.Any(0.25f, 0.6f))
+            );
+    }
+
+    private static void Cobble(InkBrush b)
+    {
+        b.Dot(0, -6, 54, 32, b.Wash.Thin(0.6f));
+        b.Dot(-2, -10, 48, 27, b.Lit(0xa8a890).Toward(b.Mist, b.Any(0, 0.3f)));
+    }
+
+    private static void Tuft(InkBrush b)
+    {
+        for (var i = 0; i < 6; i++)
+            b.Leaf(i - 3, 0, b.Any(10, 20), 1.8f, -90 + b.Off(40), b.Lit(0x4f5a3c, 0.7f));
     }
 
     private static void Cracks(InkBrush b)
@@ -110,7 +174,12 @@ internal static partial class Motifs
             b.Down(-38, 38, [water.Toward(b.Wash, 0.25f), water, water.Toward(b.Mist, 0.5f)])
         );
         b.Contour(edge, b.Wash.Thin(0.65f), 3);
-        Glints(b, 80, -20, 22, 12);
+        Glints(b, 90, -20, 22, 18);
+        for (var i = 0; i < 16; i++)
+        {
+            var (x, y, _) = b.Pick(edge);
+            b.At(x, y + 2, i % 2 == 0 ? b.Any(0.1f, 0.24f) : b.Any(0.5f, 0.9f), i % 2 == 0 ? Cobble : Tuft);
+        }
     }
 
     /// <summary>Open water behind the bank, lost in mist at its far side.</summary>

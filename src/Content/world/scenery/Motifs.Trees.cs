@@ -23,6 +23,7 @@ internal static partial class Motifs
             if (b.Chance(0.85f))
                 pads.AddRange(Limb(b, trunk[fork], side * length * b.Any(0.8f, 1.1f), b.Any(-34, 8), ink)[2..]);
         Bark(b, trunk, b.Dye2(0x74654f), ink);
+        Roots(b);
         foreach (var pad in pads)
             Needles(b, pad.X + b.Off(6), pad.Y - 7, b.Any(32, 46), ink);
     }
@@ -76,6 +77,23 @@ internal static partial class Motifs
         b.Contour(edges, ink, 2.8f);
     }
 
+    /// <summary>Beds a trunk into the ground.</summary>
+    private static void Roots(InkBrush b)
+    {
+        b.Glow(0, 7, 58, 9, b.Wash.Thin(0.35f));
+        foreach (var reach in (float[])[-44, 46, -22, 24, 3])
+        {
+            Nib[] root =
+            [
+                new(reach * 0.2f, -16, 3),
+                new(reach * 0.5f, -2, 13),
+                new(reach + b.Off(4), 13 - MathF.Abs(reach) * 0.15f, 1),
+            ];
+            b.Stroke(b.Dye2(0x6c5e4a).Toward(b.Wash, 0.22f), root);
+            b.Stroke(b.Wash.Thin(0.8f), root[0] with { Width = 0 }, root[1] with { Y = 3, Width = 1.8f }, root[2]);
+        }
+    }
+
     private static void Needles(InkBrush b, float x, float y, float width, Color ink)
     {
         b.Glow(x, y - width * 0.16f, width * 1.3f, width * 0.5f, b.Dye(0x41604f).Thin(0.62f));
@@ -125,6 +143,7 @@ internal static partial class Motifs
         Grow(trunk[^1], -145 + b.Off(12), 64, forks);
         Grow(trunk[^1] with { Y = trunk[^1].Y + 10 }, -35 + b.Off(12), 64, forks);
         Bark(b, trunk, b.Dye2(0x665a48), ink);
+        Roots(b);
         return tips;
 
         void Grow(Nib fork, float angle, float length, int left)

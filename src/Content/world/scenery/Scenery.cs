@@ -206,7 +206,15 @@ public sealed class Scenery
 /// <summary>Keeps the weather where the player is looking.</summary>
 public sealed class FollowsCamera : Component
 {
-    protected override void OnEnable() => OnLateUpdate();
+    private const float Cut = 12;
 
-    protected override void OnLateUpdate() => Position = Camera.Main?.Position ?? Position;
+    protected override void OnLateUpdate()
+    {
+        var from = Position;
+        Position = Camera.Main?.Position ?? from;
+
+        // After a cut the air is filled afresh, or the new view would begin empty.
+        if (Vec2.Distance(from, Position) > Cut && Get<ParticleEmitter>() is var air)
+            (air.Enabled, air.Enabled) = (false, true);
+    }
 }

@@ -69,6 +69,7 @@ public static class Screens
         ["cultivation-popup"] = InPlay(game => Buy(game, 101)),
         ["equip"] = InPlay(game =>
         {
+            game.Record._List_已解锁_同伴 = [3001, 3002, 3003];
             game.Host.Tap(Control.Tab);
             var screen = Root(game)._InGame_Main._UI_InGame_Main_修行;
             Press(game, screen._UI_加点._Btn_装配);
@@ -126,7 +127,7 @@ public static class Screens
             .. MyDataManager
                 .Instance._SOData_Map._List_Map_Infp.Select(map => map._MapID)
                 .Where(id => id > 100)
-                .Take(18),
+                .Take(24),
         ];
     }
 
@@ -143,9 +144,6 @@ public static class Screens
         {
             UnlockEverything(game.Launch(options).SkipStory().Record);
             game.Start().Host.StepSeconds(1.2f);
-
-            // Only now, so that no companion is summoned into the picture.
-            game.Record._List_已解锁_同伴 = [3001, 3002, 3003];
             show(game);
             game.Host.StepSeconds(seconds);
         };

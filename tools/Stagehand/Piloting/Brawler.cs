@@ -1,0 +1,110 @@
+using static Lantern.Game.Player_StateName_Type;
+
+namespace Lantern.Stagehand;
+
+/// <summary>How well the pilot fights.</summary>
+/// <param name="Reflexes">The share of the blows it sees coming that it rolls from.</param>
+/// <param name="UsesEverything">Drinks, and uses heavy blows, spells, spirit and form; otherwise it mashes light attack.</param>
+public sealed record Skill(float Reflexes, bool UsesEverything)
+{
+    public static readonly Skill Practised = new(0.75f, true);
+    public static readonly Skill Masher = new(0, false);
+}
+
+/// <summary>The pilot's fighting, a frame at a time.</summary>
+public sealed class Brawler(Hands hands, Skill skill, int seed)
+{
+    private const float Reach = 2.9f;
+    private const float Lane = 0.55f;
+    private const float DrinkBelow = 0.5f;
+    private const float StaminaForRoll = 18;
+    private const int FramesBetweenPresses = 8;
+
+    private readonly Eyes eyes = new();
+    private readonly Dice dice = new(seed);
+    private int inattentiveUntil;
+
+    private static PlayerController Hero => GameManager.Instance._PC;
+    private static Player_StateData Data => Hero._Data;
+    private static Rect Feet => Data._Mono组件._Co_自身碰撞器.Bounds;
+
+    /// <summary>Call every frame. True when this frame went on staying alive.</summary>
+    public bool Defend()
+    {
+        if (eyes.Look(Feet) is { } threat && skill.Reflexes > 0 && Time.Frame >= inattentiveUntil)
+        {
+            var away = new Vec2(
+                Hero.Position.X < threat.Area.Centre.X ? -0.4f : 0.4f,
+                Hero.Position.Y < threat.Area.Centre.Y ? -1 : 1
+            );
+            hands.Stick = threat.Lingers ? threat.Area.Centre.DirectionTo(Hero.Position + away * 0.1f) : away;
+            if (threat.Lingers || Hero._FSM.currStateName is 翻滚 or 完美闪避)
+                return true;
+            if (dice.Value < skill.Reflexes)
+            {
+                hands.Tap(Hands.Roll);
+                return true;
+            }
+            inattentiveUntil = Time.Frame + 15;
+        }
+
+        if (
+            !skill.UsesEverything
+            || !Hero._Is_正常移动
+            || Data._Curr酒 == 0
+            || Data._Curr生命 > DrinkBelow * Data._CurrMax生命
+            || IsBlowComing(0.7f)
+        )
+            return false;
+        hands.Tap(Hands.Drink);
+        return true;
+    }
+
+    /// <summary>Closes in on something that can be hit, and hits it.</summary>
+    public void Attack(Component target)
+    {
+        var gap = target.Position - Hero.Position;
+        var girth = target.Find<Collider>()?.Bounds.Size.X / 2 ?? 0;
+        var side = Calc.Sign(gap.X);
+        if (MathF.Abs(gap.X) > Reach + girth || MathF.Abs(gap.Y) > Lane + girth / 3)
+        {
+            hands.Stick = Hero.Position.DirectionTo(target.Position - new Vec2(side * (girth + Reach / 2), 0));
+            return;
+        }
+
+        // Only to turn: pushing on would walk the hero round the target.
+        if (Hero.Facing() != side)
+            hands.Stick = new(side, 0);
+        else if (Time.Frame % FramesBetweenPresses == 0 && Choose(target) is { } key)
+            hands.Tap(key);
+    }
+
+    private Control? Choose(Component target)
+    {
+        if (!skill.UsesEverything)
+            return Hands.Light;
+        if (IsBlowComing(0.3f))
+            return null;
+        if (target is EnemyAI_Boss boss && Hero._Is_正常移动 && Special(boss) is { } special)
+            return special;
+        if (target is EnemyAI_大呱呱6 { _是二阶段: true })
+            return Hero._Is_正常移动 && Data._Curr气力 > 60 ? Hands.Heavy : null;
+        if (Hero._Is_正常移动 && Data._Curr豆子 >= Data.F_获取当前豆子上限() && !IsBlowComing(1))
+            return Hands.Heavy;
+        return Hero._FSM.currStateName == 化形 || Data._Curr气力 > StaminaForRoll + 8 ? Hands.Light : null;
+    }
+
+    private static Control? Special(EnemyAI_Boss boss)
+    {
+        // The spirit's blow is a strong break, and the golden frog yields to nothing else.
+        if (boss is EnemyAI_大呱呱6 golden)
+            return golden._是二阶段 && Data._IsOk_精魄 ? Hands.Spirit : null;
+        if (Data._IsOk_精魄)
+            return Hands.Spirit;
+        if (Data._IsOk_定身术 && !boss._Is被定 && Data._Curr气力 > 60)
+            return Hands.Hold;
+        return Data._IsOk_化形_判断法力 ? Hands.Transform : null;
+    }
+
+    private bool IsBlowComing(float seconds) => eyes.Coming(Feet.Grown(0.5f), seconds) != null;
+}

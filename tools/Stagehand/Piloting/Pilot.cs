@@ -1,0 +1,225 @@
+namespace Lantern.Stagehand;
+
+/// <summary>One attempt at a boss.</summary>
+public sealed record Bout(Enum_Enemy Boss, int Level, float Seconds, bool Won);
+
+/// <summary>Plays the game as a player would. It reads the scene, and acts through the input devices alone.</summary>
+public sealed class Pilot
+{
+    private const float Alertness = 12;
+    private const float RoadY = -5;
+    private const float MostMinutesOnAMap = 25;
+
+    /// <summary>The cultivation buttons that points go to, in turn: attack and health.</summary>
+    private static readonly int[] Training = [1001, 1002];
+
+    private readonly HeadlessGame game;
+    private readonly Hands hands;
+    private readonly Brawler brawler;
+    private readonly Dictionary<int, int[]> neighbours = [];
+    private (EnemyAI_Boss Boss, float Began, int Level)? bout;
+    private bool rested;
+
+    public Pilot(HeadlessGame game, Skill skill, int seed)
+    {
+        this.game = game;
+        hands = new(game.Host);
+        brawler = new(hands, skill, seed);
+    }
+
+    public List<Bout> Bouts { get; } = [];
+
+    /// <summary>Told of each map as it is finished.</summary>
+    public Action<int>? Progress { get; init; }
+
+    private PlayerController Hero => game.Hero;
+    private static MyDataManager Data => MyDataManager.Instance;
+
+    /// <summary>Plays a route from the title. Throws when it gets stuck.</summary>
+    public void Fly(int[] route)
+    {
+        while (game.State == Enum_UIState.默认主页)
+        {
+            game.Host.StepSeconds(1);
+            game.Host.Tap(Control.Enter);
+        }
+        foreach (var mapID in route)
+        {
+            rested = false;
+            var deadline = Time.UnscaledNow + MostMinutesOnAMap * 60;
+            while (!Step(mapID, onlyReach: mapID == route[^1]))
+                if (Time.UnscaledNow > deadline)
+                    throw new TimeoutException(
+                        $"Stuck on the way through map {mapID}: on {MapManager.Instance._Last_MapC?._MapID} at {Hero.Position}, {game.State}, {Hero._FSM.currStateName}."
+                    );
+            Progress?.Invoke(mapID);
+        }
+    }
+
+    /// <summary>Plays one frame towards finishing a map; true once it is finished.</summary>
+    public bool Step(int mapID, bool onlyReach = false)
+    {
+        var boss = game.State == Enum_UIState.游戏主界面 ? Foes().OfType<EnemyAI_Boss>().FirstOrDefault() : null;
+        KeepScore(boss);
+        if (!game.IsPlaying || Hero.F_玩家已经死亡())
+        {
+            if (Time.Frame % 12 == 0)
+                hands.Tap(Hands.Advance);
+        }
+        else if (onlyReach && game.Map._MapID == mapID)
+            return true;
+        else if (!brawler.Defend() && !Fight(boss) && !Train())
+        {
+            if (game.Map._MapID != mapID)
+                Travel(mapID);
+            else if (!RunErrand())
+                return true;
+        }
+        hands.Step();
+        return false;
+    }
+
+    private static IEnumerable<Component> Foes() =>
+        Physics
+            .LiveColliders.Select(collider => collider.Find<IBeAttack>())
+            .OfType<Component>()
+            .Where(foe =>
+                foe
+                    is EnemyAI_Base { _阵营: not Factions.Hero, _Data._Is死亡: false }
+                        or Enemy_金池_僵尸 { _Is死亡: false }
+            );
+
+    private void KeepScore(EnemyAI_Boss? boss)
+    {
+        if (bout is var (fought, began, level) && (fought._Data._Is死亡 || !fought.IsAlive()))
+        {
+            Bouts.Add(new(fought.Parts()._EnemyID, level, Time.Now - began, fought._Data._Is死亡));
+            bout = null;
+        }
+        if (bout == null && boss != null)
+            bout = (boss, Time.Now, game.Record._Player等级);
+    }
+
+    private bool Fight(EnemyAI_Boss? boss)
+    {
+        var foe = Foes()
+            .Where(foe =>
+                foe
+                    is not EnemyAI_Boss { _Data_Boss._Is飞升: true }
+                        and not EnemyAI_宝箱蟹 { _FSM.currStateName: EnemyStateName_Type.站立 }
+            )
+            .Where(foe => boss != null || DistanceTo(foe) < Alertness)
+            .MinBy(foe =>
+                foe is Enemy_金池_僵尸 ? Vec2.Distance(foe.Position, boss?.Position ?? default) : DistanceTo(foe)
+            );
+        if (foe != null)
+            brawler.Attack(foe);
+        return foe != null || boss != null;
+    }
+
+    /// <summary>Spends every point on the cultivation screen.</summary>
+    private bool Train()
+    {
+        if (Data._修行点 == 0 || !Hero._Is_正常移动 || !Training.Any(Data.F_判断该BtnID是否满级))
+            return false;
+        game.Host.Tap(Hands.Cultivate);
+        if (GameManager._CanPlay)
+            return true;
+        game.Host.StepSeconds(0.5f);
+        var buttons = Scene.All<My加点ItemInfo>().Where(button => Training.Contains(button._BtnID)).ToList();
+        for (var clicks = 0; clicks < 60 && Data._修行点 > 0; clicks++)
+        {
+            // The first click only arms a button.
+            var button = buttons.MinBy(button => Data.F_Get_BtnID_加点点数(button._BtnID))!.Get<Widget>();
+            hands.Click(button);
+        }
+        game.Host.Tap(Hands.Cultivate);
+        return true;
+    }
+
+    /// <summary>Does the leftmost thing that the map still offers; false when there is none.</summary>
+    private bool RunErrand()
+    {
+        var errand = game
+            .Map.AllBelow<Component>()
+            .Where(IsErrand)
+            .MinBy(thing => thing is C_土地庙 ? float.MaxValue : thing.Position.X);
+        switch (errand)
+        {
+            case null:
+                // A boss's fall, its banner and its dialogue take a moment.
+                return game.Map._C_Boss生成器 is C_Boss生成器 arena && !arena._BossName.IsBeaten;
+            case C_铜钟:
+                brawler.Attack(errand);
+                break;
+            default:
+                if (WalkInto(errand) && Time.Frame % 10 == 0)
+                {
+                    hands.Tap(Hands.Interact);
+                    rested |= errand is C_土地庙 && Hero._Is_正常移动;
+                }
+                break;
+        }
+        return true;
+    }
+
+    private bool IsErrand(Component thing) =>
+        thing switch
+        {
+            C_土地庙 => !rested,
+            C_宝箱 chest => !chest._已经开启,
+            C_精魄 essence => !essence._已经开启,
+            C_打坐点 point => !game.Record._List_打坐点_ID_已经打坐.Contains(point._打坐点ID),
+            C_铜钟 bell => !game.Record._钟1[bell._铜钟ID - 1],
+            _ => false,
+        };
+
+    /// <summary>Walks to the exit, or the cloud, that begins the shortest way to a map.</summary>
+    private void Travel(int mapID)
+    {
+        var distances = new Dictionary<int, int> { [mapID] = 0 };
+        var maps = Data
+            ._SOData_Map._List_Map_Infp.Where(map => map._MapID / 100 != 0)
+            .Select(map => map._MapID)
+            .ToList();
+        for (var steps = 1; !distances.ContainsKey(game.Map._MapID) && steps < maps.Count; steps++)
+            foreach (var id in maps)
+                if (Neighbours(id).Any(next => distances.GetValueOrDefault(next, -1) == steps - 1))
+                    distances.TryAdd(id, steps);
+
+        var way = WaysOut(game.Map).MinBy(exit => distances.GetValueOrDefault(exit.To, int.MaxValue)).Door;
+        WalkInto(way);
+    }
+
+    private int[] Neighbours(int mapID) =>
+        neighbours.GetValueOrDefault(mapID)
+        ?? (
+            neighbours[mapID] = [
+                .. WaysOut(Template.Load<MapController>(Data._SOData_Map.F_Get地图Path(mapID))).Select(exit => exit.To),
+            ]
+        );
+
+    private static IEnumerable<(int To, Component Door)> WaysOut(MapController map) =>
+        map.AllBelow<C_传送区域>(includeInactive: true)
+            .Where(exit => exit._Next_MapID > 0)
+            .Select(exit => (exit._Next_MapID, (Component)exit))
+            .Concat(
+                map.AllBelow<C_传送区域_筋斗云_Boss>(includeInactive: true)
+                    .Select(cloud => (cloud._目标地图, (Component)cloud._Co2D))
+            );
+
+    /// <summary>Walks into a thing's trigger, keeping to the middle of the road until close. True when inside.</summary>
+    private bool WalkInto(Component thing)
+    {
+        var area = thing.AllBelow<Collider>(includeInactive: true).First(collider => collider.IsTrigger);
+        var goal = area.Bounds.Centre;
+        if (area.IsRunning && area.Overlaps(Hero._Data._Mono组件._Co_自身碰撞器) && thing is Interactable)
+            return true;
+        if (MathF.Abs(goal.X - Hero.Position.X) > 5)
+            goal = new(Hero.Position.X + Calc.Sign(goal.X - Hero.Position.X) * 3, RoadY + MathF.Sin(Time.Now));
+        hands.Stick = Hero.Position.DirectionTo(goal);
+        return false;
+    }
+
+    private float DistanceTo(Component thing) => Vec2.Distance(thing.Position, Hero.Position);
+}

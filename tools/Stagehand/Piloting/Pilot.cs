@@ -205,7 +205,7 @@ public sealed class Pilot
             .Select(exit => (exit._Next_MapID, (Component)exit))
             .Concat(
                 map.AllBelow<C_传送区域_筋斗云_Boss>(includeInactive: true)
-                    .Select(cloud => (cloud._目标地图, (Component)cloud._Co2D))
+                    .Select(cloud => (cloud._目标点, (Component)cloud._Co2D))
             );
 
     /// <summary>Walks into a thing's trigger, keeping to the middle of the road until close. True when inside.</summary>

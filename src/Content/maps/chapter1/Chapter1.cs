@@ -27,6 +27,7 @@ public static partial class Chapter1
         map.DeadEnd(Side.Left);
         map.Meet("土地", Enum_对话.场景1教程, -1);
         map.Shrine(6);
+        map.Scenery.Clear(3, 9, Depth.Hills).Clear(4, 8, Depth.Distance);
         map.Scenery.Place("pagoda", 14, Depth.Distance, 0.5f, rise: 0.6f, haze: 0.5f);
         map.Landmark("stele", 16, width: 4);
         map.Jars(new(12, -2.4f), new(13.4f, -2.9f));
@@ -48,10 +49,12 @@ public static partial class Chapter1
     {
         var map = Road(102, "deep-forest", 128, from: 101, to: 103);
         map.Meet("土地", Enum_对话.定身术教程, 13);
+        map.Enemy(Archer, new(32, -4));
         map.Landmark("trunk", 42, 2);
         map.Thicket(new(46, -7));
         map.Chest(1, Mana, new(46, -7));
         map.Enemy(Wolf, new(58, -5));
+        map.Enemy(Archer, new(65, -3));
 
         map.Landmark("caveMouth", 80);
         map.Exit(2, Side.Back, (112, 0), 80);
@@ -61,6 +64,7 @@ public static partial class Chapter1
         map.Landmark("watchtower", 108, width: 5);
         map.Enemy(Wolf, new(103, -3));
         map.Enemy(Wolf, new(106, -6.5f), roam: new(5, 2));
+        map.Enemy(Archer, new(114, -4.5f));
         return map.Build();
     }
 
@@ -73,6 +77,8 @@ public static partial class Chapter1
         map.Scenery.Place("cliff", 22.8f, Depth.Woods, 0.62f, haze: 0.25f)
             .Place("cliff", 37, Depth.Woods, 0.56f, haze: 0.25f);
         map.Scenery.Clear(30, 26);
+        map.Enemy(Archer, new(26, -2.6f));
+        map.Enemy(Archer, new(31, -6.8f));
         map.Enemy(Wolf, new(46, -4.5f), facesRight: true);
 
         map.Landmark("pavilion", 62, 1.25f, width: 16);
@@ -80,6 +86,7 @@ public static partial class Chapter1
 
         map.Enemy(Wolf, new(82, -3));
         map.Enemy(Wolf, new(85, -6.5f));
+        map.Enemy(Archer, new(92, -4.5f));
         map.Enemy(Wolf, new(104, -5), roam: new(6, 3));
         map.Chest(1, Stamina, new(110, -2.4f));
         return map.Build();
@@ -94,6 +101,7 @@ public static partial class Chapter1
         map.Landmark("gate", 40, 1.15f, width: 12);
         map.Enemy(Wolf, new(38, -3));
         map.Enemy(Wolf, new(42, -6.5f));
+        map.Enemy(Archer, new(48, -4));
         map.Chest(1, Attack, new(54, -2.4f));
         map.Jars(new(56.5f, -2.3f), new(57.6f, -2.9f), new(58.9f, -2.4f));
         map.Shrine(70);
@@ -106,13 +114,17 @@ public static partial class Chapter1
     public static MapController 翠竹坡()
     {
         var map = Road(105, "bamboo", 136, from: 111, to: 106);
+        map.Enemy(Apothecary, new(26, -4.5f));
         map.Landmark("hut", 46);
         map.Jars(new(41, -2.3f), new(42.3f, -2.8f), new(50.5f, -2.4f));
         map.Enemy(Wolf, new(45, -6));
+        map.Enemy(Apothecary, new(52, -4));
         map.FrontTree("bamboo", 58, 1.2f, "2c4a34");
         Bell(map, 1, 66);
 
         map.Enemy(Wolf, new(82, -3.2f));
+        map.Enemy(Apothecary, new(88, -6.5f));
+        map.Enemy(Archer, new(93, -3.5f));
         map.Thicket(new(99, -7), "5c7c54");
         map.Chest(1, Health, new(99, -7));
         map.Trail(2, 111, (113, 0), "听雷崖");
@@ -139,9 +151,15 @@ public static partial class Chapter1
             );
         map.Meet("土地", Enum_对话.聚形散气教学, 13);
         map.Pond(new(30, -5));
+        map.Enemy(Frog, new(32, -5), facesRight: true);
+        map.Enemy(Frog, new(48, -3), facesRight: true);
+        map.Enemy(Frog, new(52, -6.5f));
         Bell(map, 2, 64);
 
         map.Pond(new(84, -4.8f));
+        map.Enemy(Frog, new(80, -6.5f));
+        map.Spirit(map.Enemy(Frog, new(86, -4.5f)), LittleFrogSpirit);
+        map.Enemy(Apothecary, new(92, -3));
         map.Chest(1, Mana, new(98, -2.4f));
         map.Trail(2, 108, (114, 0), "瘴雨泽");
         map.Shrine(119);
@@ -155,6 +173,9 @@ public static partial class Chapter1
     {
         var map = Road(109, "waterfall", 124, from: 108, to: 118);
         map.MeditationPoint(new(12, -2.8f));
+        map.Enemy(Frog, new(28, -6));
+        map.Enemy(Frog, new(31, -3));
+        map.Enemy(Archer, new(38, -4.5f));
 
         map.Shrine(53);
         map.Scenery.Clear(62, 22);
@@ -163,7 +184,10 @@ public static partial class Chapter1
         Bell(map, 3, 72);
 
         map.Enemy(Wolf, new(90, -3));
+        map.Enemy(Frog, new(93, -6.5f));
+        map.Enemy(Apothecary, new(99, -4.5f));
         map.Chest(1, Attack, new(109, -2.4f));
+        map.Enemy(Mimic, new(114, -2.4f));
         return map.Build();
     }
 
@@ -189,6 +213,8 @@ public static partial class Chapter1
         map.Prop("fire", new(46, -3), 0.6f);
         map.Enemy(Wolf, new(43, -4), facesRight: true);
         map.Enemy(Wolf, new(49, -4));
+        map.Enemy(Archer, new(54, -6.5f), facesRight: true);
+        map.Enemy(Apothecary, new(56, -3));
         map.Chest(1, Stamina, new(60, -2.4f));
         map.FrontTree("bamboo", 68, 1.2f, "2c4a34");
 
@@ -211,6 +237,8 @@ public static partial class Chapter1
         map.Enemy(Wolf, new(24, -6.5f));
         map.Prop("censer", new(36, -2), 1.3f);
         map.Enemy(Wolf, new(44, -4.5f));
+        map.Enemy(Archer, new(50, -2.8f));
+        map.Enemy(Archer, new(52, -6.8f));
         map.Jars(new(57, -2.3f), new(58.3f, -2.7f));
         map.Chest(1, Health, new(61, -2.4f));
         map.Shrine(73);
@@ -224,9 +252,13 @@ public static partial class Chapter1
     public static MapController 焦廊()
     {
         var map = Road(117, "ashes", 104, from: 110, to: 120);
+        map.Enemy(Apothecary, new(24, -3));
+        map.Enemy(Frog, new(22, -6.5f));
+        map.Enemy(Apothecary, new(30, -6));
         map.Enemy(Wolf, new(50, -3));
         map.Enemy(Wolf, new(52, -6.5f));
         map.Enemy(Wolf, new(57, -4.5f), facesRight: true);
+        map.Enemy(Archer, new(62, -3));
         map.Chest(1, LampOil, new(68, -2.4f));
         map.Landmark("buddha", 80, 1.1f, width: 14);
         map.MeditationPoint(new(80, -3));

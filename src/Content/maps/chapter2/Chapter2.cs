@@ -19,8 +19,11 @@ public static partial class Chapter2
         map.DeadEnd(Side.Left, "a8784c");
         map.Shrine(10);
         map.Meet("沙土地", Enum_对话.第二回开幕, 22);
+        map.Enemy(Crossbow, new(42, -4.5f));
         map.Landmark("ruin", 58, 1.5f, width: 12);
         map.Landmark("watchtower", 68, width: 5);
+        map.Enemy(Crossbow, new(64, -3));
+        map.Enemy(Crossbow, new(69, -6.5f));
         map.Chest(1, Health, new(78, -2.4f));
         map.Jars(new(81, -2.3f), new(82.3f, -2.8f));
         return map.Build();
@@ -34,6 +37,10 @@ public static partial class Chapter2
         map.Exit(0, Side.Left, (201, 1));
         map.Shrine(10);
         map.Meet("沙土地", Enum_对话.身外身法教学, 22);
+        map.Enemy(Crossbow, new(42, -3));
+        map.Enemy(Crossbow, new(44, -6.5f));
+        map.Enemy(Crossbow, new(49, -4));
+        map.Spirit(map.Enemy(Crossbow, new(54, -5.5f)), CrossbowSpirit);
         map.Scenery.Place("buddha", 72, Depth.Woods, 1.7f, rise: -3.4f, haze: 0.1f)
             .Clear(72, 14)
             .Clear(72, 12, Depth.Woods);

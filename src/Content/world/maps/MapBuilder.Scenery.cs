@@ -19,8 +19,13 @@ public sealed partial class MapBuilder
     public void DeadEnd(Side side, string? dye = null)
     {
         var x = side == Side.Left ? View.Min.X : View.Max.X;
-        foreach (var spot in Across(spacing: 1.2f))
-            Prop("rock", new Vec2(x + Outward(side).X * 0.5f, Floor.Centre.Y) + spot, 1.15f + spot.X, dye);
+        foreach (var spot in Across(spacing: 0.7f))
+            Prop(
+                "rock",
+                new Vec2(x + Outward(side).X * 0.5f, Floor.Centre.Y) + spot,
+                1.3f + 0.25f * MathF.Sin(spot.Y * 5),
+                dye
+            );
     }
 
     /// <summary>A motif of the scenery that stands among the fighters and is no obstacle to them.</summary>

@@ -75,6 +75,24 @@ internal static partial class Motifs
         b.Fill(InkBrush.Box(face with { Top = -128, Bottom = -121 }), tiles.Toward(ink, 0.6f));
     }
 
+    private static void BrokenWall(InkBrush b)
+    {
+        List<Nib> edge = [];
+        for (var side = -1; side <= 1; side += 2)
+        {
+            var (x, steps) = (158f, new List<Nib>());
+            for (var y = 2; y > -130; y -= 22, x -= b.Any(2, 34))
+                steps.AddRange(new Nib(side * x, y), new Nib(side * (x - b.Any(0, 7)), y - 22));
+            edge.AddRange(side < 0 ? steps : Enumerable.Reverse(steps));
+        }
+        b.Inside(Outlines.Polygon([.. edge]), () =>
+        {
+            Wall(b);
+            b.Line(b.Wash.Thin(0.7f), 4, [.. edge[..(edge.Count / 2)]]);
+            b.Line(b.Wash.Thin(0.7f), 4, [.. edge[(edge.Count / 2)..]]);
+        });
+    }
+
     /// <summary>What fire leaves of a house.</summary>
     private static void Timber(InkBrush b)
     {

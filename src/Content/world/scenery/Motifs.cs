@@ -59,6 +59,7 @@ internal static partial class Motifs
         ["rail"] = Of(Rail, 100, 46, 5),
         ["fence"] = Of(Fence, 105, 62, 8),
         ["wall"] = Of(Wall, 166, 132, 6),
+        ["brokenWall"] = Of(BrokenWall, 166, 132, 6),
         ["timber"] = Of(Timber, 120, 175, 14),
         ["fire"] = Of(Fire, 110, 260, 50),
     };

@@ -98,7 +98,8 @@ internal static class Layout
         public Label Caption(string text, float x, float y, float size, TextAlign align = TextAlign.Centre)
         {
             var label = parent.Write(text, x, y, size, Cream, align);
-            label.RimColor = Ink;
+            // A rim would close up small bold glyphs.
+            (label.RimColor, label.Bold) = (Ink, size >= 22);
             return label;
         }
 

@@ -95,7 +95,8 @@ public static class Fighters
 
         TSensor Sensor(string label, Collider area)
         {
-            var child = root.AddChild(new SceneObject(label) { Layer = Layers.Sensor });
+            var child = root.AddChild(label);
+            child.Layer = layer == Layers.Enemy ? Layers.EnemySensor : Layers.Sensor;
             child.Add(area).IsTrigger = true;
             return child.Add<TSensor>();
         }

@@ -84,8 +84,6 @@ public static class Physics
         Touches.Deliver();
     }
 
-    internal static int LayersMetBy(int layer) => ~Passes[layer];
-
     internal static bool CanTouch(Collider a, Collider b) =>
         LayersCollide(a.Object.Layer, b.Object.Layer) && !a.Ignores(b) && (a.Body == null || a.Body != b.Body);
 

@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace Lantern.Engine;
 
 /// <summary>
-/// Finds what is in each trigger after a step. Colliders are kept in order from left to right, so each is compared
-/// with its neighbours only, and a pair is tested along the way it travelled, so that nothing slips past.
+/// Finds what is in each trigger after a step. Each layer's colliders are kept in order from left to right, so one is
+/// compared only with its neighbours on the layers it meets. A pair is tested along the way it travelled, so that
+/// nothing slips past.
 /// </summary>
 internal static class Triggers
 {
@@ -12,6 +13,7 @@ internal static class Triggers
     private const float LongestStride = 1.5f;
 
     private static readonly List<Entry> Entries = [];
+    private static readonly List<(int Layer, Range Entries, bool HasTriggers)> Lanes = [];
 
     public static void Add(Collider collider)
     {
@@ -37,20 +39,57 @@ internal static class Triggers
             // An insertion sort, since the order hardly changes from step to step.
             var entry = entries[i].Measured();
             var place = i;
-            for (; place > 0 && entries[place - 1].Reach.Min.X > entry.Reach.Min.X; place--)
+            for (; place > 0 && entry.Precedes(entries[place - 1]); place--)
                 entries[place] = entries[place - 1];
             entries[place] = entry;
         }
 
-        for (var i = 0; i < entries.Length; i++)
+        Lanes.Clear();
+        for (int start = 0, end = 0; start < entries.Length; start = end)
         {
-            ref var a = ref entries[i];
-            for (var j = i + 1; j < entries.Length && entries[j].Reach.Min.X <= a.Reach.Max.X; j++)
-            {
-                ref var b = ref entries[j];
-                if ((a.Meets & b.Layer) != 0 && (a.IsTrigger || b.IsTrigger) && a.Reach.Overlaps(b.Reach))
-                    Test(a.Collider, b.Collider, a.Travel - b.Travel);
-            }
+            var hasTriggers = false;
+            for (; end < entries.Length && entries[end].Layer == entries[start].Layer; end++)
+                hasTriggers |= entries[end].IsTrigger;
+            Lanes.Add((entries[start].Layer, start..end, hasTriggers));
+        }
+
+        for (var i = 0; i < Lanes.Count; i++)
+        for (var j = i; j < Lanes.Count; j++)
+        {
+            var (one, other) = (Lanes[i], Lanes[j]);
+            if (!(one.HasTriggers || other.HasTriggers) || !Physics.LayersCollide(one.Layer, other.Layer))
+                continue;
+            if (i == j)
+                Sweep(entries[one.Entries]);
+            else
+                Sweep(entries[one.Entries], entries[other.Entries]);
+        }
+    }
+
+    private static void Sweep(Span<Entry> lane)
+    {
+        for (var i = 0; i < lane.Length; i++)
+            TestAhead(lane[i], lane[(i + 1)..]);
+    }
+
+    private static void Sweep(Span<Entry> one, Span<Entry> other)
+    {
+        while (!one.IsEmpty && !other.IsEmpty)
+        {
+            ref var leftmost = ref one[0].Reach.Min.X <= other[0].Reach.Min.X ? ref one : ref other;
+            TestAhead(leftmost[0], leftmost == one ? other : one);
+            leftmost = leftmost[1..];
+        }
+    }
+
+    private static void TestAhead(in Entry a, Span<Entry> ahead)
+    {
+        foreach (ref var b in ahead)
+        {
+            if (b.Reach.Min.X > a.Reach.Max.X)
+                return;
+            if ((a.IsTrigger || b.IsTrigger) && a.Reach.Overlaps(b.Reach))
+                Test(a.Collider, b.Collider, a.Travel - b.Travel);
         }
     }
 
@@ -69,16 +108,17 @@ internal static class Triggers
         public Rect Reach;
         public Vec2 Travel;
         public int Layer;
-        public int Meets;
         public bool IsTrigger;
+
+        public readonly bool Precedes(in Entry other) =>
+            Layer == other.Layer ? Reach.Min.X < other.Reach.Min.X : Layer < other.Layer;
 
         public Entry Measured()
         {
             Travel = Collider.Position - Collider.SweepStart;
             Collider.SweepStart = Collider.Position;
             Reach = Outline.Swept(Collider.Bounds, Travel);
-            (Layer, Meets) = (1 << Collider.Object.Layer, Physics.LayersMetBy(Collider.Object.Layer));
-            IsTrigger = Collider.IsTrigger;
+            (Layer, IsTrigger) = (Collider.Object.Layer, Collider.IsTrigger);
             return this;
         }
     }

@@ -18,7 +18,7 @@ public static class Layers
     /// <summary>Every other hitbox, projectile and hazard, of either side: factions decide whom it hurts.</summary>
     public const int Hitbox = 8;
 
-    /// <summary>Triggers that watch fighters of both sides: sight, reach, water, a thrown firecracker.</summary>
+    /// <summary>Triggers that watch fighters of both sides: a clone's or companion's sight and reach, water, a thrown firecracker.</summary>
     public const int Sensor = 9;
 
     /// <summary>The hero's monkey clones and decoy.</summary>
@@ -47,6 +47,9 @@ public static class Layers
     /// <summary>Triggers for the hero alone: exits, prompts, dialogues, pickups.</summary>
     public const int Zone = 18;
 
+    /// <summary>An enemy's sight and reach. They pass over other enemies, or a crowd would cost its square.</summary>
+    public const int EnemySensor = 19;
+
     private static readonly int[] Targets = [Player, Enemy, Neutral, Companion, Dash, Flying, Clone];
 
     // Each pair is listed once, and a pair that is not listed never meets.
@@ -66,6 +69,7 @@ public static class Layers
         (Hitbox, Targets),
         // Watchers. They know the hero by his layer, so they let go of him while he dashes.
         (Sensor, [Player, Enemy, Clone]),
+        (EnemySensor, [Player, Clone]),
         (Zone, [Player]),
     ];
 

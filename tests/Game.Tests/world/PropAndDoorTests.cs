@@ -98,20 +98,39 @@ public class PropAndDoorTests : WorldTest
     }
 
     [Fact]
-    public void Water_ripples_and_a_pine_fades_only_while_the_hero_is_there()
+    public void Water_ripples_only_while_the_hero_is_in_it()
     {
         Play(ObjectYard);
         Approach(OnMap<C_水面_生成_角色移动波纹>().Position);
         Await(() => Ripples() > 0, seconds: 1.2f);
-
-        var pine = OnMap<C_场景_玩家在下面就半透明>();
-        Approach(pine.Position);
+        Game.WalkTo(Hero.Position + Vec2.Right * 9);
         Host.StepSeconds(1.5f);
-        Assert.Equal((0.6f, 0), (pine._SR!.Alpha, Ripples()));
-        Game.WalkTo(pine.Position + Vec2.Right * 9);
-        Assert.Equal(1, pine._SR.Alpha);
+        Assert.Equal(0, Ripples());
 
         static int Ripples() => Scene.Roots.Count(root => root.Name == "波纹");
+    }
+
+    [Fact]
+    public void Scenery_fades_only_while_the_hero_is_behind_it()
+    {
+        const int groveYard = 5;
+        Play(groveYard);
+        var (one, two, front) = (
+            OnMap<C_场景_玩家在下面就半透明>(),
+            OnMap<C_场景_玩家在下面就_多个半透明>(),
+            OnMap<C_前景层>()
+        );
+        Assert.Equal((0.6f, 1, 1), AlphasAt(one));
+        Assert.Equal((1, 0.6f, 1), AlphasAt(two));
+        Assert.Equal((1, 1, 0.4f), AlphasAt(front));
+        Assert.Equal((0.6f, 1, 1), AlphasAt(one));
+
+        (float, float, float) AlphasAt(Component zone)
+        {
+            Game.WalkTo(zone.Position);
+            Host.StepSeconds(0.3f);
+            return (one._SR!.Alpha, two._List_SR[1].Alpha, front._List_SR_图层[0].Alpha);
+        }
     }
 
     [Theory]

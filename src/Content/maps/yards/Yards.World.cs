@@ -17,10 +17,6 @@ public static partial class Yards
         map.Jars(new(-8, -2), new(-6.4f, -2.6f), new(-7.6f, -6.5f));
         map.Add(Props.Pillar(), new(-2, -2.2f));
 
-        var pine = map.Add(new SceneObject("松"), new(4, -7.6f))
-            .Add(new SpriteRenderer { Sprite = map.Scenery.Prop("pine") });
-        map.Overhang(new(0, -7.6f, 8, -1), pine);
-
         var (firecracker, landing) = (Template.Of(Props.Firecracker), map.Add(new SceneObject("落点"), new(16, -4.5f)));
         Pad(map, "爆竹", x: 12).Add(() => Scene.Create(firecracker, landing.Position).F_空降());
         map.Add(Effects.Fireworks(new(4, 3, 28, 7)));
@@ -64,6 +60,27 @@ public static partial class Yards
         map.Enemy("敌人/狼剑客", new(14, -3));
         map.Enemy("敌人/狼剑客", new(26, -6));
         return map.Build();
+    }
+
+    /// <summary>Scenery that gives way to the hero, in a gusting wind.</summary>
+    [Template("地图/5")]
+    public static MapController Grove()
+    {
+        var map = New(5, width: 48);
+        map.Overhang(new(-17, -7.6f, -11, -1), Pine(new(-14, -7.6f)));
+        map.Overhang(new(-8, -7.6f, 1, -1), Pine(new(-6, -7.4f)), Pine(new(-1, -7.6f)));
+
+        var bough = map.Sheets._Tsf_前景层.Object.AddChild("前景松", new(12, -10));
+        bough.Add(new SpriteRenderer { Sprite = map.Scenery.Prop("pine", size: 1.5f), Layer = SortLayer.Foreground });
+        map.SeeThrough(new(4, -8, 18, -1), bough.Transform);
+
+        var wind = map.Add(new SceneObject("风"), new(-6, -2)).AddMotes(Color.White, new(56, 12), rate: 40);
+        (wind.Direction, wind.Speed, wind.Prewarm) = ((-5, 10), (6, 12), true);
+        wind.Object.Add(new ParticleModifier { smoothSpeed = 1, smoothAlpha = 1 });
+        return map.Build();
+
+        SpriteRenderer Pine(Vec2 at) =>
+            map.Add(new SceneObject("松"), at).Add(new SpriteRenderer { Sprite = map.Scenery.Prop("pine") });
     }
 
     /// <summary>A mat before a signpost; returns what stepping on it calls.</summary>

@@ -1,0 +1,75 @@
+namespace Lantern.Tests;
+
+public class ArenaTests : WorldTest
+{
+    private const int DuelYard = 27;
+    private const int PairYard = 28;
+    private const int RelayYard = 29;
+
+    private static float LeftBound => CameraController.Instance._左边界X;
+
+    private static EnemyAI_Boss? Standing() => Scene.All<EnemyAI_Boss>().Find(boss => !boss._Data._Is死亡);
+
+    [Theory]
+    [InlineData(DuelYard, 1)]
+    [InlineData(PairYard, 2)]
+    [InlineData(RelayYard, 3)]
+    public void An_arena_shuts_the_hero_in_and_pays_out_when_its_last_boss_falls(int yard, int bosses)
+    {
+        Play(yard);
+        GameManager._免疫伤害 = true;
+        var (wall, chest, cloud) = (OnMap<C_二进墙>(), OnMap<C_宝箱>(), OnMap<C_传送区域_筋斗云_Boss>());
+        var wideBound = LeftBound;
+        Game.WalkTo(new(-40, -4), seconds: 1);
+        Assert.True(Game.IsPlaying, "The exit is locked.");
+        Game.WalkTo(wall.Position + Vec2.Right * 3);
+        Game.WalkTo(wall.Position + Vec2.Left * 3, seconds: 1);
+        Assert.True(Hero.Position.X > wall.Position.X && LeftBound > wideBound);
+
+        for (var i = 0; i < bosses; i++)
+        {
+            Await(() => Game.Settle().IsPlaying && Standing() != null);
+            Assert.Equal((true, false, false), (wall.Object.Active, chest.Object.Active, cloud.Object.Active));
+            Defeat(Standing()!);
+        }
+        Await(() => Game.Settle().IsPlaying && chest.Object.Active);
+        Assert.Equal((false, wideBound), (wall.Object.Active, LeftBound));
+        Assert.All(Game.Map._List_传送区域, exit => Assert.False(exit.IsLocked));
+
+        var dropped = chest.Position;
+        Use(chest);
+        Assert.Equal(1, Record._道具_103);
+        Await(() => Game.Settle().IsPlaying && cloud._Co2D.Enabled);
+        Approach(cloud.Position);
+        AwaitMapSwitch();
+        Assert.Equal(Yards.Gatehouse, Game.Map._MapID);
+
+        Game.Relaunch().Start().GoTo(yard);
+        Assert.Equal((null, false), (Standing(), OnMap<C_二进墙>().Object.Active));
+        Assert.Equal((dropped, true), (OnMap<C_宝箱>().Position, OnMap<C_传送区域_筋斗云_Boss>()._Co2D.IsRunning));
+    }
+
+    [Fact]
+    public void A_beaten_member_of_a_pair_is_back_after_the_hero_dies()
+    {
+        Play(PairYard);
+        Defeat(Standing()!);
+        Game.Settle().Hero.F_杀死玩家();
+        AwaitMapSwitch();
+        Assert.Empty(Scene.All<EnemyAI_Boss>());
+        Game.GoTo(PairYard);
+        Assert.Equal(2, Scene.All<EnemyAI_Boss>().Count);
+        Assert.All(Game.Map._List_传送区域, exit => Assert.True(exit.IsLocked));
+    }
+
+    [Fact]
+    public void A_boss_leaves_its_essence_within_reach_and_apart_from_its_chest()
+    {
+        Play(DuelYard);
+        var essence = OnMap<C_精魄>();
+        Defeat(Standing()!);
+        Await(() => Game.Settle().IsPlaying && essence.Object.Active);
+        Use(essence);
+        Assert.Equal((true, false), (Record._List_已解锁_精魄.Contains(1005), OnMap<C_宝箱>()._已经开启));
+    }
+}

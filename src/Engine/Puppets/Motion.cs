@@ -101,6 +101,13 @@ internal sealed class Motion(Puppet puppet, string name, PoseKey[] keys, Blow[] 
             var breeze = MathF.Sin(phase * (wind > 0.5f ? 2 : 1) + i * 1.7f) * (2.5f + 2.5f * wind);
             turns[i] +=
                 bone.Sway * (hand * (Calc.Clamp(trailing * 0.7f, -MostLag, MostLag) * settling + blown) + breeze);
+
+            // A cape or tail under a body that lies down spreads along the floor instead of hanging through it.
+            if (bone.Parent?.Sway == 0 && way.Y > 0 && now[i].Point(middle).Y > 0)
+            {
+                var level = new Vec2(Calc.Sign(way.X), 0);
+                turns[i] += hand * Vec2.SignedAngle(way, level) * stance.Values[Skeleton.Lie];
+            }
         }
         return new Poser(puppet.Skeleton, stance, turns).MoveWhole(puppet.Pieces);
 

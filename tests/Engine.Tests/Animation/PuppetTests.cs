@@ -6,21 +6,32 @@ public class PuppetTests : StageTest
     public void EveryPuppetLoadsAndEveryClipCanBePosed()
     {
         Assert.NotEmpty(Puppet.Names);
-        Assert.All(
-            Puppet.Names,
-            name =>
+        Assert.All(Puppet.Names, name =>
+        {
+            var puppet = Puppet.Load(name);
+            foreach (var clip in puppet.Controller.Clips)
             {
-                var puppet = Puppet.Load(name);
-                foreach (var clip in puppet.Controller.Clips)
-                {
-                    var blows = puppet.BlowsOf(clip.Name).ToList();
-                    Assert.All(blows, blow => Assert.True(blow.From < blow.To && blow.From < clip.Length, $"{clip}: a blow lies outside it"));
-                    Assert.All(blows, blow => Assert.InRange(blow.Reach.Size.X, 0.4f, 80));
-                    foreach (var time in blows.Select(blow => blow.To).Take(1).Concat([0, clip.Length / 2, clip.Length]))
-                        Assert.InRange(puppet.Frame(clip.Name, time).Bounds.Size.Length, 0.01f, 200);
-                }
+                var blows = puppet.BlowsOf(clip.Name).ToList();
+                Assert.All(blows, blow =>
+                    Assert.True(blow.From < blow.To && blow.From < clip.Length, $"{clip}: a blow lies outside it")
+                );
+                Assert.All(blows, blow => Assert.InRange(blow.Reach.Size.X, 0.4f, 80));
+                foreach (var time in blows.Select(blow => blow.To).Take(1).Concat([0, clip.Length / 2, clip.Length]))
+                    Assert.InRange(puppet.Frame(clip.Name, time).Bounds.Size.Length, 0.01f, 200);
             }
-        );
+        });
+    }
+
+    [Fact]
+    public void BothOutfitsKeepTheSameTimeAndReach()
+    {
+        var (plain, golden) = (Puppet.Load("行者"), Puppet.Load("大圣"));
+        Assert.Equal(plain.Controller.Clips.Select(Timing), golden.Controller.Clips.Select(Timing));
+        foreach (var clip in plain.Controller.Clips)
+        foreach (var (one, other) in plain.BlowsOf(clip.Name).Zip(golden.BlowsOf(clip.Name)))
+            Assert.Equal(one.Reach.Max.X, other.Reach.Max.X, one.Reach.Max.X * 0.02f);
+
+        static (string, float) Timing(Clip clip) => (clip.Name, clip.Length);
     }
 
     [Fact]

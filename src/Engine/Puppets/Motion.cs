@@ -32,6 +32,9 @@ internal sealed class Motion(Puppet puppet, string name, PoseKey[] keys, Blow[] 
     /// <summary>The outer dye, inner dye and edge of its arcs.</summary>
     public Color[] ArcDyes { get; init; } = [];
 
+    /// <summary>Where striking bones have been, shared by the frames of an arc.</summary>
+    public Dictionary<(Bone Bone, int Tick), (Vec2 Pivot, Vec2 Tip)> ArcSamples { get; } = [];
+
     /// <summary>A frame is only a name for a moment until something draws it.</summary>
     public Pose FrameAt(float time, int flags = 0)
     {

@@ -9,7 +9,7 @@ internal sealed class StrikeArc
     private const float Trail = 0.24f;
     private const float Fade = 0.15f;
     private const float MostTurning = 290;
-    private const int Samples = 40;
+    private const float SamplesPerSecond = 240;
 
     /// <summary>From the tail to the tip, with the distance travelled so far.</summary>
     private readonly List<(Vec2 At, float Along)> path = [];
@@ -22,21 +22,18 @@ internal sealed class StrikeArc
         fading = Calc.Clamp01((time - blow.To) / Fade);
         var head = MathF.Min(time, blow.To);
         var tail = MathF.Max(MathF.Max(motion.KeyBefore(blow.From - 0.01f), blow.From - LongestLead), head - Trail);
-        var tip = motion.TipOf(blow, head);
 
         var (turning, inward, heading) = (0f, 0f, Vec2.Zero);
-        for (var i = 0; i <= Samples && turning < MostTurning; i++)
+        var last = (int)(head * SamplesPerSecond + 0.01f);
+        for (var i = last; (i == last || i >= tail * SamplesPerSecond) && turning < MostTurning; i--)
         {
-            var moment = Calc.Lerp(head, tail, (float)i / Samples);
-            var frame = motion.BonesAt(moment)[blow.Bone.Index];
-            var at = frame.Point(tip);
-            at.Y += Nearness(motion, moment) * (frame.Origin.Length * 0.1f + tip.Length * 0.25f);
+            var (pivot, at) = Sample(motion, blow, i);
             var step = path.Count == 0 ? Vec2.Zero : path[0].At - at;
             if (path.Count > 0 && step.Length < 4)
                 continue;
             turning += heading == Vec2.Zero ? 0 : MathF.Abs(Vec2.SignedAngle(heading, step));
-            inward += Vec2.Cross(step, frame.Origin - at);
-            width = MathF.Max(width, Calc.Clamp(frame.Direction(tip).Length * 0.27f + 8, 34, 110));
+            inward += Vec2.Cross(step, pivot - at);
+            width = MathF.Max(width, Calc.Clamp(Vec2.Distance(pivot, at) * 0.27f + 8, 34, 110));
             heading = step;
             path.Insert(0, (at, path.Count == 0 ? 0 : path[0].Along - step.Length));
         }
@@ -61,6 +58,16 @@ internal sealed class StrikeArc
         using var recorder = new SKPictureRecorder();
         marks.Paint(recorder.BeginRecording(marks.Bounds));
         return recorder.EndRecording();
+    }
+
+    private static (Vec2 Pivot, Vec2 Tip) Sample(Motion motion, Blow blow, int tick)
+    {
+        if (motion.ArcSamples.TryGetValue((blow.Bone, tick), out var known))
+            return known;
+        var time = tick / SamplesPerSecond;
+        var (frame, tip) = (motion.BonesAt(time)[blow.Bone.Index], motion.TipOf(blow, time));
+        var dip = Nearness(motion, time) * (frame.Origin.Length * 0.1f + tip.Length * 0.25f);
+        return motion.ArcSamples[(blow.Bone, tick)] = (frame.Origin, frame.Point(tip) + new Vec2(0, dip));
     }
 
     /// <summary>A flat puppet turns by folding over; its arc goes round it, first on the near side and then the far.</summary>

@@ -59,7 +59,7 @@ internal static class Gauges
     public static C_Player蓄力UI Focus(SceneItem parent, float x, float y)
     {
         var gauge = parent.Node("蓄力", x, y).Add<C_Player蓄力UI>();
-        gauge.Caption("势", 16, 0, 18);
+        gauge.Picture("hud/focusMark", 16);
         gauge._默认套 = gauge.Picture("hud/focusFrame").Object;
         gauge._戴胜套 = gauge.Picture("hud/focusFrameSage").Hidden().Object;
         gauge._Img_实 = Stroke(gauge.Node("棍势", 36), "barGold", new(84, 6));

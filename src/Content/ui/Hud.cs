@@ -59,7 +59,7 @@ internal static class Hud
         panel._能量条_生命 = Gauges.Energy(panel, "生命", "barRed", 104, 682, new(268, 13));
         panel._能量条_神力 = Gauges.Energy(panel, "神力", "barViolet", 106, 659, new(220, 9));
         panel._能量条_蓄力_广智 = Gauges.Energy(panel, "蓄力", "barGold", 142, 632, new(130, 7));
-        panel.Caption("势", 122, 632, 18);
+        panel.Picture("hud/focusMark", 122, 632);
 
         var beans = panel._蓄力豆_集合_黄龙 = panel.Node("蓄力豆", 152, 632);
         panel._List_蓄力豆_集合_黄龙 =

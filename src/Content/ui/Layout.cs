@@ -98,8 +98,7 @@ internal static class Layout
         public Label Caption(string text, float x, float y, float size, TextAlign align = TextAlign.Centre)
         {
             var label = parent.Write(text, x, y, size, Cream, align);
-            // A rim would close up small bold glyphs.
-            (label.RimColor, label.Bold) = (Ink, size >= 22);
+            label.RimColor = Ink;
             return label;
         }
 

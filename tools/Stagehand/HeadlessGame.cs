@@ -42,7 +42,8 @@ public sealed class HeadlessGame
     /// <summary>Marks every dialogue and chapter card as seen, so that none interrupts.</summary>
     public HeadlessGame SkipStory()
     {
-        foreach (var dialogue in Enum.GetValues<Enum_对话>())
+        // These two would bring a companion along at the next launch.
+        foreach (var dialogue in Enum.GetValues<Enum_对话>().Except([Enum_对话.击败亢金星君, Enum_对话.初见四妹]))
             Record._List_对话类型_ID_已完成.TryAdd((int)dialogue);
         for (var chapter = 0; chapter < 7; chapter++)
             Record._List_章节提示_ID_已经触发.TryAdd(chapter);

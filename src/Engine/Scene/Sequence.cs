@@ -34,6 +34,9 @@ public sealed class Sequence
         waiting?.ForEach(static parent => parent.Stop());
     }
 
+    /// <summary>The name of the method whose steps it began with.</summary>
+    public override string ToString() => (callers?.LastOrDefault() ?? steps).GetType().Name.TrimStart('<').Split('>')[0];
+
     internal static Sequence Start(Component owner, Steps steps)
     {
         var sequence = new Sequence(owner, steps) { IsRunning = owner.Object.IsLive, stopped = !owner.Object.IsLive };

@@ -88,14 +88,14 @@ public static class SaveSlot
         Skills(record._List_已解锁_同伴, ref record._当前使用同伴, fresh._当前使用同伴);
         Skills(record._List_已解锁_套装, ref record._当前使用套装, fresh._当前使用套装);
 
-        // Each kind of skill has its own thousand of ids; older records hold −1 for "none in use".
+        // Each kind of skill has its own thousand of ids; older records hold −1 for "none in use", which is no damage.
         void Skills(List<int> unlocked, ref int inUse, int first)
         {
             bool Unknown(int id) => id / 1000 != first / 1000 || !data._SOData_Player.F_存在该ID技能(id);
             var badChoice = inUse != -1 && Unknown(inUse);
             if (unlocked.RemoveAll(Unknown) > 0 || badChoice)
                 damage.Add($"skills of the kind {first}");
-            if (badChoice)
+            if (badChoice || (inUse == -1 && first != fresh._当前使用套装))
                 inUse = unlocked.FirstOrDefault(first);
         }
     }

@@ -43,11 +43,12 @@ public sealed class Pilot
             game.Host.StepSeconds(1);
             game.Host.Tap(Control.Enter);
         }
-        foreach (var mapID in route)
+        for (var leg = 0; leg < route.Length; leg++)
         {
+            var mapID = route[leg];
             rested = false;
             var deadline = Time.UnscaledNow + MostMinutesOnAMap * 60;
-            while (!Step(mapID, onlyReach: mapID == route[^1]))
+            while (!Step(mapID, onlyReach: leg == route.Length - 1))
                 if (Time.UnscaledNow > deadline)
                     throw new TimeoutException(
                         $"Stuck on the way through map {mapID}: on {MapManager.Instance._Last_MapC?._MapID} at {Hero.Position}, {game.State}, {Hero._FSM.currStateName}."

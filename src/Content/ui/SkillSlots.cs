@@ -26,10 +26,10 @@ internal static class SkillSlots
             }
         );
         wheel.Picture("hud/wheel").Hidden();
-        hud._GO_定身术 = Spell(wheel, "定身术", 101, Vec2.Left, touch ? null : ("1", "X"));
-        hud._GO_聚形散气 = Spell(wheel, "聚形散气", 102, Vec2.Up, touch ? null : ("2", "Y"));
-        hud._GO_身外身法 = Spell(wheel, "身外身法", 104, Vec2.Down, touch ? null : ("3", "A"));
-        hud._GO_化形 = Spell(wheel, "化形", 2001, Vec2.Right, touch ? null : ("4", "B"));
+        hud._GO_定身术 = Spell(wheel, "定身术", 101, Vec2.Left, "1", "X", touch);
+        hud._GO_聚形散气 = Spell(wheel, "聚形散气", 102, Vec2.Up, "2", "Y", touch);
+        hud._GO_身外身法 = Spell(wheel, "身外身法", 104, Vec2.Down, "3", "A", touch);
+        hud._GO_化形 = Spell(wheel, "化形", 2001, Vec2.Right, "4", "B", touch);
 
         hud._Img_化形_头像 = hud._GO_化形.Transform.Child("图标")!.Get<Image>();
         hud._Img_化形底图_头像 = hud._GO_化形.Frame("底图", 0, -3, Size);
@@ -47,19 +47,27 @@ internal static class SkillSlots
         return spells;
     }
 
-    private static SceneObject Spell(SceneObject wheel, string name, int id, Vec2 way, (string Key, string Pad)? hint)
+    private static SceneObject Spell(
+        SceneObject wheel,
+        string name,
+        int id,
+        Vec2 way,
+        string key,
+        string pad,
+        bool touch
+    )
     {
         var slot = wheel.AddChild(name, way * Spread);
         slot.Frame("图标", 0, 0, Size, $"skills/{id}");
         slot.Frame("底", 0, 0, Size, $"skills/{id}").Hidden().Color = NoMana;
         var cooldown = slot.Frame("CD", 0, 0, Size, "hud/cooldown");
         (cooldown.FillKind, cooldown.Fill) = (FillKind.Anticlockwise, 0);
-        if (hint is var (key, pad))
-        {
-            slot.KeyCap(key, pad, way.X * 34, way.Y * 34);
-            // The pad casts with the trigger held; every unlocked spell says so on the same spot.
-            slot.Plate("hud/key", -way.X * Spread, -way.Y * Spread, 27, 22, "扳机").Write("RT", 0, 0, 14, Ink);
-        }
+        slot.KeyCap(key, pad, way.X * 34, way.Y * 34).Active = !touch;
+
+        // The pad casts with the trigger held; every unlocked spell says so on the same spot.
+        var trigger = slot.Plate("hud/key", -way.X * Spread, -way.Y * Spread, 27, 22, "扳机");
+        trigger.Write("RT", 0, 0, 14, Ink);
+        trigger.Object.Active = !touch;
         return slot;
     }
 

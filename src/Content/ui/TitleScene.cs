@@ -47,7 +47,9 @@ internal static class TitleScene
         crag.Picture("title/crag");
         var hero = crag.Node("行者", 10);
         hero.Transform.LocalScale = new(-HeroScale, HeroScale);
-        var rig = Puppet.Load("行者").Mount(hero);
+        var puppet = Puppet.Load("行者");
+        var rig = puppet.Mount(hero);
+        rig.Animator.Controller = puppet.ControllerOf("提灯");
         rig.Model.Enabled = rig.Shadow.Enabled = false;
         rig.Hitboxes.Active = false;
         rig.Model.Object.Add(new Figure { Source = rig.Model });
@@ -55,7 +57,6 @@ internal static class TitleScene
         hero.Add(
             new LanternBearer
             {
-                Animator = rig.Animator,
                 StaffTip = rig.Anchor("weapon"),
                 Lantern = crag.Picture("title/lantern", scale: 0.56f, name: "灯").Transform,
             }
@@ -69,11 +70,8 @@ internal static class TitleScene
 /// <summary>Keeps the title's lantern on the tip of the staff.</summary>
 public sealed class LanternBearer : Component
 {
-    public Animator Animator = null!;
     public Transform StaffTip = null!;
     public Transform Lantern = null!;
-
-    protected override void OnEnable() => Animator.Play("提灯");
 
     protected override void OnLateUpdate() => Lantern.Position = StaffTip.Position;
 }

@@ -31,7 +31,10 @@ public sealed class Puppet : IShared
 
     /// <summary>Every character in assets/puppets.</summary>
     public static IEnumerable<string> Names =>
-        Assets.Files("puppets").Where(file => !file.StartsWith(PuppetSource.KitFolder)).Select(file => file["puppets/".Length..^".yaml".Length]);
+        Assets
+            .Files("puppets")
+            .Where(file => !file.StartsWith(PuppetSource.KitFolder))
+            .Select(file => file["puppets/".Length..^".yaml".Length]);
 
     public string Name { get; }
 
@@ -58,7 +61,10 @@ public sealed class Puppet : IShared
 
     /// <summary>The bone that strikes unless a blow names another: the first of "strikesWith" that has a piece.</summary>
     internal Bone Striker =>
-        (Source["strikesWith"]?.Words ?? []).Select(Skeleton.Find).FirstOrDefault(bone => bone != null && Pieces.Of(bone, 0) != null) ?? Skeleton.Bones[^1];
+        (Source["strikesWith"]?.Words ?? [])
+            .Select(Skeleton.Find)
+            .FirstOrDefault(bone => bone != null && Pieces.Of(bone, 0) != null)
+        ?? Skeleton.Bones[^1];
 
     public static bool Exists(string name) => PuppetSource.Exists(name);
 
@@ -81,18 +87,22 @@ public sealed class Puppet : IShared
         return rig;
     }
 
+    /// <summary>A controller with one clip, for a puppet that is only there to be looked at.</summary>
+    public AnimatorController ControllerOf(string clip) =>
+        new($"{Name}/{clip}", [ClipOf(clip)], _ => null, Source.Node);
+
     /// <summary>A still: a pose ("sit head 10"), or a bone with what is fixed to it ("head", "head +open").</summary>
-    public Pose Picture(string words = "stand") =>
-        pictures.GetOrAdd(
-            words,
-            _ =>
-            {
-                var parts = words.Split(' ', 2);
-                var only = Skeleton.Find(parts[0]);
-                var stance = Poses.Finished(Poses.Read(Source.Node.Saying(only == null ? words : $"stand {only.Name} 0 {parts.ElementAtOrDefault(1)}")));
-                return new(new(this, words, [new(0, null, stance)], [], Time.UnscaledDelta, false), 0, 0, only);
-            }
-        );
+    public Pose Picture(string words = "stand") => pictures.GetOrAdd(words, _ =>
+        {
+            var parts = words.Split(' ', 2);
+            var only = Skeleton.Find(parts[0]);
+            var stance = Poses.Finished(
+                Poses.Read(
+                    Source.Node.Saying(only == null ? words : $"stand {only.Name} 0 {parts.ElementAtOrDefault(1)}")
+                )
+            );
+            return new(new(this, words, [new(0, null, stance)], [], Time.UnscaledDelta, false), 0, 0, only);
+        });
 
     /// <summary>A moment of a clip, a stock clip or a move.</summary>
     public Pose Frame(string clip, float time) => Read(clip).Motion.FrameAt(time);
@@ -102,7 +112,9 @@ public sealed class Puppet : IShared
 
     /// <summary>When a clip's hitbox is open, and the patch of floor that it covers, facing right.</summary>
     public IEnumerable<(float From, float To, Rect Reach)> BlowsOf(string clip) =>
-        Read(clip).Motion is var motion ? motion.Blows.Where(blow => blow.Hits).Select(blow => (blow.From, blow.To, motion.ReachOf(blow))) : [];
+        Read(clip).Motion is var motion
+            ? motion.Blows.Where(blow => blow.Hits).Select(blow => (blow.From, blow.To, motion.ReachOf(blow)))
+            : [];
 
     /// <summary>Reads "NAME", or "NAME/" and the words of a <see cref="Picture"/>.</summary>
     internal static Pose LoadPicture(string address) =>
@@ -115,7 +127,12 @@ public sealed class Puppet : IShared
             return tip;
         if (bone.Limb != null || Pieces.Of(bone, flags) is not { Box: var box })
             return new(0, bone.Length);
-        ReadOnlySpan<Vec2> sides = [new(box.Left + 4, box.MidY), new(box.MidX, box.Top + 4), new(box.MidX, box.Bottom - 4)];
+        ReadOnlySpan<Vec2> sides =
+        [
+            new(box.Left + 4, box.MidY),
+            new(box.MidX, box.Top + 4),
+            new(box.MidX, box.Bottom - 4),
+        ];
         tip = new(box.Right - 4, box.MidY);
         foreach (var side in sides)
             if (side.Length > tip.Length && bone.Name is not ("head" or "weapon"))
@@ -124,14 +141,16 @@ public sealed class Puppet : IShared
     }
 
     private (Clip Clip, Motion Motion) Read(string name) =>
-        clips.GetOrAdd(
-            name,
-            _ =>
-                new ClipReader(
-                    this,
-                    ClipSources.GetValueOrDefault(name)
-                        ?? (MoveSources.ContainsKey(name) ? new(name, AssetNode.Parse($"moves: 0.5 {name}", Source.File), null) : throw Source.Node.Fault($"there is no clip or move '{name}'"))
-                ).Read()
+        clips.GetOrAdd(name, _ =>
+            new ClipReader(
+                this,
+                ClipSources.GetValueOrDefault(name)
+                    ?? (
+                        MoveSources.ContainsKey(name)
+                            ? new(name, AssetNode.Parse($"moves: 0.5 {name}", Source.File), null)
+                            : throw Source.Node.Fault($"there is no clip or move '{name}'")
+                    )
+            ).Read()
         );
 
     private AnimatorController ReadController()
@@ -154,7 +173,9 @@ public sealed class Puppet : IShared
     private float ShadowWidth()
     {
         var frames = new Poser(Skeleton, Poses.Read(Source.Node.Saying("stand"))).Frames;
-        var feet = Skeleton.Limbs.Where(limb => limb.IsLeg).Select(leg => MathF.Abs(frames[leg.Lower.Index].Point(new(0, leg.Lower.Length)).X));
+        var feet = Skeleton
+            .Limbs.Where(limb => limb.IsLeg)
+            .Select(leg => MathF.Abs(frames[leg.Lower.Index].Point(new(0, leg.Lower.Length)).X));
         return MathF.Max(Height * 0.62f, (feet.DefaultIfEmpty().Max() * 2 + 50) * Scale);
     }
 }

@@ -18,6 +18,7 @@ public sealed class DesktopHost : IDisposable
     /// <exception cref="MissingFontException">There is no font to write Chinese with.</exception>
     public DesktopHost()
     {
+        NativeHeap.ReturnLargeBlocks();
         StartVideo();
         // Better to be told now than by the first label.
         _ = Fonts.Regular;

@@ -16,7 +16,7 @@ public static partial class Chapter1
         map.Pond(new(20, -5));
         map.Enemy(Frog, new(22, -5));
         map.Landmark("bones", 33, width: 4);
-        map.Enemy(Mimic, new(38, -2.6f));
+        map.Mimic(2, new(38, -2.6f));
         map.Chest(1, Attack, new(47, -2.4f));
         map.Jars(new(43, -2.3f), new(50, -2.6f));
         map.Scenery.Place(

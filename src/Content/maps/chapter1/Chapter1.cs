@@ -12,7 +12,6 @@ public static partial class Chapter1
     private const string Archer = "敌人/狼弓手";
     private const string Frog = "敌人/小呱呱";
     private const string Apothecary = "敌人/蛇司药";
-    private const string Mimic = "敌人/宝箱蟹";
     private const int LittleFrogSpirit = 1006;
 
     /// <summary>The forest's edge: the controls, then wolves one at a time.</summary>
@@ -187,7 +186,7 @@ public static partial class Chapter1
         map.Enemy(Frog, new(93, -6.5f));
         map.Enemy(Apothecary, new(99, -4.5f));
         map.Chest(1, Attack, new(109, -2.4f));
-        map.Enemy(Mimic, new(114, -2.4f));
+        map.Mimic(2, new(114, -2.4f));
         return map.Build();
     }
 

@@ -47,6 +47,10 @@ public sealed partial class MapBuilder
         return chest;
     }
 
+    /// <summary>A chest that bites. It is numbered among the map's chests, and stays dead for the cycle.</summary>
+    public void Mimic(int number, Vec2 at) =>
+        Enemy("敌人/宝箱蟹", at).Get<EnemyAI_宝箱蟹>()._宝箱蟹ID = ChestId(number);
+
     /// <summary>Takes the save-wide id for a chest number of this map.</summary>
     public int ChestId(int number) =>
         number is > 0 and < 100 && chestNumbers.Add(number)

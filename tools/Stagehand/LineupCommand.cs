@@ -9,22 +9,23 @@ public sealed class LineupCommand : ICommand
     private const float Zoom = 40;
     private const float InkZoom = 14;
 
-    public string Usage => "lineup OUT.png [PUPPET…] [x2]";
+    public string Usage => "lineup OUT.png [PUPPET[:CLIP]…] [x2]";
 
     public int Run(string[] args)
     {
         var zoom = args.Contains("x2") ? Zoom * 2 : Zoom;
         var names = args.Skip(1).Where(name => name != "x2").ToList();
-        if (args.Length == 0 || names.Exists(name => SheetCommand.Find(name) == null))
+        if (args.Length == 0 || names.Exists(name => SheetCommand.Find(name.Split(':')[0]) == null))
         {
             Console.Error.WriteLine($"./dev {Usage}");
             return 2;
         }
 
         var rows = new List<List<Pose>> { new() };
-        foreach (var puppet in (names.Count > 0 ? names : Puppet.Names).Select(name => SheetCommand.Find(name)!))
+        foreach (var words in (names.Count > 0 ? names : Puppet.Names).Select(name => name.Split(':')))
         {
-            var pose = puppet.Frame(puppet.Controller.Default.Name, 0);
+            var puppet = SheetCommand.Find(words[0])!;
+            var pose = puppet.Frame(words.ElementAtOrDefault(1) ?? puppet.Controller.Default.Name, 0);
             if (rows[^1].Count > 0 && rows[^1].Append(pose).Sum(Room) > Width)
                 rows.Add([]);
             rows[^1].Add(pose);

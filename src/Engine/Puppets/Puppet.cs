@@ -105,7 +105,7 @@ public sealed class Puppet : IShared
         });
 
     /// <summary>A moment of a clip, a stock clip or a move.</summary>
-    public Pose Frame(string clip, float time) => Read(clip).Motion.FrameAt(time);
+    public Pose Frame(string clip, float time) => Read(clip).Motion.FrameAt(time, StartingFlags());
 
     /// <inheritdoc cref="Frame"/>
     public Clip ClipOf(string clip) => Read(clip).Clip;
@@ -152,6 +152,12 @@ public sealed class Puppet : IShared
                     )
             ).Read()
         );
+
+    /// <summary>The flags that the animator's starting parameters raise.</summary>
+    private int StartingFlags() =>
+        (Source["parameters"]?.Entries ?? [])
+            .Where(entry => entry.Value.Text is not ("0" or "false") && Pieces.Flags.Contains(entry.Key))
+            .Sum(entry => 1 << Pieces.Flags.IndexOf(entry.Key));
 
     private AnimatorController ReadController()
     {

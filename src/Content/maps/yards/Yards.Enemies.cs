@@ -1,0 +1,82 @@
+using static Lantern.Game.Enum_Enemy;
+
+namespace Lantern.Content;
+
+// Every regular enemy, each at a signpost and far enough from the next to be fought alone.
+public static partial class Yards
+{
+    private const float PostSpacing = 24;
+    private const float PostDepth = -4.5f;
+
+    [Template("地图/10")]
+    public static MapController ForestFoes()
+    {
+        var (map, posts) = Posts(10, 狼剑客, 狼弓手, 小呱呱, 蛇司药, 宝箱蟹);
+        posts[宝箱蟹].Get<EnemyAI_宝箱蟹>()._宝箱蟹ID = map.ChestId(1);
+        return map.Build();
+    }
+
+    [Template("地图/11")]
+    public static MapController DesertFoes() => Posts(11, 鼠弩手, 鼠校尉, 石双双, 石苍苍, 骨悚然, 骨灵精).Map.Build();
+
+    /// <summary>Three raccoons who share an alarm; two of them walk a round.</summary>
+    [Template("地图/12")]
+    public static MapController NightWatch()
+    {
+        var map = New(12, width: 72);
+        map.Shrine(x: -28);
+        var group = map.Add(new SceneObject("相互通知")).Add<EnemyAI_狸侍长_相互通知>();
+        foreach (var x in (float[])[-4, 12, 26])
+            group._相互通知列表.Add(map.Enemy(Enemies.Folder + 狸侍长, new(x, PostDepth)).Get<EnemyAI_狸侍长>());
+        foreach (var raccoon in group._相互通知列表[..2])
+            raccoon._巡逻路径 = map.Add(new SceneObject("巡逻路径"), raccoon.Position)
+                .Add(new LineRenderer { Points = [new(-4, 2), new(4, 2), new(0, -2)], Enabled = false });
+        return map.Build();
+    }
+
+    [Template("地图/13")]
+    public static MapController SnowFoes()
+    {
+        var (map, posts) = Posts(13, 雪僵尸, 青蝠, 巡山鬼, 巡山鬼ProMax);
+        foreach (var offset in (Vec2[])[new(-5, 1.5f), new(-2.5f, -2), new(3, 2), new(5, -1)])
+            map.Copy(Template.Of(Enemies.雪僵尸_障碍), posts[雪僵尸].Position + offset);
+
+        // The shooting game's bat belongs to no map, so a pad calls it.
+        var (bat, perch) = (Template.Of(Enemies.青蝠_飞机), map.Add(new SceneObject("落点"), new(posts[雪僵尸].Position.X - 8, -5)));
+        Pad(map, "飞蝠", perch.Position.X - 7).Add(() => Scene.Create(bat, perch.Position).Object.Add<C_特效>());
+        return map.Build();
+    }
+
+    [Template("地图/14")]
+    public static MapController Monks() => Posts(14, 支应僧, 双刀僧, 双刀僧ProMax, 监院僧, 雷长老).Map.Build();
+
+    /// <summary>Insects and Taoists; the sword Taoists dance together.</summary>
+    [Template("地图/15")]
+    public static MapController Taoists()
+    {
+        var (map, posts) = Posts(15, 石蛛, 蜢虫精, 虫校尉, 执杖道士, 拂尘道士, 御剑道士);
+        var dancers = map.Add(new SceneObject("同步舞剑")).Add<EnemyAI_御剑道士_同步舞剑控制器>()._List_御剑道士;
+        dancers.Add(posts[御剑道士].Get<EnemyAI_御剑道士>());
+        foreach (var offset in (Vec2[])[new(4, 2), new(4, -2)])
+            dancers.Add(map.Enemy(Enemies.Folder + 御剑道士, dancers[0].Position + offset).Get<EnemyAI_御剑道士>());
+        return map.Build();
+    }
+
+    [Template("地图/16")]
+    public static MapController LateFoes() => Posts(16, 阴兵焦尸, 火长老, 牛力士, 牛侍长, 豺天兵, 鹰天兵, 天将).Map.Build();
+
+    /// <summary>A yard with a shrine at its left, and then one enemy after another.</summary>
+    private static (MapBuilder Map, Dictionary<Enum_Enemy, SceneObject> Posts) Posts(int id, params Enum_Enemy[] enemies)
+    {
+        var width = PostSpacing * (enemies.Length + 1);
+        var (map, posts) = (New(id, width), new Dictionary<Enum_Enemy, SceneObject>());
+        map.Shrine(x: 7 - width / 2);
+        foreach (var (i, enemy) in enemies.Index())
+        {
+            var x = PostSpacing * (i + 1.5f) - width / 2;
+            map.Signpost($"{enemy}".Replace("ProMax", "头领"), x - 3);
+            posts[enemy] = map.Enemy(Enemies.Folder + enemy, new(x, PostDepth));
+        }
+        return (map, posts);
+    }
+}

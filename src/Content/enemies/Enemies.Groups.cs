@@ -17,7 +17,7 @@ public static partial class Enemies
     [Template(Folder + nameof(蛇司药))]
     public static EnemyAI_蛇司药 蛇司药()
     {
-        var snake = Fighters.Enemy<EnemyAI_蛇司药>(Enum_Enemy.蛇司药);
+        var snake = Fighters.Enemy<EnemyAI_蛇司药>(Enum_Enemy.蛇司药, sight: 9);
         (snake._蛇司药毒瓶, snake._Tsf_手) = (Template.Of(Strikes.PoisonBottle), snake.FloorAnchor("手", 0.9f));
         return snake;
     }

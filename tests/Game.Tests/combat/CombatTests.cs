@@ -98,7 +98,12 @@ public class CombatTests : YardTest
     {
         (string Name, Action Start, int Least, int Most)[] strikes =
         [
-            ("spike row", () => Scene.Create(Strikes.SpikeRow(), Spot + Vec2.Left * 2).F_Init(0, Vec2.Right, 0, 5), 1, 1),
+            (
+                "spike row",
+                () => Scene.Create(Strikes.SpikeRow(), Spot + Vec2.Left * 2).F_Init(0, Vec2.Right, 0, 5),
+                1,
+                1
+            ),
             ("lightning", () => Scene.Create(Strikes.Lightning(), Spot), 1, 1),
             ("explosion", () => Scene.Create(Strikes.Explosion(), Spot), 1, 1),
             ("ground fire", () => Scene.Create(Strikes.GroundFire(), Spot), 1, 1),
@@ -128,7 +133,7 @@ public class CombatTests : YardTest
 
     [Theory]
     [InlineData(1, false, 0.66f)]
-    [InlineData(100, false, 5)]
+    [InlineData(100, false, 5f)]
     [InlineData(200, false, 6.5f)]
     [InlineData(100, true, null)]
     public void A_fireball_lands_after_its_flight_unless_cut_short(float distance, bool cut, float? lands)
@@ -146,7 +151,9 @@ public class CombatTests : YardTest
     public void A_bottle_bursts_once_however_many_touch_it()
     {
         Dummy(Spot).Object.Tag = Dummy(Spot).Object.Tag = "Player";
-        Scene.Create(Strikes.PoisonBottle(), Spot + Vec2.Left * 3).F_Init(Spot + Vec2.Right * 9, 10, 3, 5, Factions.Enemy);
+        Scene
+            .Create(Strikes.PoisonBottle(), Spot + Vec2.Left * 3)
+            .F_Init(Spot + Vec2.Right * 9, 10, 3, 5, Factions.Enemy);
         Host.StepSeconds(2);
         var pool = Assert.Single(Scene.All<C_大呱呱4_毒液>());
         Assert.Equal(10, pool._C_攻击判断._伤害);

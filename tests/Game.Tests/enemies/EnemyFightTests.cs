@@ -9,13 +9,18 @@ public class EnemyFightTests : YardTest
     private static readonly HashSet<string> NotMoves =
     [
         .. "站立 移动 受击 死亡前跳跃 倒地 死亡 跳跃 伪装 解除伪装 空降 站立_茧 站立_石头 虚弱".Split(' '),
-        .. "飞_低 飞_高 升空 降落 飞_低_悬浮 攻击_磕头_1 天将/攻击_二连 石苍苍/喷射 石苍苍/左正蹬".Split(' '),
+        .. "飞_低 飞_高 升空 降落 飞_低_悬浮 攻击_磕头_1 天将/攻击_二连".Split(' '),
     ];
 
     public static TheoryData<string> Names()
     {
         Boot.Register();
-        return [.. Template.Addresses.Where(address => address.StartsWith(Enemies.Folder)).Select(address => address[Enemies.Folder.Length..])];
+        return
+        [
+            .. Template
+                .Addresses.Where(address => address.StartsWith(Enemies.Folder))
+                .Select(address => address[Enemies.Folder.Length..]),
+        ];
     }
 
     [Theory]
@@ -80,7 +85,10 @@ public class EnemyFightTests : YardTest
     private void SufferEveryMove(EnemyAI_Base enemy, string name)
     {
         var puppet = Puppet.Load(name);
-        var owed = puppet.Controller.Clips.Select(clip => clip.Name).Where(clip => !NotMoves.Contains(clip) && !NotMoves.Contains($"{name}/{clip}")).ToHashSet();
+        var owed = puppet
+            .Controller.Clips.Select(clip => clip.Name)
+            .Where(clip => !NotMoves.Contains(clip) && !NotMoves.Contains($"{name}/{clip}"))
+            .ToHashSet();
         if (enemy is EnemyAI_石蛛)
             owed.Add("移动");
         Assert.NotEmpty(owed);

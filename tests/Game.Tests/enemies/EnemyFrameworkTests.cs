@@ -26,12 +26,14 @@ public class EnemyFrameworkTests : YardTest
     public void A_hold_adds_the_heros_bonuses_and_freezes_a_move_where_it_is()
     {
         var monk = Place(Enemies.执杖道士(), 20);
-        MyDataManager.Instance._mDict_PlayerBuff_ID_Val[1402] = 5;
-        MyDataManager.Instance._mDict_PlayerBuff_ID_Val[1403] = 0.5f;
+        var data = MyDataManager.Instance;
+        data.F_添加_PlayerLevel_BuffVal(1402);
+        data.F_添加_PlayerLevel_BuffVal(1403);
+        var damage = (30 + data.F_Get_PlayerLevel_BuffVal(1402)) * (1 + data.F_Get_PlayerLevel_BuffVal(1403));
         monk.ChangeState(攻击);
         monk.F_定身(3);
         Hit(monk, 30);
-        Assert.Equal(monk._Data._MaxHP - 52.5f, monk._Data._Curr生命);
+        Assert.Equal(monk._Data._MaxHP - damage, monk._Data._Curr生命);
 
         Host.StepSeconds(3.1f);
         Assert.Equal((攻击, Vec2.Zero), (StateOf(monk), monk.Parts()._Rb2D.Velocity));

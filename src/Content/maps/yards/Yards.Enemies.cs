@@ -39,10 +39,13 @@ public static partial class Yards
     {
         var (map, posts) = Posts(13, 雪僵尸, 青蝠, 巡山鬼, 巡山鬼ProMax);
         foreach (var offset in (Vec2[])[new(-5, 1.5f), new(-2.5f, -2), new(3, 2), new(5, -1)])
-            map.Copy(Template.Of(Enemies.雪僵尸_障碍), posts[雪僵尸].Position + offset);
+            map.Copy(Template.Of(Enemies.雪僵尸_障碍), posts[雪僵尸].Position + offset).Face(right: offset.X > 4);
 
         // The shooting game's bat belongs to no map, so a pad calls it.
-        var (bat, perch) = (Template.Of(Enemies.青蝠_飞机), map.Add(new SceneObject("落点"), new(posts[雪僵尸].Position.X - 8, -5)));
+        var (bat, perch) = (
+            Template.Of(Enemies.青蝠_飞机),
+            map.Add(new SceneObject("落点"), new(posts[雪僵尸].Position.X - 8, -5))
+        );
         Pad(map, "飞蝠", perch.Position.X - 7).Add(() => Scene.Create(bat, perch.Position).Object.Add<C_特效>());
         return map.Build();
     }
@@ -63,10 +66,14 @@ public static partial class Yards
     }
 
     [Template("地图/16")]
-    public static MapController LateFoes() => Posts(16, 阴兵焦尸, 火长老, 牛力士, 牛侍长, 豺天兵, 鹰天兵, 天将).Map.Build();
+    public static MapController LateFoes() =>
+        Posts(16, 阴兵焦尸, 火长老, 牛力士, 牛侍长, 豺天兵, 鹰天兵, 天将).Map.Build();
 
     /// <summary>A yard with a shrine at its left, and then one enemy after another.</summary>
-    private static (MapBuilder Map, Dictionary<Enum_Enemy, SceneObject> Posts) Posts(int id, params Enum_Enemy[] enemies)
+    private static (MapBuilder Map, Dictionary<Enum_Enemy, SceneObject> Posts) Posts(
+        int id,
+        params Enum_Enemy[] enemies
+    )
     {
         var width = PostSpacing * (enemies.Length + 1);
         var (map, posts) = (New(id, width), new Dictionary<Enum_Enemy, SceneObject>());

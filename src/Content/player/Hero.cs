@@ -83,7 +83,9 @@ public static partial class Hero
     {
         var root = new SceneObject("完美闪避残影");
         root.Add<C_特效>();
-        var rig = Puppet.Load(Pilgrim).Mount(root.AddChild("身"));
+        var puppet = Puppet.Load(Pilgrim);
+        var rig = puppet.Mount(root.AddChild("身"));
+        rig.Animator.Controller = puppet.ControllerOf("完美闪避残影", "完美闪避残影_大圣");
         rig.Shadow.Enabled = false;
         rig.Model.Material = new() { Tint = Color.Hex(0xf5b31e), TintAmount = 0.7f };
         root.Animate("clips: {消散: {keys: {身/Model: {alpha: {0: 0.85, 0.35: 0.75, 1: 0}}}}}");

@@ -87,9 +87,9 @@ public sealed class Puppet : IShared
         return rig;
     }
 
-    /// <summary>A controller with one clip, for a puppet that is only there to be looked at.</summary>
-    public AnimatorController ControllerOf(string clip) =>
-        new($"{Name}/{clip}", [ClipOf(clip)], _ => null, Source.Node);
+    /// <summary>A controller with just these clips, for a puppet that is only there to be looked at.</summary>
+    public AnimatorController ControllerOf(params string[] names) =>
+        new($"{Name}/{names[0]}", [.. names.Select(ClipOf)], _ => null, Source.Node);
 
     /// <summary>A still: a pose ("sit head 10"), or a bone with what is fixed to it ("head", "head +open").</summary>
     public Pose Picture(string words = "stand") => pictures.GetOrAdd(words, _ =>

@@ -5,7 +5,7 @@ namespace Lantern.Content;
 // Arenas are centred on the origin, where the elder's dead rise.
 public static partial class Chapter1
 {
-    private const float ArenaBack = 0;
+    public const float ArenaBack = 0;
     private const int BigFrogSpirit = 1014;
 
     [Template("地图/111")]
@@ -35,6 +35,7 @@ public static partial class Chapter1
         var map = RoadArena(108, "jade-pool", 23, from: 107, to: 109);
         map.Scenery.Clear(0, 14);
         map.Pond(new(0, -4), 2.3f, "74ac9c");
+        Boss(map, Enum_Enemy.碧潭蛙将).Chest(1, Stamina);
         return map.Build();
     }
 
@@ -52,6 +53,7 @@ public static partial class Chapter1
     {
         var map = Lair(113, "storm", 24, back: (105, 2));
         map.Landmark("stele", 2, 1.3f, width: 5);
+        Boss(map, Enum_Enemy.惊雷蛙将).Chest(1, Mana);
         return map.Build();
     }
 
@@ -61,6 +63,7 @@ public static partial class Chapter1
         var map = Lair(114, "marsh", 24, back: (107, 2));
         map.Scenery.Place("boat", -2, Depth.Woods, 1.6f, rise: 0.2f, haze: 0.15f).Clear(-2, 10);
         map.Landmark("bones", 9, 1.6f, width: 5);
+        Boss(map, Enum_Enemy.瘴泽蛙将).Chest(1, Health).Spirit(BigFrogSpirit);
         return map.Build();
     }
 
@@ -68,6 +71,7 @@ public static partial class Chapter1
     public static MapController 寒泉()
     {
         var map = Lair(115, "frozen-spring", 23, back: (109, 2), rocks: "d8ecf4");
+        Boss(map, Enum_Enemy.寒泉蛙将).Chest(1, Stamina);
         return map.Build();
     }
 
@@ -78,6 +82,7 @@ public static partial class Chapter1
         map.Landmark("forge", 0, 1.4f);
         map.Landmark("fire", -7, width: 2);
         map.Landmark("fire", 9, 1.2f, width: 2);
+        Boss(map, Enum_Enemy.赤焰蛙将).Chest(1, Attack);
         return map.Build();
     }
 
@@ -86,6 +91,7 @@ public static partial class Chapter1
     public static MapController 藏金窟()
     {
         var map = Lair(119, "hoard", 24, back: (118, 2));
+        Boss(map, Enum_Enemy.金身蛙王).Chest(1, Health).Spawner._锁门 = false;
         return map.Build();
     }
 

@@ -65,7 +65,8 @@ public class EnemyFamilyTests : YardTest
 
         Hit(imp, imp._Data._MaxHP / 2, stagger: 9999);
         Assert.Equal((攻击, 0), (StateOf(imp), imp._Data._Curr僵直数值));
-        Assert.InRange(ShotsUntil(() => StateOf(imp) != 攻击).Count, 9, 14);
+        // The first pebble flew with the blow.
+        Assert.InRange(1 + ShotsUntil(() => StateOf(imp) != 攻击).Count, 9, 14);
         Hit(imp, 1);
         Assert.False(imp._喷射中);
 
@@ -145,7 +146,10 @@ public class EnemyFamilyTests : YardTest
         Assert.Equal((站立, data._MaxHP - 10, 5), (StateOf(rat), data._Curr生命, data._Curr生命_盾));
 
         Hit(rat, 25);
-        Assert.Equal((受击, data._MaxHP - 10, false), (StateOf(rat), data._Curr生命, rat.Parts()._Ani.GetBool("_有盾")));
+        Assert.Equal(
+            (受击, data._MaxHP - 10, false),
+            (StateOf(rat), data._Curr生命, rat.Parts()._Ani.GetBool("_有盾"))
+        );
         Hit(rat, 10);
         Assert.Equal(data._MaxHP - 20, data._Curr生命);
         Rest();

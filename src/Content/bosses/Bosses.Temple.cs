@@ -39,13 +39,13 @@ public static partial class Bosses
     {
         var elder = Wight<EnemyAI_幽魂_金池>(Enum_Enemy.金池长老, "金池长老", "effects/elder/");
         var halo = elder._GO_飞升光环 = elder.Object.AddChild(new SceneObject("飞升光环") { Active = false });
-        elder._SR_功德金光 = halo.AddChild("功德金光", new(0, 6.2f)).AddSprite(TempleArt + "merit", order: -2);
+        elder._SR_功德金光 = halo.AddChild("功德金光", new(0, 6.6f)).AddSprite(TempleArt + "merit", order: -2);
         elder._SR_光圈 = halo.AddChild("光圈").AddSprite(TempleArt + "circle", SortLayer.Floor);
-        halo.AddChild("莲台", new(0, 3)).AddSprite(TempleArt + "lotus", order: -1);
+        halo.AddChild("莲台", new(0, 2.7f)).AddSprite(TempleArt + "lotus", order: 1);
         halo.Animate(
             """
             clips:
-              升起: {next: 转动, keys: {莲台: {y: {.3: 0, 1.2 out: 3}, scale: {.3: 0, 1.2 out: 1}}}}
+              升起: {next: 转动, keys: {莲台: {y: {.3: 0, 1.2 out: 2.7}, scale: {.3: 0, 1.2 out: 1}}}}
               转动: {loop: true, keys: {功德金光: {rotation: {0: 0, 4: -15}}}}
             """
         );

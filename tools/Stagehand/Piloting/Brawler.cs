@@ -94,16 +94,24 @@ public sealed class Brawler(Hands hands, Skill skill, int seed)
         return Hero._FSM.currStateName == 化形 || Data._Curr气力 > StaminaForRoll + 8 ? Hands.Light : null;
     }
 
+    // The hero's own readiness checks show a tip when they fail, so the pilot reads the plain flags.
     private static Control? Special(EnemyAI_Boss boss)
     {
+        var record = MyDataManager.Instance._Data_SL;
+        var hasSpirit = Data._mIsOk_精魄 && record._List_已解锁_精魄.Count > 0;
+
         // The spirit's blow is a strong break, and the golden frog yields to nothing else.
         if (boss is EnemyAI_大呱呱6 golden)
-            return golden._是二阶段 && Data._IsOk_精魄 ? Hands.Spirit : null;
-        if (Data._IsOk_精魄)
+            return golden._是二阶段 && hasSpirit ? Hands.Spirit : null;
+        if (hasSpirit)
             return Hands.Spirit;
-        if (Data._IsOk_定身术 && !boss._Is被定 && Data._Curr气力 > 60)
+        if (Data._mIsOk_定身术 && record._解锁_定身术 && Affords(Player_StateData.技能_定身术) && Data._Curr气力 > 60)
             return Hands.Hold;
-        return Data._IsOk_化形_判断法力 ? Hands.Transform : null;
+        return Data._mIsOk_化形 && record._List_已解锁_变身.Count > 0 && Affords(record._当前使用变身)
+            ? Hands.Transform
+            : null;
+
+        static bool Affords(int skill) => Data._Curr法力 >= MyDataManager.F_Get_Player_技能(skill)._法力消耗;
     }
 
     private bool IsBlowComing(float seconds) => eyes.Coming(Feet.Grown(0.5f), seconds) != null;

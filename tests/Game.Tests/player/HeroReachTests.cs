@@ -120,25 +120,27 @@ public class HeroReachTests : HeroTest
     {
         Refresh();
         before?.Invoke();
-        var (started, drawn) = (false, default(Rect));
+        var (started, wasOpen, facing) = (false, false, 1f);
+        Rect? blow = null, marks = null;
         Keys(keys, Watch);
         for (var frame = 0; frame < 600 && (!Hero._Is_正常移动 || Missiles().Any()); frame++)
             Keys(".02", Watch);
 
-        var hit = row.Where(post => post.Hits.Count > 0).ToList();
-        var damage = hit.Select(post => post.Hits.Sum(blow => blow.atk_生命)).DefaultIfEmpty().Max();
-        var farthest = hit.LastOrDefault()?.Position.X - Mark.X;
+        var hit = row.Where(post => post.Hits.Exists(hit => hit.atk_生命 > 0)).ToList();
+        var farthest = hit.Select(post => post.Position.X * facing).DefaultIfEmpty().Max();
         var fault =
             !started ? "never played"
             : !Hero._Is_正常移动 ? $"left him in {State}"
-            : damage <= 0 ? "did no damage"
-            : farthest > drawn.Max.X + MostBeyondDrawing ? $"hurts at {farthest}, but is drawn only to {drawn.Max.X}"
+            : hit.Count == 0 ? "did no damage"
+            : farthest > MathF.Max(Tip(blow), Tip(marks)) + MostBeyondDrawing ? $"hurts {farthest - Tip(blow)} beyond its drawing"
             : scatters ? null
-            : farthest < drawn.Max.X - MostShortOfDrawing ? $"is drawn to {drawn.Max.X}, but hurts only to {farthest}"
+            : farthest < Tip(blow) - MostShortOfDrawing ? $"hurts {Tip(blow) - farthest} short of its drawing"
             : aside.Hits.Count > 0 ? "hurts far outside his lane"
             : null;
         if (fault != null)
             faults.Add($"{clip} ({keys}): {fault}");
+
+        float Tip(Rect? box) => (facing > 0 ? box?.Max.X : -box?.Min.X) ?? float.NegativeInfinity;
 
         void Watch()
         {
@@ -150,11 +152,24 @@ public class HeroReachTests : HeroTest
             }
             if (!started)
                 return;
-            var pictures = Missiles().SelectMany(missile => missile.AllBelow<SpriteRenderer>());
-            foreach (var picture in rig.Trigger.Object.Active ? pictures.Append(rig.Model) : pictures)
-                if (picture.Bounds is { } bounds && bounds.Min.X < row[^1].Position.X)
-                    drawn = drawn.Union(new(bounds.Min - Mark, bounds.Max - Mark));
+
+            // What a clip closes in one frame was still open during that frame's physics step.
+            var open = rig.Trigger.Object.Active;
+            if (open || wasOpen)
+                (blow, facing) = (Grown(blow, [rig.Model.Transform]), open ? Data.Facing : facing);
+            wasOpen = open;
+            blow = Grown(blow, Missiles());
+            marks = Grown(marks, Scene.Roots.Where(root => root.Name is "拍地板" or "火坑"));
         }
+    }
+
+    /// <summary>A box that also holds the pictures of these things, as far as the row goes.</summary>
+    private Rect? Grown(Rect? box, IEnumerable<Transform> things)
+    {
+        foreach (var picture in things.SelectMany(thing => thing.AllBelow<SpriteRenderer>()))
+            if (picture.Bounds is { } bounds && bounds.Min.X < row[^1].Position.X)
+                box = box?.Union(bounds) ?? bounds;
+        return box;
     }
 
     private static IEnumerable<Transform> Missiles() =>

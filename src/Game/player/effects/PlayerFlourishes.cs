@@ -19,6 +19,7 @@ public class PlayerFlourishes : Component
     public SceneObject DashTrail = null!;
     private float health;
     private int level;
+    private bool seeingThrough;
 
     [Runtime]
     private PlayerController hero = null!;
@@ -38,6 +39,11 @@ public class PlayerFlourishes : Component
         parts._Mat_默认.TintAmount = (1 - parts._SR_Model.Color.R) * StealthWash;
         parts._Ani.SetBool(ChargingStance, parts._Player_蓄力特效.Object.Active);
         DashTrail.Active = hero.Object.Layer == Layers.Dash && parts._Rb2D.Drag == 0;
+        var eyeOpen = parts._PS_识破特效.IsPlaying || parts._PS_黄龙_识破特效.IsPlaying;
+        if (eyeOpen && !seeingThrough)
+            AudioManager.Instance.F_Play_SFX_玩家_识破();
+        seeingThrough = eyeOpen;
+
         if (GameManager._CanPlay || data._Is死亡)
         {
             if (health - data._Curr生命 > data._Max生命 * SmallestWound)

@@ -93,9 +93,8 @@ public static partial class Hero
 
     private static EnemyMono组件 Borrow(this PlayerMono组件 parts, Enum_Enemy foe, float knockBack = 12)
     {
-        var puppet = Puppet.Exists($"{foe}") ? $"{foe}" : "狼剑客";
+        var puppet = $"{foe}";
         var model = parts.Object.AddChild(Fighters.Model(puppet));
-        model.Object.Name = $"{foe}";
         model.Transform.LocalScale = Vec2.One * MathF.Min(1, TallestShape / Puppet.Load(puppet).Height);
         model._C_攻击判断.Sparking()._击退力度 = knockBack;
         return model;

@@ -37,8 +37,8 @@ public class PlayerState_化形_寅虎_闪避 : PlayerState_化形_闪避
 public class PlayerState_化形_寅虎_格挡 : PlayerState_化形_Base
 {
     public const float PlantedMass = 999;
-    private const float BladeAhead = 1.5f;
     private const string Clip = "Player_振刀";
+    private static readonly Vec2 Blade = new(1.5f, 2.4f);
 
     public DataInfo_Player招式 格挡 = Move(200204);
 
@@ -68,8 +68,7 @@ public class PlayerState_化形_寅虎_格挡 : PlayerState_化形_Base
         }
         Player.F_玩家转向(attackInfo.atk_Pos.X - Player.Position.X);
         Play(Clip);
-        Scene.Create(_Data._Mono组件Player._特效_火花Prefab, Player.Position + Ahead * BladeAhead).F_Init(Ahead);
-        AudioManager.Instance.F_Play_SFX_弹反();
+        Scene.Create(_Data._Mono组件Player._特效_火花Prefab, Player.Position + Blade * new Vec2(Ahead.X, 1)).F_Init(Ahead);
         _Data._Curr蓄力 += 格挡._棍势值;
     }
 }

@@ -17,6 +17,15 @@ public static partial class Hero
     [Template("玩家/冰锥")]
     public static C_弹道_弓箭 Icicle() => Spat(Projectiles.Icicle());
 
+    /// <summary>The poison frog rears up to spit.</summary>
+    [Template("玩家/呱呱毒瓶")]
+    public static C_蛇司药毒瓶 FrogBottle()
+    {
+        var bottle = Strikes.HeroPoisonBottle();
+        bottle._Tsf_Model.LocalPosition = new(0, 3.6f);
+        return bottle;
+    }
+
     [Template("玩家/毒爆")]
     public static C_攻击判断 VenomBurst() => Strikes.VenomBurst().For(Factions.Hero);
 
@@ -43,7 +52,14 @@ public static partial class Hero
         parts._GO_黄龙ModelCPro = dragon._SR_Model.Object;
         parts._GO_黄龙_特效_残影残留 = dragon
             ._SR_Model.Object.AddChild(new SceneObject("残影") { Active = false })
-            .Add(new C_特效_残影残留 { _SR = dragon._SR_Model, _残影间隔 = 0.04f, _残影持续时间 = 0.25f });
+            .Add(
+                new C_特效_残影残留
+                {
+                    _SR = dragon._SR_Model,
+                    _残影间隔 = 0.04f,
+                    _残影持续时间 = 0.25f,
+                }
+            );
     }
 
     private static void AddSpirits(PlayerMono组件 parts)
@@ -69,10 +85,13 @@ public static partial class Hero
         parts._Mono组件_大呱呱5 = parts.Borrow(Enum_Enemy.赤焰蛙将);
         parts._Mono组件_大呱呱6 = parts.Borrow(Enum_Enemy.金身蛙王);
         parts._Mono组件_大呱呱6._C_攻击判断._僵直伤害 = 90;
-        parts._Tsf_精魄_大呱呱2_嘴巴 = parts._Tsf_精魄_大呱呱3_嘴巴 = parts._Tsf_精魄_大呱呱4_嘴巴 = parts.FloorAnchor("呱呱的嘴", 1.6f);
+        parts._Tsf_精魄_大呱呱2_嘴巴 =
+            parts._Tsf_精魄_大呱呱3_嘴巴 =
+            parts._Tsf_精魄_大呱呱4_嘴巴 =
+                parts.FloorAnchor("呱呱的嘴", 1.6f);
         parts._大呱呱2_小闪电Prefab = Template.Of(Spark);
         parts._大呱呱3_小冰锥Prefab = Template.Of(Icicle);
-        parts._大呱呱4_蛇司药毒瓶 = Template.Of(Strikes.HeroPoisonBottle);
+        parts._大呱呱4_蛇司药毒瓶 = Template.Of(FrogBottle);
         parts._大呱呱5_火焰弹_Prefab = Template.Of(Strikes.FallingFireball);
         parts._大呱呱5_火焰弹爆炸伤害_Prefab = Template.Of(FireballBlast);
 

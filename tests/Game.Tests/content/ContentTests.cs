@@ -40,6 +40,8 @@ public class ContentTests : GameTest
         ["fighters have base records"] = () =>
             Missing(
                 from fighter in All<EnemyAI_Base>()
+                // The fire frog that the hero carries only lends him its settings, and never runs.
+                where fighter != fighter.FindAbove<PlayerMono组件>()?._Mono_大呱呱5
                 let holder = fighter.Get<EnemyMono组件>()
                 from id in new[] { holder._EnemyID, holder._EnemyID2 == 0 ? holder._EnemyID : holder._EnemyID2 }
                 select (fighter, (int)id),

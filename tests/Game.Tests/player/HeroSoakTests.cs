@@ -7,8 +7,25 @@ public class HeroSoakTests : HeroTest
         RoundFrames = 30 * 60;
     private static readonly Control[] Buttons =
     [
-        Control.W, Control.A, Control.S, Control.D, Control.J, Control.J, Control.J, Control.K, Control.K, Control.L, Control.I,
-        Control.O, Control.R, Control.F, Control.E, Control.Digit1, Control.Digit2, Control.Digit3, Control.Digit4,
+        Control.W,
+        Control.A,
+        Control.S,
+        Control.D,
+        Control.J,
+        Control.J,
+        Control.J,
+        Control.K,
+        Control.K,
+        Control.L,
+        Control.I,
+        Control.O,
+        Control.R,
+        Control.F,
+        Control.E,
+        Control.Digit1,
+        Control.Digit2,
+        Control.Digit3,
+        Control.Digit4,
     ];
 
     [Theory]
@@ -27,6 +44,8 @@ public class HeroSoakTests : HeroTest
         var kinds = Template.Addresses.Where(address => address.StartsWith("敌人/")).ToList();
         var seen = new HashSet<Player_StateName_Type>();
         Hero._FSM.OnStateChange += (_, state) => seen.Add(state);
+        var flow = new List<Enum_UIState>();
+        Game.Flow._FSM.OnStateChange += (_, state) => flow.Add(state);
 
         for (var round = 0; round < Rounds; round++)
         {
@@ -43,15 +62,31 @@ public class HeroSoakTests : HeroTest
                 Meddle(dice);
                 Host.Step();
                 Assert.True(
-                    float.IsFinite(Hero.Position.Length + Parts._Rb2D.Velocity.Length + Data._Curr生命 + Data._Curr法力 + Data._Curr气力 + Data._Curr蓄力),
+                    float.IsFinite(
+                        Hero.Position.Length
+                            + Parts._Rb2D.Velocity.Length
+                            + Data._Curr生命
+                            + Data._Curr法力
+                            + Data._Curr气力
+                            + Data._Curr蓄力
+                    ),
                     "a value is not a number"
                 );
             }
             foes.ForEach(foe => foe.Destroy());
             AssertRecovers();
         }
+        Assert.Contains(Enum_UIState.游戏暂停界面, flow);
+        Assert.True(flow.Count(state => state == Enum_UIState.切换地图) > Rounds, "no map switch broke into a round");
         Assert.Superset(
-            new HashSet<Player_StateName_Type> { Player_StateName_Type.死亡, Player_StateName_Type.化形, Player_StateName_Type.精魄, Player_StateName_Type.破隐一击, Player_StateName_Type.完美闪避 },
+            new HashSet<Player_StateName_Type>
+            {
+                Player_StateName_Type.死亡,
+                Player_StateName_Type.化形,
+                Player_StateName_Type.精魄,
+                Player_StateName_Type.破隐一击,
+                Player_StateName_Type.完美闪避,
+            },
             seen
         );
     }
@@ -101,7 +136,10 @@ public class HeroSoakTests : HeroTest
         {
             Assert.True(second < 60, $"stuck in {State}, with the flow in {Game.State}");
             Keys("1.0");
-            if (Game.State == Enum_UIState.游戏暂停界面 || (Game.State == Enum_UIState.游戏主界面 && !GameManager._CanPlay && !Data._Is死亡))
+            if (
+                Game.State == Enum_UIState.游戏暂停界面
+                || (Game.State == Enum_UIState.游戏主界面 && !GameManager._CanPlay && !Data._Is死亡)
+            )
                 Keys("Escape");
             else if (State == Player_StateName_Type.AK)
                 Keys("G");
@@ -110,7 +148,15 @@ public class HeroSoakTests : HeroTest
         }
         Assert.Equal(
             (1f, 1f, 1f, 5f, 5f, BodyKind.Dynamic, Layers.Player),
-            (Time.Scale, Parts._Ani.Speed, Parts._SR_影子.Alpha, Parts._Rb2D.Mass, Parts._Rb2D.Drag, Parts._Rb2D.Kind, Hero.Object.Layer)
+            (
+                Time.Scale,
+                Parts._Ani.Speed,
+                Parts._SR_影子.Alpha,
+                Parts._Rb2D.Mass,
+                Parts._Rb2D.Drag,
+                Parts._Rb2D.Kind,
+                Hero.Object.Layer
+            )
         );
         Assert.True(Parts._SR_Model.Alpha > 0.85f && Parts._Co_自身碰撞器.Enabled && Hero._可以被敌人发现);
         Assert.Single(Hero.AllBelow<PuppetRig>());

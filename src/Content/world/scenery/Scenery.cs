@@ -95,6 +95,27 @@ public sealed class Scenery
 
     public void Fill(SceneObject far1, SceneObject far, SceneObject near, SceneObject scene, SceneObject foreground)
     {
+        Hang(near, SortLayer.Farthest, Depth.Distance);
+        Hang(far, SortLayer.Far, Depth.Hills);
+        Hang(far1, SortLayer.Near, Depth.Woods);
+        Hang(scene, SortLayer.Ground, Depth.Floor, Depth.Verge);
+        Hang(foreground, SortLayer.Foreground, Depth.Front);
+        AddAir(scene, grounded: true);
+    }
+
+    /// <summary>A stretch of one sheet that starts at x = 0 and joins itself, for a view that scrolls without end.</summary>
+    public List<Sprite> Loop(Depth depth, float width)
+    {
+        var dabs = Scatter(depth, 0, width)
+            .Where(dab => dab.At.X >= 0)
+            .SelectMany(dab => new[] { -width, 0, width }.Select(lap => dab with { At = dab.At + new Vec2(lap * Unit, 0) }));
+        var window = new SKRect(0, -bounds.Max.Y * Unit, width * Unit, -bounds.Min.Y * Unit);
+        return [.. Tile.Cut(plan, [.. dabs], null, window)];
+    }
+
+    /// <summary>The sky, the paper's grain and the weather. With no ground to hide it, the sky fills the screen.</summary>
+    public void AddAir(SceneObject scene, bool grounded)
+    {
         scene
             .AddChild("天空")
             .Add(
@@ -102,14 +123,9 @@ public sealed class Scenery
                 {
                     Sprite = Backdrop.Sky(name, plan),
                     Layer = SortLayer.Sky,
-                    Above = horizon - 1,
+                    Above = grounded ? horizon - 1 : default(float?),
                 }
             );
-        Hang(near, SortLayer.Farthest, Depth.Distance);
-        Hang(far, SortLayer.Far, Depth.Hills);
-        Hang(far1, SortLayer.Near, Depth.Woods);
-        Hang(scene, SortLayer.Ground, Depth.Floor, Depth.Verge);
-        Hang(foreground, SortLayer.Foreground, Depth.Front);
         scene
             .AddChild("纸纹")
             .Add(

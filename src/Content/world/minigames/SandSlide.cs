@@ -1,0 +1,95 @@
+namespace Lantern.Content;
+
+/// <summary>The sand slide: three ramps to flip from, each marked in green, and obstacles marked in red.</summary>
+public static class SandSlide
+{
+    public const int Id = 290;
+
+    private const string Art = "scenery/minigames/slide/";
+    private const float Finish = 900;
+    private const float Headroom = 1.2f;
+    private const float Warning = 16;
+
+    private static readonly int[] Ramps = [150, 380, 620];
+
+    private static readonly (float X, string Look)[] Obstacles =
+    [
+        (72, "jars"),
+        (310, "barricade"),
+        (316, "skull"),
+        (545, "skull"),
+        (552, "jars"),
+        (790, "barricade"),
+        (797, "barricade"),
+    ];
+
+    [Template("地图/290")]
+    public static MapController Map()
+    {
+        var dune = new Dune([(-64, 0), (4, 0), (16, -13), (44, -9), (70, -4), (110, -7), .. Ramps.SelectMany(Ramp), (830, -4), (870, 0), (976, 0)]);
+        var foot = dune.At(Finish);
+        var landing = new Rect(foot, foot + new Vec2(32, Headroom));
+        var map = new MapBuilder(Id, null, new(-22, foot.Y - 7, landing.Max.X + 0.5f, 40), landing, walled: false);
+        var scenery = Vista.Screen("dunes", Id);
+        map.Add(Vista.Of(scenery, pace: 0.03f));
+        map.Add(dune.Build());
+        map.Music(Enum_BGM.陕北说书);
+
+        // The hero walks at both ends, without gravity, so a low ceiling keeps him on the sand.
+        map.Arrival(0, new(-14, 0.5f));
+        map.Wall(new(-26, -1, -21.5f, 5));
+        map.Wall(new(-26, Headroom, 0, 5));
+        map.Exit(1, Side.Right, Fairground.DoorOf(Id));
+        map.Add(new SceneObject("收口") { Layer = Layers.Obstacle }, foot)
+            .Add(new EdgeCollider { Points = [new(-150, 60), new(-14, Headroom), new(32, Headroom), new(32, -1)] });
+        map.Wall(Rect.Around(foot + Vec2.Right, new(1, 6))).OneWay = Vec2.Right;
+
+        map.Add(
+            new SceneObject("划沙器").Add(
+                new C_划沙器
+                {
+                    _入口 = map.Add(Fairground.Trigger("入口", new(1, 8)), new(-1, 2)),
+                    _出口 = map.Add(Fairground.Trigger("出口", new(2, 8)), foot + new Vec2(2, 2)),
+                    _Tsf_Start = map.Marker("起点", new(1, 0.3f)),
+                }
+            )
+        );
+        foreach (var (x, look) in Obstacles)
+            map.Add(Obstacle(look), dune.At(x));
+
+        Behind(Fairground.Picture(Fairground.Signs + "slideBoard"), -8);
+        Behind(Fairground.Picture(Fairground.Signs + "startGate"), 0);
+        Behind(Fairground.Picture(Fairground.Signs + "finishGate"), Finish + 2);
+        foreach (var x in Ramps)
+            Behind(Fairground.Picture(Fairground.Signs + "greenPennant"), x);
+        foreach (var x in Obstacles.Select(obstacle => obstacle.X).Where(x => !Obstacles.Any(other => other.X < x && other.X > x - Warning)))
+            Behind(Fairground.Picture(Fairground.Signs + "pennant"), x - Warning);
+
+        Sprite[] relics = [Sprite.Load(Art + "ribs"), Sprite.Load(Art + "column"), scenery.Prop("deadTree", 0.7f), scenery.Prop("ruin", 0.8f), scenery.Prop("grass", 2)];
+        var dice = new Dice(Id);
+        for (var x = 14f; x < Finish - 8; x += dice.Range(9f, 24f))
+            map.Add(new SceneObject("遗迹").Add(new SpriteRenderer { Sprite = relics[dice.Range(0, relics.Length)], Layer = SortLayer.Ground, Order = -1 }), dune.At(x) + Vec2.Up * 1.1f);
+        return map.Build();
+
+        void Behind(SceneObject picture, float x) => map.Add(picture, dune.At(x) + Vec2.Up * 1.3f).Get<SpriteRenderer>().Order = -1;
+    }
+
+    /// <summary>A kicker with its lip at x, and a drop behind it that gives time for a flip.</summary>
+    private static (int, float)[] Ramp(int x) => [(x - 22, -5), (x - 6, 9), (x, 9), (x + 10, -17), (x + 50, -15), (x + 100, -6), (x + 150, -3)];
+
+    private static C_滑沙_障碍物 Obstacle(string look)
+    {
+        var root = Fittings.Standing("障碍", shadowWidth: 2.4f);
+        root.AddPicture("Model", Art + look).Transform.LocalScale = Vec2.One * 1.25f;
+        return root.Add(new C_滑沙_障碍物 { _Co2D = root.AddZone(new(1.6f, 1.6f), Vec2.Up * 0.6f), _GO_死亡特效 = Template.Of(Wreckage) });
+    }
+
+    private static SceneObject Wreckage()
+    {
+        var root = EffectParts.Effect("障碍碎裂");
+        root.AddDebris(Art + "shard", count: 14, speed: 14);
+        root.AddChild("尘", Vec2.Up).Add(Fittings.Puffs(count: 8, size: 1.2f, speed: 6));
+        root.Animate("clips: {碎: {events: [1 F_Ani_销毁]}}");
+        return root;
+    }
+}

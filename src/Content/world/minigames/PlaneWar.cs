@@ -11,7 +11,7 @@ public static class PlaneWar
     public static MapController Map()
     {
         // The exit lies beyond the edge of the picture, so the hero is seen to fly away.
-        var map = new MapBuilder(Id, null, new(-16, -9, 16, 9), new(-14.5f, -8, 24, 5.5f));
+        var map = new MapBuilder(Id, null, new Rect(-16, -9, 16, 9), new Rect(-14.5f, -8, 24, 5.5f));
         var start = map.Arrival(0, new(-9, -1));
         map.Exit(1, Side.Right, Fairground.DoorOf(Id));
         map.Music(Enum_BGM.云宫迅音);
@@ -30,7 +30,7 @@ public static class PlaneWar
                     _Tsf_Start = start._PlayerPos,
                     _Tsf_结束位置1 = map.Marker("结束位置", new(2, -1)),
                     _中墙 = storm,
-                    _青蝠_飞机_Prefab = Template.Of(Enemies.青蝠_飞机),
+                    _青蝠_飞机_Prefab = Template.Load<EnemyAI_青蝠_飞机>("敌人/青蝠_飞机"),
                     _Tsf_飞机_生成范围 = hunt,
                     _List_背景移动 = [.. sheets.Zip([1.2f, 4, 9], (sheet, speed) => new C_飞机大战.C_背景移动 { _Tsf_背景 = sheet, _背景_移动速度 = speed, _背景_宽度 = Vista.Width })],
                 }

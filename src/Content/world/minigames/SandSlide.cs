@@ -89,7 +89,7 @@ public static class SandSlide
         var root = EffectParts.Effect("障碍碎裂");
         root.AddDebris(Art + "shard", count: 14, speed: 14);
         root.AddChild("尘", Vec2.Up).Add(Fittings.Puffs(count: 8, size: 1.2f, speed: 6));
-        root.Animate("clips: {碎: {events: [1 F_Ani_销毁]}}");
+        root.Animate("clips: {碎: {events: [1 F_销毁]}}");
         return root;
     }
 }

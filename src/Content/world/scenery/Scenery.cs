@@ -123,7 +123,7 @@ public sealed class Scenery
                 {
                     Sprite = Backdrop.Sky(name, plan),
                     Layer = SortLayer.Sky,
-                    Above = grounded ? horizon - 1 : default(float?),
+                    Above = grounded ? horizon - 1 : float.NegativeInfinity,
                 }
             );
         scene

@@ -1,0 +1,62 @@
+using Item = Lantern.Game.PlayerState_Tobran划龙舟_老猴子换船_障碍物;
+
+namespace Lantern.Tests;
+
+public sealed class BoatRaceTests() : MiniGameTest(BoatRace.Id)
+{
+    private static C_Tobran划龙舟 Race => Scene.Find<C_Tobran划龙舟>()!;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ItIsLostAtFiveTapsASecondAndThenWonAtUnderSeven(int seed)
+    {
+        Begin(seed, Enum_对话.进入老猴子划船小游戏);
+        Lose(() => Drum(Control.J, everyFrames: 12));
+        Assert.True(MyDataManager.Instance.F_判断对话((int)Enum_对话.进入老猴子划船小游戏));
+        Assert.False(Record._成功划船);
+
+        WalkIn();
+        Assert.Equal("时间:60秒", Race._Text_时间.Text);
+        var items = Scene.All<Item>();
+        Win(() =>
+        {
+            Drum(Control.J, everyFrames: 9);
+            var lane = Enumerable.Range(-42, 46).Select(step => step / 4f).MinBy(y => Cost(y, items));
+            Host.Tilt(new(0, MathF.Abs(lane - Hero.Position.Y) < 0.1f ? 0 : Calc.Sign(lane - Hero.Position.Y)));
+        });
+        Assert.True(Record._成功划船);
+    }
+
+    [Theory]
+    [InlineData(true, 20, false)]
+    [InlineData(false, -10, true)]
+    public void APeachGivesTimeAndAnObstacleTakesItWithAllSpeed(bool peach, float seconds, bool stalls)
+    {
+        Begin(seed: 1);
+        Drive(() => Drum(Control.J, everyFrames: 4), () => Hero.Position.X > 0);
+        var (item, before) = (Scene.All<Item>().First(item => item._是桃子 == peach), Race._剩余时间);
+        item.Position = Hero.Position;
+        Host.StepSeconds(1.2f);
+        Assert.False(item.Object.Active);
+        Assert.Equal(before + seconds - 1.2f, Race._剩余时间, 0.01f);
+        Assert.Equal(stalls, Velocity.X < -4);
+    }
+
+    /// <summary>How bad it is to steer for a lane: its distance, and whatever lies ahead in it or on the way to it.</summary>
+    private float Cost(float lane, List<Item> items)
+    {
+        var (x, y) = Hero.Position;
+        var cost = MathF.Abs(lane - y);
+        foreach (var item in items.Where(item => item.Object.Active && item.Position.X - x is > -4.2f and < 12))
+        {
+            var (inLane, alongside) = (MathF.Abs(item.Position.Y - lane), item.Position.X - x < 6);
+            var onTheWay = item.Position.Y > MathF.Min(y, lane) - 0.3f && item.Position.Y < MathF.Max(y, lane) + 0.3f;
+            if (item._是桃子)
+                cost -= inLane < 0.8f ? 15 : 0;
+            else
+                cost += (inLane < 1 ? 100 : 0) + (alongside && onTheWay ? 100 : 0);
+        }
+        return cost;
+    }
+}

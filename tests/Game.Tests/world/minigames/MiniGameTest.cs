@@ -1,0 +1,86 @@
+namespace Lantern.Tests;
+
+/// <summary>A visit to one mini-game from the yard with their doors, played through the devices.</summary>
+public abstract class MiniGameTest(int map) : GameTest
+{
+    protected Player_StateName_Type HeroState => Hero._FSM.currStateName;
+    protected PlayerMono组件 Parts => Hero.Get<PlayerMono组件>();
+    protected Vec2 Velocity => Parts._Rb2D.Velocity;
+
+    /// <summary>Starts a game whose hero respawns in the yard, and walks in through the door.</summary>
+    protected void Begin(int seed = 0, params Enum_对话[] unheard)
+    {
+        Play(Fairground.Id, seed: seed);
+        Record._上香地图ID = Fairground.Id;
+        Record._List_对话类型_ID_已完成.RemoveAll(id => unheard.Contains((Enum_对话)id));
+        WalkIn();
+    }
+
+    protected void WalkIn()
+    {
+        var door = Game.Map._List_传送区域[Fairground.DoorOf(map).Point].Position;
+        Drive(() => Host.Tilt(Hero.Position.DirectionTo(MathF.Abs(door.X - Hero.Position.X) > 1 ? door + Vec2.Down * 3 : door)), () => Game.Map._MapID == map);
+    }
+
+    protected void Win(Action pilot)
+    {
+        Drive(pilot, () => Game.Map._MapID != map || Hero.F_玩家已经死亡());
+        Assert.False(Hero.F_玩家已经死亡(), $"The hero died at {Hero.Position}.");
+        AssertBackAndClean();
+    }
+
+    protected void Lose(Action pilot)
+    {
+        Drive(pilot, () => Game.Map._MapID != map || Hero.F_玩家已经死亡());
+        Assert.True(Hero.F_玩家已经死亡());
+        Await(() => Game.State == Enum_UIState.切换地图);
+        Game.Settle();
+        AssertBackAndClean();
+    }
+
+    /// <summary>Lets a pilot act before each frame of play, sitting out dialogues and map switches.</summary>
+    protected void Drive(Action pilot, Func<bool> until)
+    {
+        for (var frame = 0; !until(); frame++)
+        {
+            Assert.True(frame < 150 * 60, $"The hero is stuck at {Hero.Position} in {HeroState}.");
+            pilot();
+            Host.Step();
+            if (Time.Scale > 0)
+                continue;
+            LetGo();
+            Game.Settle();
+        }
+        LetGo();
+    }
+
+    protected void AssertBackAndClean()
+    {
+        Host.StepSeconds(1);
+        Assert.Equal((Fairground.Id, Player_StateName_Type.正常移动), (Game.Map._MapID, HeroState));
+        Assert.Equal((5, 0, BodyKind.Dynamic), (Parts._Rb2D.Drag, Parts._Rb2D.GravityScale, Parts._Rb2D.Kind));
+        Assert.Equal((true, Parts._碰撞器_默认大小), (Parts._Co_自身碰撞器.Enabled, Parts._Co_自身碰撞器.Size));
+        Assert.Equal((Color.White, 0, 1), (Parts._SR_Model.Color, Parts._SR_Model.Transform.LocalRotation, Parts._SR_影子.Alpha));
+        Assert.False(Hero._Data._Is免疫远程 || Hero._m开启反弹弹道 || Hero._静止玩家);
+        Assert.False(Parts._打飞机云.Active || Parts._GO_凤翅将军.Object.Active || Parts._GO_老猴子换船.Object.Active);
+        Assert.True(Velocity.Length < 0.5f, $"He still moves at {Velocity}.");
+
+        var rig = CameraController.Instance;
+        Assert.Equal((false, Launcher._镜头默认大小, Launcher._镜头偏移), (rig._由外部控制中, rig._Camera.Size, rig._Camera.Transform.LocalPosition));
+        Assert.True(GameManager._可以生成同伴);
+        Assert.Empty(Scene.All<C_平台>(includeInactive: true));
+        Assert.Empty(Scene.All<PlayerState_Tobran划龙舟_老猴子换船_障碍物>(includeInactive: true));
+        Assert.Empty(Scene.All<EnemyAI_Base>());
+        Assert.Empty(Scene.All<C_弹道>());
+    }
+
+    /// <summary>Presses a key on one frame in so many and releases it on the next.</summary>
+    protected void Drum(Control key, int everyFrames) => Host.Set(key, Time.Frame % everyFrames == 0);
+
+    private void LetGo()
+    {
+        Host.Tilt(Vec2.Zero);
+        foreach (var key in new[] { Control.I, Control.J, Control.O })
+            Host.Release(key);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Lantern.Tests;
+
+public sealed class PlaneWarTests() : MiniGameTest(PlaneWar.Id)
+{
+    [Fact]
+    public void ItIsLostByKeepingStillAndThenWonByHuntingTheBats()
+    {
+        Begin();
+        Lose(() => { });
+
+        WalkIn();
+        var experience = (Hero._Data._Curr等级, Hero._Data._Curr经验);
+        Win(() =>
+        {
+            var bat = Scene.All<EnemyAI_青蝠_飞机>().Where(bat => !bat._Data._Is死亡).MinBy(bat => Vec2.Distance(bat.Position, Hero.Position));
+            var way = (bat?.Position ?? Vec2.Zero) + Vec2.Left * 1.6f - Hero.Position;
+            Host.Tilt(way.Length > 0.6f ? (way * new Vec2(1, 2)).Normalized : Vec2.Zero);
+            Host.Set(Control.O, bat != null && way.Length < 1.5f && Hero._Data._Curr气力 > (Hero._Data._Is免疫远程 ? 2 : 25));
+        });
+        Assert.NotEqual(experience, (Hero._Data._Curr等级, Hero._Data._Curr经验));
+    }
+
+    [Fact]
+    public void ASpinTurnsShotsForStaminaAndEndsWhenTheMapIsLeft()
+    {
+        Begin();
+        Host.Press(Control.O);
+        Host.Step();
+        var (health, stamina) = (Hero._Data._Curr生命, Hero._Data._Curr气力);
+        Hero.BeAttack(new AttackInfo(10) { atk_Is远程 = true });
+        Assert.Equal((health, stamina - 25), (Hero._Data._Curr生命, Hero._Data._Curr气力));
+
+        Game.GoTo(Fairground.Id);
+        AssertBackAndClean();
+    }
+
+    [Fact]
+    public void OneWhoFallsInTheLastSecondIsNotFlownOut()
+    {
+        Begin();
+        Scene.Find<C_飞机大战>()!._飞机大战时间_Timer = 0.2f;
+        Lose(() => Hero.BeAttack(new AttackInfo(9999)));
+        Assert.True(Hero.Position.X < -20, "He should wake at the shrine.");
+    }
+}

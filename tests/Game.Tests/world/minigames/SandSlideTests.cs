@@ -1,0 +1,50 @@
+namespace Lantern.Tests;
+
+public sealed class SandSlideTests() : MiniGameTest(SandSlide.Id)
+{
+    private PlayerState_划沙? Slide => Hero._FSM.currState as PlayerState_划沙;
+    private bool IsOnSand => Physics.OverlapCircle(Hero.Position, 0.5f, 1 << Layers.Default) != null;
+
+    [Fact]
+    public void ItIsLostToObstaclesAndThenWonUnhurtByJumpingThem()
+    {
+        Begin();
+        Hero._Data._Curr生命 = 50;
+        Lose(() => Ride(jump: Velocity.X < 5));
+
+        WalkIn();
+        var (obstacles, widest) = (Scene.All<C_滑沙_障碍物>(includeInactive: true), 0f);
+        Assert.All(obstacles, obstacle => Assert.True(obstacle.Object.Active));
+        Win(() =>
+        {
+            widest = MathF.Max(widest, Camera.Main!.Size);
+            Ride(jump: obstacles.Exists(obstacle => (obstacle.Position.X - Hero.Position.X) / Velocity.X is > 0 and < 0.5f));
+        });
+        Assert.DoesNotContain(obstacles, obstacle => obstacle._Is死亡);
+        Assert.InRange(widest, 18, 25);
+    }
+
+    [Theory]
+    [InlineData(340, true, 0)]
+    [InlineData(30, false, 0)]
+    [InlineData(175, false, 30)]
+    public void AFlipFromTheFirstRampEarnsABoostAndHalfOfOneACrash(float degrees, bool boosted, float damage)
+    {
+        Begin();
+        Drive(() => Ride(jump: Hero.Position.X is > 58 and < 70), () => Hero.Position.X > 143 && IsOnSand);
+        var health = Hero._Data._Curr生命;
+        Host.Press(Control.I);
+        Host.Step(10);
+        Await(() => Slide!._旋转角度 >= degrees);
+        Host.Release(Control.I);
+        Await(() => IsOnSand);
+        Host.Step(4);
+        Assert.Equal((boosted, damage), (Slide!._TR_拖尾2.Emitting, health - Hero._Data._Curr生命));
+    }
+
+    private void Ride(bool jump)
+    {
+        Host.Tilt(Vec2.Right);
+        Host.Set(Control.I, jump && Slide != null && IsOnSand);
+    }
+}

@@ -72,7 +72,7 @@ public static class BoatRace
     {
         var screen = map.Add(new SceneObject("计时"));
         screen.Add(new Canvas { Order = -1 });
-        var plate = screen.AddChild("底", new(Layout.Middle.X, 668));
+        var plate = screen.AddChild("底", new(Layout.Middle.X, 640));
         plate.Add(new Image { Sprite = Sprite.Load(Fairground.Signs + "clock"), Size = new(300, 62) });
         return plate.AddChild("时间").Add(new Label { FontSize = 34, Bold = true, Color = Color.Hex(0xfff2cf), Size = new(220, 50) });
     }

@@ -30,8 +30,9 @@ public static class Fairground
         {
             var x = -15 + i * DoorSpacing;
             map.Exit(FirstDoor + i, Side.Back, (door.Map, 0), x);
-            map.Building(Picture(Signs + "gate"), x);
-            map.Signpost(door.Sign, x + 4.2f);
+            var gate = map.Building(Fittings.Standing("牌坊"), x);
+            gate.AddPicture("Model", Signs + "gate");
+            gate.AddChild("匾", new(0, 5.3f)).Add(new Lettering { Text = door.Sign, Size = 0.52f, Color = Color.Hex(0xf5b31e), Order = 1 });
         }
         return map.Build();
     }

@@ -62,6 +62,12 @@ public static class JumpCourse
                 map.Add(Fairground.Picture(Fairground.Signs + "pennant", order: -1), edges[i] + new Vec2(-leap.RunUp, 0.2f));
         }
 
+        Sprite[] clouds = [scenery.Prop("cloud", 1.9f), scenery.Prop("cloud", 1.4f), scenery.Prop("cloud", 2.3f)];
+        var dice = new Dice(Id);
+        for (var x = map.View.Min.X; x < end.X; x += dice.Range(4f, 8f))
+            map.Add(new SceneObject("云海"), new(x, ViewBottom + dice.Range(0, 0.7f)))
+                .Add(new SpriteRenderer { Sprite = clouds[dice.Range(0, clouds.Length)], Layer = SortLayer.Foreground });
+
         var general = map.Add(new SceneObject("凤翅将军"), new(3, 0.3f));
         Puppet.Load("凤翅将军").Mount(general.AddChild("Model", Vec2.Down * 0.3f), Layers.Hitbox);
 

@@ -30,7 +30,7 @@ public static class PlaneWar
                     _Tsf_Start = start._PlayerPos,
                     _Tsf_结束位置1 = map.Marker("结束位置", new(2, -1)),
                     _中墙 = storm,
-                    _青蝠_飞机_Prefab = Template.Load<EnemyAI_青蝠_飞机>("敌人/青蝠_飞机"),
+                    _青蝠_飞机_Prefab = Template.Of(Enemies.青蝠_飞机),
                     _Tsf_飞机_生成范围 = hunt,
                     _List_背景移动 = [.. sheets.Zip([1.2f, 4, 9], (sheet, speed) => new C_飞机大战.C_背景移动 { _Tsf_背景 = sheet, _背景_移动速度 = speed, _背景_宽度 = Vista.Width })],
                 }

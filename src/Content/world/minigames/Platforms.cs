@@ -48,7 +48,7 @@ public static class Platforms
     public static C_平台 Perch()
     {
         var root = New("perch", width: 2.3f);
-        var archer = Scene.Create(Template.Load<EnemyAI_狼弓手>("敌人/狼弓手"), root.Transform).Parts();
+        var archer = root.AddChild(Enemies.狼弓手()).Parts();
         archer._Rb2D.Kind = BodyKind.Kinematic;
         archer._Co2D_自身碰撞器.IsTrigger = true;
         return root.Add<C_平台>();

@@ -16,8 +16,8 @@ public static class SandSlide
     [
         (72, "jars"),
         (310, "barricade"),
-        (316, "skull"),
-        (545, "skull"),
+        (316, "oxMask"),
+        (545, "oxMask"),
         (552, "jars"),
         (790, "barricade"),
         (797, "barricade"),
@@ -65,13 +65,23 @@ public static class SandSlide
         foreach (var x in Obstacles.Select(obstacle => obstacle.X).Where(x => !Obstacles.Any(other => other.X < x && other.X > x - Warning)))
             Behind(Fairground.Picture(Fairground.Signs + "pennant"), x - Warning);
 
-        Sprite[] relics = [Sprite.Load(Art + "ribs"), Sprite.Load(Art + "column"), scenery.Prop("deadTree", 0.7f), scenery.Prop("ruin", 0.8f), scenery.Prop("grass", 2)];
-        var dice = new Dice(Id);
-        for (var x = 14f; x < Finish - 8; x += dice.Range(9f, 24f))
-            map.Add(new SceneObject("遗迹").Add(new SpriteRenderer { Sprite = relics[dice.Range(0, relics.Length)], Layer = SortLayer.Ground, Order = -1 }), dune.At(x) + Vec2.Up * 1.1f);
+        Strew(map, dune, every: (8, 20), down: (-1.1f, -1.1f), order: -1, [Sprite.Load(Art + "ribs"), Sprite.Load(Art + "column"), scenery.Prop("deadTree", 0.8f), scenery.Prop("ruin", 0.9f), scenery.Prop("grass", 2)]);
+        Strew(map, dune, every: (3, 8), down: (3.5f, 12), order: 2, [Stone(1.4f), Stone(0.8f), Stone(2), scenery.Prop("bones"), Tuft(2.2f), Tuft(1.6f), scenery.Prop("pebbles", 1.6f)]);
         return map.Build();
 
+        Sprite Stone(float size) => scenery.Prop("rock", size, new(Color.Hex(0x7c4c28)));
+
+        Sprite Tuft(float size) => scenery.Prop("grass", size, new(Color.Hex(0x54381c)));
+
         void Behind(SceneObject picture, float x) => map.Add(picture, dune.At(x) + Vec2.Up * 1.3f).Get<SpriteRenderer>().Order = -1;
+    }
+
+    private static void Strew(MapBuilder map, Dune dune, (float Min, float Max) every, (float Min, float Max) down, int order, Sprite[] looks)
+    {
+        var dice = new Dice(order);
+        for (var x = dune.Left; x < dune.Right; x += dice.Range(every.Min, every.Max))
+            map.Add(new SceneObject("点景"), dune.At(x) + Vec2.Down * dice.Range(down.Min, down.Max))
+                .Add(new SpriteRenderer { Sprite = looks[dice.Range(0, looks.Length)], Layer = SortLayer.Ground, Order = order });
     }
 
     /// <summary>A kicker with its lip at x, and a drop behind it that gives time for a flip.</summary>

@@ -33,6 +33,8 @@ internal sealed class SeaStack(float length, float height, int seed) : Painting
                 }
             }
         );
+        for (var x = brush.Any(70, 160); x < width - 70; x += brush.Any(90, 220))
+            Ledge(x, brush.Any(70, MathF.Max(90, foot * 0.6f)));
         brush.Contour(left, Color.White, 4.5f, fading);
         brush.Contour(right, Color.White, 4.5f, fading);
 
@@ -44,6 +46,15 @@ internal sealed class SeaStack(float length, float height, int seed) : Painting
         brush.Line(Outlines.Polygon(top), ink.Thin(0.85f), 2);
         for (var x = brush.Any(20, 70); x < width - 20; x += brush.Any(30, 120))
             brush.At(x, -Rim + 4, brush.Any(0.7f, 1.1f), Motifs.Find("grass").Paint);
+
+        void Ledge(float x, float y)
+        {
+            var half = brush.Any(28, 58);
+            Nib[] lip = [new(x - half, y + 4), new(x - half / 3, y - 3, 4), new(x + half / 2, y, 3), new(x + half, y + 6)];
+            brush.Fill(Outlines.Polygon([.. lip, new(x + half * 0.5f, y + 46), new(x - half * 0.2f, y + 80)]), brush.Fading(y, y + 80, ink.Thin(0.45f)));
+            brush.Stroke(ink.Thin(0.8f), brush.Rough(lip, 3, 1.5f));
+            brush.At(x + brush.Off(half / 2), y, brush.Any(0.4f, 0.65f), Motifs.Find(brush.Chance(0.5f) ? "shrub" : "fern").Paint);
+        }
 
         Nib[] Flank(float x, int inward) =>
             brush.Rough([.. Enumerable.Range(0, 7).Select(i => new Nib(x + inward * (i == 0 ? -4 : brush.Any(0, 26)), foot * i / 6))], 5, 2.5f);

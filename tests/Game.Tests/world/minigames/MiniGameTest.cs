@@ -45,6 +45,7 @@ public abstract class MiniGameTest(int map) : GameTest
         {
             Assert.True(frame < 150 * 60, $"The hero is stuck at {Hero.Position} in {HeroState}.");
             pilot();
+            if (Environment.GetEnvironmentVariable("FILM") is { } film && Game.Map._MapID == map && frame % int.Parse(film) == 50) Host.SavePng($"/tmp/host/film.d/{map}-{Time.Frame:D6}.png"); //FILM
             Host.Step();
             if (Time.Scale > 0)
                 continue;
@@ -67,7 +68,7 @@ public abstract class MiniGameTest(int map) : GameTest
 
         var rig = CameraController.Instance;
         Assert.Equal((false, Launcher._镜头默认大小, Launcher._镜头偏移), (rig._由外部控制中, rig._Camera.Size, rig._Camera.Transform.LocalPosition));
-        Assert.True(GameManager._可以生成同伴);
+        Assert.True(GameManager.Instance._可以生成同伴);
         Assert.Empty(Scene.All<C_平台>(includeInactive: true));
         Assert.Empty(Scene.All<PlayerState_Tobran划龙舟_老猴子换船_障碍物>(includeInactive: true));
         Assert.Empty(Scene.All<EnemyAI_Base>());

@@ -9,7 +9,7 @@ public sealed class PlaneWarTests() : MiniGameTest(PlaneWar.Id)
         Lose(() => { });
 
         WalkIn();
-        var experience = (Hero._Data._Curr等级, Hero._Data._Curr经验);
+        var experience = (Hero._Data._Curr等级, Hero._Data._mCurr经验);
         Win(() =>
         {
             var bat = Scene.All<EnemyAI_青蝠_飞机>().Where(bat => !bat._Data._Is死亡).MinBy(bat => Vec2.Distance(bat.Position, Hero.Position));
@@ -17,7 +17,7 @@ public sealed class PlaneWarTests() : MiniGameTest(PlaneWar.Id)
             Host.Tilt(way.Length > 0.6f ? (way * new Vec2(1, 2)).Normalized : Vec2.Zero);
             Host.Set(Control.O, bat != null && way.Length < 1.5f && Hero._Data._Curr气力 > (Hero._Data._Is免疫远程 ? 2 : 25));
         });
-        Assert.NotEqual(experience, (Hero._Data._Curr等级, Hero._Data._Curr经验));
+        Assert.NotEqual(experience, (Hero._Data._Curr等级, Hero._Data._mCurr经验));
     }
 
     [Fact]

@@ -6,7 +6,7 @@ public sealed class SandSlideTests() : MiniGameTest(SandSlide.Id)
     private bool IsOnSand => Physics.OverlapCircle(Hero.Position, 0.5f, 1 << Layers.Default) != null;
 
     [Fact]
-    public void ItIsLostToObstaclesAndThenWonUnhurtByJumpingThem()
+    public void ItIsLostToObstaclesAndThenWonByJumpingThem()
     {
         Begin();
         Hero._Data._Curr生命 = 50;
@@ -25,13 +25,13 @@ public sealed class SandSlideTests() : MiniGameTest(SandSlide.Id)
     }
 
     [Theory]
-    [InlineData(340, true, 0)]
-    [InlineData(30, false, 0)]
-    [InlineData(175, false, 30)]
-    public void AFlipFromTheFirstRampEarnsABoostAndHalfOfOneACrash(float degrees, bool boosted, float damage)
+    [InlineData(143, 340, true, 0)]
+    [InlineData(143, 30, false, 0)]
+    [InlineData(30, 150, false, 30)]
+    public void AFlipFromARampEarnsABoostAndHalfOfOneACrash(float takeOff, float degrees, bool boosted, float damage)
     {
         Begin();
-        Drive(() => Ride(jump: Hero.Position.X is > 58 and < 70), () => Hero.Position.X > 143 && IsOnSand);
+        Drive(() => Ride(jump: Hero.Position.X is > 58 and < 70), () => Hero.Position.X > takeOff && IsOnSand);
         var health = Hero._Data._Curr生命;
         Host.Press(Control.I);
         Host.Step(10);

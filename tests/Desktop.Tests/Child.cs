@@ -26,7 +26,6 @@ public sealed class Child : IDisposable
 
     public ConcurrentQueue<string> Output { get; } = [];
     public ConcurrentQueue<string> Errors { get; } = [];
-    public TimeSpan ProcessorTime => process.TotalProcessorTime;
 
     public static Child Game(string[] args, params (string, string)[] environment) =>
         new("dotnet", [typeof(DesktopHost).Assembly.Location, .. args], environment);

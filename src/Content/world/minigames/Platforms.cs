@@ -10,6 +10,9 @@ public static class Platforms
     // Against the hero's 12 units a second, so he can still walk upstream.
     private const float BeltSpeed = 5;
 
+    // One who saw the whole shaft would shoot from the moment he appears, and there is no drinking on the way down.
+    private static readonly Vec2 PerchSight = new(16, 5);
+
     public static C_平台 Plain() => New("ledge").Add<C_平台>();
 
     public static C_平台_尖刺平台 Spiked()
@@ -51,6 +54,7 @@ public static class Platforms
         var archer = root.AddChild(Enemies.狼弓手()).Parts();
         archer._Rb2D.Kind = BodyKind.Kinematic;
         archer._Co2D_自身碰撞器.IsTrigger = true;
+        archer._视野范围.Get<BoxCollider>().Size = PerchSight;
         return root.Add<C_平台>();
     }
 

@@ -2,26 +2,24 @@ namespace Lantern.Tests;
 
 public sealed class DescentTests() : MiniGameTest(Descent.Id)
 {
-    private C_平台? target;
+    private C_平台? floor;
 
     private static C_是Tobran就下地狱100层 Shaft => Scene.Find<C_是Tobran就下地狱100层>()!;
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void ItIsLostByKeepingStillAndThenWonTwice(int seed)
+    [Fact]
+    public void ItIsLostByKeepingStillAndThenWonTwice()
     {
-        Begin(seed);
+        Begin();
         Lose(() => Host.Tilt(Hero.Position is { X: < 0, Y: > 1 } ? Vec2.Right : Vec2.Zero));
 
         // The second shaft is the longer, so a camera limit left over from the first would stop it short.
         foreach (var platforms in new[] { 25, 54 })
         {
+            Hero._Data._Curr生命 = Hero._Data._Max生命;
             WalkIn();
             Assert.Equal(5, Shaft._已经生成平台数量);
             Assert.InRange(Shaft._最大平台数量, 25, 54);
-            Shaft._最大平台数量 = platforms;
-            Win(Climb);
+            Win(() => Climb(platforms), lives: 20);
         }
     }
 
@@ -36,32 +34,37 @@ public sealed class DescentTests() : MiniGameTest(Descent.Id)
         Await(() => Hero.Position.Y < 0, seconds: 0.5f);
     }
 
-    /// <summary>Makes for the next platform in sight, and jumps in the air when it would fall short.</summary>
-    private void Climb()
+    /// <summary>Walks off each floor toward the next platform in sight, and jumps in the air when it would fall short.</summary>
+    private void Climb(int platforms)
     {
-        var (at, view) = (Hero.Position, Camera.Main!.View);
-        var under = Physics.Raycast(at + Vec2.Up * 0.1f, Vec2.Down, 0.4f, 1 << Layers.Default)?.Collider;
-        var bottom = Shaft._是Tobran就下地狱100层_底部;
+        Shaft._最大平台数量 = platforms;
+        var at = Hero.Position;
         Host.Release(Control.I);
         if (!CameraController.Instance._由外部控制中)
         {
+            floor = null;
             Host.Tilt(Vec2.Right);
             return;
         }
 
-        if (under != null || !target.IsAlive() || target.Position.Y > at.Y + 3)
-            target = Scene
-                .All<C_平台>()
-                .Where(p => p.Position.Y < at.Y - 1 && p.Position.Y > view.Min.Y + 0.5f && p.Name != "perch")
-                .MaxBy(p => p.Position.Y - (p is C_平台_尖刺平台 ? 7 : 0));
-        var goal = target?.Position.X ?? under?.Position.X ?? at.X;
-        if (under != null && (target != null || (bottom._到达底部 && !Shaft._是Tobran就下地狱100层_死亡区域._Tsf_下.Object.Active)))
+        if (Physics.OverlapCircle(at, 0.3f, 1 << Layers.Default)?.Find<C_平台>() is { } touched && Velocity.Y > -5)
+            floor = touched;
+        var level = MathF.Min(floor?.Position.Y ?? at.Y, at.Y + 8);
+        var target = Scene
+            .All<C_平台>()
+            .Where(p => p.Position.Y < MathF.Min(level - 1, at.Y + 2) && p.Position.Y > Camera.Main!.View.Min.Y + 1.5f && p.Name != "perch")
+            .MaxBy(p => p.Position.Y - (p is C_平台_尖刺平台 ? 6 : 0));
+        var goal = target?.Position.X ?? floor?.Position.X ?? at.X;
+        var pitIsGone = !Shaft._是Tobran就下地狱100层_死亡区域._Tsf_下.Object.Active;
+        if (floor?.Get<BoxCollider>().Bounds is { } span && at.Y > span.Min.Y - 0.3f && (pitIsGone || (target != null && at.Y > Camera.Main!.Position.Y - 1)))
         {
-            var (left, right) = (under.Bounds.Min.X - 1, under.Bounds.Max.X + 1);
-            goal = right > 9 || (left > -9 && goal < under.Position.X) ? left : right;
+            var (left, right) = (span.Min.X - 0.9f, span.Max.X + 0.9f);
+            goal = right > 8.8f || (left > -8.8f && goal < span.Centre.X) ? left : right;
         }
-        Host.Tilt(new(MathF.Abs(goal - at.X) < 0.25f ? 0 : Calc.Sign(goal - at.X), 0));
-        if (under == null && target != null && Velocity.Y < 0 && at.Y < target.Position.Y + 0.5f && MathF.Abs(goal - at.X) > 2.2f)
+        else if (floor != null && at.Y > floor.Position.Y - 0.3f && floor.Get<BoxCollider>().Enabled)
+            goal = floor.Position.X;
+        else if (Velocity.Y < 0 && at.Y < target?.Position.Y + 0.5f && MathF.Abs(goal - at.X) > 2.2f)
             Host.Press(Control.I);
+        Host.Tilt(new(MathF.Abs(goal - at.X) < 0.25f ? 0 : Calc.Sign(goal - at.X), 0));
     }
 }

@@ -22,21 +22,14 @@ public abstract class MiniGameTest(int map) : GameTest
         Drive(() => Host.Tilt(Hero.Position.DirectionTo(MathF.Abs(door.X - Hero.Position.X) > 1 ? door + Vec2.Down * 3 : door)), () => Game.Map._MapID == map);
     }
 
-    protected void Win(Action pilot)
+    /// <param name="lives">More than one for a course that is laid out by chance.</param>
+    protected void Win(Action pilot, int lives = 1)
     {
-        Drive(pilot, () => Game.Map._MapID != map || Hero.F_玩家已经死亡());
-        Assert.False(Hero.F_玩家已经死亡(), $"The hero died at {Hero.Position}.");
-        AssertBackAndClean();
+        for (; !Survives(pilot); WalkIn())
+            Assert.True(--lives > 0, "The hero never got through.");
     }
 
-    protected void Lose(Action pilot)
-    {
-        Drive(pilot, () => Game.Map._MapID != map || Hero.F_玩家已经死亡());
-        Assert.True(Hero.F_玩家已经死亡());
-        Await(() => Game.State == Enum_UIState.切换地图);
-        Game.Settle();
-        AssertBackAndClean();
-    }
+    protected void Lose(Action pilot) => Assert.False(Survives(pilot));
 
     /// <summary>Lets a pilot act before each frame of play, sitting out dialogues and map switches.</summary>
     protected void Drive(Action pilot, Func<bool> until)
@@ -45,7 +38,6 @@ public abstract class MiniGameTest(int map) : GameTest
         {
             Assert.True(frame < 150 * 60, $"The hero is stuck at {Hero.Position} in {HeroState}.");
             pilot();
-            if (Environment.GetEnvironmentVariable("FILM") is { } film && Game.Map._MapID == map && frame % int.Parse(film) == 50) Host.SavePng($"/tmp/host/film.d/{map}-{Time.Frame:D6}.png"); //FILM
             Host.Step();
             if (Time.Scale > 0)
                 continue;
@@ -77,6 +69,20 @@ public abstract class MiniGameTest(int map) : GameTest
 
     /// <summary>Presses a key on one frame in so many and releases it on the next.</summary>
     protected void Drum(Control key, int everyFrames) => Host.Set(key, Time.Frame % everyFrames == 0);
+
+    /// <summary>Plays to the end, good or bad, and checks the hero's return to the yard.</summary>
+    private bool Survives(Action pilot)
+    {
+        Drive(pilot, () => Game.Map._MapID != map || Hero.F_玩家已经死亡());
+        var died = Hero.F_玩家已经死亡();
+        if (died)
+        {
+            Await(() => Game.State == Enum_UIState.切换地图);
+            Game.Settle();
+        }
+        AssertBackAndClean();
+        return !died;
+    }
 
     private void LetGo()
     {

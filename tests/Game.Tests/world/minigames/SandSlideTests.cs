@@ -27,7 +27,7 @@ public sealed class SandSlideTests() : MiniGameTest(SandSlide.Id)
     [Theory]
     [InlineData(143, 340, true, 0)]
     [InlineData(143, 30, false, 0)]
-    [InlineData(30, 150, false, 30)]
+    [InlineData(3, 150, false, 30)]
     public void AFlipFromARampEarnsABoostAndHalfOfOneACrash(float takeOff, float degrees, bool boosted, float damage)
     {
         Begin();

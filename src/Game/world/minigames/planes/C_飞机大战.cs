@@ -53,7 +53,7 @@ public class C_飞机大战 : Component, IEnemy
 
     public Vec2 F_得到范围内随机点() => new(Rand.Range(_Pos1.X, _Pos2.X), Rand.Range(_Pos1.Y, _Pos2.Y));
 
-    // The bats are children, so that their corpses do not go on falling through the next map.
+    // The bats are children and go with the map, or their corpses would fall through the next one.
     public void F_生成飞机() => Scene.Create(_青蝠_飞机_Prefab, F_得到范围内随机点(), parent: Transform).Init();
 
     protected override void OnCreate()
@@ -68,6 +68,8 @@ public class C_飞机大战 : Component, IEnemy
     {
         flight?.Kill();
         Announce(false);
+        foreach (var bat in AllBelow<EnemyAI_青蝠_飞机>(includeInactive: true))
+            bat.Object.Destroy();
     }
 
     protected override void OnLateUpdate()

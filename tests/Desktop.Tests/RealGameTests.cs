@@ -35,11 +35,15 @@ public sealed class RealGameTests : StageTest
         display.Do("keyup s");
 
         display.Do($"windowsize --sync {window} 960 720");
-        game.Await("black bars", () =>
-        {
-            using var screen = display.Look();
-            return screen.GetPixel(480, 80) == SKColors.Black && screen.GetPixel(480, 100) != SKColors.Black;
-        }, pollMilliseconds: 200);
+        game.Await(
+            "black bars",
+            () =>
+            {
+                using var screen = display.Look();
+                return screen.GetPixel(480, 80) == SKColors.Black && screen.GetPixel(480, 100) != SKColors.Black;
+            },
+            pollMilliseconds: 200
+        );
 
         Assert.Equal(0, game.Terminate());
         Assert.True(File.GetLastWriteTimeUtc(folder["prefs.sav"]) > rehearsed);
@@ -49,13 +53,17 @@ public sealed class RealGameTests : StageTest
         );
 
         void See(string name, Action? meanwhile = null) =>
-            game.Await($"the picture '{name}'", () =>
-            {
-                meanwhile?.Invoke();
-                var seen = Shrink(display.Look());
-                var nearest = pictures.MinBy(picture => Difference(picture.Value, seen));
-                return nearest.Key == name && Difference(nearest.Value, seen) < 6;
-            }, pollMilliseconds: 200);
+            game.Await(
+                $"the picture '{name}'",
+                () =>
+                {
+                    meanwhile?.Invoke();
+                    var seen = Shrink(display.Look());
+                    var nearest = pictures.MinBy(picture => Difference(picture.Value, seen));
+                    return nearest.Key == name && Difference(nearest.Value, seen) < 6;
+                },
+                pollMilliseconds: 200
+            );
     }
 
     /// <summary>Plays the same steps headless, and leaves a save in the folder with the story already told.</summary>

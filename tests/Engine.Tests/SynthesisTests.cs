@@ -40,7 +40,10 @@ public sealed class SynthesisTests : StageTest
     [InlineData("1 9", "'9' is not a note")]
     [InlineData("1 2 | 3 5 | 6 5", "the 3 bars of 'air' do not fill a section of 2")]
     public void AMistakeInAScoreIsReportedWithItsFile(string line, string problem) =>
-        Assert.Equal($"assets/audio/scores/tune.yaml: tune: {problem}", Assert.Throws<AssetException>(() => Play("pipe", line)).Message);
+        Assert.Equal(
+            $"assets/audio/scores/tune.yaml: tune: {problem}",
+            Assert.Throws<AssetException>(() => Play("pipe", line)).Message
+        );
 
     private Recording Play(string instrument, string line)
     {
@@ -58,7 +61,10 @@ public sealed class SynthesisTests : StageTest
 
     private static float Strength(float[] samples, float hertz) =>
         samples
-            .Select((sample, i) => Vec2.FromAngle(360 * hertz * i / Signal.Rate) * sample * MathF.Sin(MathF.PI * i / samples.Length))
+            .Select(
+                (sample, i) =>
+                    Vec2.FromAngle(360 * hertz * i / Signal.Rate) * sample * MathF.Sin(MathF.PI * i / samples.Length)
+            )
             .Aggregate((a, b) => a + b)
             .Length;
 }

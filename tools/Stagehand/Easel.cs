@@ -8,7 +8,10 @@ internal sealed class Easel : IDisposable
     private readonly SKSurface surface;
     private readonly SKFont font = new(Fonts.Regular, 15);
     private readonly SKPaint pen = new() { IsAntialias = true };
-    private readonly SKPaint ink = new() { ColorFilter = SKColorFilter.CreateBlendMode(new(0xff2e160e), SKBlendMode.SrcIn) };
+    private readonly SKPaint ink = new()
+    {
+        ColorFilter = SKColorFilter.CreateBlendMode(new(0xff2e160e), SKBlendMode.SrcIn),
+    };
 
     public Easel(float width, float height)
     {

@@ -15,7 +15,9 @@ public sealed class SheetCommand : ICommand
     {
         if (args.Length < 2 || Find(args[0]) is not { } puppet)
         {
-            Console.Error.WriteLine(args.Length < 2 ? $"./dev {Usage}" : $"There is no puppet or template '{args[0]}'.");
+            Console.Error.WriteLine(
+                args.Length < 2 ? $"./dev {Usage}" : $"There is no puppet or template '{args[0]}'."
+            );
             return 2;
         }
         var wanted = args[2..] switch
@@ -25,10 +27,15 @@ public sealed class SheetCommand : ICommand
             ["poses" or "portrait"] => [],
             var named => named,
         };
-        var strips = args is [_, _, "poses"] ? puppet.PoseNames.Select(name => new Strip(name, [new(puppet.Picture(name), "", null)])) : wanted.Select(name => Film(puppet, name));
+        var strips = args is [_, _, "poses"]
+            ? puppet.PoseNames.Select(name => new Strip(name, [new(puppet.Picture(name), "", null)]))
+            : wanted.Select(name => Film(puppet, name));
         var hasPortrait = args is [_, _] or [_, _, "portrait"];
 
-        var zoom = (args.Length is > 2 and < 8 && !hasPortrait && args[2] != "moves" ? 1.3f : 1) * FigureHeight / SizeOf(puppet);
+        var zoom =
+            (args.Length is > 2 and < 8 && !hasPortrait && args[2] != "moves" ? 1.3f : 1)
+            * FigureHeight
+            / SizeOf(puppet);
         var placed = new List<(Strip Strip, Vec2 Corner, float Zoom)>();
         var (cursor, bottom) = (new Vec2(0, hasPortrait ? PortraitHeight : 0), hasPortrait ? PortraitHeight : 0f);
         foreach (var strip in strips)
@@ -55,7 +62,9 @@ public sealed class SheetCommand : ICommand
         if (Puppet.Exists(name))
             return Puppet.Load(name);
         Template.Register(System.Reflection.Assembly.Load("Lantern.Content"));
-        return Template.Exists(name) ? (Template.Load<SceneObject>(name).FindBelow<PuppetRig>(true)?.Model.Sprite as Pose)?.Puppet : null;
+        return Template.Exists(name)
+            ? (Template.Load<SceneObject>(name).FindBelow<PuppetRig>(true)?.Model.Sprite as Pose)?.Puppet
+            : null;
     }
 
     private static float SizeOf(Puppet puppet) => MathF.Max(puppet.Height, puppet.Picture().Bounds.Size.X * 0.55f);
@@ -70,18 +79,40 @@ public sealed class SheetCommand : ICommand
             easel.Stand(stand, new(left - bounds.Min.X * zoom, floor), zoom, inInk);
             left += bounds.Size.X * zoom + 40;
         }
-        easel.Write($"{puppet.Name}  {puppet.Height} tall; at game size on the right", Width - 8, 18, SKTextAlign.Right);
+        easel.Write(
+            $"{puppet.Name}  {puppet.Height} tall; at game size on the right",
+            Width - 8,
+            18,
+            SKTextAlign.Right
+        );
     }
 
     /// <summary>Frames spread over the clip, and three more inside each blow.</summary>
     private static Strip Film(Puppet puppet, string name)
     {
         var (clip, blows) = (puppet.ClipOf(name), puppet.BlowsOf(name).ToList());
-        var count = clip.Loops ? (clip.Length > 1.2f ? 2 : 6) : Math.Clamp((int)(clip.Length / 0.12f) + 2, 3, blows.Count > 1 ? 5 : 7);
+        var count = clip.Loops
+            ? (clip.Length > 1.2f ? 2 : 6)
+            : Math.Clamp((int)(clip.Length / 0.12f) + 2, 3, blows.Count > 1 ? 5 : 7);
         var spread = Enumerable.Range(0, count).Select(i => clip.Length * i / (clip.Loops ? count : count - 1));
-        var struck = blows.Take(5).SelectMany(blow => blows.Count > 2 ? new[] { blow.From - 0.06f, blow.To - 0.02f } : [blow.From - 0.06f, blow.From + 0.02f, blow.To - 0.02f]).ToList();
-        var times = spread.Where(time => struck.TrueForAll(other => MathF.Abs(other - time) > 0.04f)).Concat(struck).Where(time => time >= 0).Order();
-        var cells = times.Select(time => new Cell(puppet.Frame(name, time), $"{time:0.00}", blows.Where(blow => time >= blow.From && time < blow.To).Select(blow => (Rect?)blow.Reach).FirstOrDefault()));
+        var struck = blows
+            .Take(5)
+            .SelectMany(blow =>
+                blows.Count > 2
+                    ? new[] { blow.From - 0.06f, blow.To - 0.02f }
+                    : [blow.From - 0.06f, blow.From + 0.02f, blow.To - 0.02f]
+            )
+            .ToList();
+        var times = spread
+            .Where(time => struck.TrueForAll(other => MathF.Abs(other - time) > 0.04f))
+            .Concat(struck)
+            .Where(time => time >= 0)
+            .Order();
+        var cells = times.Select(time => new Cell(
+            puppet.Frame(name, time),
+            $"{time:0.00}",
+            blows.Where(blow => time >= blow.From && time < blow.To).Select(blow => (Rect?)blow.Reach).FirstOrDefault()
+        ));
         var reach = blows.Count == 0 ? "" : $"  reach {blows.Max(blow => blow.Reach.Max.X):0.0}";
         return new($"{name}  {clip.Length:0.##} s{(clip.Loops ? " loop" : "")}{reach}", [.. cells]);
     }

@@ -101,7 +101,14 @@ public static class FrogEffects
                         .Range(0, count)
                         .Select(i => field.AddChild(Spike(new(3.4f + i * 0.5f, (i % 3 - 1) * 1.2f)))),
                 ],
-                _C_攻击判断 = area.Add(new C_攻击判断 { _阵营 = Factions.Enemy, _击退力度 = 18, _是地面伤害 = true }),
+                _C_攻击判断 = area.Add(
+                    new C_攻击判断
+                    {
+                        _阵营 = Factions.Enemy,
+                        _击退力度 = 18,
+                        _是地面伤害 = true,
+                    }
+                ),
                 _Ani_伤害区域 = area.Animate(
                     """
                     clips:

@@ -53,7 +53,9 @@ public sealed class AnimatorController : IShared, IFromText<AnimatorController>
             .EntriesOf("clips")
             .Select(entry => new Clip(entry.Key, entry.Value.Allow(Clip.Keys)))
             .ToList();
-        return clips.Count > 0 ? new(name, clips, key => source[key], source) : throw source.Fault("there are no clips");
+        return clips.Count > 0
+            ? new(name, clips, key => source[key], source)
+            : throw source.Fault("there are no clips");
     }
 }
 

@@ -12,7 +12,13 @@ public sealed class Clip : IShared
     /// <param name="tracks">Tracks besides those under "keys".</param>
     /// <param name="shortest">The length, unless one is given or a key or event lies later.</param>
     /// <param name="events">Events besides those under "events".</param>
-    internal Clip(string name, Func<string, AssetNode?> field, IEnumerable<Track> tracks, float shortest, IEnumerable<ClipEvent> events)
+    internal Clip(
+        string name,
+        Func<string, AssetNode?> field,
+        IEnumerable<Track> tracks,
+        float shortest,
+        IEnumerable<ClipEvent> events
+    )
     {
         Name = name;
         Loops = field("loop")?.Flag ?? false;
@@ -20,7 +26,13 @@ public sealed class Clip : IShared
         Rate = field("rate")?.Text;
         Variants = Switch.ReadAll(field("variants"));
         Transitions = Switch.ReadAll(field("on"));
-        Events = [.. (field("events")?.Items ?? []).Select(line => new ClipEvent(line)).Concat(events).OrderBy(call => call.Time)];
+        Events =
+        [
+            .. (field("events")?.Items ?? [])
+                .Select(line => new ClipEvent(line))
+                .Concat(events)
+                .OrderBy(call => call.Time),
+        ];
         Tracks =
         [
             .. tracks,
@@ -32,7 +44,9 @@ public sealed class Clip : IShared
         var last = Events.Select(call => call.Time).Concat(Tracks.Select(track => track.End)).Append(shortest).Max();
         Length = field("length")?.Number ?? MathF.Max(last, Time.UnscaledDelta);
         if (Length <= 0 || Events.Any(call => call.Time > Length))
-            throw (field("length") ?? field("events"))!.Fault($"'{name}' must last above 0 s, and until its last event");
+            throw (field("length") ?? field("events"))!.Fault(
+                $"'{name}' must last above 0 s, and until its last event"
+            );
     }
 
     public string Name { get; }

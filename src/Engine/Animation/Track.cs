@@ -45,30 +45,30 @@ internal sealed class WindowTrack(string path, string property, Vec2[] windows) 
 }
 
 /// <summary>One animator's switch, and whether a window holds it on.</summary>
-    internal sealed class BoundWindows(KeyedProperty<bool> keyed, Vec2[] windows) : BoundTrack
+internal sealed class BoundWindows(KeyedProperty<bool> keyed, Vec2[] windows) : BoundTrack
+{
+    private bool open,
+        owed;
+
+    public override void Pass(float after, float until)
     {
-        private bool open,
-            owed;
-
-        public override void Pass(float after, float until)
-        {
-            foreach (var window in windows)
-                owed |= window.X > after && window.X <= until;
-        }
-
-        // However fast the clip runs, a window is open for a frame, and shut for a frame before the next one.
-        public override void Apply(float time)
-        {
-            var inside = false;
-            foreach (var window in windows)
-                inside |= time >= window.X && time < window.Y;
-            (open, owed) = owed ? (!open, open) : (inside, false);
-            keyed.Value = open;
-        }
-
-        public override void Restore()
-        {
-            open = owed = false;
-            keyed.Restore();
-        }
+        foreach (var window in windows)
+            owed |= window.X > after && window.X <= until;
     }
+
+    // However fast the clip runs, a window is open for a frame, and shut for a frame before the next one.
+    public override void Apply(float time)
+    {
+        var inside = false;
+        foreach (var window in windows)
+            inside |= time >= window.X && time < window.Y;
+        (open, owed) = owed ? (!open, open) : (inside, false);
+        keyed.Value = open;
+    }
+
+    public override void Restore()
+    {
+        open = owed = false;
+        keyed.Restore();
+    }
+}

@@ -14,7 +14,10 @@ public abstract class Sprite : IShared, IFromText<Sprite>
     protected virtual bool IsOnePiece => false;
 
     /// <summary>"effects/hits/spark" is the drawing "spark" of assets/effects/hits.yaml; "puppet:土地/sit" is a pose.</summary>
-    public static Sprite Load(string address) => address.StartsWith(Puppet.AddressPrefix, StringComparison.Ordinal) ? Puppet.LoadPicture(address[Puppet.AddressPrefix.Length..]) : Drawing.Load(address);
+    public static Sprite Load(string address) =>
+        address.StartsWith(Puppet.AddressPrefix, StringComparison.Ordinal)
+            ? Puppet.LoadPicture(address[Puppet.AddressPrefix.Length..])
+            : Drawing.Load(address);
 
     public static Sprite Parse(string text) => Load(text);
 

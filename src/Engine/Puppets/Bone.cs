@@ -71,5 +71,6 @@ internal sealed class Limb(string name, Bone upper, Bone lower)
     public Limb? Follows { get; set; }
     public int Channel { get; set; }
 
-    public float Growth => upper.StockLength > 0 ? (upper.Length + lower.Length) / (upper.StockLength + lower.StockLength) : 1;
+    public float Growth =>
+        upper.StockLength > 0 ? (upper.Length + lower.Length) / (upper.StockLength + lower.StockLength) : 1;
 }

@@ -6,7 +6,11 @@ internal sealed class ClipReader
     /// <summary>The time a fighter takes to get back to standing after a move's last key.</summary>
     private const float Recovery = 0.25f;
 
-    private static readonly string[] Keys = [.. Clip.Keys, .. "like as poses moves with hit trail arc swish".Split(' ')];
+    private static readonly string[] Keys =
+    [
+        .. Clip.Keys,
+        .. "like as poses moves with hit trail arc swish".Split(' '),
+    ];
 
     private readonly string name;
     private readonly Puppet puppet;
@@ -26,8 +30,17 @@ internal sealed class ClipReader
                 chain.Add(link.Node);
             var self = link.Name;
             if (link.Node.IsTable && link.Node["as"] is { } other)
-                (puppet, self) = (Puppet.Exists(other.Text) ? Puppet.Load(other.Text) : throw other.Fault($"there is no puppet '{other.Text}'"), "");
-            link = like == null ? null : (like.Text == self ? link.Inherited : puppet.ClipSources.GetValueOrDefault(like.Text)) ?? throw like.Fault($"there is no clip '{like.Text}'");
+                (puppet, self) = (
+                    Puppet.Exists(other.Text)
+                        ? Puppet.Load(other.Text)
+                        : throw other.Fault($"there is no puppet '{other.Text}'"),
+                    ""
+                );
+            link =
+                like == null
+                    ? null
+                    : (like.Text == self ? link.Inherited : puppet.ClipSources.GetValueOrDefault(like.Text))
+                        ?? throw like.Fault($"there is no clip '{like.Text}'");
             if (link != null && chain.Contains(link.Node))
                 throw like!.Fault($"'{name}' is like itself");
         }
@@ -35,26 +48,42 @@ internal sealed class ClipReader
 
     public (Clip Clip, Motion Motion) Read()
     {
-        var posed = chain.Find(node => node["poses"] != null || node["moves"] != null) ?? throw chain[0].Fault($"'{name}' needs poses, moves or like");
+        var posed = chain.Find(node => node["poses"] != null || node["moves"] != null)
+            ?? throw chain[0].Fault($"'{name}' needs poses, moves or like");
         ReadKeys(posed["poses"], 0, "", keys);
         var moves = ReadMoves(posed.ItemsOf("moves"));
 
-        var written = chain.Skip(chain.IndexOf(posed)).Select(node => node["length"]).FirstOrDefault(node => node != null)?.Number;
+        var written = chain
+            .Skip(chain.IndexOf(posed))
+            .Select(node => node["length"])
+            .FirstOrDefault(node => node != null)
+            ?.Number;
         var events = (Field("events")?.Items ?? []).Select(line => new ClipEvent(line).Time);
-        var natural = written ?? keys.Select(key => key.Time + (moves ? Recovery : 0)).Concat(events).Append(Time.UnscaledDelta).Max();
+        var natural = written
+            ?? keys.Select(key => key.Time + (moves ? Recovery : 0)).Concat(events).Append(Time.UnscaledDelta).Max();
         var (length, loops) = (Field("length")?.Number ?? natural, Field("loop")?.Flag ?? false);
         if (posed["hit"] != null)
             blows.Clear();
         ReadBlows(posed, 0);
         Stretch(length / natural);
-        if (chain.TakeWhile(node => node != posed).FirstOrDefault(node => node["hit"] != null || node["trail"] != null) is { } rehit)
+        if (
+            chain
+                .TakeWhile(node => node != posed)
+                .FirstOrDefault(node => node["hit"] != null || node["trail"] != null) is
+            { } rehit
+        )
         {
             blows.Clear();
             ReadBlows(rehit, 0);
         }
 
-        var motion = new Motion(puppet, name, Closed(posed, length, loops, moves), [.. blows], length, loops) { ArcDyes = ArcDyes() };
-        Track[] tracks = blows.Exists(blow => blow.Hits) ? [new PoseTrack(motion), new BlowTrack(motion)] : [new PoseTrack(motion)];
+        var motion = new Motion(puppet, name, Closed(posed, length, loops, moves), [.. blows], length, loops)
+        {
+            ArcDyes = ArcDyes(),
+        };
+        Track[] tracks = blows.Exists(blow => blow.Hits)
+            ? [new PoseTrack(motion), new BlowTrack(motion)]
+            : [new PoseTrack(motion)];
         return (new(name, Field, tracks, length, Swishes()), motion);
     }
 
@@ -63,11 +92,19 @@ internal sealed class ClipReader
     private void ReadKeys(AssetNode? poses, float start, string tweaks, List<PoseKey> into)
     {
         Stance? previous = null;
-        foreach (var (moment, line) in poses == null ? [] : poses.IsText ? [("0", poses)] : poses.Entries)
+        foreach (
+            var (moment, line) in poses == null ? []
+            : poses.IsText ? [("0", poses)]
+            : poses.Entries
+        )
         {
             var (time, pace) = Paces.ReadMoment(moment, line);
             // A key that goes on from the last one already has its tweaks.
-            previous = puppet.Poses.Read(line, previous, previous == null || puppet.Poses.Names.Contains(line.Words[0]) ? tweaks : "");
+            previous = puppet.Poses.Read(
+                line,
+                previous,
+                previous == null || puppet.Poses.Names.Contains(line.Words[0]) ? tweaks : ""
+            );
             into.Add(new(start + time, pace, previous));
         }
     }
@@ -80,7 +117,8 @@ internal sealed class ClipReader
         {
             var words = new Phrase(line);
             var (time, called) = (words.Number(), words.Word());
-            var move = puppet.MoveSources.GetValueOrDefault(called)?.Node.Allow("poses", "hit", "trail") ?? throw words.Fault($"there is no move '{called}'");
+            var move = puppet.MoveSources.GetValueOrDefault(called)?.Node.Allow("poses", "hit", "trail")
+                ?? throw words.Fault($"there is no move '{called}'");
             var own = new List<PoseKey>();
             ReadKeys(move["poses"], time, words.Rest(), own);
             var before = blows.Count;
@@ -88,8 +126,12 @@ internal sealed class ClipReader
 
             var (lead, follow) = (time - own[0].Time, laid.Count == 0 ? 0 : laid[^1].Time - busyUntil);
             var hurry = Calc.Clamp((time - busyUntil) / (lead + follow + 0.1f), 0.05f, 1);
-            laid = laid.ConvertAll(key => key.Time > busyUntil ? key with { Time = busyUntil + (key.Time - busyUntil) * hurry } : key);
-            laid.AddRange(own.Select(key => key.Time < time ? key with { Time = time + (key.Time - time) * hurry } : key));
+            laid = laid.ConvertAll(key =>
+                key.Time > busyUntil ? key with { Time = busyUntil + (key.Time - busyUntil) * hurry } : key
+            );
+            laid.AddRange(
+                own.Select(key => key.Time < time ? key with { Time = time + (key.Time - time) * hurry } : key)
+            );
             busyUntil = blows.Count > before ? blows[^1].To : time;
         }
         keys.AddRange(laid);
@@ -103,7 +145,9 @@ internal sealed class ClipReader
             var lines = clip.ItemsOf(key);
             if (lines is [{ Words.Length: 1 } from, var to])
                 lines = [from.Saying($"{from.Text} {to.Text}")];
-            blows.AddRange(lines.Where(line => line.Text != "none").Select(line => ReadBlow(new(line), start, key == "hit")));
+            blows.AddRange(
+                lines.Where(line => line.Text != "none").Select(line => ReadBlow(new(line), start, key == "hit"))
+            );
         }
     }
 
@@ -117,8 +161,16 @@ internal sealed class ClipReader
                 "plain" => blow with { Draws = false },
                 "x" => blow with { Span = words.Point() },
                 "depth" => blow with { Depth = words.Number() },
-                "round" when words.Number() is var radius => blow with { Span = new(-radius, radius), Depth = blow.Depth ?? radius },
-                var bone => blow with { Bone = puppet.Skeleton.Find(bone) ?? throw words.Fault($"'{bone}' is no bone, nor plain, x, depth or round") },
+                "round" when words.Number() is var radius => blow with
+                {
+                    Span = new(-radius, radius),
+                    Depth = blow.Depth ?? radius,
+                },
+                var bone => blow with
+                {
+                    Bone = puppet.Skeleton.Find(bone)
+                        ?? throw words.Fault($"'{bone}' is no bone, nor plain, x, depth or round"),
+                },
             };
         }
         return blow;
@@ -135,7 +187,10 @@ internal sealed class ClipReader
     /// <summary>Starts from standing unless told otherwise; a loop ends as it began, and a move back on its feet.</summary>
     private PoseKey[] Closed(AssetNode posed, float length, bool loops, bool moves)
     {
-        var all = keys.Where(key => key.Time <= length + 1e-4f).OrderBy(key => key.Time).DistinctBy(key => Calc.Round(key.Time * 2000)).ToList();
+        var all = keys.Where(key => key.Time <= length + 1e-4f)
+            .OrderBy(key => key.Time)
+            .DistinctBy(key => Calc.Round(key.Time * 2000))
+            .ToList();
         var stand = puppet.Poses.Read(posed.Saying("stand"));
         if (all.Count == 0 || all[0].Time > 0)
             all.Insert(0, new(0, null, stand));
@@ -161,6 +216,8 @@ internal sealed class ClipReader
 
     private IEnumerable<ClipEvent> Swishes() =>
         (Field("swish") ?? puppet.Source["swish"]) is { Text: not "none" } call
-            ? blows.Where(blow => blow.Hits).Select(blow => new ClipEvent(call.Saying($"{MathF.Max(0, blow.From - 0.03f):0.###} {call.Text}")))
+            ? blows
+                .Where(blow => blow.Hits)
+                .Select(blow => new ClipEvent(call.Saying($"{MathF.Max(0, blow.From - 0.03f):0.###} {call.Text}")))
             : [];
 }

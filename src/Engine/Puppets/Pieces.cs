@@ -31,14 +31,18 @@ internal sealed class Pieces
             foreach (var (name, drawing) in file.Node.EntriesOf("drawings"))
                 recipes[name] = drawing.Saying(name.Replace(' ', '·'));
             foreach (var (name, recipe) in file.Node.EntriesOf("pieces"))
-                recipes[name] = skeleton.Find(name.Split(' ')[0]) != null ? recipe : throw recipe.Fault($"there is no bone '{name}'");
+                recipes[name] =
+                    skeleton.Find(name.Split(' ')[0]) != null
+                        ? recipe
+                        : throw recipe.Fault($"there is no bone '{name}'");
         }
 
         cuts = [.. skeleton.Bones.Select(_ => new List<Cut>())];
         foreach (var bone in skeleton.Bones)
         foreach (var owner in new[] { bone.Family, bone.Name }.Distinct())
         foreach (var (key, recipe) in recipes.Where(entry => entry.Key.Split(' ')[0] == owner))
-            cuts[bone.Index].Insert(0, new(key.Split(' ').Skip(1).Aggregate(0, (mask, flag) => mask | Bit(flag)), recipe));
+            cuts[bone.Index]
+                .Insert(0, new(key.Split(' ').Skip(1).Aggregate(0, (mask, flag) => mask | Bit(flag)), recipe));
         for (var i = 0; i < cuts.Length; i++)
             cuts[i] = [.. cuts[i].OrderByDescending(cut => int.PopCount(cut.Flags))];
     }
@@ -97,7 +101,12 @@ internal sealed class Pieces
             {
                 var blanks = Sketchbook.Open(BlanksFile);
                 var size = Calc.Clamp(Line / UsualLine, 0.7f, 1.1f);
-                marks.Add(new GroupMark([blanks.ReadMarks("rivet", new(blanks))]) { Matrix = SKMatrix.CreateScale(size, size) });
+                marks.Add(
+                    new GroupMark([blanks.ReadMarks("rivet", new(blanks))])
+                    {
+                        Matrix = SKMatrix.CreateScale(size, size),
+                    }
+                );
             }
             var whole = new GroupMark([.. marks]);
             return new(bone.Name, whole, SKRect.Inflate(whole.Bounds, 2, 2), 1, null);
@@ -112,13 +121,25 @@ internal sealed class Pieces
     private Mark Layer(Bone bone, Phrase words)
     {
         var name = words.Word().Replace('·', ' ');
-        var (book, key) = books.Find(own => own.Has(name)) is { } found ? (found, name) : Sketchbook.Open(BlanksFile).Locate(name);
-        var hand = new Hand(book) { Given = colours, Far = bone.IsFar, Line = Line };
+        var (book, key) = books.Find(own => own.Has(name)) is { } found
+            ? (found, name)
+            : Sketchbook.Open(BlanksFile).Locate(name);
+        var hand = new Hand(book)
+        {
+            Given = colours,
+            Far = bone.IsFar,
+            Line = Line,
+        };
 
         // A blank that was cut to a length is fitted to its bone; anything else is drawn as its author meant it.
         var (size, at, turn) = (Vec2.One * bone.Size, Vec2.Zero, 0f);
         if (book.File == BlanksFile && BlankLengths.Value.TryGetValue(key, out var length))
-            size *= new Vec2(skeleton.GirthOf(bone), length > 0 && bone.Length > 0 ? bone.Length / length : length > 0 ? 1 : skeleton.GirthOf(bone));
+            size *= new Vec2(
+                skeleton.GirthOf(bone),
+                length > 0 && bone.Length > 0 ? bone.Length / length
+                    : length > 0 ? 1
+                    : skeleton.GirthOf(bone)
+            );
         while (words.HasMore)
         {
             if (words.Word().Split('=') is not [var option, var value])

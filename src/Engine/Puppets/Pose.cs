@@ -24,7 +24,9 @@ public sealed class Pose : Sprite
 
     /// <summary>Where a bone ends (its pivot, if it has no piece), in stage units about the feet.</summary>
     public Vec2? Locate(string bone) =>
-        Puppet.Skeleton.Find(bone) is { } found ? ToStage.Point(Laid.Frames[found.Index].Point(Puppet.TipOf(found, Laid.Flags))) : null;
+        Puppet.Skeleton.Find(bone) is { } found
+            ? ToStage.Point(Laid.Frames[found.Index].Point(Puppet.TipOf(found, Laid.Flags)))
+            : null;
 
     public override void PaintAhead(float pixelsPerUnit) => Puppet.Pieces.PaintAhead(pixelsPerUnit * Puppet.Scale);
 
@@ -60,7 +62,10 @@ public sealed class Pose : Sprite
         Rect? bounds = arcs?.CullRect is { } box ? ToStage.Box(new(box.Left, box.Top, box.Right, box.Bottom)) : null;
         foreach (var bone in bones)
         {
-            if (Puppet.Pieces.Of(bone, stance.Flags) is not { } piece || MathF.Abs(frames[bone.Index].Determinant) < 1e-3f)
+            if (
+                Puppet.Pieces.Of(bone, stance.Flags) is not { } piece
+                || MathF.Abs(frames[bone.Index].Determinant) < 1e-3f
+            )
                 continue;
             shown.Add((piece, bone.Index));
             var part = (ToStage * Upright(frames[bone.Index])).Box(piece.Bounds);
@@ -69,5 +74,11 @@ public sealed class Pose : Sprite
         return new(frames, [.. shown], arcs, bounds ?? Rect.Around(default, Vec2.One), stance.Flags);
     }
 
-    private sealed record Layout(Affine[] Frames, (Drawing Piece, int Bone)[] Shown, SKPicture? Arcs, Rect Bounds, int Flags);
+    private sealed record Layout(
+        Affine[] Frames,
+        (Drawing Piece, int Bone)[] Shown,
+        SKPicture? Arcs,
+        Rect Bounds,
+        int Flags
+    );
 }

@@ -62,7 +62,8 @@ internal sealed class Poser
     }
 
     private static float Underside(in Affine frame, SKRect box) =>
-        frame.Point(new(box.MidX, box.MidY)).Y + new Vec2(frame.AxisX.Y * box.Width, frame.AxisY.Y * box.Height).Length * 0.4f;
+        frame.Point(new(box.MidX, box.MidY)).Y
+        + new Vec2(frame.AxisX.Y * box.Width, frame.AxisY.Y * box.Height).Length * 0.4f;
 
     /// <summary>The angles of a limb's two bones, which are drawn hanging straight down.</summary>
     private static (float Upper, float Lower) Reach(Limb limb, Vec2 way, float bend)
@@ -71,7 +72,8 @@ internal sealed class Poser
         var d = Calc.Clamp(way.Length, MathF.Abs(a - b) + 0.1f, a + b - 0.01f);
         return (way.Angle - 90 + bend * Corner(a, b), way.Angle - 90 - bend * Corner(b, a));
 
-        float Corner(float near, float far) => MathF.Acos(Calc.Clamp((near * near + d * d - far * far) / (2 * near * d), -1, 1)) * Calc.ToDegrees;
+        float Corner(float near, float far) =>
+            MathF.Acos(Calc.Clamp((near * near + d * d - far * far) / (2 * near * d), -1, 1)) * Calc.ToDegrees;
     }
 
     private void PlaceBones()
@@ -80,9 +82,10 @@ internal sealed class Poser
         {
             var c = (bone.Follows ?? bone).Channel;
             var pivot = skeleton.PivotOf(bone);
-            var origin = bone.Parent == null
-                ? pivot + new Vec2(v[Skeleton.HipX], v[Skeleton.HipY]) * skeleton.LegGrowth + new Vec2(0, drop)
-                : Frames[bone.Parent.Index].Point(pivot);
+            var origin =
+                bone.Parent == null
+                    ? pivot + new Vec2(v[Skeleton.HipX], v[Skeleton.HipY]) * skeleton.LegGrowth + new Vec2(0, drop)
+                    : Frames[bone.Parent.Index].Point(pivot);
             if (bone.Swap is { } other)
                 origin = Vec2.Lerp(origin, Frames[other.Index].Point(new(0, other.Length)), v[Skeleton.Swap]);
 
@@ -126,13 +129,17 @@ internal sealed class Poser
 
         var (span, way) = (leg.Upper.Length + leg.Lower.Length, target - hip);
         if (v[c + 1] < Planted && MathF.Abs(way.X) < span * 0.9f)
-            shortfall = MathF.Max(shortfall, (way.Y - MathF.Sqrt(span * span - way.X * way.X)) * Calc.Clamp01(1 - v[c + 1] / Planted));
+            shortfall = MathF.Max(
+                shortfall,
+                (way.Y - MathF.Sqrt(span * span - way.X * way.X)) * Calc.Clamp01(1 - v[c + 1] / Planted)
+            );
 
         // Shin and foot are one piece, so a leaning shin stands on its toe or heel.
         var pair = Reach(leg, way, leg.Bend * v[c + 2]);
         for (var i = 0; i < 5; i++)
         {
-            var end = hip + Vec2.Up.Rotated(pair.Upper) * leg.Upper.Length + Vec2.Up.Rotated(pair.Lower) * leg.Lower.Length;
+            var end =
+                hip + Vec2.Up.Rotated(pair.Upper) * leg.Upper.Length + Vec2.Up.Rotated(pair.Lower) * leg.Lower.Length;
             var slope = Vec2.FromAngle(pair.Lower).Y * skeleton.GirthOf(leg.Lower);
             var sunk = end.Y + MathF.Max(leg.Sole.X * slope, leg.Sole.Y * slope) - 2;
             if (sunk <= 0)
@@ -146,7 +153,11 @@ internal sealed class Poser
     /// <summary>Sends the free hand to the weapon, sliding it along the shaft until the arm can reach.</summary>
     private bool FindGrip()
     {
-        if (v[Skeleton.Grip] <= 0 || v[Skeleton.Gap] == 0 || skeleton.Bones.Find(bone => bone.Swap != null) is not { } weapon)
+        if (
+            v[Skeleton.Grip] <= 0
+            || v[Skeleton.Gap] == 0
+            || skeleton.Bones.Find(bone => bone.Swap != null) is not { } weapon
+        )
             return false;
         var swapped = v[Skeleton.Swap] > 0.5f;
         var (holder, free) = swapped ? (weapon.Swap!, weapon.Parent!) : (weapon.Parent!, weapon.Swap!);

@@ -48,8 +48,20 @@ internal sealed class FootShadow(float width) : Painting
 
     public override void Paint(SKCanvas canvas)
     {
-        SKColor[] shades = [Umber.WithAlpha(0.52f).ToSkia(), Umber.WithAlpha(0.36f).ToSkia(), Umber.WithAlpha(0).ToSkia()];
-        using var shader = SKShader.CreateRadialGradient(default, Radius, shades, [0, 0.75f, 1], SKShaderTileMode.Clamp, SKMatrix.CreateScale(1, 0.2f));
+        SKColor[] shades =
+        [
+            Umber.WithAlpha(0.52f).ToSkia(),
+            Umber.WithAlpha(0.36f).ToSkia(),
+            Umber.WithAlpha(0).ToSkia(),
+        ];
+        using var shader = SKShader.CreateRadialGradient(
+            default,
+            Radius,
+            shades,
+            [0, 0.75f, 1],
+            SKShaderTileMode.Clamp,
+            SKMatrix.CreateScale(1, 0.2f)
+        );
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawRect(Box, paint);
     }

@@ -18,7 +18,9 @@ internal sealed class PuppetSource
     {
         (File, IsKit, Node) = (file, isKit, AssetNode.Load(file).Allow(Keys));
         if (Node["extends"] is { } parent)
-            Parent = Exists(parent.Text) ? Open(parent.Text) : throw parent.Fault($"there is no puppet '{parent.Text}'");
+            Parent = Exists(parent.Text)
+                ? Open(parent.Text)
+                : throw parent.Fault($"there is no puppet '{parent.Text}'");
     }
 
     public string File { get; }
@@ -33,13 +35,14 @@ internal sealed class PuppetSource
 
     public AssetNode? this[string key] => Node[key] ?? Parent?[key];
 
-    public static bool Exists(string name) => Assets.Exists($"puppets/{name}.yaml") || Assets.Exists($"{KitFolder}/{name}.yaml");
+    public static bool Exists(string name) =>
+        Assets.Exists($"puppets/{name}.yaml") || Assets.Exists($"{KitFolder}/{name}.yaml");
 
     public static PuppetSource Open(string name) =>
-        Opened.GetOrAdd(
-            name,
-            static name =>
-                Assets.Exists($"{KitFolder}/{name}.yaml") ? new($"{KitFolder}/{name}.yaml", true) : new($"puppets/{name}.yaml", false)
+        Opened.GetOrAdd(name, static name =>
+            Assets.Exists($"{KitFolder}/{name}.yaml")
+                ? new($"{KitFolder}/{name}.yaml", true)
+                : new($"puppets/{name}.yaml", false)
         );
 
     /// <summary>A section of every file as one table, each entry remembering the one it replaced.</summary>
@@ -59,7 +62,10 @@ internal sealed record Definition(string Name, AssetNode Node, Definition? Inher
 /// <summary>Reads a line of words and numbers, such as "on head at 0 -58 sway 1".</summary>
 internal sealed class Phrase(AssetNode source, string? text = null)
 {
-    private readonly string[] words = (text ?? source.Text).Split([' ', '\n', ','], StringSplitOptions.RemoveEmptyEntries);
+    private readonly string[] words = (text ?? source.Text).Split(
+        [' ', '\n', ','],
+        StringSplitOptions.RemoveEmptyEntries
+    );
     private int next;
 
     public bool HasMore => next < words.Length;

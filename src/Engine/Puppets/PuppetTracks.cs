@@ -6,7 +6,9 @@ internal sealed class PoseTrack(Motion motion) : Track("Model", "pose")
     public override float End => 0;
 
     public override BoundTrack? Bind(Animator animator) =>
-        (animator.Find<PuppetRig>()?.Model ?? animator.FindBelow<SpriteRenderer>(includeInactive: true)) is { } model ? new Bound(motion, animator, model) : null;
+        (animator.Find<PuppetRig>()?.Model ?? animator.FindBelow<SpriteRenderer>(includeInactive: true)) is { } model
+            ? new Bound(motion, animator, model)
+            : null;
 
     private sealed class Bound(Motion motion, Animator animator, SpriteRenderer model) : BoundTrack
     {

@@ -27,7 +27,8 @@ internal sealed class Skeleton
         Flat = 5,
         Tall = 6;
 
-    private static readonly string[] WholeChannels = "hip hip.y lift shift spin turn squash lie wind wave grip gap swap".Split(' ');
+    private static readonly string[] WholeChannels =
+        "hip hip.y lift shift spin turn squash lie wind wave grip gap swap".Split(' ');
     private static readonly string[] BoneChannels = ["", ".x", ".y", ".size", ".long", ".flat", ".tall"];
     private readonly float girth;
 
@@ -94,7 +95,12 @@ internal sealed class Skeleton
     {
         var twins = isNew ? [bone] : Bones.FindAll(other => other == bone || other.Family == bone.Name);
         if (isNew && Find(bone.Family) is { } first)
-            (bone.Length, bone.StockLength, bone.Girth, bone.Size) = (first.Length, first.StockLength, first.Girth, first.Size);
+            (bone.Length, bone.StockLength, bone.Girth, bone.Size) = (
+                first.Length,
+                first.StockLength,
+                first.Girth,
+                first.Size
+            );
 
         var placed = !isNew || file.Parent == null;
         while (words.HasMore)
@@ -192,7 +198,8 @@ internal sealed class Skeleton
                     break;
                 case "follows":
                     var leader = words.Word();
-                    limb.Follows = Limbs.Find(other => other.Name == leader) ?? throw words.Fault($"there is no limb '{leader}'");
+                    limb.Follows = Limbs.Find(other => other.Name == leader)
+                        ?? throw words.Fault($"there is no limb '{leader}'");
                     break;
                 case var word:
                     throw words.Fault($"'{word}' says nothing about a limb");
@@ -215,7 +222,13 @@ internal sealed class Skeleton
     {
         var neutral = new List<float>();
         foreach (var name in WholeChannels)
-            Add(name, name == "hip" ? 2 : 1, name is "turn" or "squash" ? 1 : name == "gap" ? gap : 0);
+            Add(
+                name,
+                name == "hip" ? 2 : 1,
+                name is "turn" or "squash" ? 1
+                    : name == "gap" ? gap
+                    : 0
+            );
         foreach (var bone in Bones)
         {
             bone.Channel = neutral.Count;

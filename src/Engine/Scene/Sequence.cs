@@ -35,7 +35,8 @@ public sealed class Sequence
     }
 
     /// <summary>The name of the method whose steps it began with.</summary>
-    public override string ToString() => (callers?.LastOrDefault() ?? steps).GetType().Name.TrimStart('<').Split('>')[0];
+    public override string ToString() =>
+        (callers?.LastOrDefault() ?? steps).GetType().Name.TrimStart('<').Split('>')[0];
 
     internal static Sequence Start(Component owner, Steps steps)
     {

@@ -6,8 +6,11 @@ public abstract class BossTest : GameTest
     protected static EnemyAI_Boss Boss => Scene.Find<EnemyAI_Boss>()!;
 
     protected static int ArenaOf(Enum_Enemy boss) =>
-        MyDataManager.Instance._SOData_Map._List_Map_Infp
-            .First(map => map._MapID >= 100 && Template.Load<SceneObject>(map._Path_MapC_Prefab).FindBelow<C_Boss生成器>()?._BossName == boss)
+        MyDataManager
+            .Instance._SOData_Map._List_Map_Infp.First(map =>
+                map._MapID >= 100
+                && Template.Load<SceneObject>(map._Path_MapC_Prefab).FindBelow<C_Boss生成器>()?._BossName == boss
+            )
             ._MapID;
 
     protected void Enter(Enum_Enemy boss, int seed = 0)

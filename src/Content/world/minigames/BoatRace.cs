@@ -29,7 +29,16 @@ public static class BoatRace
         // The goal, which draws nearer all the way.
         var falls = map.Add(new SceneObject("水帘"));
         foreach (var (paint, x, size) in new[] { ("cliff", 6f, 0.72f), ("cliff", 16, 0.8f), ("waterfall", 11, 0.78f) })
-            falls.AddChild("画", new(x, 2)).Add(new SpriteRenderer { Sprite = map.Scenery.Prop(paint, size), Layer = SortLayer.Far, Order = paint == "cliff" ? 1 : 2 });
+            falls
+                .AddChild("画", new(x, 2))
+                .Add(
+                    new SpriteRenderer
+                    {
+                        Sprite = map.Scenery.Prop(paint, size),
+                        Layer = SortLayer.Far,
+                        Order = paint == "cliff" ? 1 : 2,
+                    }
+                );
 
         var race = new C_Tobran划龙舟
         {
@@ -74,6 +83,16 @@ public static class BoatRace
         screen.Add(new Canvas { Order = -1 });
         var plate = screen.AddChild("底", new(Layout.Middle.X, 640));
         plate.Add(new Image { Sprite = Sprite.Load(Fairground.Signs + "clock"), Size = new(300, 62) });
-        return plate.AddChild("时间").Add(new Label { FontSize = 34, Bold = true, Color = Color.Hex(0xfff2cf), Size = new(220, 50) });
+        return plate
+            .AddChild("时间")
+            .Add(
+                new Label
+                {
+                    FontSize = 34,
+                    Bold = true,
+                    Color = Color.Hex(0xfff2cf),
+                    Size = new(220, 50),
+                }
+            );
     }
 }

@@ -15,21 +15,53 @@ public static class Descent
     [Template("地图/490")]
     public static MapController Map()
     {
-        var map = new MapBuilder(Id, null, new(-16, Deepest, 16, 12), new(-HalfWidth, Landing, -3, Landing + 1), walled: false);
+        var map = new MapBuilder(
+            Id,
+            null,
+            new(-16, Deepest, 16, 12),
+            new(-HalfWidth, Landing, -3, Landing + 1),
+            walled: false
+        );
         map.Exit(0, Side.Left, Fairground.DoorOf(Id));
         map.Wall(new(-HalfWidth - 4, Deepest, -HalfWidth, 30));
         map.Wall(new(HalfWidth, Deepest, HalfWidth + 4, 30));
-        map.Add(Platforms.Floor(Fairground.Picture(Art + "landing", order: -1), width: 6.4f).Object, new(-6.2f, Landing));
+        map.Add(
+            Platforms.Floor(Fairground.Picture(Art + "landing", order: -1), width: 6.4f).Object,
+            new(-6.2f, Landing)
+        );
         map.Add(Fairground.Picture(Art + "doorway", SortLayer.Near), new(-8.4f, Landing));
-        map.Add(Fairground.Picture(Fairground.Signs + "shaftBoard", SortLayer.Near), new(-4.4f, Landing)).Transform.LocalScale = Vec2.One * 0.9f;
-        map.Add(new SceneObject("纸纹").Add(new ScreenRenderer { Sprite = Backdrop.Paper(Color.Hex(0x140810, 0.6f)), Layer = SortLayer.Ground, Order = 100 }));
+        map.Add(
+            Fairground.Picture(Fairground.Signs + "shaftBoard", SortLayer.Near),
+            new(-4.4f, Landing)
+        ).Transform.LocalScale = Vec2.One * 0.9f;
+        map.Add(
+            new SceneObject("纸纹").Add(
+                new ScreenRenderer
+                {
+                    Sprite = Backdrop.Paper(Color.Hex(0x140810, 0.6f)),
+                    Layer = SortLayer.Ground,
+                    Order = 100,
+                }
+            )
+        );
 
         var game = new C_是Tobran就下地狱100层
         {
-            _List_平台 = [Template.Of(Platforms.Plain), Template.Of(Platforms.Spiked), Template.Of(Platforms.Drum), Template.Of(Platforms.BeltLeft), Template.Of(Platforms.BeltRight), Template.Of(Platforms.Crumbling)],
+            _List_平台 =
+            [
+                Template.Of(Platforms.Plain),
+                Template.Of(Platforms.Spiked),
+                Template.Of(Platforms.Drum),
+                Template.Of(Platforms.BeltLeft),
+                Template.Of(Platforms.BeltRight),
+                Template.Of(Platforms.Crumbling),
+            ],
             _List_平台_远程敌人 = [Template.Of(Platforms.Perch)],
             _是Tobran就下地狱100层_墙壁 = map.Add(Column<C_是Tobran就下地狱100层_墙壁>(Walls), new(0, 8)),
-            _是Tobran就下地狱100层_背景 = map.Add(Column<C_是Tobran就下地狱100层_背景>(() => Fairground.Picture(Art + "back", SortLayer.Far)), new(0, 8)),
+            _是Tobran就下地狱100层_背景 = map.Add(
+                Column<C_是Tobran就下地狱100层_背景>(() => Fairground.Picture(Art + "back", SortLayer.Far)),
+                new(0, 8)
+            ),
             _是Tobran就下地狱100层_死亡区域 = map.Add(DeathZones()),
             _是Tobran就下地狱100层_底部 = map.Add(Bottom()),
             _Tsf_下地狱起点位置 = map.Marker("起点", Vec2.Zero),
@@ -81,7 +113,9 @@ public static class Descent
         pit.AddZone(new(2 * HalfWidth, 6), new(0, -3.5f));
         pit.AddPicture("火", Art + "flames", layer: SortLayer.Foreground);
         pit.AddFumes(Art + "ember", rate: 14, new(2 * HalfWidth, 3)).Speed = (1, 4);
-        pit.Animate("clips: {烧: {loop: true, keys: {火: {scaleY: {0: 1, .2 smooth: 1.12, .45 smooth: 1}, x: {0: -.1, .25 smooth: .1, .45 smooth: -.1}}}}}");
+        pit.Animate(
+            "clips: {烧: {loop: true, keys: {火: {scaleY: {0: 1, .2 smooth: 1.12, .45 smooth: 1}, x: {0: -.1, .25 smooth: .1, .45 smooth: -.1}}}}}"
+        );
 
         return root.Add(
             new C_是Tobran就下地狱100层_死亡区域
@@ -112,7 +146,19 @@ public static class Descent
         var door = root.AddChild(Fairground.Picture(Art + "doorway", SortLayer.Near), new(7.6f, 0));
         var (map, point) = Fairground.DoorOf(Id);
         door.AddZone(new(1, 1), new(0.8f, 0.5f));
-        door.Add(new C_传送区域 { _Next_MapID = map, _Next_传送点ID = point, _PlayerPos = door.AddChild("PlayerPos", Vec2.Left * 3).Transform });
-        return root.Add(new C_是Tobran就下地狱100层_底部 { _Tsf_摄像机下边缘 = root.AddChild("摄像机下边缘", Vec2.Down * 3).Transform });
+        door.Add(
+            new C_传送区域
+            {
+                _Next_MapID = map,
+                _Next_传送点ID = point,
+                _PlayerPos = door.AddChild("PlayerPos", Vec2.Left * 3).Transform,
+            }
+        );
+        return root.Add(
+            new C_是Tobran就下地狱100层_底部
+            {
+                _Tsf_摄像机下边缘 = root.AddChild("摄像机下边缘", Vec2.Down * 3).Transform,
+            }
+        );
     }
 }

@@ -11,7 +11,13 @@ internal sealed class Dune
     private const float FarEdge = 1.5f;
     private const float PaintedDepth = 17;
     private const float WashDepth = 30;
-    private static readonly Color[] Sand = [Color.Hex(0xfbe6ae), Color.Hex(0xe2b86e), Color.Hex(0xbe8848), Color.Hex(0x96622f)];
+    private static readonly Color[] Sand =
+    [
+        Color.Hex(0xfbe6ae),
+        Color.Hex(0xe2b86e),
+        Color.Hex(0xbe8848),
+        Color.Hex(0x96622f),
+    ];
 
     private readonly Vec2[] surface;
     private readonly Ripple[] ripples;
@@ -29,7 +35,17 @@ internal sealed class Dune
         surface = [.. points];
 
         var dice = new Dice(surface.Length);
-        ripples = [.. Enumerable.Range(0, surface.Length * 3).Select(_ => new Ripple(dice.Range(Left, Right), dice.Range(-1, PaintedDepth - 2), dice.Range(1.5f, 7), dice.Value < 0.4f))];
+        ripples =
+        [
+            .. Enumerable
+                .Range(0, surface.Length * 3)
+                .Select(_ => new Ripple(
+                    dice.Range(Left, Right),
+                    dice.Range(-1, PaintedDepth - 2),
+                    dice.Range(1.5f, 7),
+                    dice.Value < 0.4f
+                )),
+        ];
     }
 
     public float Left => surface[0].X;
@@ -52,7 +68,15 @@ internal sealed class Dune
             var area = new Rect(x, heights.Min() - PaintedDepth, x + TileWidth, heights.Max() + FarEdge + 0.3f);
             var below = new Rect(x, area.Min.Y - WashDepth, area.Max.X, area.Min.Y + 0.2f);
             root.AddChild("沙").Add(new SpriteRenderer { Sprite = new Stretch(this, area), Layer = SortLayer.Ground });
-            root.AddChild("沙底").Add(new SpriteRenderer { Sprite = new Wash(below, Sand[^1]), Layer = SortLayer.Ground, Order = 1 });
+            root.AddChild("沙底")
+                .Add(
+                    new SpriteRenderer
+                    {
+                        Sprite = new Wash(below, Sand[^1]),
+                        Layer = SortLayer.Ground,
+                        Order = 1,
+                    }
+                );
         }
         return root;
     }
@@ -64,7 +88,8 @@ internal sealed class Dune
         private const float Band = 0.4f;
 
         // Neighbours overlap, or a hairline of sky would show between them at most zooms.
-        public override SKRect Box => new(area.Min.X * Unit - 4, -area.Max.Y * Unit, area.Max.X * Unit + 4, -area.Min.Y * Unit);
+        public override SKRect Box =>
+            new(area.Min.X * Unit - 4, -area.Max.Y * Unit, area.Max.X * Unit + 4, -area.Min.Y * Unit);
         public override float Unit => Scenery.Unit;
         protected override bool IsFine => false;
 
@@ -94,7 +119,11 @@ internal sealed class Dune
             : Color.Lerp(Sand[2], Sand[3], (depth - 6) / (PaintedDepth - 8));
 
         private Nib[] Line(float depth) =>
-            [.. Enumerable.Range((int)area.Min.X - 2, (int)TileWidth + 5).Select(x => Mark(x, depth, 3 + 1.4f * MathF.Sin(x * 0.9f) + MathF.Sin(x * 0.37f)))];
+            [
+                .. Enumerable
+                    .Range((int)area.Min.X - 2, (int)TileWidth + 5)
+                    .Select(x => Mark(x, depth, 3 + 1.4f * MathF.Sin(x * 0.9f) + MathF.Sin(x * 0.37f))),
+            ];
 
         private Nib Mark(float x, float depth, float width) => new(x * Unit, (depth - dune.At(x).Y) * Unit, width);
     }

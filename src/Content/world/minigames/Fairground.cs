@@ -19,7 +19,8 @@ public static class Fairground
     ];
 
     /// <summary>The teleport point outside a game's door.</summary>
-    public static (int Map, int Point) DoorOf(int game) => (Id, FirstDoor + Array.FindIndex(Doors, door => door.Map == game));
+    public static (int Map, int Point) DoorOf(int game) =>
+        (Id, FirstDoor + Array.FindIndex(Doors, door => door.Map == game));
 
     [Template("地图/20")]
     public static MapController Map()
@@ -32,7 +33,16 @@ public static class Fairground
             map.Exit(FirstDoor + i, Side.Back, (door.Map, 0), x);
             var gate = map.Building(Fittings.Standing("牌坊"), x);
             gate.AddPicture("Model", Signs + "gate");
-            gate.AddChild("匾", new(0, 5.3f)).Add(new Lettering { Text = door.Sign, Size = 0.52f, Color = Color.Hex(0xf5b31e), Order = 1 });
+            gate.AddChild("匾", new(0, 5.3f))
+                .Add(
+                    new Lettering
+                    {
+                        Text = door.Sign,
+                        Size = 0.52f,
+                        Color = Color.Hex(0xf5b31e),
+                        Order = 1,
+                    }
+                );
         }
         return map.Build();
     }
@@ -40,7 +50,9 @@ public static class Fairground
     internal static SceneObject Picture(string address, SortLayer layer = SortLayer.Actors, int order = 0) =>
         new SceneObject(address[(address.LastIndexOf('/') + 1)..]).AddSprite(address, layer, order).Object;
 
-    internal static Transform Marker(this MapBuilder map, string name, Vec2 at) => map.Add(new SceneObject(name), at).Transform;
+    internal static Transform Marker(this MapBuilder map, string name, Vec2 at) =>
+        map.Add(new SceneObject(name), at).Transform;
 
-    internal static C_触发器 Trigger(string name, Vec2 size) => new SceneObject(name).AddZone(size).Object.Add<C_触发器>();
+    internal static C_触发器 Trigger(string name, Vec2 size) =>
+        new SceneObject(name).AddZone(size).Object.Add<C_触发器>();
 }

@@ -53,20 +53,31 @@ public static class JumpCourse
         map.Wall(new(-22, -2, -17.5f, 30));
         map.Add(Fairground.Picture(Fairground.Signs + "jumpBoard", order: -1), new(-6, 0.2f));
 
-        Sprite[] trees = [scenery.Prop("pine", 0.7f), scenery.Prop("stoneLamp"), scenery.Prop("pine", 0.55f), scenery.Prop("rock")];
+        Sprite[] trees =
+        [
+            scenery.Prop("pine", 0.7f),
+            scenery.Prop("stoneLamp"),
+            scenery.Prop("pine", 0.55f),
+            scenery.Prop("rock"),
+        ];
         AddStack(map, edges[0], FirstEdge + 20, trees[0]);
         foreach (var (i, leap) in Leaps.Index())
         {
             AddStack(map, edges[i + 1], leap.Length, trees[(i + 1) % trees.Length]);
             if (leap.RunUp > 0)
-                map.Add(Fairground.Picture(Fairground.Signs + "pennant", order: -1), edges[i] + new Vec2(-leap.RunUp, 0.2f));
+                map.Add(
+                    Fairground.Picture(Fairground.Signs + "pennant", order: -1),
+                    edges[i] + new Vec2(-leap.RunUp, 0.2f)
+                );
         }
 
         Sprite[] clouds = [scenery.Prop("cloud", 1.9f), scenery.Prop("cloud", 1.4f), scenery.Prop("cloud", 2.3f)];
         var dice = new Dice(Id);
         for (var x = map.View.Min.X; x < end.X; x += dice.Range(4f, 8f))
             map.Add(new SceneObject("云海"), new(x, ViewBottom + dice.Range(0, 0.7f)))
-                .Add(new SpriteRenderer { Sprite = clouds[dice.Range(0, clouds.Length)], Layer = SortLayer.Foreground });
+                .Add(
+                    new SpriteRenderer { Sprite = clouds[dice.Range(0, clouds.Length)], Layer = SortLayer.Foreground }
+                );
 
         var general = map.Add(new SceneObject("凤翅将军"), new(3, 0.3f));
         Puppet.Load("凤翅将军").Mount(general.AddChild("Model", Vec2.Down * 0.3f), Layers.Hitbox);
@@ -105,7 +116,18 @@ public static class JumpCourse
         var height = rightEdge.Y - ViewBottom + 1.5f;
         var stack = map.Add(new SceneObject("石台"), rightEdge + Vec2.Left * length);
         stack.Add(new BoxCollider { Size = new(length, height + 8), Offset = new Vec2(length, -height - 8) / 2 });
-        stack.Add(new SpriteRenderer { Sprite = new SeaStack(length, height, (int)rightEdge.X), Layer = SortLayer.Ground });
-        stack.AddChild("点景", new(5, 0.2f)).Add(new SpriteRenderer { Sprite = ornament, Layer = SortLayer.Ground, Order = -1 });
+        stack.Add(
+            new SpriteRenderer { Sprite = new SeaStack(length, height, (int)rightEdge.X), Layer = SortLayer.Ground }
+        );
+        stack
+            .AddChild("点景", new(5, 0.2f))
+            .Add(
+                new SpriteRenderer
+                {
+                    Sprite = ornament,
+                    Layer = SortLayer.Ground,
+                    Order = -1,
+                }
+            );
     }
 }

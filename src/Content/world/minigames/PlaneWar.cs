@@ -32,7 +32,12 @@ public static class PlaneWar
                     _中墙 = storm,
                     _青蝠_飞机_Prefab = Template.Of(Enemies.青蝠_飞机),
                     _Tsf_飞机_生成范围 = hunt,
-                    _List_背景移动 = [.. sheets.Zip([1.2f, 4, 9], (sheet, speed) => new C_飞机大战.C_背景移动 { _Tsf_背景 = sheet, _背景_移动速度 = speed, _背景_宽度 = Vista.Width })],
+                    _List_背景移动 = [.. sheets.Zip([1.2f, 4, 9], (sheet, speed) => new C_飞机大战.C_背景移动
+                            {
+                                _Tsf_背景 = sheet,
+                                _背景_移动速度 = speed,
+                                _背景_宽度 = Vista.Width,
+                            })],
                 }
             )
         );
@@ -45,7 +50,9 @@ public static class PlaneWar
     {
         var (clouds, dice) = (map.Add(new SceneObject("云")), new Dice(count));
         for (var i = 0; i < count; i++)
-            clouds.AddChild("云", new(-18 + 54f * i / count, dice.Range(-5f, 8f))).Add(new SpriteRenderer { Sprite = look, Layer = SortLayer.Ground });
+            clouds
+                .AddChild("云", new(-18 + 54f * i / count, dice.Range(-5f, 8f)))
+                .Add(new SpriteRenderer { Sprite = look, Layer = SortLayer.Ground });
         map.Add(
             new SceneObject("飘云").Add(
                 new C_飞机大战_飘云

@@ -20,7 +20,9 @@ public static class Platforms
         var root = New("spiked");
         var blades = root.AddChild(new SceneObject("尖刺") { Layer = Layers.Hitbox }, Vec2.Up * 0.25f);
         blades.Add(new BoxCollider { Size = new(Width - 0.6f, 0.5f), IsTrigger = true });
-        return root.Add(new C_平台_尖刺平台 { _C_攻击判断 = blades.Add(new C_攻击判断 { _阵营 = Factions.Enemy, _伤害 = 6 }) });
+        return root.Add(
+            new C_平台_尖刺平台 { _C_攻击判断 = blades.Add(new C_攻击判断 { _阵营 = Factions.Enemy, _伤害 = 6 }) }
+        );
     }
 
     public static C_平台_弹跳平台 Drum()
@@ -60,19 +62,36 @@ public static class Platforms
 
     /// <summary>Makes the line through an object's origin something to stand on.</summary>
     internal static BoxCollider Floor(SceneObject holder, float width) =>
-        holder.Add(new BoxCollider { Size = new(width, Thickness), Offset = Vec2.Down * Thickness / 2, OneWay = Vec2.Up });
+        holder.Add(
+            new BoxCollider
+            {
+                Size = new(width, Thickness),
+                Offset = Vec2.Down * Thickness / 2,
+                OneWay = Vec2.Up,
+            }
+        );
 
-    private static SceneObject New(string look, float width = Width) => Floor(Fairground.Picture(Art + look, order: -2), width).Object;
+    private static SceneObject New(string look, float width = Width) =>
+        Floor(Fairground.Picture(Art + look, order: -2), width).Object;
 
     // The two directions share one kind's weight.
     private static C_平台_滚动平台 Belt(int direction)
     {
         var root = New("belt");
         root.Get<SpriteRenderer>().FlipX = direction < 0;
-        root.Add(new BoxCollider { Size = new(Width, 0.3f), Offset = Vec2.Up * 0.15f, IsTrigger = true });
+        root.Add(
+            new BoxCollider
+            {
+                Size = new(Width, 0.3f),
+                Offset = Vec2.Up * 0.15f,
+                IsTrigger = true,
+            }
+        );
         foreach (var x in (float[])[-1.9f, 0, 1.9f])
             root.AddPicture("轮", Art + "wheel", new(x, -0.35f), order: -1)
-                .Object.Animate($"clips: {{转: {{loop: true, keys: {{.: {{rotation: {{0: 0, .8: {-360 * direction}}}}}}}}}}}");
+                .Object.Animate(
+                    $"clips: {{转: {{loop: true, keys: {{.: {{rotation: {{0: 0, .8: {-360 * direction}}}}}}}}}}}"
+                );
         return root.Add(new C_平台_滚动平台 { _权重 = 50, _速度 = BeltSpeed * direction });
     }
 }

@@ -26,7 +26,18 @@ public static class SandSlide
     [Template("地图/290")]
     public static MapController Map()
     {
-        var dune = new Dune([(-64, 0), (4, 0), (16, -13), (44, -9), (70, -4), (110, -7), .. Ramps.SelectMany(Ramp), (830, -4), (870, 0), (976, 0)]);
+        var dune = new Dune([
+            (-64, 0),
+            (4, 0),
+            (16, -13),
+            (44, -9),
+            (70, -4),
+            (110, -7),
+            .. Ramps.SelectMany(Ramp),
+            (830, -4),
+            (870, 0),
+            (976, 0),
+        ]);
         var foot = dune.At(Finish);
         var landing = new Rect(foot, foot + new Vec2(32, Headroom));
         var map = new MapBuilder(Id, null, new(-22, foot.Y - 7, landing.Max.X + 0.5f, 40), landing, walled: false);
@@ -62,36 +73,90 @@ public static class SandSlide
         Behind(Fairground.Picture(Fairground.Signs + "finishGate"), Finish + 2);
         foreach (var x in Ramps)
             Behind(Fairground.Picture(Fairground.Signs + "greenPennant"), x);
-        foreach (var x in Obstacles.Select(obstacle => obstacle.X).Where(x => !Obstacles.Any(other => other.X < x && other.X > x - Warning)))
+        foreach (
+            var x in Obstacles
+                .Select(obstacle => obstacle.X)
+                .Where(x => !Obstacles.Any(other => other.X < x && other.X > x - Warning))
+        )
             Behind(Fairground.Picture(Fairground.Signs + "pennant"), x - Warning);
 
-        Strew(map, dune, every: (8, 20), down: (-1.1f, -1.1f), order: -1, [Sprite.Load(Art + "ribs"), Sprite.Load(Art + "column"), scenery.Prop("deadTree", 0.8f), scenery.Prop("ruin", 0.9f), scenery.Prop("grass", 2)]);
-        Strew(map, dune, every: (3, 8), down: (3.5f, 12), order: 2, [Stone(1.4f), Stone(0.8f), Stone(2), scenery.Prop("bones"), Tuft(2.2f), Tuft(1.6f), scenery.Prop("pebbles", 1.6f)]);
+        Strew(
+            map,
+            dune,
+            every: (8, 20),
+            down: (-1.1f, -1.1f),
+            order: -1,
+            [
+                Sprite.Load(Art + "ribs"),
+                Sprite.Load(Art + "column"),
+                scenery.Prop("deadTree", 0.8f),
+                scenery.Prop("ruin", 0.9f),
+                scenery.Prop("grass", 2),
+            ]
+        );
+        Strew(
+            map,
+            dune,
+            every: (3, 8),
+            down: (3.5f, 12),
+            order: 2,
+            [
+                Stone(1.4f),
+                Stone(0.8f),
+                Stone(2),
+                scenery.Prop("bones"),
+                Tuft(2.2f),
+                Tuft(1.6f),
+                scenery.Prop("pebbles", 1.6f),
+            ]
+        );
         return map.Build();
 
         Sprite Stone(float size) => scenery.Prop("rock", size, new(Color.Hex(0x7c4c28)));
 
         Sprite Tuft(float size) => scenery.Prop("grass", size, new(Color.Hex(0x54381c)));
 
-        void Behind(SceneObject picture, float x) => map.Add(picture, dune.At(x) + Vec2.Up * 1.3f).Get<SpriteRenderer>().Order = -1;
+        void Behind(SceneObject picture, float x) =>
+            map.Add(picture, dune.At(x) + Vec2.Up * 1.3f).Get<SpriteRenderer>().Order = -1;
     }
 
-    private static void Strew(MapBuilder map, Dune dune, (float Min, float Max) every, (float Min, float Max) down, int order, Sprite[] looks)
+    private static void Strew(
+        MapBuilder map,
+        Dune dune,
+        (float Min, float Max) every,
+        (float Min, float Max) down,
+        int order,
+        Sprite[] looks
+    )
     {
         var dice = new Dice(order);
         for (var x = dune.Left; x < dune.Right; x += dice.Range(every.Min, every.Max))
             map.Add(new SceneObject("点景"), dune.At(x) + Vec2.Down * dice.Range(down.Min, down.Max))
-                .Add(new SpriteRenderer { Sprite = looks[dice.Range(0, looks.Length)], Layer = SortLayer.Ground, Order = order });
+                .Add(
+                    new SpriteRenderer
+                    {
+                        Sprite = looks[dice.Range(0, looks.Length)],
+                        Layer = SortLayer.Ground,
+                        Order = order,
+                    }
+                );
     }
 
     /// <summary>A kicker with its lip at x, and a drop behind it that gives time for a flip.</summary>
-    private static (int, float)[] Ramp(int x) => [(x - 22, -5), (x - 6, 9), (x, 9), (x + 10, -17), (x + 50, -15), (x + 100, -6), (x + 150, -3)];
+    private static (int, float)[] Ramp(int x) =>
+        [(x - 22, -5), (x - 6, 9), (x, 9), (x + 10, -17), (x + 50, -15), (x + 100, -6), (x + 150, -3)];
 
     private static C_滑沙_障碍物 Obstacle(string look)
     {
         var root = Fittings.Standing("障碍", shadowWidth: 2.4f);
         root.AddPicture("Model", Art + look).Transform.LocalScale = Vec2.One * 1.25f;
-        return root.Add(new C_滑沙_障碍物 { _Co2D = root.AddZone(new(1.6f, 1.6f), Vec2.Up * 0.6f), _GO_死亡特效 = Template.Of(Wreckage) });
+        return root.Add(
+            new C_滑沙_障碍物
+            {
+                _Co2D = root.AddZone(new(1.6f, 1.6f), Vec2.Up * 0.6f),
+                _GO_死亡特效 = Template.Of(Wreckage),
+            }
+        );
     }
 
     private static SceneObject Wreckage()

@@ -18,7 +18,12 @@ public sealed class Vista : Component
     public static List<Transform> Hang(SceneObject holder, Scenery scenery)
     {
         scenery.AddAir(holder, grounded: false);
-        return [Sheet(Depth.Distance, SortLayer.Farthest), Sheet(Depth.Hills, SortLayer.Far), Sheet(Depth.Woods, SortLayer.Near)];
+        return
+        [
+            Sheet(Depth.Distance, SortLayer.Farthest),
+            Sheet(Depth.Hills, SortLayer.Far),
+            Sheet(Depth.Woods, SortLayer.Near),
+        ];
 
         Transform Sheet(Depth depth, SortLayer layer)
         {
@@ -31,7 +36,8 @@ public sealed class Vista : Component
     }
 
     /// <summary>A scenery one screen large, with its horizon a little below the middle.</summary>
-    public static Scenery Screen(string name, int seed) => new(name, View, View with { Max = new(View.Max.X, -2) }, seed);
+    public static Scenery Screen(string name, int seed) =>
+        new(name, View, View with { Max = new(View.Max.X, -2) }, seed);
 
     public static Vista Of(Scenery scenery, float pace)
     {

@@ -108,7 +108,9 @@ public sealed class Scenery
     {
         var dabs = Scatter(depth, 0, width)
             .Where(dab => dab.At.X >= 0)
-            .SelectMany(dab => new[] { -width, 0, width }.Select(lap => dab with { At = dab.At + new Vec2(lap * Unit, 0) }));
+            .SelectMany(dab =>
+                new[] { -width, 0, width }.Select(lap => dab with { At = dab.At + new Vec2(lap * Unit, 0) })
+            );
         var window = new SKRect(0, -bounds.Max.Y * Unit, width * Unit, -bounds.Min.Y * Unit);
         return [.. Tile.Cut(plan, [.. dabs], null, window)];
     }

@@ -39,11 +39,18 @@ internal sealed class Notation(float key, float beat, float swing = 0)
                 slot += sign.Contains('+') ? 0 : 1;
                 var (from, to) = (Swung((float)slot / slots), Swung((slot + 1f) / slots));
                 if (sign is "-" or "->")
-                    sounding.ForEach(note => (note.Length, note.FallsAway) = (note.Length + (to - from) * beat, sign == "->"));
+                    sounding.ForEach(note =>
+                        (note.Length, note.FallsAway) = (note.Length + (to - from) * beat, sign == "->")
+                    );
                 else if (sign == "0")
                     Rest();
                 else
-                    Add(sign, new Note { Start = start + (i + (double)from) * beat, Length = (to - from) * beat }, slot, chord);
+                    Add(
+                        sign,
+                        new Note { Start = start + (i + (double)from) * beat, Length = (to - from) * beat },
+                        slot,
+                        chord
+                    );
             }
         }
     }
@@ -68,7 +75,11 @@ internal sealed class Notation(float key, float beat, float swing = 0)
     {
         Notes.Add(note);
         var letter = Head(sign);
-        note.Force = sign.Contains('!') ? 1 : sign.Contains('?') ? 0.45f : slot == 0 ? 0.8f : 0.72f;
+        note.Force =
+            sign.Contains('!') ? 1
+            : sign.Contains('?') ? 0.45f
+            : slot == 0 ? 0.8f
+            : 0.72f;
         if (IsPercussion)
         {
             note.Stroke = letter;
@@ -79,10 +90,14 @@ internal sealed class Notation(float key, float beat, float swing = 0)
         if (Head(sign) - '1' is not (>= 0 and < 7 and var degree))
             throw new FormatException($"'{sign}' is not a note");
 
-        note.Key = key + Semitones[degree] + 12 * (sign.Count('\'') - sign.Count(',')) + sign.Count('#') - sign.Count('♭');
+        note.Key =
+            key + Semitones[degree] + 12 * (sign.Count('\'') - sign.Count(',')) + sign.Count('#') - sign.Count('♭');
         (note.Neighbour, note.HasGrace, note.IsRolled) = (StepUp[degree], sign.Contains('^'), sign.Contains('*'));
         (note.HasWideVibrato, note.FallsAway) = (sign.Contains('~'), sign.Contains('>'));
-        note.SlideFrom = sign.Contains('/') ? -StepDown[degree] : sign.Contains('\\') ? StepUp[degree] : 0;
+        note.SlideFrom =
+            sign.Contains('/') ? -StepDown[degree]
+            : sign.Contains('\\') ? StepUp[degree]
+            : 0;
         if (sign.Contains('+'))
             Strum(note);
         else

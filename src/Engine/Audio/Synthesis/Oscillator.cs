@@ -43,10 +43,23 @@ internal static class Oscillator
 
     private delegate float Tap(ref Sweep filter, float sample);
 
-    private static void AddWave(Layer layer, Wave wave, float shift, float strength, Dice dice, Span<float> output, float ring = 1)
+    private static void AddWave(
+        Layer layer,
+        Wave wave,
+        float shift,
+        float strength,
+        Dice dice,
+        Span<float> output,
+        float ring = 1
+    )
     {
         var length = layer.Length * ring;
-        float phase = 0, step = 0, level = 0, slope = 0, rough = 0, tick = 0;
+        float phase = 0,
+            step = 0,
+            level = 0,
+            slope = 0,
+            rough = 0,
+            tick = 0;
         for (int i = 0, count = Math.Min(output.Length, Signal.Frames(length)); i < count; i++)
         {
             if (i % Stride == 0)
@@ -54,18 +67,24 @@ internal static class Oscillator
                 var time = (i + Stride) / Signal.Rate;
                 rough += (dice.Range(-4f, 4f) * layer.Rough - rough) * 0.08f;
                 var bend = layer.Vibrato.Y * MathF.Sin(MathF.Tau * layer.Vibrato.X * time) + 2.5f * rough;
-                step = Math.Min(0.45f, Signal.Glide(layer.Pitch, time / layer.Length) * shift * Signal.Ratio(bend) / Signal.Rate);
+                step = Math.Min(
+                    0.45f,
+                    Signal.Glide(layer.Pitch, time / layer.Length) * shift * Signal.Ratio(bend) / Signal.Rate
+                );
                 slope = (strength * Envelope(layer, time, length) * Math.Max(0, 1 + 1.5f * rough) - level) / Stride;
             }
             phase += phase + step >= 1 ? step - 1 : step;
             level += slope;
-            output[i] += level * wave switch
-            {
-                Wave.Sine => MathF.Sin(MathF.Tau * phase),
-                Wave.Saw => Saw(phase, step),
-                Wave.Crackle => (tick = dice.Value < step ? dice.Range(0.2f, 1f) : tick * 0.97f + 1e-9f) * dice.Range(-1f, 1f),
-                _ => dice.Range(-1f, 1f),
-            };
+            output[i] +=
+                level
+                * wave switch
+                {
+                    Wave.Sine => MathF.Sin(MathF.Tau * phase),
+                    Wave.Saw => Saw(phase, step),
+                    Wave.Crackle => (tick = dice.Value < step ? dice.Range(0.2f, 1f) : tick * 0.97f + 1e-9f)
+                        * dice.Range(-1f, 1f),
+                    _ => dice.Range(-1f, 1f),
+                };
         }
     }
 
@@ -78,10 +97,13 @@ internal static class Oscillator
 
     // The jump is rounded over two samples, or it would alias.
     private static float Saw(float phase, float step) =>
-        2 * phase - 1
-        + (phase < step ? MathF.Pow(1 - phase / step, 2)
+        2 * phase
+        - 1
+        + (
+            phase < step ? MathF.Pow(1 - phase / step, 2)
             : phase > 1 - step ? -MathF.Pow(1 + (phase - 1) / step, 2)
-            : 0);
+            : 0
+        );
 
     private static void Filter(float[] points, Tap tap, float q, float shift, Span<float> samples)
     {
@@ -98,13 +120,17 @@ internal static class Oscillator
     {
         if (vowels.Any(vowel => !VowelNames.Contains(vowel)))
             throw new FormatException($"'{vowels}' holds something other than {VowelNames}");
-        float[][] paths = [.. Enumerable.Range(0, 3).Select(f => vowels.Select(v => Formants[VowelNames.IndexOf(v)][f]).ToArray())];
+        float[][] paths =
+        [
+            .. Enumerable.Range(0, 3).Select(f => vowels.Select(v => Formants[VowelNames.IndexOf(v)][f]).ToArray()),
+        ];
         Span<Sweep> mouth = stackalloc Sweep[3];
         for (var i = 0; i < samples.Length; i++)
         {
             for (var f = 0; f < 3 && i % Stride == 0; f++)
                 mouth[f].Tune(Signal.Glide(paths[f], (float)i / samples.Length) * shift, 6 + 3 * f);
-            samples[i] = mouth[0].Band(samples[i]) - 0.9f * mouth[1].Band(samples[i]) + 0.7f * mouth[2].Band(samples[i]);
+            samples[i] =
+                mouth[0].Band(samples[i]) - 0.9f * mouth[1].Band(samples[i]) + 0.7f * mouth[2].Band(samples[i]);
         }
     }
 }

@@ -39,7 +39,10 @@ internal sealed class Room
             sum += dulled[i] += (lines[i][cursors[i]] * feedback[i] - dulled[i]) * Brightness;
         for (var i = 0; i < 8; i++)
             Next(lines[i], ref cursors[i]) = dulled[(i + 3) & 7] - sum / 4 + (i % 3 == 0 ? -input : input);
-        return ((dulled[0] - dulled[2] + dulled[5] - dulled[7]) / 3, (dulled[1] - dulled[3] + dulled[4] - dulled[6]) / 3);
+        return (
+            (dulled[0] - dulled[2] + dulled[5] - dulled[7]) / 3,
+            (dulled[1] - dulled[3] + dulled[4] - dulled[6]) / 3
+        );
     }
 
     private static ref float Next(float[] line, ref int cursor)

@@ -50,7 +50,13 @@ internal sealed class StringPlayer(Instrument instrument) : Player(instrument)
     {
         var at = now - (int)delay;
         var (a, b) = (wave[at & Mask], wave[(at - 1) & Mask]);
-        return Curve.Hermite(a, (b - wave[(at + 1) & Mask]) / 2, b, (wave[(at - 2) & Mask] - a) / 2, delay - (int)delay);
+        return Curve.Hermite(
+            a,
+            (b - wave[(at + 1) & Mask]) / 2,
+            b,
+            (wave[(at - 2) & Mask] - a) / 2,
+            delay - (int)delay
+        );
     }
 
     /// <summary>One period of the force on the bridge: a pulse as wide as the plucking point is far along.</summary>

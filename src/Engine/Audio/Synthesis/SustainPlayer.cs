@@ -8,8 +8,13 @@ internal sealed class SustainPlayer(Instrument instrument) : Player(instrument)
     private const float Articulation = 0.035f;
     private readonly float[] loud = Table(instrument.Harmonics, 1);
     private readonly float[] soft = Table(instrument.Harmonics, 0.72f);
-    private float phase, level, key, drift, unsteadiness;
-    private Sweep whistle, hiss;
+    private float phase,
+        level,
+        key,
+        drift,
+        unsteadiness;
+    private Sweep whistle,
+        hiss;
 
     protected override int Excite(Note note, Dice dice, Span<float> output)
     {
@@ -18,9 +23,10 @@ internal sealed class SustainPlayer(Instrument instrument) : Player(instrument)
             (phase, level, drift, unsteadiness, whistle, hiss) = (0, 0, 0, 0, default, default);
             key = note.KeyAt(0, default, trills: false) - 6 * Instrument.Wander;
         }
-        var length = note.Next == null
-            ? Signal.Frames(note.Length + Release)
-            : Signal.Frames(note.Next.Start) - Signal.Frames(note.Start);
+        var length =
+            note.Next == null
+                ? Signal.Frames(note.Length + Release)
+                : Signal.Frames(note.Next.Start) - Signal.Frames(note.Start);
         output = output[..Math.Min(output.Length, length)];
 
         var (glide, speak) = (Signal.Follow(Instrument.Glide / Stride), Signal.Follow(Instrument.Attack / 2));
@@ -38,7 +44,9 @@ internal sealed class SustainPlayer(Instrument instrument) : Player(instrument)
                 var hertz = Signal.Hertz(key + drift * Instrument.Wander);
                 step = hertz * TableSize / Signal.Rate;
                 whistle.Tune(hertz * 2, 3);
-                pressure = Pressure(note, time) * (1 + 0.22f * Calc.Clamp(aim - note.Key, -0.5f, 0.5f) + unsteadiness * Instrument.Wander);
+                pressure =
+                    Pressure(note, time)
+                    * (1 + 0.22f * Calc.Clamp(aim - note.Key, -0.5f, 0.5f) + unsteadiness * Instrument.Wander);
                 chiff = Instrument.Noise * (note.IsSlurred ? 1 : 1 + 4 * MathF.Exp(-time * 30));
             }
             level += (pressure - level) * speak;
@@ -61,7 +69,8 @@ internal sealed class SustainPlayer(Instrument instrument) : Player(instrument)
             return note.Force * 0.25f;
         var (share, weight) = (Calc.Clamp01(time / note.Length), Calc.InverseLerp(0.3f, 1.2f, note.Length));
         var taper = note.Next == null ? 0.6f : 0.2f;
-        return note.Force * (1 + weight * (0.35f * MathF.Sin(MathF.PI * share) - 0.15f - taper * share * share * share));
+        return note.Force
+            * (1 + weight * (0.35f * MathF.Sin(MathF.PI * share) - 0.15f - taper * share * share * share));
     }
 
     private float Read(float[] table)

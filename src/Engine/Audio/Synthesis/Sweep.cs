@@ -3,7 +3,13 @@ namespace Lantern.Engine;
 /// <summary>A state-variable filter, which stays stable and allocates nothing while its frequency sweeps.</summary>
 internal struct Sweep
 {
-    private float a1, a2, a3, damping, state1, state2, band;
+    private float a1,
+        a2,
+        a3,
+        damping,
+        state1,
+        state2,
+        band;
 
     public void Tune(float hertz, float q)
     {

@@ -16,13 +16,16 @@ public sealed class BoatRaceTests() : MiniGameTest(BoatRace.Id)
 
         WalkIn();
         Assert.Equal("时间:60秒", Race._Text_时间.Text);
-        Win(() =>
-        {
-            Drum(Control.J, everyFrames: 9);
-            var items = Scene.All<Item>().FindAll(item => item.Position.X - Hero.Position.X is > -4.2f and < 12);
-            var lane = Enumerable.Range(-42, 46).Select(step => step / 4f).MinBy(y => Cost(y, items));
-            Host.Tilt(new(0, MathF.Abs(lane - Hero.Position.Y) < 0.1f ? 0 : Calc.Sign(lane - Hero.Position.Y)));
-        }, lives: 3);
+        Win(
+            () =>
+            {
+                Drum(Control.J, everyFrames: 9);
+                var items = Scene.All<Item>().FindAll(item => item.Position.X - Hero.Position.X is > -4.2f and < 12);
+                var lane = Enumerable.Range(-42, 46).Select(step => step / 4f).MinBy(y => Cost(y, items));
+                Host.Tilt(new(0, MathF.Abs(lane - Hero.Position.Y) < 0.1f ? 0 : Calc.Sign(lane - Hero.Position.Y)));
+            },
+            lives: 3
+        );
         Assert.True(Record._成功划船);
     }
 

@@ -52,11 +52,19 @@ public sealed class DescentTests() : MiniGameTest(Descent.Id)
         var level = MathF.Min(floor?.Position.Y ?? at.Y, at.Y + 8);
         var target = Scene
             .All<C_平台>()
-            .Where(p => p.Position.Y < MathF.Min(level - 1, at.Y + 2) && p.Position.Y > Camera.Main!.View.Min.Y + 1.5f && p.Name != "perch")
+            .Where(p =>
+                p.Position.Y < MathF.Min(level - 1, at.Y + 2)
+                && p.Position.Y > Camera.Main!.View.Min.Y + 1.5f
+                && p.Name != "perch"
+            )
             .MaxBy(p => p.Position.Y - (p is C_平台_尖刺平台 ? 6 : 0));
         var goal = target?.Position.X ?? floor?.Position.X ?? at.X;
         var pitIsGone = !Shaft._是Tobran就下地狱100层_死亡区域._Tsf_下.Object.Active;
-        if (floor?.Get<BoxCollider>().Bounds is { } span && at.Y > span.Min.Y - 0.3f && (pitIsGone || (target != null && at.Y > Camera.Main!.Position.Y - 1)))
+        if (
+            floor?.Get<BoxCollider>().Bounds is { } span
+            && at.Y > span.Min.Y - 0.3f
+            && (pitIsGone || (target != null && at.Y > Camera.Main!.Position.Y - 1))
+        )
         {
             var (left, right) = (span.Min.X - 0.9f, span.Max.X + 0.9f);
             goal = right > 8.8f || (left > -8.8f && goal < span.Centre.X) ? left : right;

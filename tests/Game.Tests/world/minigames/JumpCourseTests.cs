@@ -43,7 +43,9 @@ public sealed class JumpCourseTests() : MiniGameTest(JumpCourse.Id)
             Host.Tilt(Vec2.Right);
             if (Physics.Raycast(Hero.Position, Vec2.Down, 30, 1 << Layers.Default)?.Collider.Bounds is not { } stack)
                 return;
-            var from = pennants.Find(each => each.Position.X > stack.Min.X && each.Position.X < stack.Max.X)?.Position.X;
+            var from = pennants
+                .Find(each => each.Position.X > stack.Min.X && each.Position.X < stack.Max.X)
+                ?.Position.X;
             var edge = stack.Max.X - 0.4f;
             Host.Set(Control.I, Hero.Position.X > (from ?? edge - 0.6f) && Hero.Position.X < edge);
         };

@@ -19,7 +19,13 @@ public abstract class MiniGameTest(int map) : GameTest
     protected void WalkIn()
     {
         var door = Game.Map._List_传送区域[Fairground.DoorOf(map).Point].Position;
-        Drive(() => Host.Tilt(Hero.Position.DirectionTo(MathF.Abs(door.X - Hero.Position.X) > 1 ? door + Vec2.Down * 3 : door)), () => Game.Map._MapID == map);
+        Drive(
+            () =>
+                Host.Tilt(
+                    Hero.Position.DirectionTo(MathF.Abs(door.X - Hero.Position.X) > 1 ? door + Vec2.Down * 3 : door)
+                ),
+            () => Game.Map._MapID == map
+        );
     }
 
     /// <param name="lives">More than one for a course that is laid out by chance.</param>
@@ -53,13 +59,19 @@ public abstract class MiniGameTest(int map) : GameTest
         Assert.Equal((Fairground.Id, Player_StateName_Type.正常移动), (Game.Map._MapID, HeroState));
         Assert.Equal((5, 0, BodyKind.Dynamic), (Parts._Rb2D.Drag, Parts._Rb2D.GravityScale, Parts._Rb2D.Kind));
         Assert.Equal((true, Parts._碰撞器_默认大小), (Parts._Co_自身碰撞器.Enabled, Parts._Co_自身碰撞器.Size));
-        Assert.Equal((Color.White, 0, 1), (Parts._SR_Model.Color, Parts._SR_Model.Transform.LocalRotation, Parts._SR_影子.Alpha));
+        Assert.Equal(
+            (Color.White, 0, 1),
+            (Parts._SR_Model.Color, Parts._SR_Model.Transform.LocalRotation, Parts._SR_影子.Alpha)
+        );
         Assert.False(Hero._Data._Is免疫远程 || Hero._m开启反弹弹道 || Hero._静止玩家);
         Assert.False(Parts._打飞机云.Active || Parts._GO_凤翅将军.Object.Active || Parts._GO_老猴子换船.Object.Active);
         Assert.True(Velocity.Length < 0.5f, $"He still moves at {Velocity}.");
 
         var rig = CameraController.Instance;
-        Assert.Equal((false, Launcher._镜头默认大小, Launcher._镜头偏移), (rig._由外部控制中, rig._Camera.Size, rig._Camera.Transform.LocalPosition));
+        Assert.Equal(
+            (false, Launcher._镜头默认大小, Launcher._镜头偏移),
+            (rig._由外部控制中, rig._Camera.Size, rig._Camera.Transform.LocalPosition)
+        );
         Assert.True(GameManager.Instance._可以生成同伴);
         Assert.Empty(Scene.All<C_平台>(includeInactive: true));
         Assert.Empty(Scene.All<PlayerState_Tobran划龙舟_老猴子换船_障碍物>(includeInactive: true));

@@ -10,13 +10,22 @@ public sealed class PlaneWarTests() : MiniGameTest(PlaneWar.Id)
 
         WalkIn();
         var experience = (Hero._Data._Curr等级, Hero._Data._mCurr经验);
-        Win(() =>
-        {
-            var bat = Scene.All<EnemyAI_青蝠_飞机>().Where(bat => !bat._Data._Is死亡).MinBy(bat => Vec2.Distance(bat.Position, Hero.Position));
-            var way = (bat?.Position ?? Vec2.Zero) + Vec2.Left * 1.6f - Hero.Position;
-            Host.Tilt(way.Length > 0.6f ? (way * new Vec2(1, 2)).Normalized : Vec2.Zero);
-            Host.Set(Control.O, bat != null && way.Length < 1.5f && Hero._Data._Curr气力 > (Hero._Data._Is免疫远程 ? 2 : 35));
-        }, lives: 6);
+        Win(
+            () =>
+            {
+                var bat = Scene
+                    .All<EnemyAI_青蝠_飞机>()
+                    .Where(bat => !bat._Data._Is死亡)
+                    .MinBy(bat => Vec2.Distance(bat.Position, Hero.Position));
+                var way = (bat?.Position ?? Vec2.Zero) + Vec2.Left * 1.6f - Hero.Position;
+                Host.Tilt(way.Length > 0.6f ? (way * new Vec2(1, 2)).Normalized : Vec2.Zero);
+                Host.Set(
+                    Control.O,
+                    bat != null && way.Length < 1.5f && Hero._Data._Curr气力 > (Hero._Data._Is免疫远程 ? 2 : 35)
+                );
+            },
+            lives: 6
+        );
         Assert.NotEqual(experience, (Hero._Data._Curr等级, Hero._Data._mCurr经验));
     }
 

@@ -18,7 +18,11 @@ public sealed class SandSlideTests() : MiniGameTest(SandSlide.Id)
         Win(() =>
         {
             widest = MathF.Max(widest, Camera.Main!.Size);
-            Ride(jump: obstacles.Exists(obstacle => (obstacle.Position.X - Hero.Position.X) / Velocity.X is > 0 and < 0.5f));
+            Ride(
+                jump: obstacles.Exists(obstacle =>
+                    (obstacle.Position.X - Hero.Position.X) / Velocity.X is > 0 and < 0.5f
+                )
+            );
         });
         Assert.DoesNotContain(obstacles, obstacle => obstacle._Is死亡);
         Assert.InRange(widest, 18, 25);

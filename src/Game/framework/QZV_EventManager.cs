@@ -40,7 +40,18 @@ public sealed class QZV_EventManager : QZV_MonoSingleton<QZV_EventManager>
     {
         if (args == null)
             Log.Error("参数内容是空的");
-        Dict_Events.GetValueOrDefault(eventID)?.Invoke(args!);
+        foreach (var handler in Delegate.EnumerateInvocationList(Dict_Events.GetValueOrDefault(eventID)))
+        {
+            // One failing listener must not stop the others, nor the map switch that raised the event.
+            try
+            {
+                handler(args!);
+            }
+            catch (Exception error)
+            {
+                Faults.Report(error, handler.Method.Name);
+            }
+        }
     }
 
     public void RemoveAll() => Dict_Events.Clear();

@@ -225,7 +225,7 @@ public partial class PlayerController : Component, IBeAttack
         ChangeToState(正常移动);
     }
 
-    /// <summary>The full reset, after every map load.</summary>
+    /// <summary>The full reset of a respawn.</summary>
     public void F_重置状态()
     {
         UIManager.Instance._Data._UI_InGame._InGame_Main.F_关闭化形UI();

@@ -79,6 +79,21 @@ public class ContentTests : GameTest
                 select (component, (int)field.GetValue(component)!),
                 [.. Data._SOData_对话._List_对话内容.Select(dialogue => dialogue._对话ID)]
             ),
+        ["bosses' dialogues exist"] = () =>
+            Missing(
+                from boss in All<EnemyAI_Boss>()
+                from dialogue in new[] { boss._对话类型_见面, boss._对话类型_死亡 }
+                where dialogue != Enum_对话.NULL
+                select (boss, (int)dialogue),
+                [.. Data._SOData_对话._List_对话内容.Select(dialogue => dialogue._对话ID)]
+            ),
+        ["clouds and shrines lead to maps that exist"] = () =>
+            Missing(
+                OnMaps<C_传送区域_筋斗云_Boss>()
+                    .Select(cloud => ($"{cloud}", cloud._目标点))
+                    .Concat(OnMaps<C_土地庙>().Where(shrine => shrine._开启指定ID上香).Select(shrine => ($"{shrine}", shrine._当前香_MapID))),
+                [.. Maps().Select(map => map.Id)]
+            ),
         ["every line has a speaker"] = () =>
             Missing(
                 from dialogue in Data._SOData_对话._List_对话内容

@@ -23,6 +23,7 @@ public sealed class UIManager : QZV_MonoSingleton<UIManager>
     public Enum_UIState _当前状态_只读;
 
     private readonly Queue<(Enum_对话 Id, Action? OnEnd)> dialogues = new();
+    private int titleVisits;
 
     public UIStateData _Data
     {
@@ -38,6 +39,11 @@ public sealed class UIManager : QZV_MonoSingleton<UIManager>
     }
 
     private UI_InGame InGame => _Data._UI_InGame;
+    private Enum_UIState State => _FSM.currStateName;
+
+    // A banner or dialogue that ends while the hero is dying hands play back, so the flags alone don't tell.
+    private bool CanPause =>
+        !GameManager._暂停游戏 && GameManager._CanPlay && dialogues.Count == 0 && !GameManager.Instance._PC._Data._Is死亡;
 
     public static void F_CG_设置可见(Group cg, bool 可见) =>
         (cg.Alpha, cg.Interactable, cg.BlocksInput) = (可见 ? 1 : 0, 可见, 可见);
@@ -53,7 +59,11 @@ public sealed class UIManager : QZV_MonoSingleton<UIManager>
     }
 
     /// <summary>Changes at once if no other change holds the lock. With 需要等待, waits for the old state to finish leaving.</summary>
-    public void ChangeState(Enum_UIState stateName, bool 需要等待 = false) => Run(Cor_切换状态(stateName, 需要等待));
+    public void ChangeState(Enum_UIState stateName, bool 需要等待 = false) => ChangeStateIf(() => true, stateName, 需要等待);
+
+    /// <summary>A change that is dropped if, by the time its turn comes, another has made it pointless.</summary>
+    public void ChangeStateIf(Func<bool> stillWanted, Enum_UIState stateName, bool 需要等待 = false) =>
+        Run(Cor_切换状态(stateName, 需要等待, stillWanted));
 
     public void 开始游戏()
     {
@@ -66,7 +76,7 @@ public sealed class UIManager : QZV_MonoSingleton<UIManager>
         _Data._Is重生 = true;
         MapManager.Instance.F_重置();
         _Data.F_Set_Next_MapInfo(true, -1, -1);
-        ChangeState(Enum_UIState.切换地图);
+        SwitchMap();
     }
 
     public void F_再入轮回()
@@ -84,16 +94,16 @@ public sealed class UIManager : QZV_MonoSingleton<UIManager>
     public void F_通过传送区域切换场景(int next_MapID, int next_传送点ID)
     {
         _Data.F_Set_Next_MapInfo(false, next_MapID, next_传送点ID);
-        ChangeState(Enum_UIState.切换地图);
+        SwitchMap();
     }
 
     public void F_InGame_暂停游戏()
     {
-        if (!GameManager._暂停游戏 && GameManager._CanPlay)
-            ChangeState(Enum_UIState.游戏暂停界面);
+        if (CanPause)
+            ChangeStateIf(() => CanPause, Enum_UIState.游戏暂停界面);
     }
 
-    public void F_InGame_继续游戏() => ChangeState(Enum_UIState.游戏主界面);
+    public void F_InGame_继续游戏() => ChangeStateIf(() => State == Enum_UIState.游戏暂停界面, Enum_UIState.游戏主界面);
 
     public void F_InGame_返回主页() => _FSM.currState?.F_InGame_返回主页();
 
@@ -105,8 +115,12 @@ public sealed class UIManager : QZV_MonoSingleton<UIManager>
             Run(Cor_排队对话());
     }
 
-    /// <summary>Forgets dialogues still waiting their turn; they belong to a game that has been left.</summary>
-    public void DropWaitingDialogues() => dialogues.Clear();
+    /// <summary>Forgets dialogues and changes still waiting their turn; they belong to a game that has been left.</summary>
+    public void DropWaitingRequests()
+    {
+        dialogues.Clear();
+        titleVisits++;
+    }
 
     public void F_设置摇杆类型(bool 是固定摇杆)
     {
@@ -142,11 +156,14 @@ public sealed class UIManager : QZV_MonoSingleton<UIManager>
 
     public ItemUI_出租云 F_Get_ItemUI_出租云() => InGame.F_Get_ItemUI_出租云();
 
+    // A switch that is still covering the screen has yet to read its destination, so it serves this request too.
+    private void SwitchMap() => ChangeStateIf(() => State != Enum_UIState.切换地图, Enum_UIState.切换地图);
+
     private Steps Cor_排队对话()
     {
         while (dialogues.TryPeek(out var next))
         {
-            if (!_已经在切换中 && _FSM.currStateName is not (Enum_UIState.对话界面 or Enum_UIState.切换地图))
+            if (!_已经在切换中 && State is not (Enum_UIState.对话界面 or Enum_UIState.切换地图))
             {
                 dialogues.Dequeue();
                 (_Data._下一个对话ID, _Data._下一个对话回调) = ((int)next.Id, next.OnEnd);
@@ -157,10 +174,14 @@ public sealed class UIManager : QZV_MonoSingleton<UIManager>
         }
     }
 
-    private Steps Cor_切换状态(Enum_UIState stateName, bool 需要等待)
+    private Steps Cor_切换状态(Enum_UIState stateName, bool 需要等待, Func<bool> stillWanted)
     {
-        while (_已经在切换中)
+        var askedIn = titleVisits;
+        // A map switch lets a dialogue finish: cut short, it would never grant what it unlocks.
+        while (_已经在切换中 || (stateName == Enum_UIState.切换地图 && State == Enum_UIState.对话界面))
             yield return Wait.Frame;
+        if (askedIn != titleVisits || !stillWanted())
+            yield break;
         _已经在切换中 = true;
         _Data._Exit结束 = !需要等待;
 

@@ -52,7 +52,7 @@ public sealed class UIState_游戏暂停界面 : UIState_Base
     public override void F_InGame_返回主页()
     {
         if (_CanOk)
-            _Data._Mono.ChangeState(Enum_UIState.默认主页, true);
+            _Data._Mono.ChangeStateIf(() => _CanOk, Enum_UIState.默认主页, true);
     }
 
     private void FadePanel(bool shown)

@@ -12,7 +12,7 @@ public sealed class UIState_默认主页 : UIState_Base
         _Data._UI_InGame._CG.Interactable = false;
         Physics.SetLayersCollide(Layers.Enemy, Layers.Player, true);
         SetFlow(playing: false, timeScale: 1);
-        _Data._Mono.DropWaitingDialogues();
+        _Data._Mono.DropWaitingRequests();
         EventArgs_回到主页.Trigger();
         EventArgs_清空同伴.Trigger(false);
 

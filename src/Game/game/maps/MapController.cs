@@ -63,7 +63,7 @@ public sealed class MapController : Component
         ForEnemies(enemy => enemy.F_显示());
         _List_传送区域.ForEach(area => area.F_显示());
         Physics.SetLayersCollide(Layers.Enemy, Layers.Player, true);
-        Physics.SetLayersCollide(Layers.Enemy, Layers.Neutral, true);
+        Physics.SetLayersCollide(Layers.Enemy, Layers.Clone, true);
         _C_Boss生成器?.Init();
         return this;
     }

@@ -5,6 +5,8 @@ public abstract class HaltingPanel : UIBase
 {
     private static int showing;
 
+    protected override void OnCreate() => QZV_EventManager.Instance.Subscribe(EventArgs_回到主页._EventID, Abandon);
+
     protected static void Halt(float timeScale)
     {
         showing++;
@@ -20,5 +22,14 @@ public abstract class HaltingPanel : UIBase
             return;
         GameManager._CanPlay = true;
         Time.Scale = 1;
+    }
+
+    // The world runs on during the fade to the title, so a panel can open with no game left for it to halt.
+    private void Abandon(QZV_EventArgs args)
+    {
+        StopSequences();
+        Tween.KillAll(_CG);
+        _可见性 = false;
+        showing = 0;
     }
 }

@@ -18,7 +18,7 @@ public class UI_InGame_Pause : SettingsPanel
 
     protected override void OnStart()
     {
-        Bind(_Btn_继续游戏, Resume);
+        Bind(_Btn_继续游戏, UIManager.Instance.F_InGame_继续游戏);
         _Btn_调戏休整.Clicked.Add(ToggleSettings);
         Bind(_Btn_改日再战, UIManager.Instance.F_InGame_返回主页);
     }
@@ -36,13 +36,6 @@ public class UI_InGame_Pause : SettingsPanel
         _CG_调息休整.Transform.LocalScale = Vec2.Zero;
         _展开调息休整 = false;
         LoadSettings();
-    }
-
-    // The panel stays up during the fade back to the title, when there is no game left to resume.
-    private static void Resume()
-    {
-        if (UIManager.Instance._FSM.currState is UIState_游戏暂停界面 { _CanOk: true })
-            UIManager.Instance.F_InGame_继续游戏();
     }
 
     private void ToggleSettings()

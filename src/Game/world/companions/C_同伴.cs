@@ -11,18 +11,18 @@ public sealed class C_同伴 : Component
     protected override void OnStart()
     {
         QZV_EventManager.Instance.Subscribe(EventArgs_切换地图_开始._EventID, F_On_Event_切换地图);
-        QZV_EventManager.Instance.Subscribe(EventArgs_清空同伴._EventID, F_On_Event_清空同伴);
+        QZV_EventManager.Instance.Subscribe(EventArgs_清空同伴._EventID, F_EventArgs_清空同伴);
     }
 
     protected override void OnDestroy()
     {
         QZV_EventManager.Instance.UnSubscribe(EventArgs_切换地图_开始._EventID, F_On_Event_切换地图);
-        QZV_EventManager.Instance.UnSubscribe(EventArgs_清空同伴._EventID, F_On_Event_清空同伴);
+        QZV_EventManager.Instance.UnSubscribe(EventArgs_清空同伴._EventID, F_EventArgs_清空同伴);
     }
 
     private void F_On_Event_切换地图(QZV_EventArgs args) => Object.Destroy();
 
-    private void F_On_Event_清空同伴(QZV_EventArgs args)
+    private void F_EventArgs_清空同伴(QZV_EventArgs args)
     {
         if (((EventArgs_清空同伴)args)._有烟雾生成)
             _MonoAI.F_生成烟雾特效();

@@ -8,6 +8,7 @@ public static class FrogEffects
     public const string Art = "effects/frogs/";
 
     private const float MouthHeight = 2.2f;
+    private const float SpitSize = 1.4f;
 
     /// <summary>Slow enough to step away from, since the ring of bolts and the first jet come with no wind-up.</summary>
     private const float SpitSpeed = 12;
@@ -92,14 +93,14 @@ public static class FrogEffects
             new EnemyAI_大呱呱6_地板
             {
                 _List_地刺图片 = [.. Enumerable.Range(1, 3).Select(n => Sprite.Load($"{Art}spike{n}"))],
-                _地刺_Prefab = root.AddChild(Spike(Vec2.Zero)),
+                _地刺_Prefab = root.AddChild(Spike()),
                 _Tsf_地刺 = field.Transform,
                 _地刺数量 = count,
                 _List_地刺 =
                 [
                     .. Enumerable
                         .Range(0, count)
-                        .Select(i => field.AddChild(Spike(new(3.4f + i * 0.5f, (i % 3 - 1) * 1.2f)))),
+                        .Select(i => field.AddChild(Spike(), new(3.4f + i * 0.5f, (i % 3 - 1) * 1.2f))),
                 ],
                 _C_攻击判断 = area.Add(
                     new C_攻击判断
@@ -113,17 +114,16 @@ public static class FrogEffects
                     """
                     clips:
                       大呱呱6_地板_伤害区域_无: {length: 0.1}
-                      大呱呱6_地板_伤害区域: {keys: {范围: {active: [0.12, 1.1], x: {0.12: 3.4, 1.1: 17.2}}}}
+                      大呱呱6_地板_伤害区域: {keys: {范围: {active: [0.16, 1.16], x: {0.22: 3.4, 1.16: 17.2}}}}
                     """
                 ),
             }
         );
     }
 
-    private static EnemyAI_夜叉王_地刺_刺 Spike(Vec2 at)
+    private static EnemyAI_夜叉王_地刺_刺 Spike()
     {
         var spike = Strikes.FieldSpike();
-        spike.Transform.LocalPosition = at;
         var socket = spike.Object.AddChild("根");
         spike._SR.Transform.SetParent(socket.Transform);
         socket.Add(new Sprout { Model = spike._SR.Transform });
@@ -133,6 +133,7 @@ public static class FrogEffects
     private static C_弹道_弓箭 Spat(C_弹道_弓箭 shot)
     {
         (shot._speed, shot._持续时间) = (SpitSpeed, 2);
+        shot._Tsf_Model.LocalScale = Vec2.One * SpitSize;
         return shot.AtHeight(MouthHeight);
     }
 

@@ -97,6 +97,14 @@ public sealed class SceneObject : SceneItem
             RefreshComponents();
     }
 
+    /// <summary>As <see cref="Refresh"/>, for an object that a hook may have moved before its own hooks had their turn.</summary>
+    internal void RefreshMoved()
+    {
+        UpdateLive();
+        if (InScene)
+            RefreshComponents();
+    }
+
     private bool UpdateLive()
     {
         var live = InScene && active && !IsDestroyed && (Transform.Parent?.Object.IsLive ?? true);

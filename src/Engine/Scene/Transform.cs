@@ -124,7 +124,7 @@ public sealed class Transform : Component
         if (parent is { Object.InScene: true } && !Object.InScene)
             Object.Enter();
         Siblings?.Add(this);
-        Object.Refresh();
+        Object.RefreshMoved();
     }
 
     internal void MoveTo(Vec2 point) => LocalPosition = Parent == null ? point : Parent.World.Inverse.Point(point);

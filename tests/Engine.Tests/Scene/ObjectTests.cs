@@ -23,6 +23,18 @@ public class ObjectTests : StageTest
     }
 
     [Fact]
+    public void AChildThatACreationHookDetachesStillGetsItsHooks()
+    {
+        var template = new SceneObject("boss");
+        var floor = template.AddChild("floor").Add(new Probe());
+        template.Add(new Probe { Then = static (boss, _) => boss.Transform.Child("floor")?.SetParent(null) });
+
+        Scene.Create(template, Vec2.Zero);
+
+        Assert.Equal("floor.create floor.enable", floor.Log.Take());
+    }
+
+    [Fact]
     public void A_copy_is_placed_and_rewired_before_its_hooks_run()
     {
         var outer = Scene.New("outer");

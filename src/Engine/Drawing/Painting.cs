@@ -24,6 +24,9 @@ public abstract class Painting : Sprite
     /// <summary>Fine carving needs painting at twice the size; a wash does not.</summary>
     protected virtual bool IsFine => true;
 
+    /// <summary>The most pixels to a painter's unit that it is worth painting; past that it is enlarged.</summary>
+    protected virtual float Sharpest => float.PositiveInfinity;
+
     /// <summary>Paints with vectors, in the painter's coordinates. Any thread may call it.</summary>
     public abstract void Paint(SKCanvas canvas);
 
@@ -67,7 +70,7 @@ public abstract class Painting : Sprite
     // The first size asked for is painted exactly. Others climb a ladder from it, so a growing effect repaints seldom.
     private Raster RasterAt(float density)
     {
-        density = MathF.Min(density, LongestSide / MathF.Max(Box.Width, Box.Height));
+        density = MathF.Min(MathF.Min(density, Sharpest), LongestSide / MathF.Max(Box.Width, Box.Height));
         foreach (var raster in Rasters)
             if (raster.Density / density is > 0.9f and < 1.6f)
                 return raster.Touch();

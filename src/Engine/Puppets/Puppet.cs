@@ -162,8 +162,6 @@ public sealed class Puppet : IShared
     private AnimatorController ReadController()
     {
         var own = Source.Merged("clips").Where(entry => entry.Value.Node is not { IsText: true, Text: "none" });
-        if (Source["only"]?.Text.Split(' ') is { } kept)
-            own = own.Where(entry => kept.Contains(entry.Key));
         return new(Name, [.. own.Select(entry => ClipOf(entry.Key))], key => Source[key], Source.Node);
     }
 

@@ -28,7 +28,16 @@ public static class BoatRace
 
         // The goal, which draws nearer all the way.
         var falls = map.Add(new SceneObject("水帘"));
-        foreach (var (paint, x, size) in new[] { ("cliff", 6f, 0.72f), ("cliff", 16, 0.8f), ("waterfall", 11, 0.78f) })
+        foreach (
+            var (paint, x, size) in new[]
+            {
+                ("cliff", 8f, 0.95f),
+                ("cliff", 14, 1.05f),
+                ("cliff", 11, 1.1f),
+                ("waterfall", 10.4f, 1),
+                ("waterfall", 11.6f, 1),
+            }
+        )
             falls
                 .AddChild("画", new(x, 2))
                 .Add(

@@ -47,9 +47,9 @@ public static class Mounts
         where T : Mount
     {
         mount._Ani = bearer.Animator;
-        mount._Ani_背上 = Part(bearer.Anchor(seat).Object.AddChild("背上"), "行者_骑乘", riderOrder).Animator;
-        mount._AniC_背上_Tobran = mount._Ani_背上.Controller!;
-        mount._AniC_背上_大圣 = Puppet.Load("大圣_骑乘").Controller;
+        mount._Ani_背上 = Part(bearer.Anchor(seat).Object.AddChild("背上"), "行者", riderOrder).Animator;
+        mount._Ani_背上.Controller = mount._AniC_背上_Tobran = Puppet.Load("行者").ControllerOf("ride");
+        mount._AniC_背上_大圣 = Puppet.Load("大圣").ControllerOf("ride");
         return mount;
     }
 

@@ -78,6 +78,9 @@ internal sealed class Tile(SceneryPlan plan, Dab[] dabs, SKRect box, Ground? gro
     public override float Unit => Scenery.Unit;
     protected override bool IsFine => false;
 
+    // A close-up lasts a moment, and repainting the landscape for it would take longer than that.
+    protected override float Sharpest => Painter.PixelSize.Height / Painter.ScreenSize.Y;
+
     /// <summary>Cuts a sheet into tiles, each no taller than what is on it, since empty pixels cost as much to draw.</summary>
     public static IEnumerable<Tile> Cut(SceneryPlan plan, List<Dab> dabs, Ground? ground, SKRect window)
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Lantern.Desktop;
@@ -11,6 +12,8 @@ public sealed class DesktopHost : IDisposable
     private readonly EventPump events;
     private readonly Speaker? speaker;
     private readonly Action draw;
+    private readonly Action drawTimed;
+    private FrameCost cost;
     private volatile bool stopped;
     private long lastShown = Stopwatch.GetTimestamp();
 
@@ -26,7 +29,7 @@ public sealed class DesktopHost : IDisposable
         screen = Screen.Open();
         events = new EventPump(screen);
         speaker = Speaker.TryOpen();
-        draw = screen.Draw;
+        (draw, drawTimed) = (Draw, DrawTimed);
     }
 
     /// <summary>"OpenGL" or "software".</summary>
@@ -45,18 +48,28 @@ public sealed class DesktopHost : IDisposable
             var due = pacer.Advance(Stopwatch.GetElapsedTime(last, now).TotalSeconds, App.TargetFrameRate);
             last = now;
             if (due > 0)
-                Show(due, App.VerticalSync);
+                Play(due);
             else
                 SDL_DelayNS((ulong)(pacer.SecondsToNext * 1e9));
         }
     }
 
     /// <summary>Runs and shows one frame without waiting for the clock or the monitor, and says how long it took.</summary>
-    public TimeSpan RunFrame()
+    public FrameCost RunFrame()
     {
         var start = Stopwatch.GetTimestamp();
-        Show(1, verticalSync: false);
-        return Stopwatch.GetElapsedTime(start);
+        BeginFrame(verticalSync: false);
+        var events = Stopwatch.GetElapsedTime(start);
+        Stage.Step(drawTimed);
+        return new(Stopwatch.GetElapsedTime(start) - events - cost.Whole, cost.Drawing, cost.Window + events);
+    }
+
+    /// <summary>Shows a picture that is not the stage's, and says how long its drawing took.</summary>
+    public TimeSpan RunDrawing(Action<SKCanvas> paint)
+    {
+        var start = Stopwatch.GetTimestamp();
+        screen.Paint(paint);
+        return FinishAndShow(start).Drawing;
     }
 
     /// <summary>Ends <see cref="Run"/> from any thread.</summary>
@@ -71,14 +84,41 @@ public sealed class DesktopHost : IDisposable
         SDL_Quit();
     }
 
-    private void Show(int frames, bool verticalSync)
+    private void Play(int frames)
+    {
+        BeginFrame(App.VerticalSync);
+        for (var left = frames; left > 0; left--)
+            Stage.Step(left == 1 && !screen.IsMinimised ? draw : null);
+    }
+
+    private void BeginFrame(bool verticalSync)
     {
         var now = Stopwatch.GetTimestamp();
         (App.FrameTime, lastShown) = ((float)Stopwatch.GetElapsedTime(lastShown, now).TotalSeconds, now);
         events.Run();
         screen.VerticalSync = verticalSync;
-        for (var left = frames; left > 0; left--)
-            Stage.Step(left == 1 && !screen.IsMinimised ? draw : null);
+    }
+
+    private void Draw()
+    {
+        screen.Paint();
+        screen.Show();
+    }
+
+    private void DrawTimed()
+    {
+        var start = Stopwatch.GetTimestamp();
+        screen.Paint();
+        cost = FinishAndShow(start);
+    }
+
+    private FrameCost FinishAndShow(long start)
+    {
+        screen.Finish();
+        var drawing = Stopwatch.GetElapsedTime(start);
+        screen.Show();
+        screen.Finish();
+        return new(default, drawing, Stopwatch.GetElapsedTime(start) - drawing);
     }
 
     private static void StartVideo()

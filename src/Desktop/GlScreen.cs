@@ -45,6 +45,8 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl
         return null;
     }
 
+    public override void Finish() => skia.Flush(submit: true, synchronous: true);
+
     protected override SKSurface? CreateSurface(SKSizeI size)
     {
         // What is being shown must stay on the card, or it is uploaded again every frame.

@@ -42,8 +42,8 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
         return screen;
     }
 
-    /// <summary>Paints the picture between black bars and shows it.</summary>
-    public void Draw()
+    /// <summary>Paints the picture between black bars.</summary>
+    public void Paint()
     {
         var box = Letterbox;
         var size = new SKSizeI(box.WindowWidth, box.WindowHeight);
@@ -69,7 +69,22 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
             Faults.Report(error, nameof(Painter));
         }
         canvas.RestoreToCount(1);
-        Present(surface);
+    }
+
+    /// <summary>Paints something else on the surface of the last picture.</summary>
+    public void Paint(Action<SKCanvas> paint)
+    {
+        if (surface != null)
+            paint(surface.Canvas);
+    }
+
+    /// <summary>Waits until all that was painted or shown has been done.</summary>
+    public virtual void Finish() { }
+
+    public void Show()
+    {
+        if (surface != null)
+            Present(surface);
     }
 
     public void Dispose()

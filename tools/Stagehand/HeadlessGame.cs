@@ -1,9 +1,9 @@
 namespace Lantern.Stagehand;
 
 /// <summary>The whole game without a window: what the tools and the tests play.</summary>
-public sealed class HeadlessGame
+public sealed class HeadlessGame(HeadlessHost? host = null)
 {
-    public HeadlessHost Host { get; } = new();
+    public HeadlessHost Host { get; } = host ?? new();
     public UIManager Flow => UIManager.Instance;
     public Enum_UIState State => Flow._FSM.currStateName;
     public PlayerController Hero => GameManager.Instance._PC;

@@ -55,6 +55,6 @@ public sealed class ImageSprite(SKImage image, float pixelsPerUnit = 100) : Spri
     protected override void Render(SKCanvas canvas, SKPaint? paint)
     {
         canvas.Scale(1 / pixelsPerUnit, -1 / pixelsPerUnit);
-        canvas.DrawImage(image, 0, -image.Height, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        canvas.Show(image, new(0, -image.Height, image.Width, 0), paint);
     }
 }

@@ -61,8 +61,7 @@ public abstract class Painting : Sprite
     }
 
     /// <summary>Puts the finished image on a canvas that is in the painter's coordinates.</summary>
-    protected virtual void Show(SKCanvas canvas, SKImage image, SKPaint? paint) =>
-        canvas.DrawImage(image, Box, Smooth, paint);
+    protected virtual void Show(SKCanvas canvas, SKImage image, SKPaint? paint) => canvas.Show(image, Box, paint);
 
     private static SKImageInfo Format(int width, int height) =>
         new(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);

@@ -3,12 +3,15 @@ using SkiaSharp;
 namespace Lantern.Engine;
 
 /// <summary>Runs the stage without a window, as fast as it will go, with a script in the player's place.</summary>
-public sealed class HeadlessHost
+/// <param name="frame">Runs each frame instead, when the script plays in a window after all.</param>
+public sealed class HeadlessHost(Action? frame = null)
 {
+    private readonly Action runFrame = frame ?? (() => Stage.Step());
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
-            Stage.Step();
+            runFrame();
     }
 
     public void StepSeconds(float seconds) => Step(Frames(seconds));

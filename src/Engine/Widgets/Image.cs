@@ -22,7 +22,6 @@ public enum FillKind
 public class Image : Widget, IColored
 {
     private const int SectorSteps = 120;
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint Flat = new();
     private static readonly SKPath?[] Sectors = new SKPath?[SectorSteps + 1];
 
@@ -70,7 +69,7 @@ public class Image : Widget, IColored
         {
             // Painted once at full size, however a tween scales it.
             var stretch = MathF.Max(target.Width / painting.Box.Width, target.Height / painting.Box.Height);
-            canvas.DrawImage(painting.ImageAt(density * stretch), target, Smooth, Paints.For(color));
+            canvas.Show(painting.ImageAt(density * stretch), target, Paints.For(color));
         }
         else if (Sprite != null)
             Sprite.DrawInto(canvas, target, Paints.For(color));

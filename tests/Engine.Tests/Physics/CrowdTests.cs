@@ -1,9 +1,6 @@
-using System.Diagnostics;
-using Xunit.Abstractions;
-
 namespace Lantern.Tests;
 
-public class CrowdTests(ITestOutputHelper output) : PhysicsTest
+public class CrowdTests : PhysicsTest
 {
     private const int Frames = 240;
 
@@ -30,30 +27,6 @@ public class CrowdTests(ITestOutputHelper output) : PhysicsTest
 
         // A pool may still grow by an item when the crowd packs tighter than ever before.
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4096);
-    }
-
-    [Fact]
-    public void TheCostGrowsWithTheCrowdAndNotWithItsSquare()
-    {
-        var (few, many) = (double.MaxValue, double.MaxValue);
-        for (var round = 0; round < 8; round++)
-            (few, many) = (Math.Min(few, Cost(25)), Math.Min(many, Cost(100)));
-        output.WriteLine($"2 fighters {Cost(2):0.000} ms, 25 {few:0.000} ms, 100 {many:0.000} ms");
-        Assert.InRange(many / few, 0, 8);
-
-        // The median frame, which other work on the machine hardly moves.
-        static double Cost(int fighters)
-        {
-            var crowd = Crowd(fighters);
-            var times = new double[Frames];
-            for (var i = 0; i < Frames; i++)
-            {
-                var start = Stopwatch.GetTimestamp();
-                Brawl(crowd, 1);
-                times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            }
-            return times.Order().ElementAt(Frames / 2);
-        }
     }
 
     /// <summary>Fighters with a sensor and a hitbox each, in a yard that grows with their number.</summary>

@@ -24,7 +24,7 @@ internal sealed class Backdrop(Action<SKCanvas> paint) : Painting
     public override void Paint(SKCanvas canvas) => paint(canvas);
 
     protected override void Show(SKCanvas canvas, SKImage image, SKPaint? paint) =>
-        canvas.DrawImage(image, Screen, SKSamplingOptions.Default, paint);
+        canvas.Show(image, Screen, paint, exact: true);
 
     private static void PaintSky(SKCanvas canvas, SceneryPlan plan)
     {

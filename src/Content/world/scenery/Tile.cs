@@ -127,7 +127,7 @@ internal sealed class Tile(SceneryPlan plan, Dab[] dabs, SKRect box, Ground? gro
         var m = canvas.TotalMatrix;
         canvas.SetMatrix(m with { TransX = MathF.Round(m.TransX), TransY = MathF.Round(m.TransY) });
         if (MathF.Abs(m.ScaleX * box.Width - image.Width) < 0.05f)
-            canvas.DrawImage(image, box, SKSamplingOptions.Default, paint);
+            canvas.Show(image, box, paint, exact: true);
         else
             base.Show(canvas, image, paint);
     }

@@ -1,0 +1,117 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Lantern.Stagehand;
+
+/// <summary>Measures the game in a real window. docs/performance.md says what each figure is.</summary>
+public sealed class BenchCommand : ICommand
+{
+    private const int Launches = 3;
+
+    public string Usage => "bench [title | maps | road | bosses | fight BOSS | crowds]";
+
+    public int Run(string[] args)
+    {
+        using var display = Display.StartIfNone();
+        if (args is [])
+            return RunAll(display);
+        if (display != null)
+        {
+            Console.WriteLine(JsonSerializer.Serialize(InFreshProcess<JsonElement>(display, args)));
+            return 0;
+        }
+
+        Func<object>? trial = args switch
+        {
+            ["title"] => LoadTrials.Title,
+            ["maps"] => LoadTrials.Maps,
+            ["road"] => PlayTrials.Road,
+            ["bosses"] => PlayTrials.Bosses,
+            ["fight", var name] when Enum.TryParse<Enum_Enemy>(name, out var boss) => () => PlayTrials.Fight(boss),
+            ["crowds"] => PlayTrials.Crowds,
+            _ => null,
+        };
+        if (trial == null)
+        {
+            Console.Error.WriteLine($"./dev {Usage}");
+            return 2;
+        }
+        Faults.Handler = (error, source) => throw new InvalidOperationException($"A fault in {source}.", error);
+        Console.WriteLine(JsonSerializer.Serialize(trial()));
+        return 0;
+    }
+
+    private static int RunAll(Display? display)
+    {
+        var title = Enumerable.Range(0, Launches).Select(_ => SecondsToTitle(display)).Order().ElementAt(Launches / 2);
+        var maps = InFreshProcess<MapsResult>(display, "maps");
+        var road = InFreshProcess<Summary>(display, "road");
+        var bosses = InFreshProcess<BossResult[]>(display, "bosses");
+        var heaviest = bosses.MaxBy(boss => boss.MoveMs)!;
+        var fight = InFreshProcess<FightResult>(display, "fight", heaviest.Boss);
+        var crowds = InFreshProcess<CrowdsResult>(display, "crowds");
+
+        Console.WriteLine("The heaviest move of each boss, with clones out (mean ms a frame):");
+        foreach (var boss in bosses.OrderByDescending(boss => boss.MoveMs))
+            Console.WriteLine($"{boss.MoveMs, 8:F2}  {boss.Boss} {boss.Move}");
+
+        Console.WriteLine($"\n  frames  sim ms draw ms mean ms  p99 ms  max ms   bytes  ({fight.Renderer})");
+        Row(road, $"an ordinary map ({PlayTrials.OrdinaryMap})");
+        Row(fight.Whole, $"{heaviest.Boss} with clones out, {fight.Autosaves} autosaves");
+        Row(fight.Move, $"  of which {fight.MoveName}");
+        Row(crowds.Few, $"{PlayTrials.FewWolves} wolves ({crowds.FewMs:F3} ms undrawn)");
+        Row(crowds.Many, $"{PlayTrials.ManyWolves} wolves ({crowds.ManyMs:F3} ms undrawn)");
+
+        (string Key, double Value, double Limit, string Note)[] figures =
+        [
+            ("sim_ms", fight.Whole.SimulationMs, 0.25, ""),
+            ("frame_p99_ms", fight.Whole.P99Ms, 12, ""),
+            ("draw_ratio", fight.OursMs / fight.BareMs, 1.5, $"{fight.OursMs:F2} ms against {fight.BareMs:F2}"),
+            ("crowd_ratio", crowds.ManyMs / crowds.FewMs, 5, ""),
+            ("alloc_bytes", Math.Round(fight.Whole.Bytes), 2000, ""),
+            ("peak_mb", maps.PeakMb, 450, $"{maps.LoadMs.Count} maps"),
+            ("title_s", title, 3, $"the median of {Launches}"),
+            ("map_load_ms", maps.LoadMs.Values.Max(), 500, $"map {maps.LoadMs.MaxBy(map => map.Value).Key}"),
+        ];
+        Console.WriteLine($"\n{"", -14}{"figure", 9}{"limit", 8}");
+        foreach (var (key, value, limit, note) in figures)
+            Console.WriteLine($"{key, -14}{value, 9:0.###}{limit, 8}  {(value <= limit ? "ok  " : "MISS")}  {note}");
+        Console.WriteLine(
+            JsonSerializer.Serialize(figures.ToDictionary(row => row.Key, row => Math.Round(row.Value, 3)))
+        );
+        return 0;
+
+        static void Row(Summary row, string what) =>
+            Console.WriteLine(
+                $"{row.Frames, 8}{row.SimulationMs, 8:F3}{row.DrawingMs, 8:F2}{row.MeanMs, 8:F2}{row.P99Ms, 8:F2}{row.MaxMs, 8:F1}{row.Bytes, 8:F0}  {what}"
+            );
+    }
+
+    private static double SecondsToTitle(Display? display)
+    {
+        var start = DateTime.UtcNow;
+        return (InFreshProcess<DateTime>(display, "title") - start).TotalSeconds;
+    }
+
+    /// <summary>No trial finds anything compiled, parsed or painted by an earlier one.</summary>
+    private static T InFreshProcess<T>(Display? display, params string[] trial)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!, ["bench", .. trial])
+        {
+            RedirectStandardOutput = true,
+        };
+        if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
+            start.ArgumentList.Insert(0, typeof(BenchCommand).Assembly.Location);
+        if (display != null)
+            start.Environment["DISPLAY"] = display.Name;
+
+        // Sound is synthesised and mixed as it is for a player, and thrown away.
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0
+            ? JsonSerializer.Deserialize<T>(output)!
+            : throw new InvalidOperationException($"The trial '{string.Join(' ', trial)}' failed.");
+    }
+}

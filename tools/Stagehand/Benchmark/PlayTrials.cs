@@ -1,0 +1,169 @@
+namespace Lantern.Stagehand;
+
+/// <summary>What a frame of play costs.</summary>
+internal static class PlayTrials
+{
+    public const int OrdinaryMap = 102;
+    public const int FewWolves = 25;
+    public const int ManyWolves = 100;
+
+    private const int Second = 60;
+    private const int RoadFrames = 15 * Second;
+    private const int FightFrames = 60 * Second;
+    private const int ComparedFrames = 10 * Second;
+    private const int CrowdFrames = 10 * Second;
+    private const int CrowdRounds = 5;
+
+    // The survey of the bosses fights each for as long, but draws only some of the frames.
+    private const int SurveyEvery = 12;
+    private const int FewestSamples = 8;
+
+    /// <summary>Walks along a map of the road, fighting whatever stands in the way.</summary>
+    public static object Road()
+    {
+        using var windowed = new WindowedGame();
+        var game = windowed.Game.Start().GoTo(OrdinaryMap);
+        var hands = new Hands(game.Host);
+        var brawler = new Brawler(hands, Skill.Practised, seed: 1);
+        var frames = new List<Sample>();
+        while (frames.Count < RoadFrames && game.IsPlaying)
+        {
+            if (Scene.All<EnemyAI_Base>().Find(IsInTheWay) is not { } foe)
+                hands.Stick = Vec2.Right;
+            else if (!brawler.Defend())
+                brawler.Attack(foe);
+            hands.Step();
+            frames.Add(windowed.Last);
+        }
+        return Summary.Of(frames);
+
+        bool IsInTheWay(EnemyAI_Base enemy) =>
+            !enemy._Data._Is死亡 && Vec2.Distance(enemy.Position, game.Hero.Position) < 6;
+    }
+
+    /// <summary>Finds the heaviest move of every boss of the story.</summary>
+    public static object Bosses()
+    {
+        using var windowed = Armed();
+        var results = new List<BossResult>();
+        foreach (var (boss, map) in Arenas())
+        {
+            var frames = Fight(windowed, map, SurveyEvery);
+            var move = HeaviestMove(frames);
+            results.Add(new($"{boss}", move.Key, Summary.Of([.. move]).MeanMs));
+        }
+        return results;
+    }
+
+    /// <summary>A boss met for the first time, so that every first appearance is counted.</summary>
+    public static object Fight(Enum_Enemy boss)
+    {
+        using var windowed = Armed();
+        var frames = Fight(windowed, Arenas().First(arena => arena.Boss == boss).Map, drawEvery: 1);
+        var move = HeaviestMove(frames);
+
+        var (sparring, bare) = (new Sparring(windowed.Game) { WithClones = true }, new BareLoop());
+        var (ours, least) = (TimeSpan.Zero, TimeSpan.Zero);
+        for (var i = 0; i < ComparedFrames; i++)
+        {
+            bare.Record(sparring.Step);
+            ours += windowed.Last.Cost.Drawing;
+            least += windowed.Window.RunDrawing(bare.Draw);
+        }
+        return new FightResult(
+            windowed.Window.Renderer,
+            Summary.Of([.. frames.Select(frame => frame.Sample)]),
+            move.Key,
+            Summary.Of([.. move]),
+            frames.Count(frame => frame.Saved),
+            ours.TotalMilliseconds / ComparedFrames,
+            least.TotalMilliseconds / ComparedFrames
+        );
+    }
+
+    /// <summary>Both crowds fill the same stretch of the same yard, and all their wolves go for the hero.</summary>
+    public static object Crowds()
+    {
+        using var windowed = new WindowedGame();
+        windowed.Game.Start().GoTo(Yards.Gatehouse);
+        var (few, many) = (Crowd(windowed, FewWolves, CrowdFrames / 2), Crowd(windowed, ManyWolves, CrowdFrames / 2));
+
+        // Drawing empties the processor's caches, which would add the same to both and flatter the ratio.
+        windowed.Draws = false;
+        var (fewMs, manyMs) = Enumerable
+            .Range(0, CrowdRounds)
+            .Select(_ => (Few: Simulate(FewWolves), Many: Simulate(ManyWolves)))
+            .OrderBy(round => round.Many / round.Few)
+            .ElementAt(CrowdRounds / 2);
+        return new CrowdsResult(few, many, fewMs, manyMs);
+
+        double Simulate(int count) => Crowd(windowed, count, CrowdFrames).SimulationMs;
+    }
+
+    private static Summary Crowd(WindowedGame windowed, int count, int length)
+    {
+        var game = windowed.Game;
+        game.Hero.F_SetPos(new(0, -4));
+        var wolves = new List<EnemyAI_Base>();
+        for (var i = 0; i < count; i++)
+        {
+            var wolf = Scene.Create(Template.Of(Enemies.狼剑客), new Vec2(24f * i / count - 12, -0.5f - i % 5 * 1.6f));
+            wolf.F_显示();
+            wolves.Add(wolf);
+        }
+
+        var sparring = new Sparring(game);
+        var frames = new List<Sample>();
+        for (var i = -Second; i < length; i++)
+        {
+            sparring.Step();
+            if (i >= 0)
+                frames.Add(windowed.Last);
+        }
+        wolves.ForEach(wolf => wolf.Object.Destroy());
+        game.Host.Step();
+        return Summary.Of(frames);
+    }
+
+    private static WindowedGame Armed()
+    {
+        var windowed = new WindowedGame();
+        windowed.Game.Record._Player等级 = 20;
+        Sparring.LearnClones(windowed.Game.Start());
+        return windowed;
+    }
+
+    private static IEnumerable<(Enum_Enemy Boss, int Map)> Arenas() =>
+        from map in MyDataManager.Instance._SOData_Map._List_Map_Infp.Where(map => map._MapID >= 100)
+        let spawner = Template.Load<SceneObject>(map._Path_MapC_Prefab).FindBelow<C_Boss生成器>()
+        where spawner != null
+        select (spawner._BossName, map._MapID);
+
+    private static List<FightFrame> Fight(WindowedGame windowed, int map, int drawEvery)
+    {
+        windowed.Draws = true;
+        var game = windowed.Game.GoTo(map);
+        var sparring = new Sparring(game) { WithClones = true };
+        var frames = new List<FightFrame>();
+        for (var i = 0; i < FightFrames; i++)
+        {
+            var untilSave = GameManager.Instance._SaveTimeTimer;
+            (sparring.IsLate, windowed.Draws) = (i > FightFrames / 2, i % drawEvery == 0);
+            sparring.Step();
+            if (!game.IsPlaying)
+                throw new InvalidOperationException($"The fight on map {map} ended in {game.State}.");
+            var move = Scene.Find<EnemyAI_Boss>()?._Data._Mono组件._Ani.CurrentState;
+            if (windowed.Draws && move != null)
+                frames.Add(new(windowed.Last, move, GameManager.Instance._SaveTimeTimer > untilSave));
+        }
+        return frames;
+    }
+
+    private static IGrouping<string, Sample> HeaviestMove(List<FightFrame> frames) =>
+        frames
+            .GroupBy(frame => frame.Move, frame => frame.Sample)
+            .Where(move => move.Count() >= FewestSamples)
+            .MaxBy(move => move.Average(sample => sample.Cost.Whole.TotalMilliseconds))!;
+
+    private readonly record struct FightFrame(Sample Sample, string Move, bool Saved);
+}

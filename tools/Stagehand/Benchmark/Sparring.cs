@@ -1,0 +1,71 @@
+namespace Lantern.Stagehand;
+
+/// <summary>A fight that never ends: every blow lands, but nobody dies, and the boss is never staggered out of a move.</summary>
+internal sealed class Sparring
+{
+    private const float RecastAfter = 12;
+    private const float SecondPhase = 0.45f;
+
+    private readonly HeadlessGame game;
+    private readonly Hands hands;
+    private readonly Brawler brawler;
+    private float castAt = float.NegativeInfinity;
+    private int? clonesBeforeCast;
+
+    public Sparring(HeadlessGame game)
+    {
+        (this.game, hands) = (game, new(game.Host));
+        brawler = new(hands, Skill.Masher, seed: 1);
+    }
+
+    /// <summary>Casts the clone spell again before the last clones are gone.</summary>
+    public bool WithClones { get; init; }
+
+    /// <summary>Holds bosses below half their health, where they have more moves.</summary>
+    public bool IsLate { get; set; }
+
+    /// <summary>Gives the hero as many clones as cultivation can.</summary>
+    public static void LearnClones(HeadlessGame game)
+    {
+        var data = MyDataManager.Instance;
+        game.Record._解锁_身外身法 = true;
+        foreach (var button in data._SOData_PlayerLevel._Dict_PlayerLevel_Info_Btn.Values)
+            if (button._List_BuffID.Contains((int)PlayerBuff.CloneCount))
+                for (var level = 0; level < button._Btn_等级上限; level++)
+                    data.F_添加_PlayerLevel_BuffVal((int)PlayerBuff.CloneCount);
+    }
+
+    public void Step()
+    {
+        var (hero, fighters) = (game.Hero._Data, Scene.All<EnemyAI_Base>());
+        (hero._Curr生命, hero._Curr法力) = (hero._CurrMax生命, hero._Max法力);
+        foreach (var fighter in fighters)
+        {
+            fighter._Data._Curr生命 = fighter._Data._MaxHP * (IsLate && fighter is EnemyAI_Boss ? SecondPhase : 1);
+            if (fighter is EnemyAI_Boss)
+                fighter._Data._Curr僵直数值 = 0;
+        }
+
+        var foe = fighters
+            .Where(fighter => fighter._阵营 != Factions.Hero)
+            .MinBy(fighter => Vec2.Distance(fighter.Position, game.Hero.Position));
+        if (WithClones && Time.Now - castAt > RecastAfter)
+            Cast(fighters.Count(fighter => fighter is EnemyAI_猴子猴孙));
+        else if (foe != null)
+            brawler.Attack(foe);
+        hands.Step();
+    }
+
+    private void Cast(int clones)
+    {
+        if (clones > clonesBeforeCast)
+        {
+            (castAt, clonesBeforeCast) = (Time.Now, null);
+            return;
+        }
+        clonesBeforeCast = clones;
+        game.Hero._Data._mIsOk_身外身法 = true;
+        if (game.Hero._Is_正常移动)
+            hands.Tap(Control.Digit3);
+    }
+}

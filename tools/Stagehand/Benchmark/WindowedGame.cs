@@ -1,0 +1,45 @@
+using System.Diagnostics;
+using Lantern.Desktop;
+
+namespace Lantern.Stagehand;
+
+/// <summary>The game in a real window, saving to a real folder, with a script in the player's place.</summary>
+internal sealed class WindowedGame : IDisposable
+{
+    private readonly DirectoryInfo saves = Directory.CreateTempSubdirectory("lantern-bench");
+
+    public WindowedGame()
+    {
+        Prefs.Open(saves.FullName);
+        Game = new HeadlessGame(new(RunFrame)).Launch().SkipStory();
+    }
+
+    public DesktopHost Window { get; } = new();
+    public HeadlessGame Game { get; }
+
+    /// <summary>Off, frames are only simulated.</summary>
+    public bool Draws { get; set; } = true;
+
+    public Sample Last { get; private set; }
+
+    public void Dispose()
+    {
+        Prefs.Close();
+        Window.Dispose();
+        saves.Delete(recursive: true);
+    }
+
+    private void RunFrame()
+    {
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        var cost = Draws ? Window.RunFrame() : Simulate();
+        Last = new(cost, GC.GetTotalAllocatedBytes(precise: true) - before);
+    }
+
+    private static FrameCost Simulate()
+    {
+        var start = Stopwatch.GetTimestamp();
+        Stage.Step();
+        return new(Stopwatch.GetElapsedTime(start), default, default);
+    }
+}

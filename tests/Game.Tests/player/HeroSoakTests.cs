@@ -123,7 +123,7 @@ public class HeroSoakTests : HeroTest
             GameManager.Instance.F_获得经验(300);
         else if (chance is >= 14 and < 20)
             Data.F_重生技能CD();
-        else if (chance is >= 20 and < 50)
+        else if (chance is >= 20 and < 50 || (State == Player_StateName_Type.翻滚 && chance < 300))
             Hero.BeAttack(new(10) { atk_Pos = Hero.Position + dice.InsideUnitCircle, atk_击退力度 = 8 });
     }
 

@@ -71,7 +71,7 @@ public abstract class Painting : Sprite
     {
         density = MathF.Min(MathF.Min(density, Sharpest), LongestSide / MathF.Max(Box.Width, Box.Height));
         foreach (var raster in Rasters)
-            if (raster.Density / density is > 0.9f and < 1.6f)
+            if (raster.Density / density is > 0.9f and < 1.7f)
                 return raster.Touch();
 
         if (Rasters.Count > 0)

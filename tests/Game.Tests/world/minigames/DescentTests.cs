@@ -34,6 +34,33 @@ public sealed class DescentTests() : MiniGameTest(Descent.Id)
         Await(() => Hero.Position.Y < 0, seconds: 0.5f);
     }
 
+    [Theory]
+    [InlineData(nameof(Platforms.Plain), "")]
+    [InlineData(nameof(Platforms.Spiked), "hurt again and again")]
+    [InlineData(nameof(Platforms.Drum), "thrown up")]
+    [InlineData(nameof(Platforms.BeltLeft), "carried off, dropped")]
+    [InlineData(nameof(Platforms.Crumbling), "dropped")]
+    public void EachKindOfPlatformTreatsAHeroWhoStandsOnIt(string kind, string expected)
+    {
+        Begin();
+        var platform = Scene.Add((C_平台)typeof(Platforms).GetMethod(kind)!.Invoke(null, null)!);
+        platform.Position = new(-4.5f, 8);
+        Hero.F_SetPos(platform.Position + Vec2.Up * 0.5f);
+        Host.StepSeconds(0.3f);
+
+        var (health, highest) = (Hero._Data._Curr生命, 0f);
+        for (var frame = 0; frame < 120; frame++, Host.Step())
+            highest = MathF.Max(highest, Hero.Position.Y - platform.Position.Y);
+        (bool Happened, string What)[] fates =
+        [
+            (Hero._Data._Curr生命 < health - 20, "hurt again and again"),
+            (highest > 1.5f, "thrown up"),
+            (Hero.Position.X < platform.Position.X - 2, "carried off"),
+            (Hero.Position.Y < platform.Position.Y - 2, "dropped"),
+        ];
+        Assert.Equal(expected, string.Join(", ", fates.Where(fate => fate.Happened).Select(fate => fate.What)));
+    }
+
     /// <summary>Walks off each floor toward the next platform in sight, and jumps in the air when it would fall short.</summary>
     private void Climb(int platforms)
     {

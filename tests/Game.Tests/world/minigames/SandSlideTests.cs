@@ -46,6 +46,20 @@ public sealed class SandSlideTests() : MiniGameTest(SandSlide.Id)
         Assert.Equal((boosted, damage), (Slide!._TR_拖尾2.Emitting, health - Hero._Data._Curr生命));
     }
 
+    [Fact]
+    public void OneWhoLeapsAtTheFinishStillEndsOnTheSandAndCannotWalkBack()
+    {
+        Begin();
+        var finish = Scene.Find<C_划沙器>()!._出口.Position;
+        Drive(
+            () => Ride(jump: Velocity.X < 5 || Hero.Position.X > finish.X - 60),
+            () => HeroState == Player_StateName_Type.翻滚
+        );
+        Host.Tilt(new(-1, 1));
+        Host.StepSeconds(4);
+        Assert.True(Hero.Position.X > finish.X - 1 && Hero.Position.Y < finish.Y, $"He is at {Hero.Position}.");
+    }
+
     private void Ride(bool jump)
     {
         Host.Tilt(Vec2.Right);

@@ -52,6 +52,7 @@ public sealed class DesktopHost : IDisposable
             else
                 SDL_DelayNS((ulong)(pacer.SecondsToNext * 1e9));
         }
+        App.Quit();
     }
 
     /// <summary>Runs and shows one frame without waiting for the clock or the monitor, and says how long it took.</summary>

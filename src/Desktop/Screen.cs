@@ -55,20 +55,14 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
         if (surface == null)
             return;
 
-        var canvas = surface.Canvas;
-        canvas.Clear(SKColors.Black);
-        canvas.Save();
-        canvas.Translate(box.X, box.Y);
-        canvas.ClipRect(new SKRect(0, 0, box.Width, box.Height));
         try
         {
-            Painter.Draw(canvas, box.Width, box.Height);
+            box.Paint(surface.Canvas);
         }
         catch (Exception error)
         {
             Faults.Report(error, nameof(Painter));
         }
-        canvas.RestoreToCount(1);
     }
 
     /// <summary>Paints something else on the surface of the last picture.</summary>

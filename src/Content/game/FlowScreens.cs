@@ -36,7 +36,7 @@ public static class FlowScreens
     [Template("UI/UI_地图提示")]
     public static UI_地图提示 MapTip()
     {
-        var tip = Layout.Root<UI_地图提示>("UI_地图提示", order: 50);
+        var tip = Layout.Root<UI_地图提示>("UI_地图提示", order: -1);
         var banner = tip._CG_地图名字提示 = tip.Layer("地图名字提示", 640, 592, shown: false);
         banner.Plate("menu/swash", 0, -8, 420, 86);
         banner.Plate("menu/swashRed", 0, 38, 170, 36);
@@ -48,7 +48,7 @@ public static class FlowScreens
     public static UI_版本号 Version()
     {
         var label = Layout.Root<UI_版本号>("UI_版本号", order: 15);
-        label.Write("", 34, 12, 13, Cream.WithAlpha(0.5f));
+        label.Write("", 36, 14, 14, Ink);
         return label;
     }
 

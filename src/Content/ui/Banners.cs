@@ -32,7 +32,7 @@ internal static class Banners
         banner._Text_Name = banner.Write("", 640, 326, 38, Cream);
         banner._Text_用时 = banner.Caption("", 640, 204, 24);
         banner._Text_游戏周目 = banner.Caption("", 640, 168, 24);
-        banner.Caption(touch ? "轻触两下继续" : "按两下任意键继续", 640, 116, 19);
+        WayOn(banner, 116, touch ? "轻触两下继续" : "按两下任意键继续", "按两下 A 继续");
         return banner;
     }
 
@@ -52,7 +52,7 @@ internal static class Banners
         popUp._丹药图片 = popUp.Frame("图片", 640, 470, 128);
         popUp._道具名字 = popUp.Write("", 640, 340, 34, Red);
         popUp._文字介绍 = popUp.Paragraph(640, 250, 330, 116, 21, Ink);
-        popUp.Caption(touch ? "轻触收下" : "按任意键收下", 640, 104, 19);
+        WayOn(popUp, 104, touch ? "轻触收下" : "按任意键收下", "按 A 收下");
         return popUp;
     }
 
@@ -69,5 +69,19 @@ internal static class Banners
         card.Write("收得精魄", 34, 18, 18, Gold);
         tips._Text_获得精魄 = card.Write("", 34, -12, 28, Cream);
         return tips;
+    }
+
+    /// <summary>Says how to close a panel. Not every gamepad button does, so there it names one.</summary>
+    private static void WayOn(Component panel, float y, string text, string padText)
+    {
+        var label = panel.Caption(text, 640, y, 22);
+        label.Object.Add(
+            new KeyHint
+            {
+                _Text = label,
+                _键盘 = text,
+                _手柄 = padText,
+            }
+        );
     }
 }

@@ -42,9 +42,9 @@ internal static class CultivationScreen
     {
         var page = screen.Panel<UI_InGame_Main_修行_加点>("加点");
         (page._CG, page._UI_修行) = (page.Get<Group>(), screen);
-        page.Write("修行", 146, 606, 48, Ink);
-        page.Write("修行点", 276, 574, 16, Sepia);
-        page._Text_修行点数 = page.Picture("hud/count", 276, 612, 2).Write("0", 0, 0, 27, Cream);
+        page.Write("修行", 162, 606, 48, Ink);
+        page.Write("修行点", 282, 574, 16, Sepia);
+        page._Text_修行点数 = page.Picture("hud/count", 282, 612, 2).Write("0", 0, 0, 27, Cream);
         (page._Text_攻击, page._Text_生命) = (Attribute("攻击", 96, 526), Attribute("生命", 216, 526));
         (page._Text_法力, page._Text_气力) = (Attribute("法力", 96, 494), Attribute("气力", 216, 494));
         page.Picture("menu/underline", 205, 466, 1.4f);
@@ -63,6 +63,8 @@ internal static class CultivationScreen
         (page._GO_聚形散气, page._Btn_聚形散气) = (branches[5], heads[5]);
         (page._GO_身外身法, page._Btn_身外身法) = (branches[6], heads[6]);
         (page._GO_化形, page._Btn_化形) = (branches[7], heads[7]);
+
+        page.Write("按一下选中，再按一下加点", 782, 53, 16, Sepia);
 
         var tip = page.Node("提示", 782, 24).Node("文字提示");
         tip.Plate("menu/strip", 0, 0, 830, 78);
@@ -85,7 +87,7 @@ internal static class CultivationScreen
         var x = branch.Transform.LocalPosition.X;
         page.Plate("menu/swash", x, 606, 92, 34).Write(title, 0, 0, 20, Cream);
         for (var row = 1; row < entries.Length; row++)
-            branch.Picture("menu/link", 0, FirstRow - RowStep * row + 41);
+            branch.Picture("menu/link", 0, FirstRow - RowStep * row + 39);
         var buttons = entries
             .Select(
                 (entry, row) =>
@@ -95,14 +97,21 @@ internal static class CultivationScreen
                     button.Object.Add(new My加点ItemInfo { _BtnID = entry.ID });
                     button.Picture("menu/halo");
                     button.Picture($"menu/node{dye}");
-                    button.Plate("hud/namePlate", 0, -25, 74, 19).Write("", 0, 0, 14, Cream);
+                    button.Picture("menu/tally", 0, -25).Write("", 0, 0, 16, Cream);
                     button.Write(entry.Glyph, 0, 4, 27, Cream);
-                    button.Write(entry.Name, 0, -46, 16, Ink);
+                    button.Write(entry.Name, 0, -48, 17, Ink);
                     return button;
                 }
             )
             .ToList();
-        branch.Add(new C_修行分支 { _List_加点 = [.. buttons.Skip(1).Select(button => button.Object)] });
+        buttons[0].Fades = false;
+        branch.Add(
+            new C_修行分支
+            {
+                _List_加点 = [.. buttons.Skip(1).Select(button => button.Object)],
+                _GO_锁 = buttons[0].Picture("menu/sealed").Hidden().Object,
+            }
+        );
         return buttons[0];
     }
 

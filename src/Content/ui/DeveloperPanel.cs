@@ -83,6 +83,7 @@ public static class DeveloperPanel
         Toggle Switch(string text)
         {
             var at = Cell();
+            panel.Node("Face", at.X, at.Y).Add(new Image { Size = new(116, 32), Color = Color.Black });
             return panel.Toggle(text, at.X, at.Y, 112, 19, Cream).PointerOnly();
         }
     }

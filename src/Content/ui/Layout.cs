@@ -156,6 +156,7 @@ internal static class Layout
         {
             var slider = parent.Node(name, x, y).Add(new Slider { Size = new(width, 34) });
             slider.Plate("hud/trough", 0, 0, width + 10, 15);
+            slider.Plate("hud/barPale", 0, 0, width, 8).Color = Sepia;
             slider.Bar = slider.Plate("hud/barGold", 0, 0, width, 8);
             slider.Handle = slider.Picture("menu/knob").Transform;
             slider.Value = 1;

@@ -48,11 +48,11 @@ public static class TitleScreen
     private static void Cycles(UI_MainMenu menu, Group set)
     {
         set.Picture("menu/tablet").TakesPointer = true;
-        menu._Btn_再入轮回 = set.MenuButton("再入轮回", -46, 72);
-        menu._Btn_再入轮回_黑字 = menu._Btn_再入轮回.Write("", 177, -2, 23, Color.Black);
-        menu._Btn_再入轮回_白字 = menu._Btn_再入轮回.Write("", 175, 0, 23, Color.White);
+        menu._Btn_再入轮回 = set.MenuButton("再入轮回", 0, 72);
+        menu._Btn_再入轮回_黑字 = menu._Btn_再入轮回.Write("", 158, -2, 20, Color.Black);
+        menu._Btn_再入轮回_白字 = menu._Btn_再入轮回.Write("", 156, 0, 20, Color.White);
         set.Write("走完全程之后，带着修为再走一遭", 0, 26, 17, Cream);
-        menu._Btn_新的轮回 = set.MenuButton("新的轮回", -46, -42);
+        menu._Btn_新的轮回 = set.MenuButton("新的轮回", 0, -42);
         foreach (var button in set.AllBelow<Button>())
             button.FindBelow<Image>()!.Sprite = Layout.Art("menu/swashBrown");
         set.Write("抹去现有存档，从头开始", 0, -88, 17, Gold);

@@ -61,7 +61,7 @@ public static class WorldItems
         chapters.Picture("menu/sheet");
         chapters.Picture("menu/cloud", 250, 205, 1.1f);
         chapters.Write("驾云何往", -290, 215, 40, Ink);
-        chapters.Write("先选山川，再点两下去处", 110, -225, 18, Sepia);
+        chapters.Write("先选山川，再点两下去处", 70, -225, 18, Sepia);
         chapters.Picture("menu/rule", -160, -10);
         for (var i = 0; i < ChapterEntries; i++)
             item._List_大地图.Add(Entry(chapters, -290, 152 - 52 * i, 180));
@@ -70,7 +70,7 @@ public static class WorldItems
         var maps = item._CG_小地图 = item.Layer("小地图", shown: false);
         for (var i = 0; i < MapEntries; i++)
             item._List_小地图.Add(Entry(maps, -50 + 190 * (i / 8), 156 - 46 * (i % 8), 176));
-        item._Btn_退出小地图 = maps.InkButton("收起", 340, -222, 130, 40);
+        item._Btn_退出小地图 = maps.InkButton("收起", 306, -222, 130, 40);
         return item;
 
         static Button Entry(Group list, float x, float y, float width)

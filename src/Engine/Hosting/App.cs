@@ -9,10 +9,13 @@ public static class App
         Stage.Resetting += () =>
         {
             (HasFocus, QuitRequested, TargetFrameRate, VerticalSync) = (true, false, 60, true);
-            (FocusChanged, Browser) = (null, null);
+            (FocusChanged, Quitting, Browser) = (null, null, null);
         };
 
     public static event Action<bool>? FocusChanged;
+
+    /// <summary>The last chance to store something, whether the game quits or its window is closed.</summary>
+    public static event Action? Quitting;
 
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
     public static string DeviceModel => $"{RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}";
@@ -33,7 +36,13 @@ public static class App
     public static Action<Uri>? Browser { get; set; }
 
     /// <summary>The host stops after this frame.</summary>
-    public static void Quit() => QuitRequested = true;
+    public static void Quit()
+    {
+        if (QuitRequested)
+            return;
+        QuitRequested = true;
+        Faults.Guard(() => Quitting?.Invoke(), nameof(Quitting));
+    }
 
     /// <summary>Shows an http or https address, and ignores anything else, an empty one included.</summary>
     public static void OpenWebAddress(string? address)

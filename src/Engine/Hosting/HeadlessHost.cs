@@ -71,12 +71,12 @@ public sealed class HeadlessHost(Action? frame = null)
 
     public void Type(string text) => Devices.SendText(text);
 
-    /// <summary>Draws the stage as it stands, without stepping it.</summary>
+    /// <summary>Draws the stage as a window of that size would, without stepping it.</summary>
     public SKBitmap Render(int width = 1280, int height = 720)
     {
         var picture = new SKBitmap(width, height);
         using var canvas = new SKCanvas(picture);
-        Painter.Draw(canvas, width, height);
+        Letterbox.Fit(width, height).Paint(canvas);
         return picture;
     }
 

@@ -76,7 +76,7 @@ public sealed class Canvas : Component
         var control = node.Find<Pressable>();
         if (control is { Sinks: true, IsPressed: true })
             scale *= PressedScale;
-        var shown = control is { Interactable: false } ? alpha * DisabledAlpha : alpha;
+        var shown = control is { Interactable: false, Fades: true } ? alpha * DisabledAlpha : alpha;
         density *= MathF.Max(1, MathF.Abs(scale.Y));
 
         canvas.Save();

@@ -16,6 +16,9 @@ public abstract class Pressable : Widget, IPressListener
     /// <summary>Off for a control that shows the selection in a way of its own.</summary>
     public bool ShowsMark { get; set; } = true;
 
+    /// <summary>Off for a control that shows in a way of its own that it is not interactable.</summary>
+    public bool Fades { get; set; } = true;
+
     [field: Runtime]
     public bool IsPressed { get; private set; }
 

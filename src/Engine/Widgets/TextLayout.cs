@@ -59,7 +59,17 @@ public sealed partial class TextLayout : IDisposable
 
     public void Dispose() => Runs.ForEach(run => run.Glyphs.Dispose());
 
-    // A tag that a typewriter has cut short is dropped with the whole ones.
+    /// <summary>Where each character of marked-up text begins, so that a typewriter spends no time on tags.</summary>
+    public static IEnumerable<int> CharacterStarts(string markup)
+    {
+        for (var i = 0; i < markup.Length; )
+            if (Tag().Match(markup, i) is { Success: true } tag)
+                i += tag.Length;
+            else
+                yield return i++;
+    }
+
+    // A tag that is cut short is dropped with the whole ones.
     [GeneratedRegex(@"\G<(?:/?b>|/color>|color=(#[0-9a-fA-F]{6}(?:[0-9a-fA-F]{2})?)>|[/bc][\w=#]*$)")]
     private static partial Regex Tag();
 

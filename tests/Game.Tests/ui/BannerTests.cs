@@ -43,10 +43,10 @@ public class BannerTests : UiTest
         Play(Yard);
         var box = Root._UI_InGame_对话;
         box._打字间隔 = 0.2f;
-        AddDialogue(Enum_对话.牛魔王复读机, "甲乙丙", "一二三四五六");
+        AddDialogue(Enum_对话.牛魔王复读机, "甲<b>乙</b>丙", "一二三四五六");
         Game.Flow.F_触发对话(Enum_对话.牛魔王复读机, null);
         Host.Step();
-        foreach (var shown in new[] { "", "甲", "甲乙丙" })
+        foreach (var shown in new[] { "", "甲<b>", "甲<b>乙</b>丙" })
         {
             Host.StepSeconds(0.2f);
             Assert.Equal(shown, box._Text_对话文本.Text);

@@ -16,6 +16,23 @@ public class MenuTests : UiTest
     }
 
     [Fact]
+    public void ClosingTheWindowStoresTheVolumesOfThePanelLastWorked()
+    {
+        Game.Launch().Host.StepSeconds(1.5f);
+        Click(Menu._Btn_调息休整, Menu._Slider_音效);
+        App.Quit();
+
+        Game.Relaunch().SkipStory().Start();
+        Tap(Control.Escape);
+        Click(Pause._Btn_调戏休整, Pause._Slider_音乐);
+        App.Quit();
+
+        Game.Relaunch();
+        Assert.Equal(0.5f, AudioManager.Instance._AudioS_SFX.Volume, 0.01f);
+        Assert.Equal(0.5f, AudioManager.Instance._AudioS_BGM.Volume, 0.01f);
+    }
+
+    [Fact]
     public void TheNextCycleWaitsForTheLastBossAndSupportCountsOnce()
     {
         Game.Launch().Host.StepSeconds(1.5f);

@@ -5,7 +5,16 @@ public class C_修行分支 : Component
 {
     public List<SceneObject> _List_加点 = [];
 
-    protected override void OnEnable() => _List_加点.ForEach(entry => entry.Active = true);
+    /// <summary>Covers the branch's first entry, which stays when the branch is hidden.</summary>
+    public SceneObject _GO_锁 = null!;
 
-    protected override void OnDisable() => _List_加点.ForEach(entry => entry.Active = false);
+    protected override void OnEnable() => Show(true);
+
+    protected override void OnDisable() => Show(false);
+
+    private void Show(bool unlocked)
+    {
+        _List_加点.ForEach(entry => entry.Active = unlocked);
+        _GO_锁.Active = !unlocked;
+    }
 }

@@ -56,7 +56,7 @@ public class UI_InGame_对话 : UIBase
     {
         // Whole frames, less a hair so that rounding never adds one.
         var frames = Math.Max(1, (int)MathF.Ceiling(_打字间隔 / Time.UnscaledDelta - 0.001f));
-        for (var shown = 0; shown < text.Length; shown++)
+        foreach (var shown in TextLayout.CharacterStarts(text))
         {
             var skipped = false;
             for (var frame = 0; frame < frames; frame++)

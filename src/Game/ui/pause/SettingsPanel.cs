@@ -11,6 +11,9 @@ public abstract class SettingsPanel : UIBase
     public Slider _Slider_音效 = null!;
     public Toggle _Toggle_固定摇杆 = null!;
 
+    // Only the panel that the player last worked may write on quitting: the other one's controls are out of date.
+    private bool hasUnstoredChanges;
+
     // Bound this early because the title loads the stored volumes before its first frame.
     protected override void OnCreate()
     {
@@ -18,6 +21,14 @@ public abstract class SettingsPanel : UIBase
         _Slider_音效.Changed.Add(volume =>
             AudioManager.Instance._AudioS_UISFX.Volume = AudioManager.Instance._AudioS_SFX.Volume = volume
         );
+        _Slider_音乐.Changed.Add(_ => hasUnstoredChanges = true);
+        _Slider_音效.Changed.Add(_ => hasUnstoredChanges = true);
+        _Toggle_固定摇杆.Changed.Add(_ => hasUnstoredChanges = true);
+        App.Quitting += () =>
+        {
+            if (hasUnstoredChanges)
+                StoreSettings();
+        };
     }
 
     public void F_保存调息休整相关数据()
@@ -32,6 +43,7 @@ public abstract class SettingsPanel : UIBase
         Prefs.SetFloat(EffectsKey, _Slider_音效.Value);
         Prefs.SetInt(JoystickKey, _Toggle_固定摇杆.IsOn ? 1 : 0);
         Prefs.Flush();
+        hasUnstoredChanges = false;
     }
 
     protected void LoadSettings()
@@ -39,6 +51,7 @@ public abstract class SettingsPanel : UIBase
         _Slider_音乐.Value = Prefs.GetFloat(MusicKey, 1);
         _Slider_音效.Value = Prefs.GetFloat(EffectsKey, 1);
         _Toggle_固定摇杆.IsOn = Prefs.GetInt(JoystickKey, 0) == 1;
+        hasUnstoredChanges = false;
     }
 
     protected static void PlayClick() => AudioManager.Instance.F_Play_UISFX_点击();

@@ -1,4 +1,6 @@
-namespace Lantern.Desktop;
+using SkiaSharp;
+
+namespace Lantern.Engine;
 
 /// <summary>The largest 16:9 picture that fits the middle of a window, in pixels from the top left.</summary>
 public readonly record struct Letterbox(int X, int Y, int Width, int Height, int WindowWidth, int WindowHeight)
@@ -10,6 +12,16 @@ public readonly record struct Letterbox(int X, int Y, int Width, int Height, int
         var width = Math.Max(1, Math.Min(windowWidth, Calc.Round(windowHeight * Aspect)));
         var height = Math.Max(1, Math.Min(windowHeight, Calc.Round(windowWidth / Aspect)));
         return new((windowWidth - width) / 2, (windowHeight - height) / 2, width, height, windowWidth, windowHeight);
+    }
+
+    /// <summary>Paints the picture between black bars.</summary>
+    public void Paint(SKCanvas canvas)
+    {
+        canvas.Clear(SKColors.Black);
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(X, Y);
+        canvas.ClipRect(new SKRect(0, 0, Width, Height));
+        Painter.Draw(canvas, Width, Height);
     }
 
     /// <summary>From a fraction of the window (y down), which is the same at any density, to one of the picture (y up).</summary>

@@ -1,0 +1,62 @@
+namespace Lantern.Tests;
+
+public class BossArenaTests : BossTest
+{
+    public static TheoryData<Enum_Enemy> Bosses => [.. Enumerable.Range(20101, 9).Select(id => (Enum_Enemy)id)];
+
+    [Theory]
+    [MemberData(nameof(Bosses))]
+    public void Dying_quitting_or_restarting_in_mid_fight_leaves_nothing_and_the_fight_can_be_had_again(Enum_Enemy boss)
+    {
+        Play();
+        var clean = Leftovers();
+        Action[] waysOut =
+        [
+            () =>
+            {
+                GameManager._免疫伤害 = false;
+                Hero.BeAttack(new AttackInfo(1e6f) { atk_强制受击 = true });
+                Await(() => Game.State == Enum_UIState.切换地图, 20);
+                Game.Settle();
+            },
+            () =>
+            {
+                Host.Tap(Control.Escape);
+                Host.Step(10);
+                Game.Flow.F_InGame_返回主页();
+                Await(() => Game.State == Enum_UIState.默认主页 && !Game.Flow._已经在切换中);
+                Game.Start();
+            },
+            () => Game.Relaunch().SkipStory().Start(),
+        ];
+
+        foreach (var leave in waysOut)
+        {
+            Game.GoTo(ArenaOf(boss));
+            var fighter = Boss;
+            Assert.Equal(fighter._Data._MaxHP, fighter._Data._Curr生命);
+            GameManager._免疫伤害 = true;
+            Hero.F_SetPos(fighter.Position + Vec2.Left * 6);
+            Host.StepSeconds(15);
+            // Past half health, so that the elder is left among his zombies.
+            fighter.BeAttack(new AttackInfo(fighter._Data._MaxHP * 0.6f) { atk_强破坏力 = true });
+            Host.StepSeconds(10);
+            Await(() => fighter._FSM.currStateName is EnemyStateName_Type.攻击 or EnemyStateName_Type.飞升, 20);
+            Host.Step(25);
+            Await(() => Game.IsPlaying);
+
+            leave();
+
+            Assert.Equal(101, Game.Map._MapID);
+            Assert.Equal(clean, Leftovers());
+        }
+    }
+
+    /// <summary>What lives outside the maps, once fades have run out.</summary>
+    private string Leftovers()
+    {
+        Host.StepSeconds(4);
+        var strays = Scene.Roots.Select(root => root.Name).Order();
+        return $"{string.Join(" ", strays)}; bars {Scene.All<ItemUI_BossHP>(true).Count}; voices {Scene.All<AudioSource>(true).Count}";
+    }
+}

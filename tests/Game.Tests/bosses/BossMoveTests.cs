@@ -1,0 +1,80 @@
+using Lantern.Stagehand;
+
+namespace Lantern.Tests;
+
+public class BossMoveTests : BossTest
+{
+    private const string Wight = "双峰贯耳 扫地 磕头 震荡波_一段 震荡波_四连 龟派气功";
+    private const string Frog = "Cor_舌头突击 Cor_三连 Cor_后蹬腿 Cor_咆哮 HopAndSmash Cor_肉蛋葱鸡";
+
+    /// <summary>A move goes by the name of its sequence or of its first clip.</summary>
+    [Theory]
+    [InlineData(20101, "Cor_民工三连 Cor_撑杆四连 Cor_丢烧火棍 Cor_突刺二连 Cor_大风车")]
+    [InlineData(20102, Wight)]
+    [InlineData(20103, Wight)]
+    [InlineData(20104, Frog)]
+    [InlineData(20105, Frog + " HomingShots Cor_口吐闪电 Strikes")]
+    [InlineData(20106, Frog + " HomingShots Strikes")]
+    [InlineData(20107, Frog + " Cor_毒液 Cor_激光")]
+    [InlineData(20108, Frog + " Cor_炎弹散射")]
+    [InlineData(20109, Frog + " 三连掀地板 三连推")]
+    public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(int boss, string moves)
+    {
+        Enter((Enum_Enemy)boss);
+        var hands = new Hands(Host);
+        var dodger = new Brawler(hands, new Skill(Reflexes: 1, UsesEverything: false), seed: 1);
+
+        // A move counts as avoided only from the place where it has hit a hero who stood still.
+        var hitFrom = new Dictionary<string, Vec2>();
+        var places = new Dice(1);
+        var wanted = moves.Split(' ').ToHashSet();
+        Watch(hands, () => new Vec2(places.Range(3.5f, 16), places.Value < 0.6f ? 0 : places.Range(-3f, 3f)), dodger: null, (move, offset, hurt) =>
+        {
+            if (hurt)
+                hitFrom.TryAdd(move, offset);
+            return hurt;
+        }, [.. wanted], "never hit a standing hero");
+
+        var tried = hitFrom.Values.ToList();
+        Watch(hands, () => tried[places.Range(0, tried.Count)], dodger, (move, offset, hurt) => !hurt && offset == hitFrom[move], wanted, "was never avoided");
+    }
+
+    /// <summary>Lets the boss attack until every wanted move has ended as asked, placing the hero anew before each attack.</summary>
+    private void Watch(Hands hands, Func<Vec2> place, Brawler? dodger, Func<string, Vec2, bool, bool> counts, HashSet<string> wanted, string fault)
+    {
+        var boss = Boss;
+        var (label, offset, hurt, began) = ("", Vec2.Zero, false, 0);
+        var (lastState, lastMove) = (EnemyStateName_Type.站立, (Sequence?)null);
+        for (var frames = 0; wanted.Count > 0; frames++)
+        {
+            Assert.True(frames < 200_000, $"{string.Join(", ", wanted)} {fault}");
+            var (state, move) = (boss._FSM.currStateName, boss._FSM.states[EnemyStateName_Type.攻击]._Cor_攻击);
+            if (state == EnemyStateName_Type.攻击 && (state != lastState || move != lastMove))
+            {
+                wanted.RemoveWhere(name => label.Contains(name) && counts(name, offset, hurt));
+                (label, hurt, began) = ("", false, Time.Frame);
+                // The hero is put back for each move of a combo.
+                if (lastState == EnemyStateName_Type.攻击)
+                    Stand(offset = place());
+            }
+            else if (state == EnemyStateName_Type.追击 && lastState != state)
+                offset = place();
+            if (state == EnemyStateName_Type.追击)
+                Stand(offset);
+            if (Time.Frame == began + 3)
+                label = $"{move} {boss.Get<Animator>().CurrentState}";
+            (lastState, lastMove) = (state, move);
+
+            dodger?.Defend();
+            hands.Step();
+            hurt |= Hero._Data._Curr生命 < Hero._Data._CurrMax生命;
+            (Hero._Data._Curr生命, Hero._Data._Curr气力) = (Hero._Data._CurrMax生命, Hero._Data._CurrMax气力);
+        }
+
+        void Stand(Vec2 gap)
+        {
+            boss.Position = new(-6, -4);
+            Hero.F_SetPos(boss.Position + gap);
+        }
+    }
+}

@@ -1,0 +1,57 @@
+using Lantern.Stagehand;
+
+namespace Lantern.Tests;
+
+public class PilotTests : BossTest
+{
+    internal static readonly Enum_Enemy[] MainBosses = [Enum_Enemy.广智, Enum_Enemy.幽魂, Enum_Enemy.金池长老];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void The_pilot_plays_chapter_one_from_the_title_and_beats_its_nine_bosses(int seed)
+    {
+        var pilot = new Pilot(Game.Launch(seed: seed), Skill.Practised, seed);
+        pilot.Fly(Routes.ByChapter[1]);
+
+        var wins = pilot.Bouts.Where(bout => bout.Won).ToList();
+        Assert.Equal((202, 9), (Game.Map._MapID, wins.Count));
+        Assert.All(wins.Where(bout => MainBosses.Contains(bout.Boss)), bout => Assert.InRange(bout.Seconds, 40, 180));
+        Assert.True(Record is { _解锁_定身术: true, _解锁_聚形散气: true, _解锁_出租云: true, _List_已解锁_变身: [2001] });
+        Assert.Superset(new HashSet<int> { 1005, 1014 }, Record._List_已解锁_精魄.ToHashSet());
+    }
+}
+
+public class MasherTests : BossTest
+{
+    [Fact]
+    public void Walking_up_and_mashing_light_attack_loses_most_fights_with_the_main_bosses()
+    {
+        const int tries = 5;
+        var road = new Pilot(Game.Launch(), Skill.Practised, seed: 1);
+        var arenas = PilotTests.MainBosses.ToDictionary(boss => ArenaOf(boss));
+        var saves = new Dictionary<int, Dictionary<string, string>>();
+        foreach (var map in Routes.ByChapter[1].TakeWhile(_ => saves.Count < arenas.Count))
+        {
+            if (arenas.ContainsKey(map))
+                saves[map] = Prefs.Copy();
+            road.Fly([map, map]);
+        }
+
+        foreach (var (arena, save) in saves)
+        {
+            var wins = 0;
+            for (var seed = 0; seed < tries; seed++)
+            {
+                var masher = new Pilot(Game.Launch(seed: seed, prefs: save).Start(), Skill.Masher, seed);
+                while (masher.Bouts.Count == 0)
+                    Assert.False(masher.Step(arena) || Time.Now > 900);
+                wins += masher.Bouts[0].Won ? 1 : 0;
+            }
+            Assert.True(wins <= 1, $"{arenas[arena]} lost {wins} of {tries} fights to mashing");
+        }
+    }
+}

@@ -36,11 +36,10 @@ public class BossArenaTests : BossTest
             var fighter = Boss;
             Assert.Equal(fighter._Data._MaxHP, fighter._Data._Curr生命);
             GameManager._免疫伤害 = true;
-            Hero.F_SetPos(fighter.Position + Vec2.Left * 6);
-            Host.StepSeconds(15);
+            Endure(15);
             // Past half health, so that the elder is left among his zombies.
             fighter.BeAttack(new AttackInfo(fighter._Data._MaxHP * 0.6f) { atk_强破坏力 = true });
-            Host.StepSeconds(10);
+            Endure(10);
             Await(() => fighter._FSM.currStateName is EnemyStateName_Type.攻击 or EnemyStateName_Type.飞升, 20);
             Host.Step(25);
             Await(() => Game.IsPlaying);
@@ -49,6 +48,16 @@ public class BossArenaTests : BossTest
 
             Assert.Equal(101, Game.Map._MapID);
             Assert.Equal(clean, Leftovers());
+        }
+    }
+
+    /// <summary>Keeps the hero in the middle, since not every arena is locked against his being knocked out of it.</summary>
+    private void Endure(int seconds)
+    {
+        for (var i = 0; i < seconds; i++)
+        {
+            Hero.F_SetPos(new(0, -4));
+            Host.StepSeconds(1);
         }
     }
 

@@ -24,19 +24,18 @@ public class BossMoveTests : BossTest
         var hands = new Hands(Host);
         var dodger = new Brawler(hands, new Skill(Reflexes: 1, UsesEverything: false), seed: 1);
 
-        // A move counts as avoided only from the place where it has hit a hero who stood still.
-        var hitFrom = new Dictionary<string, Vec2>();
+        // A move counts as avoided only from a place where it has hit a hero who stood still.
+        var hitFrom = new List<(string Move, Vec2 Offset)>();
         var places = new Dice(1);
         var wanted = moves.Split(' ').ToHashSet();
         Watch(hands, () => new Vec2(places.Range(3.5f, 16), places.Value < 0.6f ? 0 : places.Range(-3f, 3f)), dodger: null, (move, offset, hurt) =>
         {
             if (hurt)
-                hitFrom.TryAdd(move, offset);
-            return hurt;
-        }, [.. wanted], "never hit a standing hero");
+                hitFrom.Add((move, offset));
+            return hitFrom.Count(hit => hit.Move == move) == 3;
+        }, [.. wanted], "did not hit a standing hero three times");
 
-        var tried = hitFrom.Values.ToList();
-        Watch(hands, () => tried[places.Range(0, tried.Count)], dodger, (move, offset, hurt) => !hurt && offset == hitFrom[move], wanted, "was never avoided");
+                Watch(hands, () => hitFrom[places.Range(0, hitFrom.Count)].Offset, dodger, (move, offset, hurt) => !hurt && hitFrom.Contains((move, offset)), wanted, "was never avoided");
     }
 
     /// <summary>Lets the boss attack until every wanted move has ended as asked, placing the hero anew before each attack.</summary>

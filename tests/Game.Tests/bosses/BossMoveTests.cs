@@ -28,18 +28,39 @@ public class BossMoveTests : BossTest
         var hitFrom = new List<(string Move, Vec2 Offset)>();
         var places = new Dice(1);
         var wanted = moves.Split(' ').ToHashSet();
-        Watch(hands, () => new Vec2(places.Range(3.5f, 16), places.Value < 0.6f ? 0 : places.Range(-3f, 3f)), dodger: null, (move, offset, hurt) =>
-        {
-            if (hurt)
-                hitFrom.Add((move, offset));
-            return hitFrom.Count(hit => hit.Move == move) == 3;
-        }, [.. wanted], "did not hit a standing hero three times");
+        Watch(
+            hands,
+            () => new Vec2(places.Range(3.5f, 16), places.Value < 0.6f ? 0 : places.Range(-3f, 3f)),
+            dodger: null,
+            (move, offset, hurt) =>
+            {
+                if (hurt)
+                    hitFrom.Add((move, offset));
+                return hitFrom.Count(hit => hit.Move == move) == 3;
+            },
+            [.. wanted],
+            "did not hit a standing hero three times"
+        );
 
-                Watch(hands, () => hitFrom[places.Range(0, hitFrom.Count)].Offset, dodger, (move, offset, hurt) => !hurt && hitFrom.Contains((move, offset)), wanted, "was never avoided");
+        Watch(
+            hands,
+            () => hitFrom[places.Range(0, hitFrom.Count)].Offset,
+            dodger,
+            (move, offset, hurt) => !hurt && hitFrom.Contains((move, offset)),
+            wanted,
+            "was never avoided"
+        );
     }
 
     /// <summary>Lets the boss attack until every wanted move has ended as asked, placing the hero anew before each attack.</summary>
-    private void Watch(Hands hands, Func<Vec2> place, Brawler? dodger, Func<string, Vec2, bool, bool> counts, HashSet<string> wanted, string fault)
+    private void Watch(
+        Hands hands,
+        Func<Vec2> place,
+        Brawler? dodger,
+        Func<string, Vec2, bool, bool> counts,
+        HashSet<string> wanted,
+        string fault
+    )
     {
         var boss = Boss;
         var (label, offset, hurt, began) = ("", Vec2.Zero, false, 0);

@@ -20,7 +20,9 @@ public class PilotTests : BossTest
         var wins = pilot.Bouts.Where(bout => bout.Won).ToList();
         Assert.Equal((202, 9), (Game.Map._MapID, wins.Count));
         Assert.All(wins.Where(bout => MainBosses.Contains(bout.Boss)), bout => Assert.InRange(bout.Seconds, 40, 180));
-        Assert.True(Record is { _解锁_定身术: true, _解锁_聚形散气: true, _解锁_出租云: true, _List_已解锁_变身: [2001] });
+        Assert.True(
+            Record is { _解锁_定身术: true, _解锁_聚形散气: true, _解锁_出租云: true, _List_已解锁_变身: [2001] }
+        );
         Assert.Superset(new HashSet<int> { 1005, 1014 }, Record._List_已解锁_精魄.ToHashSet());
     }
 }

@@ -91,7 +91,11 @@ public class ContentTests : GameTest
             Missing(
                 OnMaps<C_传送区域_筋斗云_Boss>()
                     .Select(cloud => ($"{cloud}", cloud._目标点))
-                    .Concat(OnMaps<C_土地庙>().Where(shrine => shrine._开启指定ID上香).Select(shrine => ($"{shrine}", shrine._当前香_MapID))),
+                    .Concat(
+                        OnMaps<C_土地庙>()
+                            .Where(shrine => shrine._开启指定ID上香)
+                            .Select(shrine => ($"{shrine}", shrine._当前香_MapID))
+                    ),
                 [.. Maps().Select(map => map.Id)]
             ),
         ["every line has a speaker"] = () =>

@@ -89,7 +89,9 @@ public class FlowRaceTests : GameTest
     {
         Play(1);
         Physics.SetLayersCollide(Layers.Enemy, Layers.Clone, false);
-        QZV_EventManager.Instance.Subscribe(EventArgs_切换地图_开始._EventID, _ => throw new InvalidOperationException());
+        QZV_EventManager.Instance.Subscribe(EventArgs_切换地图_开始._EventID, _ =>
+            throw new InvalidOperationException()
+        );
         Game.GoTo(101);
         Assert.Single(Reported);
         Reported.Clear();

@@ -121,7 +121,8 @@ public class HeroReachTests : HeroTest
         Refresh();
         before?.Invoke();
         var (started, wasOpen, facing) = (false, false, 1f);
-        Rect? blow = null, marks = null;
+        Rect? blow = null,
+            marks = null;
         Keys(keys, Watch);
         for (var frame = 0; frame < 600 && (!Hero._Is_正常移动 || Missiles().Any()); frame++)
             Keys(".02", Watch);
@@ -132,7 +133,8 @@ public class HeroReachTests : HeroTest
             !started ? "never played"
             : !Hero._Is_正常移动 ? $"left him in {State}"
             : hit.Count == 0 ? "did no damage"
-            : farthest > MathF.Max(Tip(blow), Tip(marks)) + MostBeyondDrawing ? $"hurts {farthest - Tip(blow)} beyond its drawing"
+            : farthest > MathF.Max(Tip(blow), Tip(marks)) + MostBeyondDrawing
+                ? $"hurts {farthest - Tip(blow)} beyond its drawing"
             : scatters ? null
             : farthest < Tip(blow) - MostShortOfDrawing ? $"hurts {Tip(blow) - farthest} short of its drawing"
             : aside.Hits.Count > 0 ? "hurts far outside his lane"

@@ -51,7 +51,10 @@ public class HeroShapeTests : HeroTest
             posts.ForEach(post => post.Hits.Clear());
             Rand.Seed(Enumerable.Range(0, 100).First(seed => new Dice(seed).Range(2, 7) == frog));
             Keys("F 4.0");
-            Assert.Equal([Data._攻击力 * factor], posts.SelectMany(post => post.Hits).Select(hit => hit.atk_生命).Distinct());
+            Assert.Equal(
+                [Data._攻击力 * factor],
+                posts.SelectMany(post => post.Hits).Select(hit => hit.atk_生命).Distinct()
+            );
         }
     }
 

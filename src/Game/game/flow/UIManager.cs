@@ -43,7 +43,10 @@ public sealed class UIManager : QZV_MonoSingleton<UIManager>
 
     // A banner or dialogue that ends while the hero is dying hands play back, so the flags alone don't tell.
     private bool CanPause =>
-        !GameManager._暂停游戏 && GameManager._CanPlay && dialogues.Count == 0 && !GameManager.Instance._PC._Data._Is死亡;
+        !GameManager._暂停游戏
+        && GameManager._CanPlay
+        && dialogues.Count == 0
+        && !GameManager.Instance._PC._Data._Is死亡;
 
     public static void F_CG_设置可见(Group cg, bool 可见) =>
         (cg.Alpha, cg.Interactable, cg.BlocksInput) = (可见 ? 1 : 0, 可见, 可见);
@@ -59,7 +62,8 @@ public sealed class UIManager : QZV_MonoSingleton<UIManager>
     }
 
     /// <summary>Changes at once if no other change holds the lock. With 需要等待, waits for the old state to finish leaving.</summary>
-    public void ChangeState(Enum_UIState stateName, bool 需要等待 = false) => ChangeStateIf(() => true, stateName, 需要等待);
+    public void ChangeState(Enum_UIState stateName, bool 需要等待 = false) =>
+        ChangeStateIf(() => true, stateName, 需要等待);
 
     /// <summary>A change that is dropped if, by the time its turn comes, another has made it pointless.</summary>
     public void ChangeStateIf(Func<bool> stillWanted, Enum_UIState stateName, bool 需要等待 = false) =>

@@ -68,7 +68,9 @@ public class PlayerState_化形_寅虎_格挡 : PlayerState_化形_Base
         }
         Player.F_玩家转向(attackInfo.atk_Pos.X - Player.Position.X);
         Play(Clip);
-        Scene.Create(_Data._Mono组件Player._特效_火花Prefab, Player.Position + Blade * new Vec2(Ahead.X, 1)).F_Init(Ahead);
+        Scene
+            .Create(_Data._Mono组件Player._特效_火花Prefab, Player.Position + Blade * new Vec2(Ahead.X, 1))
+            .F_Init(Ahead);
         _Data._Curr蓄力 += 格挡._棍势值;
     }
 }

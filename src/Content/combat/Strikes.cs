@@ -166,6 +166,7 @@ public static class Strikes
     public static C_大呱呱4_毒液 PoisonPool()
     {
         var root = Effect("毒液");
+        root.Add<StaysOnGround>();
         root.AddFumes(Art + "bubble", 3, new(2.6f, 0.8f));
         root.AddDebris(Art + "bubble", 6, 6);
         return root.Add(
@@ -193,6 +194,7 @@ public static class Strikes
     public static C_蛇司药毒瓶 HeroPoisonBottle()
     {
         var root = Effect("毒瓶");
+        root.Add<StaysOnGround>();
         root.AddChild("影子").AddSprite(Missiles + "shadow", SortLayer.Floor);
         var model = root.AddChild("Model", new(0, 2));
         model.AddSprite(Missiles + "bottle");

@@ -12,6 +12,7 @@ public static partial class Enemies
     {
         var bat = Fighters.Enemy<EnemyAI_青蝠_飞机>(Enum_Enemy.青蝠_飞机, mass: 3).Shooting(Projectiles.Dart);
         bat.Parts()._SR_影子.Enabled = false;
+        bat.Face(right: false);
         return bat;
     }
 }

@@ -12,6 +12,8 @@ public static partial class Enemies
     public static EnemyAI_宝箱蟹 宝箱蟹()
     {
         var crab = Fighters.Enemy<EnemyAI_宝箱蟹>(Enum_Enemy.宝箱蟹);
+        // Shut, it offers itself where a real chest does; the same point comes down to carry its health bar.
+        crab.Parts()._Tsf_HP = crab.BoneAnchor("label");
         // Within this the hero is offered the chest, and later bitten.
         crab.Object.AddChild(new SceneObject("近身") { Layer = Layers.Zone })
             .Add(

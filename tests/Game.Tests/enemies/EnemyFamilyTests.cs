@@ -250,6 +250,19 @@ public class EnemyFamilyTests : YardTest
     }
 
     [Fact]
+    public void The_apothecarys_outer_bottles_land_on_the_ground()
+    {
+        var snake = Place(Enemies.蛇司药(), 8.5f);
+        Host.Step(2);
+        snake.ChangeState(攻击);
+        Host.StepSeconds(1.8f);
+        var ground = MapManager.Instance.F_得到当前地图().Get<WalledGround>().Area;
+        var pools = Scene.All<C_大呱呱4_毒液>();
+        Assert.Equal(3, pools.Count);
+        Assert.All(pools, pool => Assert.True(ground.Contains(pool.Position), $"{pool.Position}"));
+    }
+
+    [Fact]
     public void A_dying_frog_bursts_for_five_times_its_attack()
     {
         GameManager._免疫伤害 = false;

@@ -147,6 +147,7 @@ public sealed partial class MapBuilder
 
     private void Enclose(Rect floor)
     {
+        Root.Add(new WalledGround { Area = floor });
         var (inner, outer) = (floor, floor.Grown(WallThickness));
         Wall(new(outer.Min.X, outer.Min.Y, inner.Min.X, outer.Max.Y));
         Wall(new(inner.Max.X, outer.Min.Y, outer.Max.X, outer.Max.Y));

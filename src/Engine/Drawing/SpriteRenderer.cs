@@ -8,6 +8,9 @@ public sealed class SpriteRenderer : Renderer
     [Runtime]
     private Sprite? paintedAhead;
 
+    [Runtime]
+    private PoseBlend? blend;
+
     public Sprite? Sprite { get; set; }
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
@@ -28,12 +31,17 @@ public sealed class SpriteRenderer : Renderer
             Sprite?.PaintAhead(pixelsPerUnit * scale);
     }
 
-    protected internal override void Draw(SKCanvas canvas, Rect view) => Sprite?.Draw(canvas, Place, PaintFor(Color));
+    protected internal override void Draw(SKCanvas canvas, Rect view)
+    {
+        var place = Place;
+        var shown = Sprite is Pose pose ? (blend ??= new()).Show(pose, place.Determinant < 0) : Sprite;
+        shown?.Draw(canvas, place, PaintFor(Color));
+    }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        paintedAhead = null;
+        (paintedAhead, blend) = (null, null);
     }
 }
 

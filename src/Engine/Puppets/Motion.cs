@@ -22,12 +22,21 @@ internal sealed class Motion(Puppet puppet, string name, PoseKey[] keys, Blow[] 
     private const float Lag = 0.09f;
     private const float MostLag = 26;
     private const float BreezePeriod = 1.3f;
+    private const float LoopBlend = 0.16f;
+    private const float MoveBlend = 0.08f;
 
     private readonly Dictionary<int, Pose[]> frames = [];
 
     public Puppet Puppet => puppet;
     public string Name => name;
     public Blow[] Blows => blows;
+    public bool Loops => loops;
+
+    /// <summary>How long the last pose takes to melt into it: over before its first arc, and no time for one that snaps.</summary>
+    public float BlendTime { get; } =
+        puppet.Source["snaps"]?.Words.Contains(name) == true
+            ? 0
+            : blows.Select(blow => blow.From).Append(loops ? LoopBlend : MoveBlend).Min();
 
     /// <summary>The outer dye, inner dye and edge of its arcs.</summary>
     public Color[] ArcDyes { get; init; } = [];
@@ -74,8 +83,8 @@ internal sealed class Motion(Puppet puppet, string name, PoseKey[] keys, Blow[] 
 
     public Affine[] BonesAt(float time) => new Poser(puppet.Skeleton, StanceAt(time)).MoveWhole(puppet.Pieces);
 
-    /// <summary>As <see cref="BonesAt"/>, with streamers trailing, a breeze, and waves running down tails.</summary>
-    public Affine[] SwayedBonesAt(float time, Stance stance)
+    /// <summary>The degrees added to each bone by streamers trailing, a breeze, and waves running down tails.</summary>
+    public float[] SwayAt(float time, Stance stance)
     {
         var now = BonesAt(time);
         var before = BonesAt(loops ? (time - Lag + length * 8) % length : MathF.Max(0, time - Lag));
@@ -112,7 +121,7 @@ internal sealed class Motion(Puppet puppet, string name, PoseKey[] keys, Blow[] 
                 turns[i] += hand * Vec2.SignedAngle(way, level) * stance.Values[Skeleton.Lie];
             }
         }
-        return new Poser(puppet.Skeleton, stance, turns).MoveWhole(puppet.Pieces);
+        return turns;
 
         float Swell(Bone? bone) => bone?.Ripple is { } delay ? MathF.Sin(phase - delay * Calc.ToRadians) : 0;
     }

@@ -54,6 +54,12 @@ internal sealed class Skeleton
 
         LegGrowth = Limbs.Find(limb => limb.IsLeg)?.Growth ?? 1;
         Neutral = NameChannels(source["grip"]?.Number ?? 0);
+        Angles =
+        [
+            Spin,
+            .. Bones.Select(bone => bone.Channel + Angle),
+            .. Limbs.Where(limb => !limb.IsLeg).Select(arm => arm.Channel),
+        ];
     }
 
     /// <summary>Back to front.</summary>
@@ -67,6 +73,9 @@ internal sealed class Skeleton
 
     /// <summary>The channels before any pose has touched them.</summary>
     public float[] Neutral { get; }
+
+    /// <summary>The channels that are in degrees.</summary>
+    public int[] Angles { get; }
 
     /// <summary>Poses are written for the skeleton's own legs, and scaled by this to the puppet's.</summary>
     public float LegGrowth { get; }

@@ -76,6 +76,14 @@ public static class Fittings
         public SceneObject AddDormant(string name, Vec2 at = default) =>
             holder.AddChild(new SceneObject(name) { Active = false }, at);
 
+        /// <summary>Adds a child that is there only while something holds.</summary>
+        public SceneObject AddWhile(string name, Func<bool> holds, Vec2 at = default) =>
+            holder.Add(new ShownWhile { Mark = holder.AddDormant(name, at), Holds = holds }).Mark;
+
+        /// <summary>Adds a child that tells the hero why he cannot pass, while he stands at it.</summary>
+        public void AddTip(string text, Vec2 size) =>
+            holder.AddChild("Tip").AddZone(size).Object.Add(new C_前路不通 { _前路不通提示 = text });
+
         /// <summary>Adds specks of light that drift up from around a point.</summary>
         public ParticleEmitter AddMotes(Color color, Vec2 area, float rate = 5, Vec2 at = default)
         {

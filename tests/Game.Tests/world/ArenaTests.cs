@@ -16,7 +16,7 @@ public class ArenaTests : WorldTest
     [InlineData(RelayYard, 3)]
     public void An_arena_shuts_the_hero_in_and_pays_out_when_its_last_boss_falls(int yard, int bosses)
     {
-        Play(yard);
+        PlayForKeeps(yard);
         GameManager._免疫伤害 = true;
         var (wall, chest, cloud) = (OnMap<C_二进墙>(), OnMap<C_宝箱>(), OnMap<C_传送区域_筋斗云_Boss>());
         var wideBound = LeftBound;
@@ -52,7 +52,7 @@ public class ArenaTests : WorldTest
     [Fact]
     public void A_beaten_member_of_a_pair_is_back_after_the_hero_dies()
     {
-        Play(PairYard);
+        PlayForKeeps(PairYard);
         Defeat(Standing()!);
         Game.Settle().Hero.F_杀死玩家();
         AwaitMapSwitch();
@@ -71,5 +71,30 @@ public class ArenaTests : WorldTest
         Await(() => Game.Settle().IsPlaying && essence.Object.Active);
         Use(essence);
         Assert.Equal((true, false), (Record._List_已解锁_精魄.Contains(1005), OnMap<C_宝箱>()._已经开启));
+    }
+
+    [Fact]
+    public void A_victory_in_a_yard_leaves_the_boss_and_his_dialogues_to_the_story()
+    {
+        Play(Yards.Gatehouse);
+        Record._List_对话类型_ID_已完成.Clear();
+        Game.GoTo(RelayYard);
+        for (var form = 0; form < 3; form++)
+        {
+            Await(() => Game.Settle().IsPlaying && Standing() != null);
+            Defeat(Standing()!);
+        }
+        Await(() => Game.Settle().IsPlaying && OnMap<C_宝箱>().Object.Active);
+
+        Game.Relaunch();
+        Assert.Empty(Record._List_Boss已击败);
+        Assert.Empty(Record._List_对话类型_ID_已完成);
+    }
+
+    /// <summary>Enters a yard whose victories are recorded, like those of the story.</summary>
+    private void PlayForKeeps(int yard)
+    {
+        Play(yard);
+        Game.Map.Get<OffTheRecord>().Enabled = false;
     }
 }

@@ -11,8 +11,7 @@ public static partial class Chapter1
         var map = new MapBuilder(112, "cave", 0, 72);
         map.Exit(0, Side.Left, (102, 2));
         map.Arrival(1, new(66, -4.5f));
-        map.CycleExit(Side.Right, (121, 0), fromCycle: 3);
-        map.Hint("石壁那头叮当作响。第三轮回再来", 69, width: 3);
+        map.CycleExit(Side.Right, (121, 0), fromCycle: 3, "石壁那头叮当作响。第三轮回再来");
         map.Pond(new(20, -5));
         map.Enemy(Frog, new(22, -5));
         map.Landmark("bones", 33, width: 4);

@@ -1,6 +1,6 @@
 namespace Lantern.Content;
 
-// An arena of each kind of spawner, with bosses borrowed from the story: a victory here counts there too.
+// An arena of each kind of spawner, with bosses borrowed from the story.
 public static partial class Yards
 {
     [Template("地图/27")]
@@ -18,6 +18,34 @@ public static partial class Yards
     {
         var map = New(id, width: 64, back: 0);
         arena(map).Walls(left: -24, right: 24).Chest(1, item: 103).Cloud(Gatehouse, new(20, -1.4f));
+        map.Root.Add<OffTheRecord>();
         return map.Build();
+    }
+}
+
+/// <summary>Strikes the victories and dialogues of its map from the save record, so that the story still has them.</summary>
+public sealed class OffTheRecord : Component
+{
+    private int victories;
+    private int dialogues;
+
+    private static PlayerItemDataInfo Record => MyDataManager.Instance._Data_SL;
+
+    protected override void OnEnable() =>
+        (victories, dialogues) = (Record._List_Boss已击败.Count, Record._List_对话类型_ID_已完成.Count);
+
+    // By now the arena has paid out, for which it needed the victory.
+    protected override void OnLateUpdate()
+    {
+        if (Trim(Record._List_Boss已击败, victories) | Trim(Record._List_对话类型_ID_已完成, dialogues))
+            MyDataManager.Instance.F_保存数据();
+    }
+
+    private static bool Trim(List<int> entries, int count)
+    {
+        if (entries.Count <= count)
+            return false;
+        entries.RemoveRange(count, entries.Count - count);
+        return true;
     }
 }

@@ -35,14 +35,20 @@ public static partial class Yards
         map.Exit(2, Side.Back, start, x: -22);
         map.Building(Doors.BellDoor(), x: -22);
         map.Exit(3, Side.Back, start, x: -11);
-        map.Building(Doors.GoldenDoor(), x: -11);
+        Pad(map, "叫门", x: -5.5f).Add(map.Building(Doors.GoldenDoor(), x: -11).F_开门);
         map.LeiyinGate(x: 0, start, (map.Id, 1), (map.Id, 2));
         map.Building(
             Doors.WaterCurtain(map.Exit(4, Side.Back, start, x: 11), afterRace: Gatehouse, beforeRace: map.Id),
             x: 11
         );
-        map.Add(Doors.BloodPool(map.Hatch(5, new(23, -3.5f), start)), new(23, -3.5f));
-        map.CycleExit(Side.Back, start, fromCycle: 2, x: 34);
+        var pool = map.Add(Doors.BloodPool(map.Hatch(5, new(23, -3.5f), start)), new(23, -3.5f));
+        Pad(map, "石之厉", x: 29.5f)
+            .Add(() =>
+            {
+                pool.获得石之厉 = true;
+                pool.F_虎先锋死亡();
+            });
+        map.CycleExit(Side.Back, start, fromCycle: 2, "第二轮回再来", x: 34);
         map.Signpost("再入轮回", x: 37.5f);
         return map.Build();
     }
@@ -91,17 +97,5 @@ public static partial class Yards
         pad.AddSprite("scenery/objects/waymarks/mat", SortLayer.Floor, order: -1);
         pad.AddZone(new(1.6f, 0.6f));
         return pad.Add<StepPad>().Stepped;
-    }
-}
-
-/// <summary>Calls back each time the hero steps into its trigger.</summary>
-public sealed class StepPad : Component
-{
-    public Callback Stepped = new();
-
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (other.IsHero)
-            Stepped.Invoke();
     }
 }

@@ -57,14 +57,6 @@ public sealed class ArenaBuilder
         return this;
     }
 
-    /// <summary>Puts an encounter trigger in charge: the map then runs it, and it runs the spawner.</summary>
-    public T Encounter<T>(T trigger, Vec2 at)
-        where T : Component, IBoss生成器
-    {
-        map.Add(trigger, at).Transform.SiblingIndex = 0;
-        return trigger;
-    }
-
     internal static ArenaBuilder Single(MapBuilder map, string boss, Vec2 at, bool facesRight)
     {
         var arena = new ArenaBuilder(map, new() { _BossName = IdOf(boss), _BossPrefab = Load(boss) }, at);
@@ -128,8 +120,13 @@ public sealed class ArenaBuilder
     {
         var holder = map.Add(new SceneObject("二进墙") { Layer = Layers.Obstacle }, new(x, map.Floor.Centre.Y));
         holder.Add(new BoxCollider { Size = new(0.6f, map.Floor.Size.Y + 2), OneWay = inward });
-        foreach (var spot in map.Across(spacing: 1.4f))
-            holder.AddChild(Waymarks.Ward(), spot);
+
+        // From outside it is a gateway between two posts; the rest of the row rises behind the hero.
+        bool IsInside() => Vec2.Dot(GameManager.Instance._PC.Position - holder.Position, inward) > 0.5f;
+        holder.AddWhile("Open", () => !IsInside()).AddChild(Waymarks.Arrow(inward));
+        var (shut, posts) = (holder.AddWhile("Shut", IsInside), map.Across(spacing: 1.4f).ToList());
+        foreach (var spot in posts)
+            (spot == posts[0] || spot == posts[^1] ? holder : shut).AddChild(Waymarks.Ward(), spot);
 
         var anchor = holder.AddChild("边界锚点", inward * -ViewBeyondWall).Transform;
         var wall = holder.Add(new C_二进墙 { _Enum_二进墙类型 = kind, _Tsf_更新边界锚点 = anchor });

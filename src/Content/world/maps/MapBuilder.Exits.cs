@@ -35,8 +35,8 @@ public sealed partial class MapBuilder
         return point;
     }
 
-    /// <summary>An exit that is sealed before a cycle. Nobody arrives by it.</summary>
-    public C_传送区域_周目限制 CycleExit(Side side, (int Map, int Point) to, int fromCycle, float x = 0)
+    /// <summary>An exit that is sealed before a cycle, and says so in its tip. Nobody arrives by it.</summary>
+    public C_传送区域_周目限制 CycleExit(Side side, (int Map, int Point) to, int fromCycle, string tip, float x = 0)
     {
         var exit = new C_传送区域_周目限制
         {
@@ -44,7 +44,7 @@ public sealed partial class MapBuilder
             _Next_传送点ID = to.Point,
             _几周目后开启 = fromCycle,
         };
-        return Open(Add(new SceneObject("周目传送").Add(exit), Mouth(side, x).Centre), side, x);
+        return Open(Add(new SceneObject("周目传送").Add(exit), Mouth(side, x).Centre), side, x, tip);
     }
 
     /// <summary>The Little Leiyin Temple's gate at the back edge, with its three destinations in the story's order.</summary>
@@ -114,11 +114,24 @@ public sealed partial class MapBuilder
                 new(DoorwayWidth, 0.5f)
             );
 
-    private T Open<T>(T exit, Side side, float x)
+    private T Open<T>(T exit, Side side, float x, string? lockedTip = null)
         where T : MapExit
     {
         exit.Object.AddZone(Mouth(side, x).Size);
-        Waymarks.Mark(exit, Outward(side));
+
+        // No arrow points at a shut door.
+        exit.Object.AddWhile("Open", () =>
+                !exit.IsLocked && Physics.OverlapCircle(exit.Position, 0.1f, 1 << Layers.Obstacle) == null
+            )
+            .AddChild(Waymarks.Arrow(Outward(side)), Outward(side) * new Vec2(-1.2f, -0.8f));
+
+        var locked = exit.Object.AddWhile("Locked", () => exit.IsLocked);
+        foreach (
+            var spot in side is Side.Left or Side.Right ? Across(spacing: 1.4f) : [Vec2.Left, Vec2.Zero, Vec2.Right]
+        )
+            locked.AddChild(Waymarks.Ward(), spot);
+        if (lockedTip != null)
+            locked.AddTip(lockedTip, Mouth(side, x).Grown(0.7f).Size);
         return exit;
     }
 

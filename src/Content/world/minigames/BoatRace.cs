@@ -49,6 +49,13 @@ public static class BoatRace
                     }
                 );
 
+        var guide = CourseGuide.Add(
+            map,
+            () => Calc.InverseLerp(Start, Finish, CourseGuide.HeroAt.X),
+            (CourseGuide.Light, ""),
+            (CourseGuide.Heavy, "轮流连按划桨"),
+            (null, "上下掌舵，避礁捞桃")
+        );
         var race = new C_Tobran划龙舟
         {
             _Tsf_左边界 = map.Marker("起点", new(Start, 0)),
@@ -58,7 +65,7 @@ public static class BoatRace
             _List_障碍物 = [Template.Of(Reef), Template.Of(Log), Template.Of(Crab)],
             _List_好东西 = [Template.Of(Peach)],
             _障碍物随机Y值 = new(Water.Min.Y + 0.5f, Water.Max.Y - 0.5f),
-            _Text_时间 = Clock(map),
+            _Text_时间 = Clock(guide),
         };
         map.Add(new SceneObject("划龙舟").Add(race));
 
@@ -83,14 +90,29 @@ public static class BoatRace
         var root = Fittings.Standing(look);
         root.AddPicture("Model", Art + look);
         root.Animate("clips: {漂: {loop: true, keys: {Model: {y: {0: 0, .7 smooth: .1, 1.4 smooth: 0}}}}}");
+        var splash = isPeach ? Template.Of(TimeWon) : Template.Of(TimeLost);
+        root.Add<StepPad>().Stepped.Add(() => Scene.Create(splash, root.Position));
         return root.Add(new Item { _Co2D = root.AddZone(new(1.8f, depth), Vec2.Up * 0.2f), _是桃子 = isPeach });
     }
 
-    private static Label Clock(MapBuilder map)
+    private static SceneObject TimeWon() => Splash("timeWon");
+
+    private static SceneObject TimeLost() => Splash("timeLost");
+
+    private static SceneObject Splash(string words)
     {
-        var screen = map.Add(new SceneObject("计时"));
-        screen.Add(new Canvas { Order = -1 });
-        var plate = screen.AddChild("底", new(Layout.Middle.X, 640));
+        var root = EffectParts.Effect("水花");
+        root.AddDebris(Art + "spray", count: 22, speed: 13);
+        root.AddPicture("字", Fairground.Signs + words, layer: SortLayer.Effects, order: 1);
+        root.Animate(
+            "clips: {起: {keys: {字: {y: {0: 3, 1 out: 6}, alpha: {0: 1, .7: 1, 1: 0}}}, events: [1 F_销毁]}}"
+        );
+        return root;
+    }
+
+    private static Label Clock(CourseGuide guide)
+    {
+        var plate = guide.Node("底", Layout.Middle.X, 598);
         plate.Add(new Image { Sprite = Sprite.Load(Fairground.Signs + "clock"), Size = new(300, 62) });
         return plate
             .AddChild("时间")

@@ -32,7 +32,7 @@ public static class Descent
         map.Add(Fairground.Picture(Art + "doorway", SortLayer.Near), new(-8.4f, Landing));
         map.Add(
             Fairground.Picture(Fairground.Signs + "shaftBoard", SortLayer.Near),
-            new(-4.4f, Landing)
+            new(-1.4f, Landing)
         ).Transform.LocalScale = Vec2.One * 0.9f;
         map.Add(
             new SceneObject("纸纹").Add(
@@ -78,8 +78,23 @@ public static class Descent
                 _SR = trapdoor.Get<SpriteRenderer>(),
             }
         );
+        var guide = CourseGuide.Add(
+            map,
+            () => Calc.InverseLerp(Landing, FloorLevel(game), CourseGuide.HeroAt.Y),
+            (CourseGuide.Jump, "跳跃，半空可再跳"),
+            (null, "逐层下到井底")
+        );
+
+        // They would hide the platforms that come up from below.
+        guide.HintsUntil = 0.01f;
         return map.Build();
     }
+
+    /// <summary>Where the bottom is, or until it is placed, about where it will be.</summary>
+    private static float FloorLevel(C_是Tobran就下地狱100层 game) =>
+        game._停止平台生成
+            ? game._是Tobran就下地狱100层_底部.Position.Y
+            : -game._最大平台数量 * (game._随机平台间隔.X + game._随机平台间隔.Y) / 2 - TileHeight;
 
     private static T Column<T>(Func<SceneObject> tile)
         where T : C_是Tobran就下地狱100层_墙壁, new()

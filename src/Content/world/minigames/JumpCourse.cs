@@ -108,6 +108,14 @@ public static class JumpCourse
             _Tsf_右边界碰撞简单位置_更简单 = map.Marker("更简单", wall.Position + edges[EasierEnd + 1] - end),
         };
         map.Add(new SceneObject("跳跳跳").Add(course));
+        LeapGauge.Add(
+            CourseGuide.Add(
+                map,
+                () => CourseGuide.HeroAt.X / finish.Position.X,
+                (CourseGuide.Jump, "点按小跳"),
+                (null, "见红旗按住，到崖边松手")
+            )
+        );
         return map.Build();
     }
 

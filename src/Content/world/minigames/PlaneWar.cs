@@ -23,7 +23,7 @@ public static class PlaneWar
 
         var scenery = Vista.Screen("high-sky", Id);
         var sheets = Vista.Hang(map.Add(new SceneObject("远景")), scenery);
-        map.Add(
+        var war = map.Add(
             new SceneObject("飞机大战").Add(
                 new C_飞机大战
                 {
@@ -43,6 +43,12 @@ public static class PlaneWar
         );
         Drift(map, scenery.Prop("cloud", 1.1f, new(Color.Hex(0xfffcf0))), count: 5, speed: 7);
         Drift(map, Sprite.Load(Art + "streak"), count: 9, speed: 30);
+        CourseGuide.Add(
+            map,
+            () => 1 - war._飞机大战时间_Timer / war._飞机大战时间,
+            (CourseGuide.Spin, "按住棍花，打蝠挡镖"),
+            (null, "撑到雷云散去")
+        );
         return map.Build();
     }
 

@@ -110,6 +110,12 @@ public static class SandSlide
                 scenery.Prop("pebbles", 1.6f),
             ]
         );
+        CourseGuide.Add(
+            map,
+            () => CourseGuide.HeroAt.X / Finish,
+            (CourseGuide.Jump, "过红旗起跳避障"),
+            (null, "绿旗处按住，翻满一周加速")
+        );
         return map.Build();
 
         Sprite Stone(float size) => scenery.Prop("rock", size, new(Color.Hex(0x7c4c28)));

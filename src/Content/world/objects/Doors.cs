@@ -7,6 +7,7 @@ public static class Doors
 
     // Covers an exit's trigger, and leaves its arrival point free.
     private static readonly Rect Doorstep = new(-2.2f, -1.1f, 2.2f, 1);
+    private static readonly Vec2 Threshold = new(5, 3.6f);
 
     /// <summary>The old Guanyin temple's, opened by the three bells.</summary>
     public static C_旧观音禅院_门 BellDoor()
@@ -14,9 +15,12 @@ public static class Doors
         var root = Gate("旧观音禅院_门", "guanyinGate");
         var shut = root.AddPicture("Shut", Art + "shut", order: 1).Object;
         shut.AddWall(Doorstep);
-        shut.AddChild("Tip")
-            .AddZone(new(5, 3.6f))
-            .Object.Add(new C_前路不通 { _前路不通提示 = "山门紧闭，三钟齐鸣方开" });
+        shut.AddTip("山门紧闭，三钟齐鸣方开", Threshold);
+        for (var bell = 1; bell <= 3; bell++)
+        {
+            var seal = shut.AddPicture("Seal", Art + "bellSeal", new(bell - 2, 2.7f), order: 2).Object;
+            Props.AddOnceRung(seal, bell).AddSprite(Art + "bellSealLit", SortLayer.Actors, order: 3);
+        }
         return root.Add(
             new C_旧观音禅院_门
             {
@@ -32,6 +36,7 @@ public static class Doors
         var root = Gate("黄金之国_门", "goldenGate");
         var shut = root.AddPicture("Shut", Art + "goldenDoor", order: 1).Object;
         shut.AddWall(Doorstep);
+        shut.AddTip("金门紧锁，须猪员外来叫门", Threshold);
         return root.Add(new C_黄金之国_门 { _GO_门关闭 = shut });
     }
 

@@ -75,6 +75,9 @@ public static class Props
         var root = Fittings.Standing("铜钟", shadowWidth: 3.6f);
         root.AddFooting(2.8f, 0.8f);
         root.AddPicture("Frame", Art + "bellFrame", order: 1);
+        var rung = AddOnceRung(root, number);
+        rung.AddPicture("Halo", Art + "bellHalo", order: -1);
+        rung.AddPicture("Lanterns", Art + "bellLanterns", order: 2);
         return root.Add(
             new C_铜钟
             {
@@ -83,6 +86,10 @@ public static class Props
             }
         );
     }
+
+    /// <summary>Adds a child that is there once a bell has been rung.</summary>
+    internal static SceneObject AddOnceRung(SceneObject holder, int bell) =>
+        holder.AddWhile("Rung", () => MyDataManager.Instance._Data_SL._钟1[bell - 1]);
 
     /// <summary>A pond, 10 by 2.8 at scale 1, that ripples under the hero and his clones.</summary>
     public static C_水面_生成_角色移动波纹 Pond()

@@ -45,24 +45,17 @@ public static class Waymarks
         return root.Add(new C_打坐点 { _打坐点ID = id, _Tsf_UI = root.AddPromptAnchor(3.8f) });
     }
 
-    /// <summary>Shows an arrow on the ground while an exit is open, and a ward while it is locked.</summary>
-    public static void Mark(MapExit exit, Vec2 outward)
+    /// <summary>An arrow that lies on the ground and points the way.</summary>
+    public static SceneObject Arrow(Vec2 way)
     {
         // The ground is seen at a slant, so the arrow is turned first and flattened after.
-        var flat = exit.Object.AddChild("Arrow", outward * new Vec2(-1, -0.6f));
-        flat.Transform.LocalScale = new(1, 0.55f);
+        var flat = new SceneObject("Arrow");
+        flat.Transform.LocalScale = new(1.3f, 0.8f);
         var turned = flat.AddChild("Turned");
-        turned.Transform.Right = outward;
+        turned.Transform.Right = way;
         turned.AddPicture("Model", Art + "arrow", layer: SortLayer.Floor);
         turned.AddAnimator("world/arrow");
-        exit.Object.Add(
-            new ExitMark
-            {
-                Exit = exit,
-                Open = flat,
-                Locked = exit.Object.AddChild(Ward()),
-            }
-        );
+        return flat;
     }
 
     /// <summary>One post of a magic barrier: a talisman hovering in a column of light.</summary>
@@ -98,19 +91,5 @@ public static class Waymarks
                 }
             );
         return root;
-    }
-}
-
-/// <summary>Switches an exit's two marks by its lock. No arrow points at a shut door.</summary>
-public sealed class ExitMark : Component
-{
-    public MapExit Exit = null!;
-    public SceneObject Open = null!;
-    public SceneObject Locked = null!;
-
-    protected override void OnLateUpdate()
-    {
-        Locked.Active = Exit.IsLocked;
-        Open.Active = !Exit.IsLocked && Physics.OverlapCircle(Position, 0.1f, 1 << Layers.Obstacle) == null;
     }
 }

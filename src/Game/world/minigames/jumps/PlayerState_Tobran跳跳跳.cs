@@ -11,6 +11,12 @@ public sealed class PlayerState_Tobran跳跳跳 : PlayerState_重力
 
     public Vec2 _地面检测Box中心 => _Mono.Position + Vec2.Down * 0.2f;
 
+    /// <summary>The button is being held.</summary>
+    public bool IsGathering { get; private set; }
+
+    /// <summary>From 0 for the lowest jump to 1 for the highest.</summary>
+    public float Charge => Calc.Clamp01((Time.Now - _按下跳跃时间) / _达到最大跳跃高度时间);
+
     private PlayerState_Tobran跳跳跳_凤翅将军 General => _Mono组件._GO_凤翅将军;
     private bool IsOnGround => Physics.OverlapBox(_地面检测Box中心, _地面检测Box大小, _CF2D, results) != null;
 
@@ -18,7 +24,7 @@ public sealed class PlayerState_Tobran跳跳跳 : PlayerState_重力
     {
         General.F_播放移动动画();
         General.F_设置背上角色装扮();
-        _按下跳跃时间 = Time.Now;
+        (_按下跳跃时间, IsGathering) = (Time.Now, false);
         _Mono组件._SR_Model.SetAlpha(0);
         General.Object.Active = true;
         TakeShape(CapsuleDirection.Horizontal, _Mono组件._碰撞器_凤翅将军偏移, _Mono组件._碰撞器_凤翅将军大小);
@@ -42,14 +48,15 @@ public sealed class PlayerState_Tobran跳跳跳 : PlayerState_重力
         _跳跃中 = false;
     }
 
-    public override void F_跳跃Down() => _按下跳跃时间 = Time.Now;
+    public override void F_跳跃Down() => (_按下跳跃时间, IsGathering) = (Time.Now, true);
 
     public override void F_跳跃Up()
     {
+        IsGathering = false;
         if (!IsOnGround)
             return;
         General.F_播放跳跃动画();
-        Leap(Calc.Lerp(_跳跃高度, _最大跳跃高度, (Time.Now - _按下跳跃时间) / _达到最大跳跃高度时间));
+        Leap(Calc.Lerp(_跳跃高度, _最大跳跃高度, Charge));
     }
 
     public override void F_轻攻击Down() => F_跳跃Down();

@@ -21,12 +21,13 @@ public sealed class DesktopHost : IDisposable
     /// <exception cref="MissingFontException">There is no font to write Chinese with.</exception>
     public DesktopHost()
     {
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.Tune();
         StartVideo();
         // Better to be told now than by the first label.
         _ = Fonts.Regular;
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
         screen = Screen.Open();
+        Painter.IsLive = true;
         events = new EventPump(screen);
         speaker = Speaker.TryOpen();
         (draw, drawTimed) = (Draw, DrawTimed);
@@ -78,7 +79,7 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
-        App.Browser = null;
+        (App.Browser, Painter.IsLive) = (null, false);
         speaker?.Dispose();
         events.Dispose();
         screen.Dispose();

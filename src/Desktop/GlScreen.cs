@@ -37,8 +37,11 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl
         if (gl != null)
         {
             using var functions = GRGlInterface.Create(FindFunction);
-            if (functions != null && GRContext.CreateGl(functions) is { } skia)
-                return new GlScreen(window, gl, skia);
+
+            // With a stencil, Skia smooths paths through multisampled surfaces, which cost far more than our few need.
+            var options = new GRContextOptions { AvoidStencilBuffers = true };
+            if (functions != null && GRContext.CreateGl(functions, options) is { } skia)
+                return new GlScreen(window, gl, Raster.Card = skia);
             SDL_GL_DestroyContext(gl);
         }
         SDL_DestroyWindow(window);
@@ -49,8 +52,8 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl
 
     protected override SKSurface? CreateSurface(SKSizeI size)
     {
-        // What is being shown must stay on the card, or it is uploaded again every frame.
-        skia.SetResourceCacheLimit(Raster.BudgetFor(size.Width, size.Height));
+        // For layers, glyphs and masks: the paintings are counted by their own cache.
+        skia.SetResourceCacheLimit(Raster.BudgetFor(size.Width, size.Height) / 4);
         using var target = new GRBackendRenderTarget(
             size.Width,
             size.Height,
@@ -69,6 +72,7 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl
 
     protected override void Release()
     {
+        Raster.Card = null;
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         SDL_GL_DestroyContext(gl);

@@ -10,6 +10,7 @@ try
         return 0;
     }
 
+    Preloading.Begin();
     using var host = new DesktopHost();
     using var interrupt = StopOn(PosixSignal.SIGINT, host);
     using var terminate = StopOn(PosixSignal.SIGTERM, host);

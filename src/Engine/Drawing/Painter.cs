@@ -6,15 +6,29 @@ namespace Lantern.Engine;
 public static class Painter
 {
     /// <summary>How far outside the view things start being painted on worker threads.</summary>
-    private const float LookAhead = 14;
+    private const float LookAhead = 9;
+
+    private const int ExpectedPerFrame = 4;
 
     private static readonly List<Turn> Turns = [];
+    private static readonly List<Sprite> Expected = [];
+    private static int expectedPainted;
+
+    /// <summary>Set by a window, where a frame on time matters more than the very same picture on every run.</summary>
+    public static bool IsLive { get; set; }
 
     /// <summary>The screen in the units of widgets, whatever the window's size.</summary>
     public static Vec2 ScreenSize => new(1280, 720);
 
     /// <summary>The size of the last frame.</summary>
     public static SKSizeI PixelSize { get; private set; } = new(1280, 720);
+
+    /// <summary>Has a window paint a sprite of the world before anything shows it.</summary>
+    public static void Expect(Sprite sprite)
+    {
+        if (IsLive && !Expected.Contains(sprite))
+            Expected.Add(sprite);
+    }
 
     /// <summary>Fills the canvas from its origin to the given size.</summary>
     public static void Draw(SKCanvas canvas, int width, int height)
@@ -23,7 +37,9 @@ public static class Painter
         {
             Raster.Clear();
             Raster.Budget = Raster.BudgetFor(width, height);
+            expectedPainted = 0;
         }
+        Raster.BeginFrame();
         PixelSize = new(width, height);
 
         var depth = canvas.Save();
@@ -52,6 +68,8 @@ public static class Painter
         foreach (var renderer in Renderer.Live)
             if (renderer is SpriteRenderer && renderer.Bounds?.Overlaps(near) == true)
                 renderer.PaintAhead(density);
+        for (var i = 0; i < ExpectedPerFrame && expectedPainted < Expected.Count; i++)
+            Expected[expectedPainted++].PaintAhead(density);
         Turns.Sort();
 
         canvas.Clear(camera.Background.ToSkia());
@@ -60,8 +78,15 @@ public static class Painter
         canvas.Translate(-view.Min.X, -view.Max.Y);
         try
         {
+            var sent = false;
             foreach (var turn in Turns)
+            {
+                // The landscape is most of the pixels and the rest most of the calls: the card starts on the one
+                // while the other is still being handed to it.
+                if (!sent && (sent = turn.Renderer.Layer > SortLayer.Ground))
+                    Raster.Card?.Flush(submit: true);
                 turn.Renderer.Draw(canvas, view);
+            }
         }
         finally
         {

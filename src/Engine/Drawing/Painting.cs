@@ -7,6 +7,7 @@ public abstract class Painting : Sprite
 {
     private const int LongestSide = 4096;
     private const int MostPixelsToSupersample = 400_000;
+    private const float WorstMisfit = 8;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     internal readonly List<Raster> Rasters = [];
@@ -30,10 +31,26 @@ public abstract class Painting : Sprite
     /// <summary>Paints with vectors, in the painter's coordinates. Any thread may call it.</summary>
     public abstract void Paint(SKCanvas canvas);
 
-    public sealed override void PaintAhead(float pixelsPerUnit) => RasterAt(pixelsPerUnit / Unit).Begin();
+    public sealed override void PaintAhead(float pixelsPerUnit) => RasterAt(pixelsPerUnit / Unit).Prepare();
 
     /// <summary>The image at about this many pixels to a painter's unit. It belongs to the cache: do not keep it.</summary>
-    public SKImage ImageAt(float density) => RasterAt(density).Image;
+    public SKImage ImageAt(float density)
+    {
+        var wanted = RasterAt(density);
+        if (wanted.IsPainted || !Painter.IsLive)
+            return wanted.Image;
+
+        // The nearest size that is ready serves for the few frames that painting takes.
+        Raster? nearest = null;
+        foreach (var raster in Rasters)
+            if (raster.IsPainted && Misfit(raster) < (nearest == null ? WorstMisfit : Misfit(nearest)))
+                nearest = raster;
+        if (nearest != null)
+            wanted.Prepare();
+        return (nearest?.Touch() ?? wanted).Image;
+
+        float Misfit(Raster raster) => MathF.Max(raster.Density / wanted.Density, wanted.Density / raster.Density);
+    }
 
     internal SKImage Rasterise(SKSizeI size)
     {

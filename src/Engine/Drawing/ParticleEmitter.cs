@@ -98,7 +98,7 @@ public sealed class ParticleEmitter : Renderer
         for (; count > 0 && Count < MostParticles && Sprites.Length > 0; count--)
         {
             if (Count == particles.Length)
-                Array.Resize(ref particles, Math.Max(16, Count + count));
+                Array.Resize(ref particles, Math.Max(Count * 2, Count + Math.Max(count, 8)));
             var frame = Local ? Affine.Identity : Transform.World;
             particles[Count++] = new()
             {

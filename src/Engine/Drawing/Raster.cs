@@ -3,17 +3,21 @@ using SkiaSharp;
 namespace Lantern.Engine;
 
 /// <summary>
-/// One painting at one size, and the cache of them all. The images keep their identity from frame to frame, which is
-/// what lets the graphics card keep its copies.
+/// One painting at one size, and the cache of them all. Where there is a graphics card, an image moves there once and
+/// no other copy of it is kept.
 /// </summary>
 public sealed class Raster
 {
+    private const long MostUploadedAheadPerFrame = 256 << 10;
+
     private static readonly List<Raster> All = [];
-    private static long clock;
+    private static long frame;
+    private static long uploadedInFrame;
 
     private readonly Painting painting;
     private readonly Lazy<SKImage> image;
     private readonly long bytes;
+    private SKImage? texture;
     private Task? work;
     private long lastUsed;
 
@@ -23,25 +27,39 @@ public sealed class Raster
         image = new(() => painting.Rasterise(size));
     }
 
-    /// <summary>Past this many bytes, the images that have gone longest unshown are dropped.</summary>
+    /// <summary>Past this many bytes images are dropped: first the largest of those that have gone longest unshown.</summary>
     public static long Budget { get; set; } = BudgetFor(1280, 720);
 
     public static long BytesHeld { get; private set; }
 
-    internal float Density { get; }
-    internal SKImage Image => image.Value;
+    /// <summary>The window's graphics card, while it has one.</summary>
+    public static GRContext? Card
+    {
+        get;
+        set
+        {
+            Clear();
+            field = value;
+        }
+    }
 
-    /// <summary>Room for a map's backdrops and its cast, twice over.</summary>
-    public static long BudgetFor(int width, int height) => 13 * 4L * Math.Max(width * height, 1280 * 720);
+    internal float Density { get; }
+    internal bool IsPainted => image.IsValueCreated;
+    internal SKImage Image => texture ?? (Card == null ? image.Value : Upload(Card));
+
+    /// <summary>Room for a map's backdrops in and near the view, its cast, their effects and the menus.</summary>
+    public static long BudgetFor(int width, int height) => 20 * 4L * Math.Max(width * height, 1280 * 720);
 
     /// <summary>Drops every image, as when the window changes size.</summary>
     public static void Clear() => Trim(0);
+
+    internal static void BeginFrame() => (frame, uploadedInFrame) = (frame + 1, 0);
 
     internal static Raster Add(Painting painting, float density, SKSizeI size)
     {
         var raster = new Raster(painting, density, size).Touch();
         if (BytesHeld + raster.bytes > Budget)
-            Trim(Budget * 7 / 8 - raster.bytes);
+            Trim(Budget - raster.bytes);
         All.Add(raster);
         painting.Rasters.Add(raster);
         BytesHeld += raster.bytes;
@@ -50,34 +68,52 @@ public sealed class Raster
 
     internal Raster Touch()
     {
-        lastUsed = ++clock;
+        lastUsed = frame;
         return this;
     }
 
-    internal void Begin()
+    /// <summary>Takes the next step towards being ready to show, if one can be taken without holding up the frame.</summary>
+    internal void Prepare()
     {
-        if (work == null && !image.IsValueCreated)
+        if (work == null && !IsPainted)
             StartWork();
+        else if (IsPainted && texture == null && Card != null && uploadedInFrame < MostUploadedAheadPerFrame)
+            Upload(Card);
     }
 
     private void StartWork() => work = Task.Run(() => image.Value);
 
+    private SKImage Upload(GRContext card)
+    {
+        uploadedInFrame += bytes;
+        texture = image.Value.ToTextureImage(card, mipmapped: false, budgeted: false);
+
+        // An image larger than the card's largest texture stays here, and Skia draws it in parts.
+        if (texture == null)
+            return texture = image.Value;
+        image.Value.Dispose();
+        return texture;
+    }
+
     private static void Trim(long limit)
     {
-        All.Sort((a, b) => b.lastUsed.CompareTo(a.lastUsed));
+        All.Sort((a, b) => Waste(a).CompareTo(Waste(b)));
         while (All.Count > 0 && BytesHeld > limit)
         {
             All[^1].Drop();
             All.RemoveAt(All.Count - 1);
         }
+
+        // What the last frame showed, this one has perhaps not come to yet.
+        static long Waste(Raster raster) => Math.Max(0, frame - 1 - raster.lastUsed) * raster.bytes;
     }
 
     private void Drop()
     {
         painting.Rasters.Remove(this);
         BytesHeld -= bytes;
-        if (image.IsValueCreated)
-            image.Value.Dispose();
+        if (IsPainted)
+            (texture ?? image.Value).Dispose();
         else
             work?.ContinueWith(_ => image.Value.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }

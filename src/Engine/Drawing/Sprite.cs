@@ -32,7 +32,7 @@ public abstract class Sprite : IShared, IFromText<Sprite>
     {
         var depth = canvas.Save();
         canvas.Concat(place.ToSkia());
-        if (paint == null || IsOnePiece)
+        if (paint == null || IsOnePiece || OnlyDyes(paint))
             Render(canvas, paint);
         else
         {
@@ -52,6 +52,10 @@ public abstract class Sprite : IShared, IFromText<Sprite>
 
     public override string ToString() => Name;
 
-    /// <summary>Draws in its own space. Only a sprite of one piece is handed a paint.</summary>
+    /// <summary>Draws in its own space. One of several pieces is only handed a paint that suits each alone.</summary>
     protected abstract void Render(SKCanvas canvas, SKPaint? paint);
+
+    // Dyeing every piece gives the same picture as dyeing the whole, without the cost of a layer.
+    private static bool OnlyDyes(SKPaint paint) =>
+        paint is { Color.Alpha: byte.MaxValue, BlendMode: SKBlendMode.SrcOver, ImageFilter: null };
 }

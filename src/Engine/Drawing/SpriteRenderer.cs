@@ -6,9 +6,6 @@ namespace Lantern.Engine;
 public sealed class SpriteRenderer : Renderer
 {
     [Runtime]
-    private Sprite? paintedAhead;
-
-    [Runtime]
     private PoseBlend? blend;
 
     public Sprite? Sprite { get; set; }
@@ -24,9 +21,6 @@ public sealed class SpriteRenderer : Renderer
 
     protected internal override void PaintAhead(float pixelsPerUnit)
     {
-        if (paintedAhead == Sprite)
-            return;
-        paintedAhead = Sprite;
         if (MathF.Max(Transform.World.AxisX.Length, Transform.World.AxisY.Length) is var scale and > 0.01f)
             Sprite?.PaintAhead(pixelsPerUnit * scale);
     }
@@ -41,7 +35,7 @@ public sealed class SpriteRenderer : Renderer
     protected override void OnDisable()
     {
         base.OnDisable();
-        (paintedAhead, blend) = (null, null);
+        blend = null;
     }
 }
 

@@ -44,6 +44,8 @@ internal sealed class Motion(Puppet puppet, string name, PoseKey[] keys, Blow[] 
     /// <summary>Where striking bones have been, shared by the frames of an arc.</summary>
     public Dictionary<(Bone Bone, int Tick), (Vec2 Pivot, Vec2 Tip)> ArcSamples { get; } = [];
 
+    public int Channels => keys[0].Stance.Values.Length;
+
     /// <summary>A frame is only a name for a moment until something draws it.</summary>
     public Pose FrameAt(float time, int flags = 0)
     {
@@ -62,45 +64,64 @@ internal sealed class Motion(Puppet puppet, string name, PoseKey[] keys, Blow[] 
     /// <summary>The last key at or before a moment.</summary>
     public float KeyBefore(float time) => keys[IndexAt(time)].Time;
 
-    public Stance StanceAt(float time)
+    /// <summary>The flags of the stance at a moment.</summary>
+    public int FlagsAt(float time) => keys[IndexAt(time)].Stance.Flags;
+
+    /// <summary>Every channel of the stance at a moment.</summary>
+    public void ValuesAt(float time, Span<float> values)
     {
         var i = IndexAt(time);
-        var stance = keys[i].Stance.Copy();
+        keys[i].Stance.Values.CopyTo(values);
         if (i + 1 == keys.Length || time <= keys[i].Time)
-            return stance;
+            return;
 
         var (from, to, span) = (keys[i].Stance.Values, keys[i + 1].Stance.Values, keys[i + 1].Time - keys[i].Time);
         var t = (time - keys[i].Time) / span;
         var (pace, flows) = ((keys[i + 1].Pace ?? Pace.Smooth).At(t), keys[i + 1].Pace == null);
         for (var c = 0; c < from.Length; c++)
         {
-            stance.Values[c] += (to[c] - from[c]) * pace;
+            values[c] += (to[c] - from[c]) * pace;
             if (flows && from[c] != to[c])
-                stance.Values[c] += span * t * (1 - t) * (Slope(i, c) * (1 - t) - Slope(i + 1, c) * t);
+                values[c] += span * t * (1 - t) * (Slope(i, c) * (1 - t) - Slope(i + 1, c) * t);
         }
-        return stance;
     }
 
-    public Affine[] BonesAt(float time) => new Poser(puppet.Skeleton, StanceAt(time)).MoveWhole(puppet.Pieces);
+    /// <summary>One channel of the stance at a moment.</summary>
+    public float ValueAt(float time, int channel)
+    {
+        Span<float> values = stackalloc float[Channels];
+        ValuesAt(time, values);
+        return values[channel];
+    }
+
+    /// <summary>Where one bone lies at a moment.</summary>
+    public Affine BoneAt(float time, Bone bone)
+    {
+        Span<Affine> bones = stackalloc Affine[puppet.Skeleton.Bones.Count];
+        BonesAt(time, bones);
+        return bones[bone.Index];
+    }
 
     /// <summary>The degrees added to each bone by streamers trailing, a breeze, and waves running down tails.</summary>
-    public float[] SwayAt(float time, Stance stance)
+    public void SwayAt(float time, ReadOnlySpan<float> values, int flags, Span<float> turns)
     {
-        var now = BonesAt(time);
-        var before = BonesAt(loops ? (time - Lag + length * 8) % length : MathF.Max(0, time - Lag));
+        Span<Affine> now = stackalloc Affine[turns.Length];
+        Span<Affine> before = stackalloc Affine[turns.Length];
+        BonesAt(time, now);
+        BonesAt(loops ? (time - Lag + length * 8) % length : MathF.Max(0, time - Lag), before);
         var cycles = MathF.Max(1, MathF.Round(length / BreezePeriod));
         var phase = 2 * MathF.PI * time * (loops ? cycles / length : 1 / BreezePeriod);
         var settling = loops ? 1 : Calc.Clamp01((length - time) / Lag);
-        var wind = stance.Values[Skeleton.Wind];
+        var wind = values[Skeleton.Wind];
 
-        var turns = new float[now.Length];
+        turns.Clear();
         foreach (var bone in puppet.Skeleton.Bones)
         {
             var i = bone.Index;
             // A link takes back its parent's share of the wave, so the chain keeps its line.
             if (bone.Ripple != null)
-                turns[i] = stance.Values[Skeleton.Wave] * (Swell(bone) - Swell(bone.Parent));
-            if (bone.Sway == 0 || puppet.Pieces.Of(bone, stance.Flags) is not { Box: var box })
+                turns[i] = values[Skeleton.Wave] * (Swell(bone) - Swell(bone.Parent));
+            if (bone.Sway == 0 || puppet.Pieces.Of(bone, flags) is not { Box: var box })
                 continue;
             var middle = new Vec2(box.MidX, box.MidY);
             var way = now[i].Direction(middle);
@@ -118,17 +139,16 @@ internal sealed class Motion(Puppet puppet, string name, PoseKey[] keys, Blow[] 
             if (bone.Parent?.Sway == 0 && way.Y > 0 && now[i].Point(middle).Y > 0)
             {
                 var level = new Vec2(Calc.Sign(way.X), 0);
-                turns[i] += hand * Vec2.SignedAngle(way, level) * stance.Values[Skeleton.Lie];
+                turns[i] += hand * Vec2.SignedAngle(way, level) * values[Skeleton.Lie];
             }
         }
-        return turns;
 
         float Swell(Bone? bone) => bone?.Ripple is { } delay ? MathF.Sin(phase - delay * Calc.ToRadians) : 0;
     }
 
     /// <summary>A bare fist or foot strikes with the air before it, or its arc would be lost behind the body.</summary>
     public Vec2 TipOf(Blow blow, float time) =>
-        puppet.TipOf(blow.Bone, StanceAt(time).Flags) * (blow.Bone is { Limb: not null, Tip: null } ? 1.8f : 1);
+        puppet.TipOf(blow.Bone, FlagsAt(time)) * (blow.Bone is { Limb: not null, Tip: null } ? 1.8f : 1);
 
     /// <summary>The patch of floor under what a blow sweeps, in stage units about the feet.</summary>
     public Rect ReachOf(Blow blow)
@@ -138,7 +158,7 @@ internal sealed class Motion(Puppet puppet, string name, PoseKey[] keys, Blow[] 
         for (var i = 0; blow.Span == null && i <= 8; i++)
         {
             var time = Calc.Lerp(blow.From, blow.To, i / 8f);
-            var tip = BonesAt(time)[blow.Bone.Index].Point(TipOf(blow, time)) * puppet.Scale;
+            var tip = BoneAt(time, blow.Bone).Point(TipOf(blow, time)) * puppet.Scale;
             // A weapon that only passes overhead on its way down does not hit what stands behind.
             if (tip.X > 0 || -tip.Y < puppet.Height * 0.8f)
                 span = new(MathF.Min(span.X, tip.X - margin), MathF.Max(span.Y, tip.X + margin));
@@ -147,7 +167,21 @@ internal sealed class Motion(Puppet puppet, string name, PoseKey[] keys, Blow[] 
         return new(span.X, -depth / 2, span.Y, depth / 2);
     }
 
-    private int IndexAt(float time) => Math.Max(0, Array.FindLastIndex(keys, key => key.Time <= time + 1e-4f));
+    private void BonesAt(float time, Span<Affine> bones)
+    {
+        Span<float> values = stackalloc float[Channels];
+        ValuesAt(time, values);
+        Poser.Place(puppet.Skeleton, values, bones);
+        Poser.MoveWhole(puppet, values, FlagsAt(time), bones);
+    }
+
+    private int IndexAt(float time)
+    {
+        var i = keys.Length - 1;
+        while (i > 0 && keys[i].Time > time + 1e-4f)
+            i--;
+        return i;
+    }
 
     /// <summary>The speed with which a channel passes a key: none at a turning point, so that nothing overshoots.</summary>
     private float Slope(int key, int channel)

@@ -17,6 +17,7 @@ internal sealed class Pieces
     private readonly List<Sketchbook> books = [];
     private readonly ImmutableDictionary<string, string> colours;
     private readonly List<Cut>[] cuts;
+    private Drawing[]? all;
     private float paintedAt;
 
     public Pieces(PuppetSource source, Skeleton skeleton)
@@ -59,10 +60,14 @@ internal sealed class Pieces
         if (density / paintedAt is > 0.7f and < 1.4f)
             return;
         paintedAt = density;
-        foreach (var bone in skeleton.Bones)
-        foreach (var cut in cuts[bone.Index])
-            Of(bone, cut.Flags)?.PaintAhead(density);
+        foreach (var piece in CutAll())
+            piece.PaintAhead(density);
     }
+
+    public Drawing[] CutAll() =>
+        all ??= [
+            .. skeleton.Bones.SelectMany(bone => cuts[bone.Index].Select(cut => Of(bone, cut.Flags))).OfType<Drawing>(),
+        ];
 
     public Drawing? Of(Bone bone, int flags)
     {

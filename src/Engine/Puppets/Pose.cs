@@ -22,86 +22,73 @@ public sealed class Pose : Sprite
     internal Motion Motion => motion;
     internal float Moment => time;
 
+    /// <summary>How many numbers <see cref="Read"/> gives.</summary>
+    internal int Numbers => motion.Channels + Puppet.Skeleton.Bones.Count;
+
+    private int Flags => motion.FlagsAt(time) | flags;
     private Layout Laid => layout ??= Lay();
     private Affine ToStage => Affine.From(default, 0, new(Puppet.Scale, -Puppet.Scale));
 
     /// <summary>Where a bone ends (its pivot, if it has no piece), in stage units about the feet.</summary>
     public Vec2? Locate(string bone) =>
         Puppet.Skeleton.Find(bone) is { } found
-            ? ToStage.Point(Laid.Frames[found.Index].Point(Puppet.TipOf(found, Laid.Stance.Flags)))
+            ? ToStage.Point(Laid.Frames[found.Index].Point(Puppet.TipOf(found, Flags)))
             : null;
 
     public override void PaintAhead(float pixelsPerUnit) => Puppet.Pieces.PaintAhead(pixelsPerUnit * Puppet.Scale);
 
-    /// <summary>This pose with a share of another still in it, each angle taken the short way round, and narrowed.</summary>
-    internal Pose Mixed(Pose other, float share, float width)
+    /// <summary>The numbers that make the pose: its stance's channels, and then each bone's sway.</summary>
+    internal void Read(Span<float> numbers)
     {
-        var (own, theirs) = (Laid, other.Laid);
-        var (stance, sway) = (own.Stance.Copy(), new float[own.Sway.Length]);
-        var (values, others) = (stance.Values, theirs.Stance.Values);
-        foreach (var c in Puppet.Skeleton.Angles)
-            values[c] += 360 * MathF.Round((others[c] - values[c]) / 360);
-        for (var c = 0; c < values.Length; c++)
-            values[c] = Calc.Lerp(values[c], others[c], share);
-        for (var i = 0; i < sway.Length; i++)
-            sway[i] = Calc.Lerp(own.Sway[i], theirs.Sway[i], share);
-        values[Skeleton.Turn] *= width;
-        return new(motion, time, flags, only) { layout = Lay(stance, sway, own.Arcs) };
+        motion.ValuesAt(time, numbers[..motion.Channels]);
+        motion.SwayAt(time, numbers[..motion.Channels], Flags, numbers[motion.Channels..]);
     }
 
-    protected override void Render(SKCanvas canvas, SKPaint? paint)
+    /// <summary>Lays this pose's pieces out by any such numbers, in <paramref name="frames"/>.</summary>
+    internal Layout Lay(ReadOnlySpan<float> numbers, Affine[] frames)
     {
-        var laid = Laid;
-        canvas.Concat(ToStage.ToSkia());
-        if (laid.Arcs != null)
-            canvas.DrawPicture(laid.Arcs);
-        foreach (var (piece, bone) in laid.Shown)
-            piece.Draw(canvas, Upright(laid.Frames[bone]));
+        Poser.Place(Puppet.Skeleton, numbers, frames, numbers[motion.Channels..]);
+        Poser.MoveWhole(Puppet, numbers, Flags, frames);
+        var order = Puppet.Skeleton.BackToFront(swapped: numbers[Skeleton.Swap] > 0.5f);
+        Rect? bounds = only == null && StrikeArc.Bounds(motion, time) is { } arcs ? ToStage.Box(arcs) : null;
+        var raised = Flags;
+        foreach (var bone in order)
+        {
+            if (PieceOn(bone, frames, raised) is not { } piece)
+                continue;
+            var part = (ToStage * Upright(frames[bone.Index])).Box(piece.Bounds);
+            bounds = bounds?.Union(part) ?? part;
+        }
+        return new(frames, order, bounds ?? Rect.Around(default, Vec2.One));
     }
+
+    internal void Render(SKCanvas canvas, in Layout laid, SKPaint? paint)
+    {
+        canvas.Concat(ToStage.ToSkia());
+        if (only == null)
+            StrikeArc.Draw(canvas, motion, time, paint);
+        var raised = Flags;
+        foreach (var bone in laid.Order)
+            PieceOn(bone, laid.Frames, raised)?.Draw(canvas, Upright(laid.Frames[bone.Index]), paint);
+    }
+
+    protected override void Render(SKCanvas canvas, SKPaint? paint) => Render(canvas, Laid, paint);
 
     // A piece is a sprite, whose y points up; a bone's points down.
     private static Affine Upright(in Affine frame) => frame with { AxisY = -frame.AxisY };
 
+    private Drawing? PieceOn(Bone bone, Affine[] frames, int raised) =>
+        (only == null || (bone.IsBelow(only) && bone.Sway == 0)) && MathF.Abs(frames[bone.Index].Determinant) >= 1e-3f
+            ? Puppet.Pieces.Of(bone, raised)
+            : null;
+
     private Layout Lay()
     {
-        var stance = motion.StanceAt(time);
-        stance.Flags |= flags;
-        return Lay(stance, motion.SwayAt(time, stance), only == null ? StrikeArc.Paint(motion, time) : null);
+        Span<float> numbers = stackalloc float[Numbers];
+        Read(numbers);
+        return Lay(numbers, new Affine[Puppet.Skeleton.Bones.Count]);
     }
 
-    private Layout Lay(Stance stance, float[] sway, SKPicture? arcs)
-    {
-        var frames = new Poser(Puppet.Skeleton, stance, sway).MoveWhole(Puppet.Pieces);
-        var bones = Puppet.Skeleton.Bones.FindAll(bone => only == null || (bone.IsBelow(only) && bone.Sway == 0));
-        if (stance.Values[Skeleton.Swap] > 0.5f && bones.Find(bone => bone.Swap != null) is { } weapon)
-        {
-            var carried = bones.FindAll(bone => bone.IsBelow(weapon));
-            bones.RemoveAll(carried.Contains);
-            bones.InsertRange(Math.Max(0, bones.IndexOf(weapon.Swap!.Limb?.Upper ?? weapon.Swap)), carried);
-        }
-
-        var shown = new List<(Drawing, int)>();
-        Rect? bounds = arcs?.CullRect is { } box ? ToStage.Box(new(box.Left, box.Top, box.Right, box.Bottom)) : null;
-        foreach (var bone in bones)
-        {
-            if (
-                Puppet.Pieces.Of(bone, stance.Flags) is not { } piece
-                || MathF.Abs(frames[bone.Index].Determinant) < 1e-3f
-            )
-                continue;
-            shown.Add((piece, bone.Index));
-            var part = (ToStage * Upright(frames[bone.Index])).Box(piece.Bounds);
-            bounds = bounds?.Union(part) ?? part;
-        }
-        return new(frames, [.. shown], arcs, bounds ?? Rect.Around(default, Vec2.One), stance, sway);
-    }
-
-    private sealed record Layout(
-        Affine[] Frames,
-        (Drawing Piece, int Bone)[] Shown,
-        SKPicture? Arcs,
-        Rect Bounds,
-        Stance Stance,
-        float[] Sway
-    );
+    /// <summary>Where each bone lies, the bones from back to front, and the box around all that shows.</summary>
+    internal readonly record struct Layout(Affine[] Frames, List<Bone> Order, Rect Bounds);
 }

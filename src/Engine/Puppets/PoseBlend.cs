@@ -1,42 +1,88 @@
+using SkiaSharp;
+
 namespace Lantern.Engine;
 
 /// <summary>
 /// Melts the pose that a renderer last drew into a new clip, and lets a puppet that turns round unfold like a card.
 /// It runs only while drawing, so hitboxes, anchors and events never see it.
 /// </summary>
-internal sealed class PoseBlend
+internal sealed class PoseBlend : Sprite
 {
     /// <summary>After this many frames out of sight, there is nothing to blend from.</summary>
     private const int LongestGap = 6;
     private const float UnfoldTime = 0.07f;
     private const float Folded = 0.15f;
 
-    private Pose? wanted,
-        drawn,
-        from;
-    private bool wasMirrored;
+    private Pose? wanted;
+    private Pose.Layout layout = new([], [], default);
+
+    // The numbers of the pose that is melting away, and of the mixture that was drawn last.
+    private float[] from = [],
+        mixed = [];
+    private bool isMelting,
+        wasMixed,
+        wasMirrored;
     private int drawnAt,
         changedAt,
         turnedAt;
 
-    /// <summary>What to draw in this frame for a pose.</summary>
-    public Pose Show(Pose pose, bool mirrored)
+    public override Rect Bounds => layout.Bounds;
+
+    /// <summary>What to draw in this frame for a pose: the pose itself, or this mixture until the next call.</summary>
+    public Sprite Show(Pose pose, bool mirrored)
     {
-        if (drawn?.Puppet != pose.Puppet || Time.Frame - drawnAt > LongestGap)
-            (from, turnedAt) = (null, int.MinValue / 2);
+        if (wanted?.Puppet != pose.Puppet || Time.Frame - drawnAt > LongestGap)
+            StartAfresh(pose);
         else
         {
-            if (pose.Motion != wanted!.Motion || (pose.Moment < wanted.Moment && !pose.Motion.Loops))
-                (from, changedAt) = (drawn, drawnAt);
+            if (pose.Motion != wanted.Motion || (pose.Moment < wanted.Moment && !pose.Motion.Loops))
+                MeltFromLastDrawn(wanted);
             if (mirrored != wasMirrored && pose.Motion.BlendTime > 0)
                 turnedAt = drawnAt;
         }
 
-        var (share, fold) = (Left(changedAt, pose.Motion.BlendTime), Left(turnedAt, UnfoldTime));
-        if (share == 0)
-            from = null;
+        var (share, fold) = (isMelting ? Left(changedAt, pose.Motion.BlendTime) : 0, Left(turnedAt, UnfoldTime));
         (wanted, wasMirrored, drawnAt) = (pose, mirrored, Time.Frame);
-        return drawn = from == null && fold == 0 ? pose : pose.Mixed(from ?? pose, share, Calc.Lerp(1, Folded, fold));
+        (isMelting, wasMixed) = (share > 0, share > 0 || fold > 0);
+        if (!wasMixed)
+            return pose;
+        Mix(pose, share, Calc.Lerp(1, Folded, fold));
+        return this;
+    }
+
+    protected override void Render(SKCanvas canvas, SKPaint? paint) => wanted!.Render(canvas, layout, paint);
+
+    private void StartAfresh(Pose pose)
+    {
+        (isMelting, turnedAt) = (false, int.MinValue / 2);
+        if (wanted?.Puppet == pose.Puppet)
+            return;
+        (from, mixed) = (new float[pose.Numbers], new float[pose.Numbers]);
+        layout = layout with { Frames = new Affine[pose.Puppet.Skeleton.Bones.Count] };
+    }
+
+    private void MeltFromLastDrawn(Pose last)
+    {
+        if (wasMixed)
+            mixed.CopyTo(from, 0);
+        else
+            last.Read(from);
+        (isMelting, changedAt) = (true, drawnAt);
+    }
+
+    /// <summary>The pose with a share of the old one still in it, each angle taken the short way round, and narrowed.</summary>
+    private void Mix(Pose pose, float share, float width)
+    {
+        pose.Read(mixed);
+        if (share > 0)
+        {
+            foreach (var c in pose.Puppet.Skeleton.Angles)
+                mixed[c] += 360 * MathF.Round((from[c] - mixed[c]) / 360);
+            for (var c = 0; c < mixed.Length; c++)
+                mixed[c] = Calc.Lerp(mixed[c], from[c], share);
+        }
+        mixed[Skeleton.Turn] *= width;
+        layout = pose.Lay(mixed, layout.Frames);
     }
 
     /// <summary>From 1 to 0, fastest at first, so that a key press still shows in its own frame.</summary>

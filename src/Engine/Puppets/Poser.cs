@@ -3,24 +3,32 @@ using SkiaSharp;
 namespace Lantern.Engine;
 
 /// <summary>Works out where every bone lies in a stance: limbs reach their targets, feet stay on the floor, hands meet on a weapon.</summary>
-internal sealed class Poser
+internal ref struct Poser
 {
     private const float Planted = 3;
 
     private readonly Skeleton skeleton;
-    private readonly Stance stance;
-    private readonly float[] v;
-    private readonly float[] angles;
-    private readonly float[]? extraTurns;
+    private readonly ReadOnlySpan<float> v;
+    private readonly Span<Affine> frames;
+    private readonly Span<float> angles;
+    private readonly ReadOnlySpan<float> extraTurns;
     private float drop,
         shortfall;
     private (Limb? Limb, Vec2 Target, float Weight) grip;
 
-    /// <param name="extraTurns">Degrees added to each bone: the sway of streamers.</param>
-    public Poser(Skeleton skeleton, Stance stance, float[]? extraTurns = null)
+    private Poser(
+        Skeleton skeleton,
+        ReadOnlySpan<float> v,
+        Span<Affine> frames,
+        Span<float> angles,
+        ReadOnlySpan<float> extraTurns
+    )
     {
-        (this.skeleton, this.stance, v, this.extraTurns) = (skeleton, stance, stance.Values, extraTurns);
-        (Frames, angles) = (new Affine[skeleton.Bones.Count], new float[skeleton.Bones.Count]);
+        this.skeleton = skeleton;
+        this.v = v;
+        this.frames = frames;
+        this.angles = angles;
+        this.extraTurns = extraTurns;
         PlaceBones();
         if (shortfall > 0)
         {
@@ -31,15 +39,26 @@ internal sealed class Poser
             PlaceBones();
     }
 
-    /// <summary>By bone index, in the drawing's units.</summary>
-    public Affine[] Frames { get; }
-
-    /// <summary>Spins, turns, lifts or lays down the whole figure.</summary>
-    public Affine[] MoveWhole(Pieces pieces)
+    /// <summary>Fills <paramref name="frames"/>, by bone index and in the drawing's units, from a stance's values.</summary>
+    /// <param name="extraTurns">Degrees added to each bone: the sway of streamers.</param>
+    public static void Place(
+        Skeleton skeleton,
+        ReadOnlySpan<float> v,
+        Span<Affine> frames,
+        ReadOnlySpan<float> extraTurns = default
+    )
     {
-        var root = Frames[skeleton.ParentsFirst[0].Index].Origin;
+        frames.Clear();
+        _ = new Poser(skeleton, v, frames, stackalloc float[frames.Length], extraTurns);
+    }
+
+    /// <summary>Spins, turns, lifts or lays down the whole of a figure that has been placed.</summary>
+    public static void MoveWhole(Puppet puppet, ReadOnlySpan<float> v, int flags, Span<Affine> frames)
+    {
+        var (skeleton, pieces) = (puppet.Skeleton, puppet.Pieces);
+        var root = frames[skeleton.ParentsFirst[0].Index].Origin;
         var head = skeleton.Find("head");
-        var middle = head == null ? root : Vec2.Lerp(root, Frames[head.Index].Origin, 0.3f);
+        var middle = head == null ? root : Vec2.Lerp(root, frames[head.Index].Origin, 0.3f);
         var squash = v[Skeleton.Squash];
         var whole =
             Affine.From(default, 0, new(v[Skeleton.Turn] / MathF.Sqrt(MathF.Max(squash, 0.2f)), squash))
@@ -50,15 +69,14 @@ internal sealed class Poser
         if (v[Skeleton.Lie] != 0)
         {
             var lowest = float.MinValue;
-            foreach (var bone in new[] { head, skeleton.Find("torso") }.OfType<Bone>())
-                if (pieces.Of(bone, stance.Flags) is { } piece)
-                    lowest = MathF.Max(lowest, Underside(whole * Frames[bone.Index], piece.Box));
+            foreach (var bone in (ReadOnlySpan<Bone?>)[head, skeleton.Find("torso")])
+                if (bone != null && pieces.Of(bone, flags) is { } piece)
+                    lowest = MathF.Max(lowest, Underside(whole * frames[bone.Index], piece.Box));
             move.Y -= lowest > float.MinValue ? lowest * v[Skeleton.Lie] : 0;
         }
         whole = whole with { Origin = whole.Origin + move };
-        for (var i = 0; i < Frames.Length; i++)
-            Frames[i] = whole * Frames[i];
-        return Frames;
+        for (var i = 0; i < frames.Length; i++)
+            frames[i] = whole * frames[i];
     }
 
     private static float Underside(in Affine frame, SKRect box) =>
@@ -85,13 +103,13 @@ internal sealed class Poser
             var origin =
                 bone.Parent == null
                     ? pivot + new Vec2(v[Skeleton.HipX], v[Skeleton.HipY]) * skeleton.LegGrowth + new Vec2(0, drop)
-                    : Frames[bone.Parent.Index].Point(pivot);
+                    : frames[bone.Parent.Index].Point(pivot);
             if (bone.Swap is { } other)
-                origin = Vec2.Lerp(origin, Frames[other.Index].Point(new(0, other.Length)), v[Skeleton.Swap]);
+                origin = Vec2.Lerp(origin, frames[other.Index].Point(new(0, other.Length)), v[Skeleton.Swap]);
 
             if (bone.Limb is { } limb && bone == limb.Upper)
                 (angles[bone.Index], angles[limb.Lower.Index]) = limb.IsLeg ? Stand(limb, origin) : Point(limb, origin);
-            var angle = v[c + Skeleton.Angle] + bone.Turn + (extraTurns?[bone.Index] ?? 0);
+            var angle = v[c + Skeleton.Angle] + bone.Turn + (extraTurns.IsEmpty ? 0 : extraTurns[bone.Index]);
             if (bone.Limb != null)
                 angle += angles[bone.Index];
             else if (!bone.IsFree && bone.Parent != null)
@@ -102,7 +120,7 @@ internal sealed class Poser
             var along = Vec2.FromAngle(angle) * new Vec2(1, v[c + Skeleton.Flat]);
             var across = new Vec2(-along.Y, along.X).Normalized;
             var size = v[c + Skeleton.Size];
-            Frames[bone.Index] = new(
+            frames[bone.Index] = new(
                 along * (size * v[c + Skeleton.Long]),
                 across * (size * v[c + Skeleton.Tall]),
                 origin + along * v[c + Skeleton.X] + across * v[c + Skeleton.Y]
@@ -164,9 +182,9 @@ internal sealed class Poser
         if (free.Limb is not { } arm)
             return false;
 
-        var fist = Frames[holder.Index].Point(new(0, holder.Length));
-        var shaft = Frames[weapon.Index].AxisX.Normalized;
-        var toShoulder = Frames[arm.Upper.Index].Origin - fist;
+        var fist = frames[holder.Index].Point(new(0, holder.Length));
+        var shaft = frames[weapon.Index].AxisX.Normalized;
+        var toShoulder = frames[arm.Upper.Index].Origin - fist;
         var (span, aside) = ((arm.Upper.Length + arm.Lower.Length) * 0.97f, Vec2.Cross(shaft, toShoulder));
         var (nearest, leeway) = (Vec2.Dot(shaft, toShoulder), MathF.Sqrt(MathF.Max(0, span * span - aside * aside)));
         grip = (arm, fist + shaft * Calc.Clamp(v[Skeleton.Gap], nearest - leeway, nearest + leeway), v[Skeleton.Grip]);

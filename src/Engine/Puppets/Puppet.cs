@@ -71,6 +71,9 @@ public sealed class Puppet : IShared
     /// <summary>Reads assets/puppets/NAME.yaml, once.</summary>
     public static Puppet Load(string name) => Loaded.GetOrAdd(name, static name => new(name));
 
+    /// <summary>Cuts every piece now rather than when it is first shown. Any thread may call it.</summary>
+    public void CutPieces() => Pieces.CutAll();
+
     /// <summary>Builds the animator, model, shadow and hitbox trigger on a template's object.</summary>
     public PuppetRig Mount(SceneObject root, int hitboxLayer = 0)
     {
@@ -79,6 +82,7 @@ public sealed class Puppet : IShared
             root.Add<SortingGroup>();
         rig.Shadow = root.AddChild("影子").Add(new SpriteRenderer { Sprite = Shadow, Layer = SortLayer.Floor });
         rig.Model = root.AddChild("Model").Add(new SpriteRenderer { Sprite = Frame(Controller.Default.Name, 0) });
+        Painter.Expect(rig.Model.Sprite!);
         rig.Hitboxes = root.AddChild("攻击判断");
         var trigger = rig.Hitboxes.AddChild(new SceneObject("触发器") { Active = false, Layer = hitboxLayer });
         rig.Trigger = trigger.Add(new CapsuleCollider { IsTrigger = true, Direction = CapsuleDirection.Horizontal });
@@ -165,10 +169,17 @@ public sealed class Puppet : IShared
         return new(Name, [.. own.Select(entry => ClipOf(entry.Key))], key => Source[key], Source.Node);
     }
 
+    private Affine[] FramesOf(Stance stance)
+    {
+        var frames = new Affine[Skeleton.Bones.Count];
+        Poser.Place(Skeleton, stance.Values, frames);
+        return frames;
+    }
+
     private float DrawnHeight()
     {
         var stance = Poses.Finished(Poses.Read(Source.Node.Saying("stand")));
-        var frames = new Poser(Skeleton, stance).Frames;
+        var frames = FramesOf(stance);
         var top = 0f;
         foreach (var bone in Skeleton.Bones.Where(bone => bone.Name is "head" or "torso"))
             if (Pieces.Measure(bone, stance.Flags) is { } box)
@@ -178,7 +189,7 @@ public sealed class Puppet : IShared
 
     private float ShadowWidth()
     {
-        var frames = new Poser(Skeleton, Poses.Read(Source.Node.Saying("stand"))).Frames;
+        var frames = FramesOf(Poses.Read(Source.Node.Saying("stand")));
         var feet = Skeleton
             .Limbs.Where(limb => limb.IsLeg)
             .Select(leg => MathF.Abs(frames[leg.Lower.Index].Point(new(0, leg.Lower.Length)).X));

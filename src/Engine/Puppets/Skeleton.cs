@@ -31,6 +31,7 @@ internal sealed class Skeleton
         "hip hip.y lift shift spin turn squash lie wind wave grip gap swap".Split(' ');
     private static readonly string[] BoneChannels = ["", ".x", ".y", ".size", ".long", ".flat", ".tall"];
     private readonly float girth;
+    private List<Bone>? swappedOrder;
 
     public Skeleton(PuppetSource source)
     {
@@ -80,6 +81,9 @@ internal sealed class Skeleton
     /// <summary>Poses are written for the skeleton's own legs, and scaled by this to the puppet's.</summary>
     public float LegGrowth { get; }
 
+    /// <summary>The order of drawing. A weapon in the other hand goes behind that arm, with all that it carries.</summary>
+    public List<Bone> BackToFront(bool swapped) => swapped ? swappedOrder ??= SwappedOrder() : Bones;
+
     public Bone? Find(string name)
     {
         foreach (var bone in Bones)
@@ -99,6 +103,18 @@ internal sealed class Skeleton
 
     private Bone Named(Phrase words) =>
         words.Word() is var name && Find(name) is { } bone ? bone : throw words.Fault($"there is no bone '{name}'");
+
+    private List<Bone> SwappedOrder()
+    {
+        if (Bones.Find(bone => bone.Swap != null) is not { Swap: { } hand } weapon)
+            return Bones;
+        var order = Bones.FindAll(bone => !bone.IsBelow(weapon));
+        order.InsertRange(
+            Math.Max(0, order.IndexOf(hand.Limb?.Upper ?? hand)),
+            Bones.FindAll(bone => bone.IsBelow(weapon))
+        );
+        return order;
+    }
 
     private void ReadBone(Bone bone, Phrase words, PuppetSource file, bool isNew)
     {

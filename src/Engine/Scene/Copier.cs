@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
@@ -25,7 +26,7 @@ internal sealed class Copier
     private delegate void FieldCopy(Copier copier, object from, object to);
 
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-    private static readonly Dictionary<Type, FieldCopy> Plans = [];
+    private static readonly ConcurrentDictionary<Type, FieldCopy> Plans = [];
     private static readonly Copier Shared = new();
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
@@ -48,6 +49,9 @@ internal sealed class Copier
             copier.components.Clear();
         }
     }
+
+    /// <summary>Any thread may call it.</summary>
+    public static void Prepare(Type type) => Plans.GetOrAdd(type, Plan);
 
     private SceneObject CopyTree(SceneObject from)
     {
@@ -75,10 +79,7 @@ internal sealed class Copier
 
     private object CopyFields(object from, object to)
     {
-        var type = from.GetType();
-        if (!Plans.TryGetValue(type, out var plan))
-            Plans[type] = plan = Plan(type);
-        plan(this, from, to);
+        Plans.GetOrAdd(from.GetType(), Plan)(this, from, to);
         return to;
     }
 

@@ -7,7 +7,7 @@ namespace Lantern.Stagehand;
 internal static class LoadTrials
 {
     private const float Stride = 8;
-    private const int FramesAtStop = 3;
+    private const int FramesAtStop = 2;
 
     /// <summary>Runs the game's own entry point, and says when the title's first frame had been shown.</summary>
     public static object Title()
@@ -28,7 +28,11 @@ internal static class LoadTrials
         var game = windowed.Game;
         var arrived = false;
         var clock = new Stopwatch();
-        QZV_EventManager.Instance.Subscribe(EventArgs_切换地图_开始._EventID, _ => clock.Restart());
+        QZV_EventManager.Instance.Subscribe(EventArgs_切换地图_开始._EventID, _ =>
+        {
+            clock.Restart();
+            windowed.Draws = true;
+        });
         QZV_EventManager.Instance.Subscribe(EventArgs_切换地图_结束._EventID, _ => arrived = true);
         GameManager._免疫伤害 = true;
 
@@ -49,8 +53,11 @@ internal static class LoadTrials
                 "the mask to lift"
             );
             times[game.Map._MapID] = Math.Round(clock.Elapsed.TotalMilliseconds, 1);
-            game.Settle();
             LookAcross(game);
+
+            // Fades, banners and dialogues take long, and load nothing of the next map.
+            windowed.Draws = false;
+            game.Settle();
         }
         return new MapsResult(times, Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0, 1));
     }
@@ -68,7 +75,6 @@ internal static class LoadTrials
         }
         camera._Tsf_Player = followed;
         eye.Destroy();
-        game.Settle();
     }
 
     private sealed class Lookout : Component

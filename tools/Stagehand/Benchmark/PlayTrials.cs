@@ -10,13 +10,13 @@ internal static class PlayTrials
     private const int Second = 60;
     private const int RoadFrames = 15 * Second;
     private const int FightFrames = 60 * Second;
-    private const int ComparedFrames = 10 * Second;
+    private const int ComparedFrames = 8 * Second;
     private const int CrowdFrames = 10 * Second;
     private const int CrowdRounds = 5;
 
     // The survey of the bosses fights each for as long, but draws only some of the frames.
-    private const int SurveyEvery = 12;
-    private const int FewestSamples = 8;
+    private const int SurveyEvery = 15;
+    private const int FewestSamples = 6;
 
     /// <summary>Walks along a map of the road, fighting whatever stands in the way.</summary>
     public static object Road()

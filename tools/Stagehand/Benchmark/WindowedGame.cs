@@ -10,11 +10,13 @@ internal sealed class WindowedGame : IDisposable
 
     public WindowedGame()
     {
+        Preloading.Begin();
+        Window = new();
         Prefs.Open(saves.FullName);
         Game = new HeadlessGame(new(RunFrame)).Launch().SkipStory();
     }
 
-    public DesktopHost Window { get; } = new();
+    public DesktopHost Window { get; }
     public HeadlessGame Game { get; }
 
     /// <summary>Off, frames are only simulated.</summary>

@@ -15,8 +15,16 @@ public static class Outlines
     /// <summary>A smooth curve through the points, in <paramref name="steps"/> pieces between each two.</summary>
     public static Nib[] Spline(ReadOnlySpan<Nib> p, int steps = 8, bool closed = false)
     {
+        var curve = new Nib[(closed ? p.Length : p.Length - 1) * steps + 1];
+        Spline(p, curve, closed);
+        return curve;
+    }
+
+    /// <summary>Fills <paramref name="curve"/>, whose length says how many pieces lie between each two points.</summary>
+    public static void Spline(ReadOnlySpan<Nib> p, Span<Nib> curve, bool closed = false)
+    {
         var spans = closed ? p.Length : p.Length - 1;
-        var curve = new Nib[spans * steps + 1];
+        var steps = (curve.Length - 1) / Math.Max(spans, 1);
         for (var i = 0; i < spans; i++)
         {
             var (a, b, c, d) = (Pick(p, i - 1), Pick(p, i), Pick(p, i + 1), Pick(p, i + 2));
@@ -31,7 +39,6 @@ public static class Outlines
             }
         }
         curve[^1] = closed ? p[0] : p[^1];
-        return curve;
 
         Nib Pick(ReadOnlySpan<Nib> all, int i) =>
             all[closed ? (i + all.Length) % all.Length : Math.Clamp(i, 0, all.Length - 1)];

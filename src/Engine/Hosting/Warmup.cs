@@ -1,0 +1,56 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Lantern.Engine;
+
+/// <summary>
+/// Does on spare cores, while the loader and the title show, what would otherwise stall the frame that first needs it.
+/// It only fills caches, so the game plays the same with or without it.
+/// </summary>
+public static class Warmup
+{
+    private const BindingFlags Declared =
+        BindingFlags.Instance
+        | BindingFlags.Static
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.DeclaredOnly;
+
+    /// <summary>The engine's code, and the solver's, much of which waits for the first two bodies to meet.</summary>
+    public static Assembly[] EngineCode =>
+        [typeof(Stage).Assembly, typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly];
+
+    /// <summary>Runs the jobs in order on a thread of their own.</summary>
+    public static void InBackground(IEnumerable<Action> jobs) =>
+        new Thread(() =>
+        {
+            foreach (var job in jobs)
+            {
+                try
+                {
+                    job();
+                }
+                catch (Exception)
+                {
+                    // The game meets the same fault when it needs the thing, and reports it there.
+                }
+            }
+        })
+        {
+            Name = nameof(Warmup),
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+        }.Start();
+
+    /// <summary>Compiles a type's methods, and the code that copies it from a template.</summary>
+    public static void Compile(Type type)
+    {
+        if (type.ContainsGenericParameters || type.IsSubclassOf(typeof(Delegate)))
+            return;
+        foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            if (!method.IsAbstract && !method.ContainsGenericParameters && !method.Name.Equals(".cctor"))
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        if (type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
+            Copier.Prepare(type);
+    }
+}

@@ -61,7 +61,7 @@ public static class Layers
         // Props stop whoever walks.
         (Neutral, [Player, Enemy, Companion, Clone]),
         // Fighters jostle their foes and their own kind; friends never block the hero.
-        (Enemy, [Player, Enemy, Companion, Clone]),
+        (Enemy, [Player, Enemy, Clone]),
         (Clone, [Clone]),
         // Blows.
         (PlayerHitbox, Targets),

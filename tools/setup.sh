@@ -1,7 +1,8 @@
-# Sourced by ./play and ./test: the Debian packages that they need, how to get the missing ones, and the build.
+# Sourced by ./play, ./test and ./dev: the Debian packages that they need, how to get the missing ones, and the build.
 
+font_packages=(fonts-lxgw-wenkai libfontconfig1)
 play_packages=(
-  fonts-lxgw-wenkai libfontconfig1 libgl1 libgl1-mesa-dri
+  "${font_packages[@]}" libgl1 libgl1-mesa-dri
   libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1
 )
 test_packages=("${play_packages[@]}" xvfb xdotool)

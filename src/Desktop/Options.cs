@@ -21,7 +21,7 @@ public sealed record Options(string SaveDir, bool Touch = false, bool DevPanel =
               --save-dir DIR   keep the save and the settings in DIR
                                (default: {DefaultSaveDir})
               --touch          use the touch layout, with a joystick and buttons on the screen
-              --dev-panel      allow the developer panel (V)
+              --dev-panel      allow the developer panel (V) and open the way to the practice yards
               --help           show this text
             """;
 

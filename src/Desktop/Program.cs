@@ -34,6 +34,11 @@ catch (Exception error) when (error is LaunchException or MissingFontException o
     Console.Error.WriteLine(error.Message);
     return (error as LaunchException)?.ExitCode ?? 1;
 }
+catch (Exception error) when (error.GetBaseException() is DllNotFoundException)
+{
+    Console.Error.WriteLine("A system library is missing. On Debian, install libfontconfig1, or let ./play do it.");
+    return 1;
+}
 
 // A signal closes the game as the window's button does, so the last save reaches the disk.
 static PosixSignalRegistration StopOn(PosixSignal signal, DesktopHost host) =>

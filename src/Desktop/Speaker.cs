@@ -13,6 +13,7 @@ internal sealed unsafe class Speaker(SDL_AudioStream* stream) : IDisposable
     /// <summary>Null without a sound card, and the game plays in silence.</summary>
     public static Speaker? TryOpen()
     {
+        HushAlsa();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BufferFrames}");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
@@ -35,6 +36,19 @@ internal sealed unsafe class Speaker(SDL_AudioStream* stream) : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         Mixer.Close();
+    }
+
+    // Left alone, ALSA answers a missing sound card with eight lines on stderr.
+    private static void HushAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -6,7 +6,12 @@ public sealed class WindowTests
     public void RealKeysClicksAndFocusReachTheGameAtAnyWindowSize()
     {
         using var display = new VirtualDisplay();
-        using var program = Child.Understudy([], display.Variable);
+        using var program = Child.Understudy(
+            [],
+            display.Variable,
+            ("SDL_AUDIO_DRIVER", "alsa"),
+            ("SDL_AUDIO_ALSA_DEFAULT_DEVICE", "no-such-card")
+        );
         var window = display.Focus(program);
         program.AwaitLine("ready");
 
@@ -23,6 +28,8 @@ public sealed class WindowTests
         program.AwaitLine("down D");
         display.Do($"windowunmap {window}");
         program.AwaitLine("up D");
+
+        // All this without a sound card, and without a word about it.
         Assert.Empty(program.Errors);
     }
 }

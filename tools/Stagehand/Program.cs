@@ -18,7 +18,7 @@ try
 {
     return chosen.Run(args[1..]);
 }
-catch (AssetException error)
+catch (Exception error) when (error is AssetException or MissingFontException)
 {
     Console.Error.WriteLine(error.Message);
     return 1;

@@ -29,8 +29,6 @@ public sealed class Camera : Component
     /// <summary>To the units in which widgets are laid out, y up.</summary>
     public Vec2 WorldToScreen(Vec2 point) => WorldToViewport(point) * Painter.ScreenSize;
 
-    public Vec2 ScreenToWorld(Vec2 point) => View.Min + point * (Size * 2 / Painter.ScreenSize.Y);
-
     /// <summary>What this camera sees, without widgets, at the size of the last frame drawn.</summary>
     public SKImage Capture(SKColorType format = SKColorType.Rgba8888)
     {

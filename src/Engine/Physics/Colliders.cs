@@ -1,6 +1,3 @@
-using nkast.Aether.Physics2D.Common;
-using nkast.Aether.Physics2D.Common.Decomposition;
-
 namespace Lantern.Engine;
 
 public sealed class BoxCollider : Collider
@@ -59,41 +56,6 @@ public sealed class CapsuleCollider : Collider
             into.Add([world.Origin], radius);
         else
             into.Add([world.Origin - along.Normalized * reach, world.Origin + along.Normalized * reach], radius);
-    }
-}
-
-/// <summary>A filled outline that does not cross itself; it may be concave.</summary>
-public sealed class PolygonCollider : Collider
-{
-    private Vec2[][] convexParts = [];
-
-    public Vec2[] Points
-    {
-        get;
-        set
-        {
-            Reshape(ref field, value);
-            convexParts = Split(value);
-        }
-    } = [];
-
-    private protected override void Trace(Outline into, in Affine world)
-    {
-        foreach (var part in convexParts)
-            into.Add(world, part);
-    }
-
-    private static Vec2[][] Split(Vec2[] points)
-    {
-        var whole = new Vertices(points.Select(p => new Vector2(p.X, p.Y)));
-        if (whole.Count <= Outline.MaxCorners && whole.IsConvex())
-            return [points];
-        return
-        [
-            .. Triangulate
-                .ConvexPartition(whole, TriangulationAlgorithm.Earclip)
-                .Select(part => part.Select(p => new Vec2(p.X, p.Y)).ToArray()),
-        ];
     }
 }
 

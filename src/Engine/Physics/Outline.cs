@@ -5,8 +5,6 @@ namespace Lantern.Engine;
 /// <summary>A shape in world space: convex pieces, each a few corners rounded by a radius.</summary>
 public sealed class Outline
 {
-    internal const int MaxCorners = 8;
-
     private readonly List<Vec2> corners = [];
     private readonly List<(int Start, int Count, Rect Bounds)> pieces = [];
 

@@ -9,6 +9,7 @@ public sealed class SceneObject : SceneItem
     internal readonly Transform OwnTransform;
     internal readonly List<Component> OwnComponents = [];
     private bool active = true;
+    private bool dying;
 
     public SceneObject(string name)
     {
@@ -107,7 +108,7 @@ public sealed class SceneObject : SceneItem
 
     private bool UpdateLive()
     {
-        var live = InScene && active && !IsDestroyed && (Transform.Parent?.Object.IsLive ?? true);
+        var live = InScene && active && !dying && !IsDestroyed && (Transform.Parent?.Object.IsLive ?? true);
         if (live == IsLive)
             return false;
         IsLive = live;
@@ -152,8 +153,10 @@ public sealed class SceneObject : SceneItem
 
     internal void DestroyNow()
     {
-        if (IsDestroyed)
+        if (dying || IsDestroyed)
             return;
+        // Whatever a parting hook does to the switch, the object stays off.
+        dying = true;
         Active = false;
         Dismantle();
         Transform.Detach();

@@ -39,8 +39,6 @@ public static class Prefs
 
     public static void Delete(string key) => values.Remove(key);
 
-    public static void DeleteAll() => values.Clear();
-
     public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);

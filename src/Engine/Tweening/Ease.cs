@@ -13,14 +13,10 @@ public enum Ease
     InCubic,
     OutCubic,
     InOutCubic,
-    InBack,
-    OutBack,
 }
 
 public static class Easing
 {
-    private const float Overshoot = 1.70158f;
-
     /// <summary>The progress at a time in 0..1.</summary>
     public static float At(this Ease ease, float t) =>
         ease switch
@@ -28,11 +24,9 @@ public static class Easing
             Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
             Ease.InQuad => t * t,
             Ease.InCubic => t * t * t,
-            Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
             Ease.OutSine => Out(Ease.InSine, t),
             Ease.OutQuad => Out(Ease.InQuad, t),
             Ease.OutCubic => Out(Ease.InCubic, t),
-            Ease.OutBack => Out(Ease.InBack, t),
             Ease.InOutSine => InOut(Ease.InSine, t),
             Ease.InOutQuad => InOut(Ease.InQuad, t),
             Ease.InOutCubic => InOut(Ease.InCubic, t),

@@ -28,7 +28,7 @@ internal sealed class Route
         return route;
     }
 
-    public static Route Jolts(Vec2 rest, int count, float strength, float randomness, bool fadeOut)
+    public static Route Jolts(Vec2 rest, int count, float strength, float stray, bool fadeOut)
     {
         var route = new Route { stops = { (0, rest) } };
         var angle = Rand.Cosmetic.Range(0f, 360f);
@@ -37,7 +37,7 @@ internal sealed class Route
             // A dying shake also slows down.
             var (reach, time) = fadeOut ? (strength * (count - i + 1) / count, i) : (strength, 1);
             route.stops.Add((route.stops[^1].When + time, i == count ? rest : rest + Vec2.FromAngle(angle) * reach));
-            angle += 180 + Rand.Cosmetic.Range(-randomness, randomness);
+            angle += 180 + Rand.Cosmetic.Range(-stray, stray);
         }
         return route;
     }

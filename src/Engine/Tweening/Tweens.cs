@@ -55,15 +55,6 @@ public static class Tweens
                 (from, t) => item.Rotation = Turn(from, degrees, t)
             );
 
-        /// <summary>Turns to a local rotation the short way round.</summary>
-        public Tween LocalRotateTo(float degrees, float duration) =>
-            new ValueTween<float>(
-                item,
-                duration,
-                () => item.LocalRotation,
-                (from, t) => item.LocalRotation = Turn(from, degrees, t)
-            );
-
         /// <summary>Moves from where it is along a smooth line through world points, at an even pace.</summary>
         public Tween MoveAlong(Vec2[] points, float duration) =>
             new ValueTween<Route>(
@@ -74,23 +65,22 @@ public static class Tweens
             );
 
         /// <summary>Jolts the local position about where it is, and ends there.</summary>
-        /// <param name="vibrato">Jolts a second.</param>
-        /// <param name="randomness">How many degrees a jolt may stray from straight back.</param>
+        /// <param name="stray">How many degrees a jolt may stray from straight back.</param>
         /// <param name="target">Stands in for the transform as the tween's target.</param>
         public Tween Shake(
             float duration,
             float strength,
-            int vibrato = 10,
-            float randomness = 90,
+            int joltsPerSecond = 10,
+            float stray = 90,
             bool fadeOut = true,
             object? target = null
         )
         {
-            var jolts = Math.Max(2, (int)(vibrato * duration));
+            var jolts = Math.Max(2, (int)(joltsPerSecond * duration));
             return new ValueTween<Route>(
                 target ?? item,
                 duration,
-                () => Route.Jolts(item.LocalPosition, jolts, strength, randomness, fadeOut),
+                () => Route.Jolts(item.LocalPosition, jolts, strength, stray, fadeOut),
                 (route, t) => item.LocalPosition = route.At(t)
             ).Ease(Ease.Linear);
         }

@@ -27,16 +27,6 @@ public class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void AConcavePolygonIsEmptyInItsNotch()
-    {
-        Vec2[] cup = [new(0, 0), new(0, 4), new(1, 4), new(1, 1), new(3, 1), new(3, 4), new(4, 4), new(4, 0)];
-        Place("cup", Vec2.Zero, new PolygonCollider { Points = cup });
-        Assert.Null(Physics.OverlapCircle(new(2, 3), 0.9f));
-        Assert.NotNull(Physics.OverlapCircle(new(0.5f, 3), 0.1f));
-        Assert.Equal(1, Physics.Raycast(new(2, 9), Vec2.Down, 20)!.Value.Point.Y, 1e-4);
-    }
-
-    [Fact]
     public void ACircleOverlapsATurnedBoxExactlyWithinItsRadius()
     {
         var box = Wall(new(300, 20), Vec2.One);

@@ -10,6 +10,8 @@ public class FrameTests : StageTest
         protected override void OnLateUpdate() => Probe.Note("camera");
     }
 
+    private static SceneObject Arrow() => new("arrow");
+
     private static class Tally
     {
         public static int Count = 7;
@@ -20,6 +22,11 @@ public class FrameTests : StageTest
     {
         var probe = Scene.New("a").Add<Probe>();
         probe.Object.Add(new Lens { Probe = probe });
+        probe.Object.Add(new CircleCollider { IsTrigger = true });
+        Scene.New("wall").Add<BoxCollider>();
+        probe.Object.Add<Animator>().Controller = AnimatorController.FromYaml(
+            "clips: { idle: { events: [0 Note clip] } }"
+        );
         probe.After(0, () => probe.Note("call"));
         probe.Run(Steps());
         Tween.To(probe, () => 0f, _ => probe.Note("tween"), 1f, 1);
@@ -29,7 +36,7 @@ public class FrameTests : StageTest
         Stage.Step(() => probe.Note("draw"));
 
         Assert.Equal(
-            "a.start a.physics a.update a.call a.sequence a.tween a.camera a.late b.destroy a.draw a.end",
+            "a.start a.physics a.contact a.update a.call a.sequence a.tween a.clip a.camera a.late b.destroy a.draw a.end",
             probe.Log.Take()
         );
 
@@ -54,6 +61,15 @@ public class FrameTests : StageTest
     }
 
     [Fact]
+    public void Slowed_time_slows_the_physics_step()
+    {
+        var body = Scene.New("a").Add(new Body { Velocity = new(8, 0) });
+        Time.Scale = 0.25f;
+        Step(60);
+        Assert.Equal(2, body.Position.X, 0.001f);
+    }
+
+    [Fact]
     public void A_seed_gives_one_run_whatever_the_particles_draw()
     {
         Rand.Seed(5);
@@ -73,9 +89,16 @@ public class FrameTests : StageTest
     {
         Stage.Track(typeof(Tally).Assembly);
         var probe = Scene.New("a").Add<Probe>();
+        var firstRoll = Rand.Value;
         (Tally.Count, Time.Scale) = (99, 0);
+        Physics.SetLayersCollide(1, 2, false);
+        Template.Of(Arrow).Tag = "poisoned";
+        Assert.Equal("poisoned", Scene.Create(Template.Of(Arrow)).Tag);
+
         Stage.Reset();
+
         Assert.Equal((7, 1f, 0, false), (Tally.Count, Time.Scale, Scene.ObjectCount, probe.IsAlive()));
+        Assert.Equal((firstRoll, true, ""), (Rand.Value, Physics.LayersCollide(1, 2), Template.Of(Arrow).Tag));
     }
 
     [Fact]

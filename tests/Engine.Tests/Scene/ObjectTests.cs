@@ -101,6 +101,17 @@ public class ObjectTests : StageTest
         Assert.Equal((false, "p", 0), (child.IsAlive(), parent.Name, Scene.ObjectCount));
     }
 
+    [Theory]
+    [InlineData("disable")]
+    [InlineData("destroy")]
+    public void A_parting_hook_cannot_bring_its_object_back(string hook)
+    {
+        var probe = Scene.New("p").Add(new Probe { Then = (self, what) => self.Object.Active |= what == hook });
+        probe.Object.Destroy();
+        Step(3);
+        Assert.EndsWith("p.late p.disable p.destroy", probe.Log.Take());
+    }
+
     [Fact]
     public void A_mirror_flips_children_and_reparenting_keeps_the_world_pose()
     {
@@ -124,6 +135,36 @@ public class ObjectTests : StageTest
         Assert.EndsWith("p.update c.update p.late c.late", copy.Log.Take());
         Assert.Single(Reported);
         Reported.Clear();
+    }
+
+    [Fact]
+    public void A_fault_in_a_sequence_or_a_callback_reaches_stderr_with_the_log_off()
+    {
+        var probe = Scene.New("p").Add<Probe>();
+        var calls = new Callback();
+        calls.Add(() => throw new InvalidOperationException("bad call"));
+        calls.Add(() => probe.Note("next"));
+        var (stderr, heard) = (Console.Error, new StringWriter());
+        Faults.Handler = null;
+        Console.SetError(heard);
+        try
+        {
+            probe.Run(Steps());
+            calls.Invoke();
+            Step();
+        }
+        finally
+        {
+            Console.SetError(stderr);
+        }
+        Assert.Matches("(?s)bad call.*bad step", heard.ToString());
+        Assert.Contains("p.next", probe.Log.Lines);
+
+        static Steps Steps()
+        {
+            yield return Wait.Frame;
+            throw new InvalidOperationException("bad step");
+        }
     }
 
     [Fact]

@@ -33,6 +33,8 @@ internal class Probe : Component
 
     protected override void OnPhysicsStep() => Note("physics");
 
+    protected override void OnTriggerEnter(Collider other) => Note("contact");
+
     protected override void OnUpdate() => Note("update");
 
     protected override void OnLateUpdate() => Note("late");

@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Reflection;
 using CsCheck;
 
 namespace Lantern.Tests;
@@ -29,34 +31,71 @@ public class SaveTests : GameTest
     }
 
     [Fact]
-    public void Any_record_survives_the_round_trip()
+    public void Any_record_survives_the_round_trip() =>
+        Any(typeof(PlayerItemDataInfo))
+            .Sample(
+                record =>
+                {
+                    var (before, damage) = (Contents(record, "").ToList(), new List<string>());
+                    var read = Json.Read<PlayerItemDataInfo>(Json.Write(record), damage);
+                    Assert.Empty(damage);
+                    Assert.Equal(before, Contents(read, ""));
+                },
+                threads: 1,
+                print: Json.Write
+            );
+
+    /// <summary>Values of a type with every field filled, so that a field added to the record is tested too.</summary>
+    private static Gen<object> Any(Type type)
     {
         var number = Gen.Float.Where(float.IsFinite);
-        var places = Gen.Dictionary(Gen.Int, Gen.Select(number, number, (x, y) => new Vec2(x, y)));
-        Gen.Select(Gen.Int, number, Gen.Bool.Array[3], Gen.Int.List, places)
-            .Sample(
-                (cycle, time, bells, bosses, drops) =>
+        if (type == typeof(bool))
+            return Gen.Bool.Select(flag => (object)flag);
+        if (type == typeof(int))
+            return Gen.Int.Select(whole => (object)whole);
+        if (type == typeof(float))
+            return number.Select(value => (object)value);
+        if (type == typeof(Vec2))
+            return Gen.Select(number, number, (x, y) => (object)new Vec2(x, y));
+        if (type == typeof(bool[]))
+            return Gen.Bool.Array[3].Select(flags => (object)flags);
+        if (type == typeof(List<int>))
+            return Gen.Int.List[0, 8].Select(ids => (object)ids);
+        if (type.IsAssignableTo(typeof(IDictionary)))
+            return Gen.Select(Any(type.GenericTypeArguments[0]), Any(type.GenericTypeArguments[1]))
+                .List[0, 8]
+                .Select(pairs =>
                 {
-                    var record = new PlayerItemDataInfo
-                    {
-                        _周目 = cycle,
-                        _该存档游玩时间 = time,
-                        _钟1 = bells,
-                        _List_Boss已击败 = bosses,
-                    };
-                    foreach (var (id, place) in drops)
-                        record._Dict_宝箱位置[id] = place;
+                    var table = (IDictionary)Activator.CreateInstance(type)!;
+                    pairs.ForEach(pair => table[pair.Item1] = pair.Item2);
+                    return (object)table;
+                });
 
-                    var damage = new List<string>();
-                    var read = Json.Read<PlayerItemDataInfo>(Json.Write(record), damage);
-
-                    Assert.Empty(damage);
-                    Assert.Equal((cycle, time), (read._周目, read._该存档游玩时间));
-                    Assert.Equal(drops, read._Dict_宝箱位置);
-                    Assert.Equal(Json.Write(record), Json.Write(read));
-                }
+        Assert.Equal(typeof(PlayerItemDataInfo).Namespace, type.Namespace);
+        return FieldsOf(type)
+            .Aggregate(Gen.Const(() => Activator.CreateInstance(type)!), (records, field) =>
+                Gen.Select(records, Any(field.FieldType), (record, value) =>
+                {
+                    field.SetValue(record, value);
+                    return record;
+                })
             );
     }
+
+    private static IEnumerable<string> Contents(object value, string path) =>
+        value switch
+        {
+            Vec2 place => [$"{path} = {place.X}, {place.Y}"],
+            ValueType => [$"{path} = {value}"],
+            IDictionary table => table.Keys.Cast<object>().SelectMany(key => Contents(table[key]!, $"{path}[{key}]")),
+            IList list => list.Cast<object>().SelectMany((item, i) => Contents(item, $"{path}[{i}]")),
+            _ => FieldsOf(value.GetType())
+                .SelectMany(field => Contents(field.GetValue(value)!, $"{path}.{field.Name}")),
+        };
+
+    // Private ones too: the store would lose them.
+    private static FieldInfo[] FieldsOf(Type type) =>
+        type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
 
     [Fact]
     public void A_save_in_the_old_form_is_brought_up_to_date()

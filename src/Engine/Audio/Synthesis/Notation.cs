@@ -90,13 +90,15 @@ internal sealed class Notation(float key, float beat, float swing = 0)
         if (Head(sign) - '1' is not (>= 0 and < 7 and var degree))
             throw new FormatException($"'{sign}' is not a note");
 
-        note.Key =
-            key + Semitones[degree] + 12 * (sign.Count('\'') - sign.Count(',')) + sign.Count('#') - sign.Count('♭');
-        (note.Neighbour, note.HasGrace, note.IsRolled) = (StepUp[degree], sign.Contains('^'), sign.Contains('*'));
+        // Ornaments come from the notes of the mode, however this one is sharpened or flattened.
+        var accidental = sign.Count('#') - sign.Count('♭');
+        var (above, below) = (StepUp[degree] - accidental, -StepDown[degree] - accidental);
+        note.Key = key + Semitones[degree] + 12 * (sign.Count('\'') - sign.Count(',')) + accidental;
+        (note.Neighbour, note.HasGrace, note.IsRolled) = (above, sign.Contains('^'), sign.Contains('*'));
         (note.HasWideVibrato, note.FallsAway) = (sign.Contains('~'), sign.Contains('>'));
         note.SlideFrom =
-            sign.Contains('/') ? -StepDown[degree]
-            : sign.Contains('\\') ? StepUp[degree]
+            sign.Contains('/') ? below
+            : sign.Contains('\\') ? above
             : 0;
         if (sign.Contains('+'))
             Strum(note);

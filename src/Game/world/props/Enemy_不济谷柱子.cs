@@ -56,6 +56,6 @@ internal static class Shudder
         running?.Kill();
         Log.Error("震动");
         model.Position = rest;
-        running = model.Shake(duration: 0.5f, strength: 0.2f, vibrato: 10, randomness: 90);
+        running = model.Shake(duration: 0.5f, strength: 0.2f, joltsPerSecond: 10, stray: 90);
     }
 }

@@ -40,6 +40,7 @@ public static partial class Hero
                 _GO_拖尾2 = root.AddChild(HeroEffects.Trail(), new(-0.8f, -0.05f)),
                 _GO_完美闪避残影Prefab = Template.Of(Afterimage).Object,
                 _GO_烟雾特效Prefab = Template.Of(HeroEffects.Smoke),
+                _拍地板特效Prefab = Template.Of(Strikes.FloorSlap),
                 _特效_火花Prefab = Template.Of(Effects.Spark),
                 _PlayerAI_猴子猴孙 = Template.Of(Clone),
                 _PlayerAI_猴子猴孙_聚形散气 = Template.Of(Decoy),

@@ -20,6 +20,10 @@ public static partial class HeroEffects
         wound.Gravity = new(0, -30);
         wound.Object.AddChild(Flash("impact", life: 0.12f, from: 0.9f, to: 0.5f)).Color = new(1, 0.45f, 0.4f);
 
+        // Behind him, so that they don't hide his face.
+        var leaves = root.AddChild(Rising("leaf", count: 12, new(3, 1.8f), speed: 3.4f, life: 0.9f), Vec2.Up);
+        (leaves.Layer, leaves.Order, leaves.Spin) = (SortLayer.Actors, -1, (-220, 220));
+
         var levelUp = root.AddChild(Flash("seal", life: 0.8f, from: 0.8f, to: 2.4f), Chest);
         levelUp.Object.AddChild(Rising("tongue1", count: 14, new(4, 1.4f), speed: 7, life: 0.8f), -Chest);
 
@@ -38,7 +42,7 @@ public static partial class HeroEffects
                     [打坐] = glints,
                     [聚形散气] = wisps,
                     [破隐一击] = wisps,
-                    [喝酒] = root.AddChild(Rising("leaf", count: 10, new(2, 1.8f), speed: 2.6f, life: 0.9f), Vec2.Up),
+                    [喝酒] = leaves,
                     [定身术] = root.AddChild(Flash("seal", life: 0.4f, from: 0.3f, to: 1.2f), CastingHand),
                     [猴子猴孙] = root.AddChild(Spray("hair", count: 9, speed: 12, (-30, 60), life: 0.7f), CastingHand),
                 },

@@ -6,7 +6,7 @@ namespace Lantern.Engine;
 /// Melts the pose that a renderer last drew into a new clip, and lets a puppet that turns round unfold like a card.
 /// It runs only while drawing, so hitboxes, anchors and events never see it.
 /// </summary>
-internal sealed class PoseBlend : Sprite
+public sealed class PoseBlend : Sprite
 {
     /// <summary>After this many frames out of sight, there is nothing to blend from.</summary>
     private const int LongestGap = 6;

@@ -48,8 +48,9 @@ public partial class EnemyMono组件
     public void F_Ani_生成拍地板特效(float size) =>
         Scene.Create(_拍地板特效Prefab!, Position).Transform.LocalScale = new(size, size);
 
+    // In its own frame, since a shape that the hero borrows is mirrored by him, and shrunk.
     public void F_Ani_生成地裂(float distance) =>
-        Scene.Create(_拍地板特效Prefab!, Position + new Vec2(distance * this.Facing(), 0)).Transform.LocalScale = new(
+        Scene.Create(_拍地板特效Prefab!, Transform.World.Point(new(distance, 0))).Transform.LocalScale = new(
             this.Facing(),
             1
         );

@@ -5,6 +5,7 @@ public class PlayerMono组件 : Component
 {
     /// <summary>Puffs of smoke stand at about the waist.</summary>
     public static readonly Vec2 SmokeOffset = new(0, 1.15f);
+    private const float StaffOfFullCrack = 4.5f;
 
     public Transform _Tsf_Model = null!;
     public Transform _Tsf_影子 = null!;
@@ -36,6 +37,7 @@ public class PlayerMono组件 : Component
     public EnemyAI_猴子猴孙 _PlayerAI_猴子猴孙 = null!;
     public EnemyAI_猴子猴孙_聚形散气 _PlayerAI_猴子猴孙_聚形散气 = null!;
     public SceneObject _GO_烟雾特效Prefab = null!;
+    public SceneObject _拍地板特效Prefab = null!;
     public Transform _TipsUI = null!;
     public C_特效_火花 _特效_火花Prefab = null!;
     public C_出租云 _C_出租云Prefab = null!;
@@ -145,4 +147,11 @@ public class PlayerMono组件 : Component
     public void F_Ani_Play_SFX_重砸() => AudioManager.Instance.F_Play_SFX_重砸();
 
     public void F_Ani_Play_SFX_砸地() => AudioManager.Instance.F_Play_SFX_砸地();
+
+    /// <summary>Cracks the floor where the staff lands: the longer the staff, the wider.</summary>
+    public void F_Ani_生成地裂(float distance)
+    {
+        var spot = Position + new Vec2(distance * this.Facing(), 0);
+        Scene.Create(_拍地板特效Prefab, spot).Transform.LocalScale = Vec2.One * (distance / StaffOfFullCrack);
+    }
 }

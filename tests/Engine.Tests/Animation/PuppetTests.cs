@@ -23,6 +23,31 @@ public class PuppetTests : StageTest
     }
 
     [Fact]
+    public void ANewClipIsBlendedTheShortWayRoundButAHitOrAnotherPuppetCutsIn()
+    {
+        var (hero, blend) = (Puppet.Load("行者"), new PoseBlend());
+        // The roll ends a whole turn away from standing.
+        var (rolled, standing) = (hero.Frame("翻滚", 1), hero.Frame("站立", 0));
+        var last = Show(rolled);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var next = Show(standing);
+            Assert.InRange(Vec2.Distance(last.Locate("head")!.Value, next.Locate("head")!.Value), 0, 0.3f);
+            last = next;
+        }
+        Assert.Same(standing, last);
+
+        foreach (var cut in new[] { hero.Frame("受击", 0), Puppet.Load("狼剑客").Frame("站立", 0) })
+            Assert.Same(cut, Show(cut));
+
+        Pose Show(Pose pose)
+        {
+            Step();
+            return blend.Show(pose, mirrored: false);
+        }
+    }
+
+    [Fact]
     public void BothOutfitsKeepTheSameTimeAndReach()
     {
         var (plain, golden) = (Puppet.Load("行者"), Puppet.Load("大圣"));

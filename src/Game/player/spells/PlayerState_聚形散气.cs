@@ -47,6 +47,7 @@ public class PlayerState_聚形散气 : Player_StateBase
         _Mono组件._SR_Model.ColorTo(HiddenColour, FadeTime);
         _EnterDrag = PlayerController.NormalDrag;
         _猴子猴孙_聚形散气 = Scene.Create(_Mono组件._PlayerAI_猴子猴孙_聚形散气, _Mono.Position);
+        _猴子猴孙_聚形散气.Face(_Data._朝向右边);
         F_播放动作(AniID._Player_向前闪);
         F_滑步(_翻滚速度);
         _Data._Is聚形散气 = true;

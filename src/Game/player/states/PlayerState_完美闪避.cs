@@ -12,7 +12,7 @@ public class PlayerState_完美闪避 : Player_StateBase
 
     public override void OnEnter()
     {
-        Scene.Create(_Mono组件._GO_完美闪避残影Prefab, _Mono.Position);
+        Scene.Create(_Mono组件._GO_完美闪避残影Prefab, _Mono.Position).Transform.LocalScale = new(_Data.Facing, 1);
         F_播放动作(AniID._Player_完美闪避);
         F_滑步(_翻滚速度);
         F_玩家转向(-_Rb2D.Velocity.X);

@@ -9,7 +9,7 @@ public static class App
         Stage.Resetting += () =>
         {
             (HasFocus, QuitRequested, TargetFrameRate, VerticalSync) = (true, false, 60, true);
-            (FocusChanged, Quitting, Browser) = (null, null, null);
+            (FocusChanged, Quitting, Browser, FrameTime) = (null, null, null, Time.UnscaledDelta);
         };
 
     public static event Action<bool>? FocusChanged;

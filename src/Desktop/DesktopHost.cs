@@ -8,6 +8,9 @@ namespace Lantern.Desktop;
 /// <summary>Runs the stage in a window, with the machine's devices and speakers.</summary>
 public sealed class DesktopHost : IDisposable
 {
+    /// <summary>What Skia may keep of the blurs and patterns in paintings, few of which are ever painted twice.</summary>
+    private const long PaintersScratch = 4 << 20;
+
     private readonly Screen screen;
     private readonly EventPump events;
     private readonly Speaker? speaker;
@@ -22,6 +25,7 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost()
     {
         NativeHeap.Tune();
+        SKGraphics.SetResourceCacheTotalByteLimit(PaintersScratch);
         StartVideo();
         // Better to be told now than by the first label.
         _ = Fonts.Regular;

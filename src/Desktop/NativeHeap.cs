@@ -21,7 +21,7 @@ internal static unsafe class NativeHeap
 
         // Left alone, glibc learns to keep large freed blocks in each worker thread's own arena, and the images of past
         // maps then hold on to some 150 MB. A fixed threshold hands them back to the system.
-        mallopt(MmapThreshold, 256 << 10);
+        mallopt(MmapThreshold, 128 << 10);
         mallopt(MostArenas, 4);
 
         // A software GL driver takes and frees megabytes of small blocks in every frame. Handing those back each time

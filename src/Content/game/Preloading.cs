@@ -9,19 +9,19 @@ public static class Preloading
     public static void Begin()
     {
         Warmup.InBackground(
-            Each(Assets.Files("ui").Concat(Assets.Files("scenery/art")).Concat(Assets.Files("effects")), file =>
-                Sketchbook.Open(file)
-            )
+            Each(Assets.Files("ui").Concat(Assets.Files("scenery/art")).Concat(Assets.Files("effects")), ReadDrawings)
         );
         Warmup.InBackground(Each(FirstPuppets.Union(Puppet.Names), name => Puppet.Load(name).CutPieces()));
         Warmup.InBackground(Each(Types(), Warmup.Compile));
     }
 
-    /// <summary>Effects come without warning, so all are painted before the first fight.</summary>
-    public static IEnumerable<Sprite> Effects() =>
-        from book in Assets.Files("effects").Select(Sketchbook.Open)
-        from name in book.Names
-        select book[name];
+    private static void ReadDrawings(string file)
+    {
+        var book = Sketchbook.Open(file);
+        if (file.StartsWith("effects/", StringComparison.Ordinal))
+            foreach (var name in book.Names)
+                _ = book[name];
+    }
 
     private static IEnumerable<Type> Types() =>
         new[] { typeof(Preloading).Assembly, typeof(GameManager).Assembly }

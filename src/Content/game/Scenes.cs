@@ -37,13 +37,10 @@ public static class Scenes
     [Template(Addresses.GameScene)]
     public static SceneObject Game()
     {
-        if (Painter.IsLive)
-            foreach (var effect in Preloading.Effects())
-                Painter.Expect(effect);
-
         var scene = new SceneObject("Game");
         scene.AddChild("GameManager").Add<GameManager>();
         scene.AddChild("MapManager").Add<MapManager>();
+        scene.AddChild("Housekeeping").Add<Housekeeping>();
 
         var camera = scene.AddChild("CameraController").Add<CameraController>();
         var rig = camera.Object.AddChild("CameraPos");

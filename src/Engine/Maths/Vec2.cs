@@ -1,8 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Lantern.Engine;
 
 /// <summary>A point or direction on the stage floor or the screen; y points up.</summary>
 public record struct Vec2(float X, float Y)
 {
+    // Left to itself the compiler calls these, which costs a tenth of a crowded step.
+    private const MethodImplOptions Inlined = MethodImplOptions.AggressiveInlining;
+
     public static Vec2 Zero => default;
     public static Vec2 One => new(1, 1);
     public static Vec2 Right => new(1, 0);
@@ -53,18 +58,25 @@ public record struct Vec2(float X, float Y)
     public static Vec2 MoveTowards(Vec2 from, Vec2 to, float step) =>
         Distance(from, to) <= step ? to : from + from.DirectionTo(to) * step;
 
+    [MethodImpl(Inlined)]
     public static Vec2 operator +(Vec2 a, Vec2 b) => new(a.X + b.X, a.Y + b.Y);
 
+    [MethodImpl(Inlined)]
     public static Vec2 operator -(Vec2 a, Vec2 b) => new(a.X - b.X, a.Y - b.Y);
 
+    [MethodImpl(Inlined)]
     public static Vec2 operator -(Vec2 a) => new(-a.X, -a.Y);
 
+    [MethodImpl(Inlined)]
     public static Vec2 operator *(Vec2 a, Vec2 b) => new(a.X * b.X, a.Y * b.Y);
 
+    [MethodImpl(Inlined)]
     public static Vec2 operator *(Vec2 a, float k) => new(a.X * k, a.Y * k);
 
+    [MethodImpl(Inlined)]
     public static Vec2 operator *(float k, Vec2 a) => a * k;
 
+    [MethodImpl(Inlined)]
     public static Vec2 operator /(Vec2 a, float k) => new(a.X / k, a.Y / k);
 
     public override readonly string ToString() => $"({X:0.##}, {Y:0.##})";

@@ -51,7 +51,7 @@ public sealed class BenchCommand : ICommand
         var fight = InFreshProcess<FightResult>(display, "fight", heaviest.Boss);
         var crowds = InFreshProcess<CrowdsResult>(display, "crowds");
 
-        Console.WriteLine("The heaviest move of each boss, with clones out (mean ms a frame):");
+        Console.WriteLine("The heaviest move of each boss, with clones out (median ms a frame):");
         foreach (var boss in bosses.OrderByDescending(boss => boss.MoveMs))
             Console.WriteLine($"{boss.MoveMs, 8:F2}  {boss.Boss} {boss.Move}");
 

@@ -50,7 +50,7 @@ internal static class PlayTrials
         {
             var frames = Fight(windowed, map, SurveyEvery);
             var move = HeaviestMove(frames);
-            results.Add(new($"{boss}", move.Key, Summary.Of([.. move]).MeanMs));
+            results.Add(new($"{boss}", move.Key, MedianMs(move)));
         }
         return results;
     }
@@ -81,7 +81,7 @@ internal static class PlayTrials
         );
     }
 
-    /// <summary>Both crowds fill the same stretch of the same yard, and all their wolves go for the hero.</summary>
+    /// <summary>Both crowds start on the same stretch of the same yard, and pack as tightly as they can around the hero.</summary>
     public static object Crowds()
     {
         using var windowed = new WindowedGame();
@@ -163,7 +163,11 @@ internal static class PlayTrials
         frames
             .GroupBy(frame => frame.Move, frame => frame.Sample)
             .Where(move => move.Count() >= FewestSamples)
-            .MaxBy(move => move.Average(sample => sample.Cost.Whole.TotalMilliseconds))!;
+            .MaxBy(MedianMs)!;
+
+    // Of so few frames, a mean would choose whichever move the machine happened to stumble in.
+    private static double MedianMs(IEnumerable<Sample> frames) =>
+        frames.Select(frame => frame.Cost.Whole.TotalMilliseconds).Order().ElementAt(frames.Count() / 2);
 
     private readonly record struct FightFrame(Sample Sample, string Move, bool Saved);
 }

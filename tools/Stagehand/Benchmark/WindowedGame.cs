@@ -19,7 +19,7 @@ internal sealed class WindowedGame : IDisposable
     public DesktopHost Window { get; }
     public HeadlessGame Game { get; }
 
-    /// <summary>Off, frames are only simulated.</summary>
+    /// <summary>Off, frames are only simulated, and their bytes are not counted.</summary>
     public bool Draws { get; set; } = true;
 
     public Sample Last { get; private set; }
@@ -33,8 +33,13 @@ internal sealed class WindowedGame : IDisposable
 
     private void RunFrame()
     {
+        if (!Draws)
+        {
+            Last = new(Simulate(), 0);
+            return;
+        }
         var before = GC.GetTotalAllocatedBytes(precise: true);
-        var cost = Draws ? Window.RunFrame() : Simulate();
+        var cost = Window.RunFrame();
         Last = new(cost, GC.GetTotalAllocatedBytes(precise: true) - before);
     }
 

@@ -11,6 +11,13 @@ public class ContentTests : GameTest
     private static readonly Dictionary<string, Func<IEnumerable<string>>> Rules = new()
     {
         ["every field that code needs is wired"] = () => Components().SelectMany(UnsetFields),
+        ["strikes and projectiles go with their map"] = () =>
+            from part in Components()
+            where part is C_攻击判断 || part.GetType().Name.StartsWith("C_弹道")
+            where part.FindAbove<C_特效>() == null && part.FindAbove<MapController>() == null
+            where part.FindAbove<IEnemy>() == null && part.FindAbove<EnemyMono组件>() == null
+            where part.FindAbove<PlayerController>() == null && part.FindAbove<C_平台>() == null
+            select $"{part} has no {nameof(C_特效)}",
         ["clips find their objects and event receivers"] = () =>
             from animator in All<Animator>()
             from fault in animator.Dangling()

@@ -35,6 +35,7 @@ public static class FrogEffects
         var shatter = root.AddChild(new SceneObject("碎冰") { Active = false });
         shatter.AddSprite(Art + "shatter", order: 1);
         shatter.AddDebris(Art + "shard", 7, 10);
+        shatter.Add(new SoundCue { Sound = "解冻音效1", Volume = 0.6f });
         root.Animate(
             """
             clips:

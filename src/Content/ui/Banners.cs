@@ -60,8 +60,8 @@ internal static class Banners
     {
         var tips = root.Panel<UI_InGame_Tips>("Tips");
         var blocked = tips._CG_前路不通 = tips.Layer("前路不通", 640, 490, shown: false);
-        blocked.Plate("menu/swash", 0, 0, 560, 62);
-        tips._Text_前路不通 = blocked.Paragraph(0, 0, 450, 48, 26, Cream);
+        blocked.Plate("menu/swash", 0, 0, 820, 62);
+        tips._Text_前路不通 = blocked.Paragraph(0, 0, 680, 48, 25, Cream);
 
         var card = tips._CG_获得精魄 = tips.Layer("获得精魄", 190, 500, shown: false);
         card.Plate("menu/swash", 10, 0, 340, 88);

@@ -24,7 +24,7 @@ public static partial class Chapter1
     {
         var map = RoadArena(106, "graveyard", 24, from: 105, to: 107);
         map.Scenery.Place("pagoda", 4, Depth.Hills, haze: 0.3f);
-        map.Landmark("stele", -3, 1.5f, width: 5);
+        map.Landmark("graveStele", -3, 1.5f, width: 5);
         Boss(map, Enum_Enemy.幽魂).Chest(1, Health);
         return map.Build();
     }
@@ -52,7 +52,7 @@ public static partial class Chapter1
     public static MapController 听雷崖()
     {
         var map = Lair(113, "storm", 24, back: (105, 2));
-        map.Landmark("stele", 2, 1.3f, width: 5);
+        map.Landmark("thunderStele", 2, 1.3f, width: 5);
         Boss(map, Enum_Enemy.惊雷蛙将).Chest(1, Mana);
         return map.Build();
     }
@@ -80,8 +80,8 @@ public static partial class Chapter1
     {
         var map = Lair(116, "ashes", 24, back: (110, 2));
         map.Landmark("forge", 0, 1.4f);
-        map.Landmark("fire", -7, width: 2);
-        map.Landmark("fire", 9, 1.2f, width: 2);
+        map.Fire(new(-7, 0.3f), 1);
+        map.Fire(new(9, 0.3f), 1.2f);
         Boss(map, Enum_Enemy.赤焰蛙将).Chest(1, Attack);
         return map.Build();
     }
@@ -91,9 +91,19 @@ public static partial class Chapter1
     public static MapController 藏金窟()
     {
         var map = Lair(119, "hoard", 24, back: (118, 2));
+        map.Firecracker(new(-15, -0.8f));
+        map.Firecracker(new(17, -0.8f));
+        map.Hint(GoldenBodyAdvice, 0, width: map.Floor.Size.X);
         Boss(map, Enum_Enemy.金身蛙王).Chest(1, Health).Spawner._锁门 = false;
         return map.Build();
     }
+
+    private static string? GoldenBodyAdvice() =>
+        MapManager.Instance.F_得到当前地图()._C_Boss生成器 is C_Boss生成器 arena
+        && arena._BossGO.IsAlive()
+        && arena._BossGO.Get<EnemyAI_大呱呱6>()._是二阶段
+            ? "金身！按 [精魄] 放幽魂，或用爆竹、三颗棍势的重棍破它"
+            : null;
 
     private static MapBuilder RoadArena(int id, string scenery, float halfWidth, int from, int to)
     {

@@ -12,14 +12,17 @@ public static partial class Chapter2
     [Template("地图/201")]
     public static MapController 沙门关()
     {
-        var map = new MapBuilder(201, "desert", 0, 96);
+        var map = new MapBuilder(201, "desert", -24, 96);
         map.OpensChapter();
-        map.Arrival(0, new(6, -4.5f));
+        map.Arrival(0, new(-18, -4.5f));
         map.Exit(1, Side.Right, (202, 0));
         map.DeadEnd(Side.Left, "a8784c");
-        map.Shrine(10);
+        map.Shrine(-14);
+        map.Hint("按 [唤云] 招云，可回黑风山寻漏下的蛙将", 32);
+        map.Landmark("bones", 2, 1.8f, width: 6);
+        map.Jars(new(6, -2.3f), new(7.3f, -2.8f));
         map.Meet("沙土地", Enum_对话.第二回开幕, 22);
-        map.Enemy(Crossbow, new(42, -4.5f));
+        map.Enemy(Crossbow, new(46, -4.5f));
         map.Landmark("ruin", 58, 1.5f, width: 12);
         map.Landmark("watchtower", 68, width: 5);
         map.Enemy(Crossbow, new(64, -3));
@@ -37,6 +40,7 @@ public static partial class Chapter2
         map.Exit(0, Side.Left, (201, 1));
         map.Shrine(10);
         map.Meet("沙土地", Enum_对话.身外身法教学, 22);
+        map.Hint("按 [分身] 拔毫毛，唤出分身", 32);
         map.Enemy(Crossbow, new(42, -3));
         map.Enemy(Crossbow, new(44, -6.5f));
         map.Enemy(Crossbow, new(49, -4));

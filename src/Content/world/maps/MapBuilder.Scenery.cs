@@ -19,11 +19,11 @@ public sealed partial class MapBuilder
     public void DeadEnd(Side side, string? dye = null)
     {
         var x = side == Side.Left ? View.Min.X : View.Max.X;
-        foreach (var spot in Across(spacing: 0.7f))
+        foreach (var spot in Across(spacing: 1.1f))
             Prop(
                 "rock",
-                new Vec2(x + Outward(side).X * 0.5f, Floor.Centre.Y) + spot,
-                1.3f + 0.25f * MathF.Sin(spot.Y * 5),
+                new Vec2(x + Outward(side).X * (0.9f + 0.5f * MathF.Sin(spot.Y * 2.3f)), Floor.Centre.Y) + spot,
+                1.6f + 0.45f * MathF.Sin(spot.Y * 5),
                 dye
             );
     }
@@ -57,9 +57,21 @@ public sealed partial class MapBuilder
         pond.FindBelow<SpriteRenderer>()!.Sprite = Scenery.Prop("pond", size, dye == null ? null : Dye.Parse(dye));
     }
 
-    /// <summary>A line of advice, shown while the hero is near <paramref name="x"/>.</summary>
-    public void Hint(string text, float x, float width = 6) =>
-        Zone("提示", x, width).Add(new C_前路不通 { _前路不通提示 = text });
+    /// <summary>A fire that burns among the fighters, or behind them at the back edge, and hurts nobody.</summary>
+    public void Fire(Vec2 at, float size = 0.6f)
+    {
+        Prop("fire", at, size);
+        Add(Scenery.Flames(size, SortLayer.Actors), at + Vec2.Down * 0.01f);
+    }
+
+    /// <summary>A line of <see cref="Advice"/> for a hero near <paramref name="x"/>.</summary>
+    /// <param name="until">The boss after whose defeat it is no longer needed.</param>
+    public Advice Hint(string text, float x, Enum_Enemy until = Enum_Enemy.NULL, float width = 6) =>
+        Hint(() => until != Enum_Enemy.NULL && until.IsBeaten ? null : text, x, width);
+
+    /// <inheritdoc cref="Advice.Line"/>
+    public Advice Hint(Func<string?> line, float x, float width = 6) =>
+        Zone("提示", x, width).Add(new Advice { Line = line });
 
     /// <summary>Someone who says a dialogue as the hero comes up from the left, and then leaves in smoke.</summary>
     public C_对话 Meet(string puppet, Enum_对话 dialogue, float x)

@@ -15,7 +15,7 @@ public static class Doors
         var root = Gate("旧观音禅院_门", "guanyinGate");
         var shut = root.AddPicture("Shut", Art + "shut", order: 1).Object;
         shut.AddWall(Doorstep);
-        shut.AddTip("山门紧闭，三钟齐鸣方开", Threshold);
+        shut.AddChild("Tip").AddZone(Threshold).Object.Add(new Advice { Line = Bells.AtDoor });
         for (var bell = 1; bell <= 3; bell++)
         {
             var seal = shut.AddPicture("Seal", Art + "bellSeal", new(bell - 2, 2.7f), order: 2).Object;

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Lantern.Content;
 
 /// <summary>Paints a map's landscape from a file of assets/scenery and hangs it on the map's five layers.</summary>
-public sealed class Scenery
+public sealed partial class Scenery
 {
     /// <summary>Scenery is painted in the pixels of a 720-line screen.</summary>
     public const float Unit = 40;
@@ -163,6 +163,8 @@ public sealed class Scenery
             window.Bottom = -(horizon - 0.5f) * Unit;
         foreach (var tile in Tile.Cut(plan, dabs, ground, window))
             layer.AddChild("画").Add(new SpriteRenderer { Sprite = tile, Layer = sort });
+        foreach (var dab in dabs.Where(dab => dab.Row.Moves))
+            SetMoving(layer, sort, dab);
     }
 
     private IEnumerable<Dab> Scatter(Depth depth, float left, float right)

@@ -123,6 +123,9 @@ public sealed record Row
     /// <summary>Shines whatever the light.</summary>
     public bool Glows;
 
+    /// <summary>A fire flickers and a waterfall runs.</summary>
+    public bool Moves;
+
     /// <summary>The sheet of an extra row.</summary>
     public Depth In = Depth.Verge;
 }

@@ -11,13 +11,12 @@ public class ChapterOneWalkTests : GameTest
     {
         Play();
         Hero.F_SetPos(new(8, -6));
-        Game.WalkTo(new(22, -6));
+        Host.Tap(Control.D, frames: 80);
         Host.StepSeconds(1.5f);
         Assert.Contains(">J<", Banner);
         Await(() => Banner == "", 3);
 
-        MyInputManager.Instance._是手柄布局 = true;
-        Hero.F_SetPos(new(14, -6));
+        Game.WalkTo(new(14, -6));
         Await(() => Banner.Contains(">X<"));
         Game.GoTo(1);
         Host.StepSeconds(1);
@@ -68,6 +67,17 @@ public class ChapterOneWalkTests : GameTest
     }
 
     [Fact]
+    public void Whoever_left_the_elders_court_before_the_cloud_landed_gets_the_taxi_on_coming_back()
+    {
+        Game.Launch().Start();
+        MyDataManager.Instance.F_击败Boss((int)Enum_Enemy.金池长老);
+        Game.GoTo(120);
+        Host.StepSeconds(1);
+        Game.Settle();
+        Assert.True(Record._解锁_出租云);
+    }
+
+    [Fact]
     public void The_golden_frog_can_be_left_in_mid_fight_and_its_firecrackers_are_laid_out_again()
     {
         Play(119);
@@ -82,7 +92,7 @@ public class ChapterOneWalkTests : GameTest
             Scene.Find<C_爆竹>()!.F_引爆(frog.Position);
             Await(() => !frog._是二阶段 && frog._Data._Curr生命 < frog._Data._MaxHP, 1);
 
-            Game.WalkTo(new(-30, -4), seconds: 5);
+            Game.WalkTo(Game.Map._List_传送区域[0].Position, seconds: 5);
             Game.Settle();
             Assert.Equal((118, false, 1), (Game.Map._MapID, frog.IsAlive(), Scene.All<C_爆竹>().Count));
             Game.GoTo(119);

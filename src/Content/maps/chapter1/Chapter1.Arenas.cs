@@ -90,8 +90,14 @@ public static partial class Chapter1
     [Template("地图/119")]
     public static MapController 藏金窟()
     {
-        var map = Lair(119, "hoard", 24, back: (118, 2));
-        map.Firecracker(new(-15, -0.8f));
+        var map = new MapBuilder(119, "hoard", -24, 24, ArenaBack);
+
+        // A narrow way out at the back: by a whole open side, a blow would knock the hero out of the fight.
+        map.Landmark("caveMouth", -18);
+        map.Exit(0, Side.Back, (118, 2), -18);
+        map.DeadEnd(Side.Left);
+        map.DeadEnd(Side.Right);
+        map.Firecracker(new(-11, -0.8f));
         map.Firecracker(new(17, -0.8f));
         map.Hint(GoldenBodyAdvice, 0, width: map.Floor.Size.X);
         Boss(map, Enum_Enemy.金身蛙王).Chest(1, Health).Spawner._锁门 = false;

@@ -42,7 +42,10 @@ public sealed class ArenaBuilder
     /// <summary>The cloud to a map's shrine. It takes whoever stands where it lands, so keep it to one side.</summary>
     public ArenaBuilder Cloud(int toMap, Vec2 at, Enum_对话 dialogue = Enum_对话.NULL)
     {
-        Spawner._传送区域_筋斗云_Boss = map.Add(Clouds.Somersault(toMap, dialogue), map.OnFloor(at));
+        var cloud = Spawner._传送区域_筋斗云_Boss = map.Add(Clouds.Somersault(toMap, dialogue), map.OnFloor(at));
+
+        // Whoever left before it landed hears its dialogue, and gets what that unlocks, on coming back.
+        Spawner._Event_Boss已死亡.Add(cloud.F_弹出对话);
         return this;
     }
 

@@ -107,16 +107,19 @@ internal static class Solver
 
         contact.GetWorldManifold(out var fromAToB, out var points);
         var normal = fromAToB.ToStage();
+        var passes = LetsThrough(a, normal) || LetsThrough(b, -normal);
         var touch = Touches.Find(a, b);
         if (touch == null)
         {
             touch = Touches.Begin(a, b);
-            touch.IsPassing = LetsThrough(a, normal) || LetsThrough(b, -normal);
+            touch.IsPassing = passes;
         }
         touch.Seen = true;
         touch.Point = points[0].ToStage();
         touch.Normal = touch.A == a ? -normal : normal;
-        contact.Enabled = !touch.IsPassing;
+
+        // A capsule shoved deep into a one-way wall touches it from both sides, and must not be held from both.
+        contact.Enabled = !touch.IsPassing && !passes;
         contact.Friction = MathF.Max(a.Friction, b.Friction);
 
         var (first, second) = (contact.FixtureA.Body, contact.FixtureB.Body);

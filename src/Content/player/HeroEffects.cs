@@ -22,7 +22,7 @@ public static partial class HeroEffects
                 keys:
                   星: {scale: {0: 0.8, 0.04 out: 1.15, 0.08: 1, 0.17 in: 0.1}, alpha: {0.13: 1, 0.17: 0}}
                   环: {scale: {0: 0.5, 0.2 out: 1.5}, alpha: {0.06: 1, 0.2: 0}}
-                events: [0.4 F_销毁]
+                events: [0.4 Retire]
             """
         );
         return root.Add<Impact>();

@@ -148,7 +148,15 @@ public sealed partial class Animator
         (shown, bound) = (clip, fresh);
     }
 
-    private BoundTrack[] BindAll(Clip clip) => [.. clip.Tracks.Select(track => track.Bind(this)).OfType<BoundTrack>()];
+    private BoundTrack[] BindAll(Clip clip)
+    {
+        var (tracks, count) = (new BoundTrack[clip.Tracks.Length], 0);
+        for (var i = 0; i < tracks.Length; i++)
+            if (clip.Tracks[i].Bind(this) is { } track)
+                tracks[count++] = track;
+        Array.Resize(ref tracks, count);
+        return tracks;
+    }
 
     private void Leave()
     {

@@ -23,7 +23,7 @@ internal sealed class KeyTrack : Track
     public BoundTrack Bind<T>(KeyedProperty<T> keyed)
     {
         if (values is not T[])
-            values = Array.ConvertAll(keys, key => ReadValue<T>(key.Value));
+            values = Array.ConvertAll(keys, static key => ReadValue<T>(key.Value));
         return new Bound<T>(this, keyed, (T[])values);
     }
 

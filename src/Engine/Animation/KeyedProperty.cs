@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Linq.Expressions;
 using System.Reflection;
 
@@ -7,7 +8,7 @@ namespace Lantern.Engine;
 internal abstract class KeyedProperty
 {
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.IgnoreCase;
-    private static readonly Dictionary<(Type, string), Func<SceneItem, KeyedProperty>?> Makers = [];
+    private static readonly ConcurrentDictionary<(Type, string), Func<SceneItem, KeyedProperty>?> Makers = [];
 
     private static readonly Dictionary<string, string> TransformWords = new()
     {
@@ -28,7 +29,7 @@ internal abstract class KeyedProperty
         if (TransformWords.TryGetValue(property, out var member))
             return On(target.Transform, member);
 
-        var words = property.Split('.', 2);
+        var words = property.Contains('.') ? property.Split('.', 2) : [];
         foreach (var component in target.OwnComponents)
         {
             if (component is Animator)
@@ -44,16 +45,24 @@ internal abstract class KeyedProperty
         return null;
     }
 
+    /// <summary>Compiles the properties that most effects key. Any thread may call it.</summary>
+    public static void PrepareCommon()
+    {
+        MakerOf(typeof(SceneObject), "Active");
+        foreach (var member in TransformWords.Values)
+            MakerOf(typeof(Transform), member);
+        foreach (var member in (string[])["alpha", "color", "sprite"])
+            MakerOf(typeof(SpriteRenderer), member);
+    }
+
     public abstract BoundTrack Bind(KeyTrack track);
 
     private static bool IsA(Type? type, string name) => type != null && (type.Name == name || IsA(type.BaseType, name));
 
-    private static KeyedProperty? On(SceneItem item, string member)
-    {
-        if (!Makers.TryGetValue((item.GetType(), member), out var make))
-            Makers[(item.GetType(), member)] = make = Compile(item.GetType(), member.Split('.'));
-        return make?.Invoke(item);
-    }
+    private static KeyedProperty? On(SceneItem item, string member) => MakerOf(item.GetType(), member)?.Invoke(item);
+
+    private static Func<SceneItem, KeyedProperty>? MakerOf(Type type, string member) =>
+        Makers.GetOrAdd((type, member), static key => Compile(key.Item1, key.Item2.Split('.')));
 
     private static Func<SceneItem, KeyedProperty>? Compile(Type type, string[] members)
     {
@@ -79,9 +88,12 @@ internal abstract class KeyedProperty
         var set = Expression
             .Lambda(Expression.GetActionType(typeof(SceneItem), target.Type), write, item, value)
             .Compile();
-        var keyed = typeof(KeyedProperty<>).MakeGenericType(target.Type);
-        return owner => (KeyedProperty)Activator.CreateInstance(keyed, owner, get, set)!;
+        var maker = typeof(KeyedProperty).GetMethod(nameof(Maker), BindingFlags.Static | BindingFlags.NonPublic)!;
+        return (Func<SceneItem, KeyedProperty>)maker.MakeGenericMethod(target.Type).Invoke(null, [get, set])!;
     }
+
+    private static Func<SceneItem, KeyedProperty> Maker<T>(Func<SceneItem, T> get, Action<SceneItem, T> set) =>
+        owner => new KeyedProperty<T>(owner, get, set);
 
     private static MemberExpression? Member(Expression? owner, string name) =>
         owner?.Type.GetProperty(name, Members) is { CanWrite: true } property ? Expression.Property(owner, property)

@@ -6,7 +6,6 @@ namespace Lantern.Engine;
 public abstract class Painting : Sprite
 {
     private const int LongestSide = 4096;
-    private const int MostPixelsToSupersample = 400_000;
     private const float WorstMisfit = 8;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -24,6 +23,9 @@ public abstract class Painting : Sprite
 
     /// <summary>Fine carving needs painting at twice the size; a wash does not.</summary>
     protected virtual bool IsFine => true;
+
+    /// <summary>An image larger than this has no lines so fine that it would show.</summary>
+    protected virtual int MostPixelsToSupersample => 400_000;
 
     /// <summary>The most pixels to a painter's unit that it is worth painting; past that it is enlarged.</summary>
     protected virtual float Sharpest => float.PositiveInfinity;
@@ -71,8 +73,7 @@ public abstract class Painting : Sprite
     protected override void Render(SKCanvas canvas, SKPaint? paint)
     {
         canvas.Scale(1 / Unit, -1 / Unit);
-        var m = canvas.TotalMatrix;
-        var density = MathF.Max(new Vec2(m.ScaleX, m.SkewY).Length, new Vec2(m.SkewX, m.ScaleY).Length);
+        var density = canvas.TotalMatrix.Density();
         if (density > 1e-4f)
             Show(canvas, ImageAt(density), paint);
     }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using SkiaSharp;
 
 namespace Lantern.Engine;
@@ -98,7 +99,7 @@ public sealed class ParticleEmitter : Renderer
         for (; count > 0 && Count < MostParticles && Sprites.Length > 0; count--)
         {
             if (Count == particles.Length)
-                Array.Resize(ref particles, Math.Max(Count * 2, Count + Math.Max(count, 8)));
+                MakeRoom(Count + count);
             var frame = Local ? Affine.Identity : Transform.World;
             particles[Count++] = new()
             {
@@ -127,6 +128,7 @@ public sealed class ParticleEmitter : Renderer
     {
         base.OnDisable();
         (Count, spawning, IsPaused) = (0, false, false);
+        MakeRoom(0);
     }
 
     protected override void OnLateUpdate()
@@ -155,6 +157,15 @@ public sealed class ParticleEmitter : Renderer
                 act(emitter);
         foreach (var child in node.OwnChildren)
             WithChildren(child, act);
+    }
+
+    // Every blow that lands throws out a new emitter's worth, so the arrays are borrowed.
+    private void MakeRoom(int count)
+    {
+        var old = particles;
+        particles = ArrayPool<Particle>.Shared.Rent(count);
+        old.AsSpan(0, Count).CopyTo(particles);
+        ArrayPool<Particle>.Shared.Return(old);
     }
 
     private void Begin()

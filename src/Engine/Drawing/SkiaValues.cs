@@ -24,4 +24,8 @@ public static class SkiaValues
     }
 
     private static byte Byte(float channel) => (byte)(Calc.Clamp01(channel) * 255 + 0.5f);
+
+    /// <summary>Pixels to a unit, along whichever axis has more.</summary>
+    public static float Density(this SKMatrix m) =>
+        MathF.Max(new Vec2(m.ScaleX, m.SkewY).Length, new Vec2(m.SkewX, m.ScaleY).Length);
 }

@@ -18,10 +18,17 @@ public readonly record struct Letterbox(int X, int Y, int Width, int Height, int
     public void Paint(SKCanvas canvas)
     {
         canvas.Clear(SKColors.Black);
-        using var restore = new SKAutoCanvasRestore(canvas);
+        var depth = canvas.Save();
         canvas.Translate(X, Y);
         canvas.ClipRect(new SKRect(0, 0, Width, Height));
-        Painter.Draw(canvas, Width, Height);
+        try
+        {
+            Painter.Draw(canvas, Width, Height);
+        }
+        finally
+        {
+            canvas.RestoreToCount(depth);
+        }
     }
 
     /// <summary>From a fraction of the window (y down), which is the same at any density, to one of the picture (y up).</summary>

@@ -42,6 +42,9 @@ public static class Warmup
             Priority = ThreadPriority.BelowNormal,
         }.Start();
 
+    /// <summary>Compiles the animators' commonest ways of setting a property.</summary>
+    public static void CompileKeys() => KeyedProperty.PrepareCommon();
+
     /// <summary>Compiles a type's methods, and the code that copies it from a template.</summary>
     public static void Compile(Type type)
     {

@@ -17,12 +17,12 @@ internal sealed class Pieces
     private readonly List<Sketchbook> books = [];
     private readonly ImmutableDictionary<string, string> colours;
     private readonly List<Cut>[] cuts;
-    private Drawing[]? all;
-    private float paintedAt;
+    private readonly Lazy<PieceSheet> sheet;
 
     public Pieces(PuppetSource source, Skeleton skeleton)
     {
         this.skeleton = skeleton;
+        sheet = new(() => new(CutAll()));
         colours = source.Merged("colours").ToImmutableDictionary(entry => entry.Key, entry => entry.Value.Node.Text);
         var recipes = new OrderedDictionary<string, AssetNode>();
         foreach (var file in source.Lineage)
@@ -54,33 +54,27 @@ internal sealed class Pieces
     /// <summary>The weight of outlines, in the drawing's units.</summary>
     public float Line { get; set; } = UsualLine;
 
-    /// <summary>Cuts every piece, and starts painting each at a density.</summary>
-    public void PaintAhead(float density)
-    {
-        if (density / paintedAt is > 0.7f and < 1.4f)
-            return;
-        paintedAt = density;
-        foreach (var piece in CutAll())
-            piece.PaintAhead(density);
-    }
+    /// <summary>Cuts every piece. Any thread may ask.</summary>
+    public PieceSheet Sheet => sheet.Value;
 
-    public Drawing[] CutAll() =>
-        all ??= [
-            .. skeleton.Bones.SelectMany(bone => cuts[bone.Index].Select(cut => Of(bone, cut.Flags))).OfType<Drawing>(),
-        ];
-
-    public Drawing? Of(Bone bone, int flags)
-    {
-        if (Choose(bone, flags) is not { } cut)
-            return null;
-        lock (cut)
-            return cut.Drawing ??= Make(bone, cut.Recipe);
-    }
+    public Drawing? Of(Bone bone, int flags) => Choose(bone, flags) is { } cut ? cut.Drawing ?? Made(bone, cut) : null;
 
     /// <summary>The box of a piece, asked before the weight of lines is known.</summary>
     public SKRect? Measure(Bone bone, int flags) => Choose(bone, flags) is { } cut ? Make(bone, cut.Recipe).Box : null;
 
     public Color Colour(string text) => new Hand(Sketchbook.Open(BlanksFile)) { Given = colours }.Colour(text);
+
+    private IEnumerable<Drawing> CutAll() =>
+        from bone in skeleton.Bones
+        from cut in cuts[bone.Index]
+        where cut.Recipe.Text != "none"
+        select Made(bone, cut);
+
+    private Drawing Made(Bone bone, Cut cut)
+    {
+        lock (cut)
+            return cut.Drawing ??= Make(bone, cut.Recipe);
+    }
 
     private Cut? Choose(Bone bone, int flags)
     {

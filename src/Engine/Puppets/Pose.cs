@@ -5,6 +5,9 @@ namespace Lantern.Engine;
 /// <summary>A puppet at one moment of one clip. It never changes, and is worked out only when it is first drawn.</summary>
 public sealed class Pose : Sprite
 {
+    private const float LeastStretch = 0.5f;
+    private const float MostStretch = 1.25f;
+
     private readonly Motion motion;
     private readonly float time;
     private readonly int flags;
@@ -35,7 +38,11 @@ public sealed class Pose : Sprite
             ? ToStage.Point(Laid.Frames[found.Index].Point(Puppet.TipOf(found, Flags)))
             : null;
 
-    public override void PaintAhead(float pixelsPerUnit) => Puppet.Pieces.PaintAhead(pixelsPerUnit * Puppet.Scale);
+    public override void PaintAhead(float pixelsPerUnit)
+    {
+        if (only == null)
+            Puppet.Pieces.Sheet.PaintAhead(pixelsPerUnit * Puppet.Scale);
+    }
 
     /// <summary>The numbers that make the pose: its stance's channels, and then each bone's sway.</summary>
     internal void Read(Span<float> numbers)
@@ -67,9 +74,25 @@ public sealed class Pose : Sprite
         canvas.Concat(ToStage.ToSkia());
         if (only == null)
             StrikeArc.Draw(canvas, motion, time, paint);
-        var raised = Flags;
+
+        var (sheet, whole, raised) = (Puppet.Pieces.Sheet, canvas.TotalMatrix, Flags);
+        var density = whole.Density();
+        if (density < 1e-4f)
+            return;
         foreach (var bone in laid.Order)
-            PieceOn(bone, laid.Frames, raised)?.Draw(canvas, Upright(laid.Frames[bone.Index]), paint);
+        {
+            if (PieceOn(bone, laid.Frames, raised) is not { } piece)
+                continue;
+            var frame = laid.Frames[bone.Index];
+            canvas.SetMatrix(whole.PreConcat(frame.ToSkia()));
+
+            // A portrait, or a staff that has grown, is painted by itself at the size it has.
+            var stretch = MathF.Max(frame.AxisX.Length, frame.AxisY.Length);
+            if (only == null && stretch is > LeastStretch and < MostStretch)
+                sheet.Show(canvas, sheet.ImageAt(density), piece, paint);
+            else
+                canvas.Show(piece.ImageAt(density * stretch), piece.Box, paint);
+        }
     }
 
     protected override void Render(SKCanvas canvas, SKPaint? paint) => Render(canvas, Laid, paint);

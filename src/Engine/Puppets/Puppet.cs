@@ -72,7 +72,7 @@ public sealed class Puppet : IShared
     public static Puppet Load(string name) => Loaded.GetOrAdd(name, static name => new(name));
 
     /// <summary>Cuts every piece now rather than when it is first shown. Any thread may call it.</summary>
-    public void CutPieces() => Pieces.CutAll();
+    public void CutPieces() => _ = Pieces.Sheet;
 
     /// <summary>Builds the animator, model, shadow and hitbox trigger on a template's object.</summary>
     public PuppetRig Mount(SceneObject root, int hitboxLayer = 0)

@@ -80,8 +80,7 @@ internal readonly struct StrikeArc
         {
             if (Trace(motion, blow, time) is not { } arc)
                 continue;
-            var m = canvas.TotalMatrix;
-            arc.LayStrands(motion.ArcDyes, pixel: 1 / MathF.Max(new Vec2(m.ScaleX, m.SkewY).Length, 0.01f));
+            arc.LayStrands(motion.ArcDyes, pixel: 1 / MathF.Max(canvas.TotalMatrix.Density(), 0.01f));
             Mesh.Draw(canvas, paint);
         }
     }

@@ -27,6 +27,7 @@ internal sealed class Copier
 
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
     private static readonly ConcurrentDictionary<Type, FieldCopy> Plans = [];
+    private static readonly ConcurrentDictionary<Type, bool> Holders = [];
     private static readonly Copier Shared = new();
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
@@ -98,12 +99,14 @@ internal sealed class Copier
                 return value;
             case Delegate calls:
                 return Rebind(calls);
+            case Array { Length: 0 }:
+                return value;
             case Array array:
                 return Remap((Array)array.Clone(), type.GetElementType()!);
             case IList when type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>):
                 return value is IList { Count: 0 } && fresh is IList { Count: 0 }
                     ? fresh
-                    : Remap((IList)Activator.CreateInstance(type, value)!, type.GenericTypeArguments[0]);
+                    : CopyList((IList)value, type);
             case IDictionary { Count: > 0 } entries:
                 var table = (IDictionary)Activator.CreateInstance(type)!;
                 foreach (DictionaryEntry entry in entries)
@@ -124,9 +127,17 @@ internal sealed class Copier
         }
     }
 
+    private IList CopyList(IList items, Type type)
+    {
+        var copy = (IList)Activator.CreateInstance(type)!;
+        for (var i = 0; i < items.Count; i++)
+            copy.Add(Value(items[i], null));
+        return copy;
+    }
+
     private IList Remap(IList items, Type itemType)
     {
-        if (HoldsReferences(itemType))
+        if (Holders.GetOrAdd(itemType, HoldsReferences))
             for (var i = 0; i < items.Count; i++)
                 items[i] = Value(items[i], null);
         return items;

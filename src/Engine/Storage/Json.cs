@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text;
 using System.Text.Encodings.Web;
@@ -18,6 +19,7 @@ public interface IStored
 /// <summary>Plain records as compact JSON: public fields by name, in declaration order.</summary>
 public static class Json
 {
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = [];
     private static readonly JsonWriterOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static string Write(object record)
@@ -46,7 +48,8 @@ public static class Json
         }
     }
 
-    private static FieldInfo[] Fields(Type type) => type.GetFields(BindingFlags.Instance | BindingFlags.Public);
+    private static FieldInfo[] Fields(Type type) =>
+        FieldsByType.GetOrAdd(type, static type => type.GetFields(BindingFlags.Instance | BindingFlags.Public));
 
     private static void Write(Utf8JsonWriter writer, object? value)
     {

@@ -14,13 +14,12 @@ internal sealed class BareLoop
     public void Record(Action frame)
     {
         images.Clear();
-        Blit.Watcher = (canvas, image, box, sampling) =>
-            images.Add(new(image, box, sampling, canvas.TotalMatrix, canvas.DeviceClipBounds));
+        Blit.Watcher = (canvas, blit) => images.Add(new(blit, canvas.TotalMatrix, canvas.DeviceClipBounds));
         frame();
         Blit.Watcher = null;
 
         // The cache may drop an image later in the frame that showed it.
-        images.RemoveAll(entry => entry.Image.Handle == 0);
+        images.RemoveAll(entry => entry.Blit.Image.Handle == 0);
     }
 
     public void Draw(SKCanvas canvas)
@@ -31,16 +30,10 @@ internal sealed class BareLoop
             canvas.Save();
             canvas.ClipRect(entry.Clip);
             canvas.SetMatrix(entry.Matrix);
-            canvas.DrawImage(entry.Image, entry.Box, entry.Sampling);
+            entry.Blit.Draw(canvas);
             canvas.Restore();
         }
     }
 
-    private readonly record struct Entry(
-        SKImage Image,
-        SKRect Box,
-        SKSamplingOptions Sampling,
-        SKMatrix Matrix,
-        SKRect Clip
-    );
+    private readonly record struct Entry(Blit Blit, SKMatrix Matrix, SKRect Clip);
 }

@@ -62,7 +62,11 @@ public abstract class Painting : Sprite
         large.Canvas.Translate(-Box.Left, -Box.Top);
         Paint(large.Canvas);
         if (over == 1)
+        {
+            using var pixels = large.PeekPixels();
+            OnPainted(pixels);
             return large.Snapshot();
+        }
 
         using var image = large.Snapshot();
         using var halved = SKSurface.Create(Format(size.Width, size.Height));
@@ -77,6 +81,9 @@ public abstract class Painting : Sprite
         if (density > 1e-4f)
             Show(canvas, ImageAt(density), paint);
     }
+
+    /// <summary>Shows a wash its finished pixels, on the thread that painted them.</summary>
+    protected virtual void OnPainted(SKPixmap pixels) { }
 
     /// <summary>Puts the finished image on a canvas that is in the painter's coordinates.</summary>
     protected virtual void Show(SKCanvas canvas, SKImage image, SKPaint? paint) => canvas.Show(image, Box, paint);

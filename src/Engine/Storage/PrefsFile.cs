@@ -37,11 +37,12 @@ public sealed class PrefsFile(string folder, TextWriter warnings)
             return false;
         try
         {
-            var json = JsonSerializer.Serialize(values, Readable);
+            var json = JsonSerializer.SerializeToUtf8Bytes(values, Readable);
             Directory.CreateDirectory(folder);
             using (var draft = new FileStream(Draft, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                draft.Write(Encoding.UTF8.GetBytes($"{Checksum(json)}\n{json}"));
+                draft.Write(Encoding.UTF8.GetBytes($"{Checksum(json)}\n"));
+                draft.Write(json);
                 draft.Flush(flushToDisk: true);
             }
             if (File.Exists(Current))
@@ -65,7 +66,10 @@ public sealed class PrefsFile(string folder, TextWriter warnings)
         {
             if (!File.Exists(path))
                 return null;
-            if (File.ReadAllText(path).Split('\n', 2) is [var checksum, var json] && checksum == Checksum(json))
+            if (
+                File.ReadAllText(path).Split('\n', 2) is [var checksum, var json]
+                && checksum == Checksum(Encoding.UTF8.GetBytes(json))
+            )
                 return JsonSerializer.Deserialize<Dictionary<string, string>>(json);
 
             var aside = Enumerable
@@ -84,8 +88,7 @@ public sealed class PrefsFile(string folder, TextWriter warnings)
         return null;
     }
 
-    private static string Checksum(string json) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(json)));
+    private static string Checksum(byte[] json) => Convert.ToHexStringLower(SHA256.HashData(json));
 
     // Passing the process's file size limit is reported as an argument out of range.
     private static bool IsDiskFault(Exception error) =>

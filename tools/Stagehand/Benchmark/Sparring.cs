@@ -53,7 +53,20 @@ internal sealed class Sparring
             Cast(fighters.Count(fighter => fighter is EnemyAI_猴子猴孙));
         else if (foe != null)
             brawler.Attack(foe);
+        WalkByKeys();
         hands.Step();
+    }
+
+    // With a stick in one hand and keys in the other, the HUD would change its hints with every press.
+    private void WalkByKeys()
+    {
+        const float least = 0.3f;
+        var way = hands.Stick;
+        hands.Stick = Vec2.Zero;
+        game.Host.Set(Control.D, way.X > least);
+        game.Host.Set(Control.A, way.X < -least);
+        game.Host.Set(Control.W, way.Y > least);
+        game.Host.Set(Control.S, way.Y < -least);
     }
 
     private void Cast(int clones)

@@ -74,6 +74,8 @@ internal sealed class Tile(SceneryPlan plan, Dab[] dabs, SKRect box, Ground? gro
 {
     private const int Width = 320;
 
+    private Inked? inked;
+
     public override SKRect Box => box;
     public override float Unit => Scenery.Unit;
     protected override bool IsFine => false;
@@ -121,14 +123,26 @@ internal sealed class Tile(SceneryPlan plan, Dab[] dabs, SKRect box, Ground? gro
             dab.Paint(canvas, plan);
     }
 
+    protected override void OnPainted(SKPixmap pixels) => inked = Inked.Of(pixels);
+
     // On whole pixels the fine lines keep still as the camera moves, and a plain copy is the cheapest draw there is.
     protected override void Show(SKCanvas canvas, SKImage image, SKPaint? paint)
     {
         var m = canvas.TotalMatrix;
         canvas.SetMatrix(m with { TransX = MathF.Round(m.TransX), TransY = MathF.Round(m.TransY) });
-        if (MathF.Abs(m.ScaleX * box.Width - image.Width) < 0.05f)
-            canvas.Show(image, box, paint, exact: true);
-        else
+        var size = new SKSizeI(image.Width, image.Height);
+        if (MathF.Abs(m.ScaleX * box.Width - size.Width) >= 0.05f || inked is not { } known || known.Size != size)
+        {
             base.Show(canvas, image, paint);
+            return;
+        }
+        var toBox = SKMatrix.CreateScaleTranslation(
+            box.Width / size.Width,
+            box.Height / size.Height,
+            box.Left,
+            box.Top
+        );
+        foreach (var part in known.Parts)
+            canvas.Show(image, toBox.MapRect(part), paint, exact: true, part);
     }
 }

@@ -59,11 +59,11 @@ internal static class Banners
     public static UI_InGame_Tips Tips(UI_InGame root)
     {
         var tips = root.Panel<UI_InGame_Tips>("Tips");
-        var blocked = tips._CG_前路不通 = tips.Layer("前路不通", 640, 490, shown: false);
+        var blocked = tips._CG_前路不通 = tips.Layer("前路不通", 640, 536, shown: false);
         blocked.Plate("menu/swash", 0, 0, 820, 62);
         tips._Text_前路不通 = blocked.Paragraph(0, 0, 680, 48, 25, Cream);
 
-        var card = tips._CG_获得精魄 = tips.Layer("获得精魄", 190, 500, shown: false);
+        var card = tips._CG_获得精魄 = tips.Layer("获得精魄", 190, 456, shown: false);
         card.Plate("menu/swash", 10, 0, 340, 88);
         tips._Img_获得精魄 = card.Frame("图标", -110, 0, 92);
         card.Write("收得精魄", 34, 18, 18, Gold);

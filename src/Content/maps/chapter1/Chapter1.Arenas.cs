@@ -104,10 +104,12 @@ public static partial class Chapter1
         return map.Build();
     }
 
+    // Whoever has taken half its health knows how.
     private static string? GoldenBodyAdvice() =>
         MapManager.Instance.F_得到当前地图()._C_Boss生成器 is C_Boss生成器 arena
         && arena._BossGO.IsAlive()
-        && arena._BossGO.Get<EnemyAI_大呱呱6>()._是二阶段
+        && arena._BossGO.Get<EnemyAI_大呱呱6>() is { _是二阶段: true, _Data: var frog }
+        && frog._Curr生命 > frog._MaxHP / 2
             ? "金身！按 [精魄] 放幽魂，或用爆竹、三颗棍势的重棍破它"
             : null;
 

@@ -147,14 +147,14 @@ public static partial class Chapter1
     {
         var map = Road(105, "bamboo", 156, from: 111, to: 106);
         map.Bay(Side.Back, 8, 24, 2.2f, Shore.Grove);
-        map.Bay(Side.Front, 56, 80, 2.6f, Shore.Water);
+        map.Bay(Side.Front, 58, 82, 2.6f, Shore.Water);
         map.Bay(Side.Back, 104, 122, 2.6f, Shore.Grove);
         map.Hint("蛇妖的药瓶落地成毒，别站在绿水里", 14, until: 幽魂);
         map.Enemy(Apothecary, new(28, -4.5f));
         map.Landmark("hut", 44);
         map.Jars(new(39, -2.3f), new(40.3f, -2.8f));
-        map.Enemy(Wolf, new(45, -6));
-        map.Enemy(Apothecary, new(51, -4));
+        map.Enemy(Wolf, new(42, -6));
+        map.Enemy(Apothecary, new(47, -4));
         Bell(map, 1, 68);
 
         map.Hint("按 [化形] 扮作广智，挨打也不伤真身", 81, until: 幽魂);
@@ -172,9 +172,9 @@ public static partial class Chapter1
         map.Signpost("塔林", 150);
 
         // Only the stepping stones, and the jars beside them, give the herb garden away.
-        map.Trail(3, 53, (123, 0));
-        map.Jars(new(50.4f, -1.6f), new(55.6f, -1.6f));
-        map.FrontTree("bamboo", 54, 1.2f, "2c4a34");
+        map.Trail(3, 55, (123, 0));
+        map.Jars(new(52.4f, -1.6f), new(57.6f, -1.6f));
+        map.FrontTree("bamboo", 55, 1.2f, "2c4a34");
         return map.Build();
     }
 
@@ -361,7 +361,7 @@ public static partial class Chapter1
     private static MapBuilder Wide(int id, string scenery, float length) =>
         new(id, scenery, view: new Rect(0, -12, length, 9), floor: new Rect(0.5f, -11, length - 0.5f, -1));
 
-    /// <summary>Three wolves round a fire, close enough for one blast.</summary>
+    /// <summary>Three wolves round a fire.</summary>
     private static void Camp(MapBuilder map, Vec2 fire)
     {
         map.Fire(fire);

@@ -12,7 +12,7 @@ public static class Preloading
             Each(Assets.Files("ui").Concat(Assets.Files("scenery/art")).Concat(Assets.Files("effects")), ReadDrawings)
         );
         Warmup.InBackground(Each(FirstPuppets.Union(Puppet.Names), name => Puppet.Load(name).CutPieces()));
-        Warmup.InBackground(Each(Types(), Warmup.Compile).Append(Warmup.CompileKeys));
+        Warmup.InBackground(Each(Types(), Warmup.Compile).Append(Warmup.PrepareBlows));
     }
 
     private static void ReadDrawings(string file)

@@ -12,6 +12,7 @@ public static class Studio
         {
             foreach (var name in Synthesiser.Value.Effects)
                 Record(AudioClip.Load(name));
+            Synthesiser.Value.PrepareStrokes();
         });
 
     /// <summary>Sees to it that a voice has samples, or soon will.</summary>

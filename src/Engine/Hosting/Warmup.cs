@@ -42,8 +42,12 @@ public static class Warmup
             Priority = ThreadPriority.BelowNormal,
         }.Start();
 
-    /// <summary>Compiles the animators' commonest ways of setting a property.</summary>
-    public static void CompileKeys() => KeyedProperty.PrepareCommon();
+    /// <summary>Builds what the first blow of a fight needs: its arc's mesh, and the ways in which effects are keyed.</summary>
+    public static void PrepareBlows()
+    {
+        RuntimeHelpers.RunClassConstructor(typeof(StrikeArc).TypeHandle);
+        KeyedProperty.PrepareCommon();
+    }
 
     /// <summary>Compiles a type's methods, and the code that copies it from a template.</summary>
     public static void Compile(Type type)

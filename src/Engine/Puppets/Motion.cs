@@ -25,7 +25,7 @@ internal sealed class Motion(Puppet puppet, string name, PoseKey[] keys, Blow[] 
     private const float LoopBlend = 0.16f;
     private const float MoveBlend = 0.08f;
 
-    private readonly Dictionary<int, Pose[]> frames = [];
+    private readonly Dictionary<int, Pose?[]> frames = [];
 
     public Puppet Puppet => puppet;
     public string Name => name;
@@ -52,12 +52,9 @@ internal sealed class Motion(Puppet puppet, string name, PoseKey[] keys, Blow[] 
         lock (frames)
         {
             if (!frames.TryGetValue(flags, out var row))
-            {
-                frames[flags] = row = new Pose[Calc.Round(length * FramesPerSecond) + 1];
-                for (var i = 0; i < row.Length; i++)
-                    row[i] = new(this, MathF.Min(length, (float)i / FramesPerSecond), flags);
-            }
-            return row[Calc.Clamp(Calc.Round(time * FramesPerSecond), 0, row.Length - 1)];
+                frames[flags] = row = new Pose?[Calc.Round(length * FramesPerSecond) + 1];
+            var i = Calc.Clamp(Calc.Round(time * FramesPerSecond), 0, row.Length - 1);
+            return row[i] ??= new(this, MathF.Min(length, (float)i / FramesPerSecond), flags);
         }
     }
 

@@ -6,7 +6,6 @@ internal sealed class Performance : IDisposable
     private const int Block = 4096;
     private const float Level = 0.052f;
     private const float RoomSeconds = 1.9f;
-    private const int Takes = 2;
 
     private static readonly int LongestNote = Signal.Frames(Player.LongestNote);
     private static readonly int RingLength = 2 * Block * (LongestNote / Block + 2);
@@ -79,7 +78,7 @@ internal sealed class Performance : IDisposable
             gain *= note.Force * note.Force * dice.Range(1.35f, 1.65f);
         var samples =
             player == null
-                ? synthesiser.Stroke(seat.Kit[note.Stroke], dice.Range(0, Takes), scratch.Samples)
+                ? synthesiser.Stroke(seat.Kit[note.Stroke], dice.Range(0, Synthesiser.Takes), scratch.Samples)
                 : player.Play(note, dice, scratch.Samples.AsSpan(0, LongestNote));
 
         var (right, left) = MathF.SinCos((seat.Pan + 1) * MathF.PI / 4);

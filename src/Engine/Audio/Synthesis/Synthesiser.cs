@@ -7,6 +7,8 @@ public sealed class Synthesiser
 {
     private const float EffectLoudness = 0.15f;
     private const float RoomSeconds = 0.9f;
+    internal const int Takes = 2;
+
     private const float Ceiling = 0.9f;
     private const float MiddleC = 60;
 
@@ -59,6 +61,15 @@ public sealed class Synthesiser
         strokes.TryGetValue((name, take), out var known)
             ? known
             : strokes[(name, take)] = Cook(name, 1, new Dice(take), scratch).ToArray();
+
+    /// <summary>Cooks the whole kit, which a piece would otherwise do as it comes to each drum.</summary>
+    internal void PrepareStrokes()
+    {
+        using var scratch = new Workspace();
+        foreach (var name in recipes.Keys.Except(effectFiles.Keys))
+            for (var take = 0; take < Takes; take++)
+                Stroke(name, take, scratch.Samples);
+    }
 
     private static T Blaming<T>(string file, string name, Func<T> make)
     {

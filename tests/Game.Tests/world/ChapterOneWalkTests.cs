@@ -31,7 +31,10 @@ public class ChapterOneWalkTests : GameTest
         Game.GoTo(110, 1);
         Game.WalkTo(Game.Map._List_传送区域[1].Position, seconds: 2);
         Assert.Equal(110, Game.Map._MapID);
-        Assert.Contains(MyDataManager.Instance._SOData_Map._List_Map_Infp.First(map => map._MapID == 107)._MapName, Banner);
+        Assert.Contains(
+            MyDataManager.Instance._SOData_Map._List_Map_Infp.First(map => map._MapID == 107)._MapName,
+            Banner
+        );
     }
 
     [Theory]

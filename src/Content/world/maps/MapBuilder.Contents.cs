@@ -60,7 +60,8 @@ public sealed partial class MapBuilder
     public List<Enemy_罐子1> Jars(params Vec2[] spots) => [.. spots.Select(at => Add(Props.Jar(), OnFloor(at)))];
 
     public void Firecracker(Vec2 at) =>
-        Add(new SceneObject("爆竹堆"), OnFloor(at)).Add(new FirecrackerSpot { Firecracker = Template.Of(Props.Firecracker) });
+        Add(new SceneObject("爆竹堆"), OnFloor(at))
+            .Add(new FirecrackerSpot { Firecracker = Template.Of(Props.Firecracker) });
 
     /// <summary>A dialogue that plays once, when the hero first crosses <paramref name="x"/>.</summary>
     /// <param name="speaker">A figure already on the map, who is there until it has been said and then leaves in smoke.</param>

@@ -18,8 +18,7 @@ public sealed partial class MapBuilder
         Vec2[] edge = [new(from, rim), new(from + run, inner), new(to - run, inner), new(to, rim)];
 
         bays.Add((side, from, to, depth));
-        Add(new SceneObject("岸") { Layer = Layers.Obstacle })
-            .Add(new EdgeCollider { Points = edge });
+        Add(new SceneObject("岸") { Layer = Layers.Obstacle }).Add(new EdgeCollider { Points = edge });
         Scenery.AddShore(shore, edge, atBack: side == Side.Back);
     }
 

@@ -114,7 +114,9 @@ public sealed partial class MapBuilder
     internal Exception Mistake(string what) => new InvalidOperationException($"Map {Id}: {what}.");
 
     internal Vec2 OnFloor(Vec2 point) =>
-        !walled || Floor.Contains(point) && !IsInBay(point) ? point : throw Mistake($"{point} is off the ground, {Floor}");
+        !walled || Floor.Contains(point) && !IsInBay(point)
+            ? point
+            : throw Mistake($"{point} is off the ground, {Floor}");
 
     /// <summary>Points across the depth of the ground, for a row of posts.</summary>
     internal IEnumerable<Vec2> Across(float spacing)

@@ -19,20 +19,17 @@ internal static partial class Motifs
             _ => [b.Mist.Toward(rock, 0.6f), b.Mist.Toward(rock, 0.3f), b.Mist],
         };
         b.Fill(Outlines.Polygon(edge), b.Down(top, bottom, colours));
-        b.Inside(
-            Outlines.Polygon(edge),
-            () =>
-            {
-                // Only a bank that faces the viewer shows its side.
-                if (!atBack)
-                    Bank(b, edge, shore == Shore.Water ? 9 : 62, rock);
-                for (var x = line[0].X; x < line[^1].X; x += b.Any(70, 150))
-                    if (shore == Shore.Water)
-                        b.At(x, b.Any(top, bottom), 1, brush => Glints(brush, 70, -20, 20, 7));
-                    else
-                        b.At(x, atBack ? b.Any(top + 26, bottom) : bottom - b.Any(20, 44), b.Any(0.6f, 1), Cloud);
-            }
-        );
+        b.Inside(Outlines.Polygon(edge), () =>
+        {
+            // Only a bank that faces the viewer shows its side.
+            if (!atBack)
+                Bank(b, edge, shore == Shore.Water ? 9 : 62, rock);
+            for (var x = line[0].X; x < line[^1].X; x += b.Any(70, 150))
+                if (shore == Shore.Water)
+                    b.At(x, b.Any(top, bottom), 1, brush => Glints(brush, 70, -20, 20, 7));
+                else
+                    b.At(x, atBack ? b.Any(top + 26, bottom) : bottom - b.Any(20, 44), b.Any(0.6f, 1), Cloud);
+        });
         for (var x = line[0].X + 60; atBack && x < line[^1].X - 40; x += b.Any(60, 120))
             if (shore == Shore.Chasm)
                 b.At(x, top + b.Any(-4, 8), b.Any(0.6f, 0.9f), Cloud);
@@ -52,7 +49,12 @@ internal static partial class Motifs
     {
         var wood = b.Lit(0xc4b088);
         for (var x = deck.Left + 20; x < deck.Right; x += 110)
-            b.Stroke(b.Lit(0x54402c), new(x, deck.Bottom - 4, 10), new(x - 4, deck.Bottom + 40, 9), new(x - 12, deck.Bottom + 84, 4));
+            b.Stroke(
+                b.Lit(0x54402c),
+                new(x, deck.Bottom - 4, 10),
+                new(x - 4, deck.Bottom + 40, 9),
+                new(x - 12, deck.Bottom + 84, 4)
+            );
 
         // Laid lengthwise and narrower towards the back, they lie flat; laid across they would look like a fence.
         for (var (y, width) = (deck.Top, 13f); y < deck.Bottom - 6; y += width, width += 1.1f)
@@ -62,7 +64,12 @@ internal static partial class Motifs
             Nib[] plank = [new(x + 3, y), new(next + 3, y), new(next - 3, y + width), new(x - 3, y + width)];
             b.Shape(wood.Toward(b.Chance(0.5f) ? b.Mist : b.Wash, b.Any(0, 0.2f)), plank);
             b.Line(Outlines.Polygon(plank), b.Wash.Thin(0.5f), 1);
-            b.Stroke(b.Wash.Thin(0.18f), new(x + 20, y + 5), new((x + next) / 2, y + b.Any(4, width - 3), 1.5f), new(next - 20, y + 8));
+            b.Stroke(
+                b.Wash.Thin(0.18f),
+                new(x + 20, y + 5),
+                new((x + next) / 2, y + b.Any(4, width - 3), 1.5f),
+                new(next - 20, y + 8)
+            );
             b.Dot(x + 8, y + width / 2, 1.4f, 1.1f, b.Wash.Thin(0.7f));
             x = next;
         }
@@ -96,7 +103,12 @@ internal static partial class Motifs
         {
             var count = 1 + (int)((to.X - from.X) / step);
             for (var i = 1f; i <= count; i++)
-                points.Add(new(Calc.Lerp(from.X, to.X, i / count), Calc.Lerp(from.Y, to.Y, i / count) + b.Off(4) + 9 * MathF.Sin(points.Count * 0.9f)));
+                points.Add(
+                    new(
+                        Calc.Lerp(from.X, to.X, i / count),
+                        Calc.Lerp(from.Y, to.Y, i / count) + b.Off(4) + 9 * MathF.Sin(points.Count * 0.9f)
+                    )
+                );
         }
         return [.. points];
     }

@@ -13,7 +13,11 @@ public sealed partial class Scenery
         flames.Add(
             new Flicker
             {
-                Picture = flames.AddSprite("scenery/art/motion/flames1", layer, order: layer == SortLayer.Actors ? 0 : 1),
+                Picture = flames.AddSprite(
+                    "scenery/art/motion/flames1",
+                    layer,
+                    order: layer == SortLayer.Actors ? 0 : 1
+                ),
                 Frames = [.. Enumerable.Range(1, 3).Select(n => Sprite.Load($"scenery/art/motion/flames{n}"))],
             }
         );

@@ -143,6 +143,9 @@ internal static class PlayTrials
     {
         windowed.Draws = true;
         var game = windowed.Game.GoTo(map);
+
+        // Not every arena locks, and a blow may throw the hero at its door.
+        game.Map._List_传送区域.ForEach(exit => exit.Object.Active = false);
         var sparring = new Sparring(game) { WithClones = true };
         var frames = new List<FightFrame>();
         for (var i = 0; i < FightFrames; i++)

@@ -48,7 +48,7 @@ public sealed class Raster
     internal SKImage Image => texture ?? (Card == null ? image.Value : Upload(Card));
 
     /// <summary>Room for a map's backdrops in and near the view, its cast, their effects and the menus.</summary>
-    public static long BudgetFor(int width, int height) => 20 * 4L * Math.Max(width * height, 1280 * 720);
+    public static long BudgetFor(int width, int height) => 23 * 4L * Math.Max(width * height, 1280 * 720);
 
     /// <summary>Drops every image, as when the window changes size.</summary>
     public static void Clear() => Trim(0);

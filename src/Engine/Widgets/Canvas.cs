@@ -7,10 +7,14 @@ public sealed class Canvas : Component
 {
     private const float PressedScale = 0.94f;
     private const float DisabledAlpha = 0.6f;
+    private const float LeastPanelArea = 40_000;
     private static readonly List<Canvas> Live = [];
 
     [Runtime]
     private float paintedFor;
+
+    [Runtime]
+    private List<Image> panels = [];
 
     static Canvas() => Stage.Resetting += Live.Clear;
 
@@ -46,11 +50,18 @@ public sealed class Canvas : Component
     // Hidden panels too, so that none stalls the frame in which it opens.
     private void PaintAhead(float density)
     {
-        if (paintedFor == density)
-            return;
-        paintedFor = density;
-        foreach (var image in AllBelow<Image>())
-            image.PaintAhead(density);
+        if (paintedFor != density)
+        {
+            paintedFor = density;
+            var images = AllBelow<Image>();
+            images.ForEach(image => image.PaintAhead(paintedFor));
+            panels = images.FindAll(image => image.Size.X * image.Size.Y > LeastPanelArea);
+        }
+
+        // The cache lets large idle images go first, and these take longest to paint again.
+        if (Find<Group>() is not { Alpha: <= 0 })
+            foreach (var panel in panels)
+                panel.PaintAhead(density);
     }
 
     private static Widget? Hit(Transform node, Vec2 point)

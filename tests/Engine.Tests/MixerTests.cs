@@ -22,8 +22,8 @@ public class MixerTests : StageTest
     [Fact]
     public void OneShotsOverlapAtTheirOwnVolumesAndEnd()
     {
-        effects.PlayOneShot(Level(0.2f, 3));
-        effects.PlayOneShot(Level(0.2f, 3), 0.5f);
+        effects.PlayOnce(Level(0.2f, 3));
+        effects.PlayOnce(Level(0.2f, 3), 0.5f);
         Assert.Equal(0.3f, Hear(), 0.001f);
         effects.Volume = 0.5f;
         Assert.Equal(0.15f, Hear(), 0.001f);
@@ -35,7 +35,7 @@ public class MixerTests : StageTest
     {
         music.Clip = Level(0.1f, 1);
         music.Play();
-        effects.PlayOneShot(Level(0.2f, 3));
+        effects.PlayOnce(Level(0.2f, 3));
         Hear();
         Mixer.Paused = true;
         Assert.Equal(0.1f, Hear(5), 0.001f);
@@ -65,7 +65,7 @@ public class MixerTests : StageTest
     {
         var dice = new Dice(1);
         for (var i = 0; i < 20; i++)
-            effects.PlayOneShot(Clip(Enumerable.Range(0, 9 * Block).Select(_ => dice.Range(-0.9f, 0.9f))));
+            effects.PlayOnce(Clip(Enumerable.Range(0, 9 * Block).Select(_ => dice.Range(-0.9f, 0.9f))));
         var output = new float[20 * Block];
         Mixer.Read(output);
         Assert.InRange(output.Max(Math.Abs), 0.8f, 0.96f);
@@ -75,7 +75,7 @@ public class MixerTests : StageTest
     public void WithoutADeviceClipsAreNotedButNotKept()
     {
         Mixer.Close();
-        effects.PlayOneShot(Level(0.2f, 3));
+        effects.PlayOnce(Level(0.2f, 3));
         Assert.Equal(["test"], Mixer.Recent);
         Assert.Equal(0, Hear());
     }

@@ -9,7 +9,7 @@ public sealed class Sprout : Component
     protected override void OnLateUpdate()
     {
         var rise = Model.LocalPosition.Y;
-        var grown = Calc.InverseLerp(-2, 2, rise);
+        var grown = Calc.Share(-2, 2, rise);
         Transform.LocalPosition = new(0, -rise);
         Model.LocalScale = new(MathF.Sqrt(grown), grown * MathF.Sqrt(grown));
     }

@@ -59,7 +59,7 @@ internal sealed class KeyTrack : Track
                 keyed.Value = Mix(
                     values[i],
                     values[i + 1],
-                    keys[i + 1].Pace.At(Calc.InverseLerp(keys[i].Time, keys[i + 1].Time, time))
+                    keys[i + 1].Pace.At(Calc.Share(keys[i].Time, keys[i + 1].Time, time))
                 );
         }
 

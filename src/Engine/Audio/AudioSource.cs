@@ -33,7 +33,7 @@ public sealed class AudioSource : Component
             Mixer.Start(new Voice(this, Clip, isOneShot: false, 1));
     }
 
-    public void PlayOneShot(AudioClip clip, float volumeScale = 1)
+    public void PlayOnce(AudioClip clip, float volumeScale = 1)
     {
         if (IsRunning)
             Mixer.Start(new Voice(this, clip, isOneShot: true, volumeScale));

@@ -29,7 +29,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool isOneShot, 
             gain = wanted;
         for (var i = 0; i < output.Length && HasSamples && !(held && gain == 0); i += 2)
         {
-            (gain, begun) = (Calc.MoveTowards(gain, wanted, GlidePerFrame), true);
+            (gain, begun) = (Calc.Approach(gain, wanted, GlidePerFrame), true);
             var (left, right) = Feed?.Take() ?? Next(clip.Recording!);
             output[i] += left * gain;
             output[i + 1] += right * gain;

@@ -22,9 +22,9 @@ public static class Calc
     /// <summary>Interpolates with <paramref name="t"/> clamped to 0..1.</summary>
     public static float Lerp(float a, float b, float t) => a + (b - a) * Clamp01(t);
 
-    public static float InverseLerp(float a, float b, float value) => a == b ? 0 : Clamp01((value - a) / (b - a));
+    public static float Share(float a, float b, float value) => a == b ? 0 : Clamp01((value - a) / (b - a));
 
-    public static float MoveTowards(float from, float to, float step) =>
+    public static float Approach(float from, float to, float step) =>
         MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
 
     /// <summary>Rounds half to even.</summary>

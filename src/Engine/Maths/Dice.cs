@@ -8,7 +8,7 @@ public sealed class Dice(int seed)
     /// <summary>Uniform in 0..1.</summary>
     public float Value => (Next() >> 40) / (float)((1 << 24) - 1);
 
-    public Vec2 InsideUnitCircle => Vec2.FromAngle(Range(0f, 360f)) * MathF.Sqrt(Value);
+    public Vec2 InCircle => Vec2.FromAngle(Range(0f, 360f)) * MathF.Sqrt(Value);
 
     public float Range(float min, float max) => min + (max - min) * Value;
 

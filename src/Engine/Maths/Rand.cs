@@ -9,7 +9,7 @@ public static class Rand
     public static Dice Cosmetic { get; private set; } = new(~0);
 
     public static float Value => dice.Value;
-    public static Vec2 InsideUnitCircle => dice.InsideUnitCircle;
+    public static Vec2 InCircle => dice.InCircle;
 
     public static float Range(float min, float max) => dice.Range(min, max);
 

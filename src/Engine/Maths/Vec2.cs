@@ -50,12 +50,13 @@ public record struct Vec2(float X, float Y)
     public static float Distance(Vec2 a, Vec2 b) => (a - b).Length;
 
     /// <summary>Degrees from one direction to the other, counter-clockwise positive.</summary>
-    public static float SignedAngle(Vec2 from, Vec2 to) => MathF.Atan2(Cross(from, to), Dot(from, to)) * Calc.ToDegrees;
+    public static float AngleBetween(Vec2 from, Vec2 to) =>
+        MathF.Atan2(Cross(from, to), Dot(from, to)) * Calc.ToDegrees;
 
     /// <summary>Interpolates with <paramref name="t"/> clamped to 0..1.</summary>
     public static Vec2 Lerp(Vec2 a, Vec2 b, float t) => a + (b - a) * Calc.Clamp01(t);
 
-    public static Vec2 MoveTowards(Vec2 from, Vec2 to, float step) =>
+    public static Vec2 Approach(Vec2 from, Vec2 to, float step) =>
         Distance(from, to) <= step ? to : from + from.DirectionTo(to) * step;
 
     [MethodImpl(Inlined)]

@@ -123,11 +123,11 @@ internal sealed class Motion(Puppet puppet, string name, PoseKey[] keys, Blow[] 
             var middle = new Vec2(box.MidX, box.MidY);
             var way = now[i].Direction(middle);
             var hand = Calc.Sign(now[i].Determinant);
-            var trailing = Vec2.SignedAngle(
+            var trailing = Vec2.AngleBetween(
                 way,
                 way + (before[i].Point(middle) - now[i].Point(middle)).ClampLength(way.Length * 0.9f)
             );
-            var blown = Vec2.SignedAngle(way, way.Normalized + Vec2.Left * (0.45f * wind));
+            var blown = Vec2.AngleBetween(way, way.Normalized + Vec2.Left * (0.45f * wind));
             var breeze = MathF.Sin(phase * (wind > 0.5f ? 2 : 1) + i * 1.7f) * (2.5f + 2.5f * wind);
             turns[i] +=
                 bone.Sway * (hand * (Calc.Clamp(trailing * 0.7f, -MostLag, MostLag) * settling + blown) + breeze);
@@ -136,7 +136,7 @@ internal sealed class Motion(Puppet puppet, string name, PoseKey[] keys, Blow[] 
             if (bone.Parent?.Sway == 0 && way.Y > 0 && now[i].Point(middle).Y > 0)
             {
                 var level = new Vec2(Calc.Sign(way.X), 0);
-                turns[i] += hand * Vec2.SignedAngle(way, level) * values[Skeleton.Lie];
+                turns[i] += hand * Vec2.AngleBetween(way, level) * values[Skeleton.Lie];
             }
         }
 

@@ -45,7 +45,7 @@ internal readonly struct StrikeArc
             var step = Course.Count == 0 ? Vec2.Zero : Course[0].At - at;
             if (Course.Count > 0 && step.Length < 4)
                 continue;
-            turning += heading == Vec2.Zero ? 0 : MathF.Abs(Vec2.SignedAngle(heading, step));
+            turning += heading == Vec2.Zero ? 0 : MathF.Abs(Vec2.AngleBetween(heading, step));
             inward += Vec2.Cross(step, pivot - at);
             width = MathF.Max(width, Calc.Clamp(Vec2.Distance(pivot, at) * 0.27f + 8, 34, 110));
             heading = step;
@@ -167,7 +167,7 @@ internal readonly struct StrikeArc
             i++;
 
         // A fast blow is sampled coarsely, so the stroke bends between samples to stay round.
-        var t = Calc.InverseLerp(Course[i - 1].Along, Course[i].Along, along);
+        var t = Calc.Share(Course[i - 1].Along, Course[i].Along, along);
         var (from, to) = (Course[i - 1].At, Course[i].At);
         var (chord, span) = (to - from, Course[i].Along - Course[i - 1].Along);
         return from

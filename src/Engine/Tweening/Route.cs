@@ -50,7 +50,7 @@ internal sealed class Route
                 return Vec2.Lerp(
                     stops[i - 1].Point,
                     stops[i].Point,
-                    Calc.InverseLerp(stops[i - 1].When, stops[i].When, when)
+                    Calc.Share(stops[i - 1].When, stops[i].When, when)
                 );
         return stops[^1].Point;
     }

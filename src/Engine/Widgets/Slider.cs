@@ -34,7 +34,7 @@ public sealed class Slider : Pressable
     public override void OnPointerDrag(Vec2 point)
     {
         if (IsUsable)
-            Value = Calc.InverseLerp(Box.Min.X, Box.Max.X, ToLocal(point).X);
+            Value = Calc.Share(Box.Min.X, Box.Max.X, ToLocal(point).X);
     }
 
     internal override bool Nudge(Vec2 direction)

@@ -22,7 +22,7 @@ public class Impact : Component
         // On the target's near side, unless that is where the attacker's face is.
         var lead = Calc.Clamp(Clearance - MathF.Abs(target.Position.X - blow.Position.X), -0.3f, 0.6f);
         var offset = new Vec2(away * lead, Calc.Clamp(height, 0.5f, HighestPoint));
-        var flash = Take(target.Position + offset + Rand.Cosmetic.InsideUnitCircle * 0.3f);
+        var flash = Take(target.Position + offset + Rand.Cosmetic.InCircle * 0.3f);
         flash.Transform.LocalScale = new Vec2(away, 1) * Calc.Lerp(0.4f, 1.8f, weight);
         flash.Transform.LocalRotation = Rand.Cosmetic.Range(-20f, 20f);
         AudioManager.Instance.F_Play_SFX_撞击_音量(Calc.Lerp(0.15f, 0.9f, weight));

@@ -29,7 +29,7 @@ public partial class EnemyState_Base : QZV_State<EnemyState_Base, Enemy_StateDat
 
     /// <summary>Somewhere in the fighter's activity area, or else in a flat ellipse around its home.</summary>
     protected Vec2 WanderPoint() =>
-        _Mono组件._C_活动范围?.F_得到范围内随机点() ?? _Data._StartPos + Rand.InsideUnitCircle * new Vec2(4, 1);
+        _Mono组件._C_活动范围?.F_得到范围内随机点() ?? _Data._StartPos + Rand.InCircle * new Vec2(4, 1);
 
     /// <summary>The heading of a leg from here to a goal: it counts toward the stuck reset, and moves the marker.</summary>
     protected Vec2 HeadFor(Vec2 goal)

@@ -32,13 +32,13 @@ public partial class AudioManager : QZV_MonoSingleton<AudioManager>
     public void F_Play_SFX(string audioName, float 音量 = 1)
     {
         if (Effect(audioName) is { } clip)
-            _AudioS_SFX.PlayOneShot(clip, 音量);
+            _AudioS_SFX.PlayOnce(clip, 音量);
     }
 
     public void F_Play_UISFX(string audioName)
     {
         if (Effect(audioName) is { } clip)
-            _AudioS_UISFX.PlayOneShot(clip);
+            _AudioS_UISFX.PlayOnce(clip);
     }
 
     /// <summary>The elder's entrance chant, on a source of its own that the caller fades and destroys.</summary>

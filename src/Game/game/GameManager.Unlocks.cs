@@ -152,7 +152,7 @@ public sealed partial class GameManager
             return;
         }
 
-        var place = pos ?? _PC.Position + Rand.InsideUnitCircle;
+        var place = pos ?? _PC.Position + Rand.InCircle;
         var address = Record._当前使用同伴 switch
         {
             3001 => "NPCAI_猪八戒",

@@ -84,7 +84,7 @@ public partial class Player_StateData
             _Curr生命 += Time.Delta * _Max生命 * _阴_每秒回血回蓝百分比;
         }
         if (MathF.Abs(_mCurr阴阳) > RestingBalance)
-            _Curr阴阳 = Calc.MoveTowards(_mCurr阴阳, 0, Time.Delta * _阴阳_衰退速度);
+            _Curr阴阳 = Calc.Approach(_mCurr阴阳, 0, Time.Delta * _阴阳_衰退速度);
     }
 
     /// <summary>The factor of whichever effect runs, or 1.</summary>

@@ -65,7 +65,7 @@ public class CrowdTests : PhysicsTest
             {
                 if (Rand.Range(0, 30) > 0)
                     continue;
-                body.Velocity = Rand.InsideUnitCircle * 25;
+                body.Velocity = Rand.InCircle * 25;
                 body.Transform.LocalScale = new(Calc.Sign(body.Velocity.X), 1);
                 body.Transform.Children[0].Object.Active ^= true;
             }

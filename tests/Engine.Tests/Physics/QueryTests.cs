@@ -34,7 +34,7 @@ public class QueryTests : PhysicsTest
         {
             box.Size = new(Rand.Range(0.1f, 6), Rand.Range(0.1f, 6));
             box.Transform.LocalRotation = i % 3 == 0 ? 0 : Rand.Range(0, 360f);
-            var (local, radius) = (Rand.InsideUnitCircle * 5, Rand.Range(0, 2f));
+            var (local, radius) = (Rand.InCircle * 5, Rand.Range(0, 2f));
             var outside = new Vec2(MathF.Abs(local.X), MathF.Abs(local.Y)) - box.Size / 2;
             var gap = new Vec2(MathF.Max(outside.X, 0), MathF.Max(outside.Y, 0)).Length - radius;
             if (MathF.Abs(gap) > 1e-3f)

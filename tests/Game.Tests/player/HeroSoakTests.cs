@@ -124,7 +124,7 @@ public class HeroSoakTests : HeroTest
         else if (chance is >= 14 and < 20)
             Data.F_重生技能CD();
         else if (chance is >= 20 and < 50 || (State == Player_StateName_Type.翻滚 && chance < 300))
-            Hero.BeAttack(new(10) { atk_Pos = Hero.Position + dice.InsideUnitCircle, atk_击退力度 = 8 });
+            Hero.BeAttack(new(10) { atk_Pos = Hero.Position + dice.InCircle, atk_击退力度 = 8 });
     }
 
     /// <summary>With the keys let go, but for those that put the gun away and close a menu.</summary>

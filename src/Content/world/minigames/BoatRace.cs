@@ -51,7 +51,7 @@ public static class BoatRace
 
         var guide = CourseGuide.Add(
             map,
-            () => Calc.InverseLerp(Start, Finish, CourseGuide.HeroAt.X),
+            () => Calc.Share(Start, Finish, CourseGuide.HeroAt.X),
             (CourseGuide.Light, ""),
             (CourseGuide.Heavy, "轮流连按划桨"),
             (null, "上下掌舵，避礁捞桃")

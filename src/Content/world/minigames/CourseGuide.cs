@@ -72,7 +72,7 @@ public sealed class CourseGuide : Component
     protected override void OnLateUpdate()
     {
         Route.Fill = Progress();
-        Hints.Alpha = Calc.InverseLerp(HintsUntil + FadeShare, HintsUntil, Route.Fill);
+        Hints.Alpha = Calc.Share(HintsUntil + FadeShare, HintsUntil, Route.Fill);
         Traveller.LocalPosition = new((Route.Fill - 0.5f) * RouteLength, 3);
     }
 

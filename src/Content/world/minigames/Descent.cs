@@ -80,7 +80,7 @@ public static class Descent
         );
         var guide = CourseGuide.Add(
             map,
-            () => Calc.InverseLerp(Landing, FloorLevel(game), CourseGuide.HeroAt.Y),
+            () => Calc.Share(Landing, FloorLevel(game), CourseGuide.HeroAt.Y),
             (CourseGuide.Jump, "跳跃，半空可再跳"),
             (null, "逐层下到井底")
         );

@@ -29,7 +29,7 @@ internal sealed class Dune
         foreach (var (from, to) in slopes.Zip(slopes.Skip(1)))
             for (var x = from.X + 1; x <= to.X; x++)
             {
-                var degrees = Calc.Lerp(from.Degrees, to.Degrees, Calc.InverseLerp(from.X, to.X, x));
+                var degrees = Calc.Lerp(from.Degrees, to.Degrees, Calc.Share(from.X, to.X, x));
                 points.Add(new(x, points[^1].Y + MathF.Tan(degrees * Calc.ToRadians)));
             }
         surface = [.. points];

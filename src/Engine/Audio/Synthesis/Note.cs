@@ -44,12 +44,12 @@ internal sealed class Note
         if (HasGrace && time < Math.Min(GraceTime, Length * 0.4f))
             key += Neighbour;
         if (FallsAway)
-            key -= 3 * Ease.InQuad.At(Calc.InverseLerp(Math.Max(Length * 0.55f, Length - 0.3f), Length, time));
+            key -= 3 * Ease.InQuad.At(Calc.Share(Math.Max(Length * 0.55f, Length - 0.3f), Length, time));
         if (IsRolled && trills && time < Length * 0.8f)
             return key + (time * TrillRate % 1 < 0.5f ? 0 : Neighbour);
 
         // Vibrato blooms once the note has settled, and quickens a little as it does.
-        var bloom = Calc.InverseLerp(0.14f, 0.5f, time);
+        var bloom = Calc.Share(0.14f, 0.5f, time);
         var depth = HasWideVibrato ? Math.Max(WideVibrato, vibrato.Y * 1.5f) : vibrato.Y;
         return key + depth * bloom * MathF.Sin(MathF.Tau * vibrato.X * (time - 0.03f * bloom));
     }

@@ -91,7 +91,7 @@ internal static class Oscillator
     private static float Envelope(Layer layer, float time, float length)
     {
         var rise = Ease.InQuad.At(Calc.Clamp01(time / layer.Attack));
-        var fall = MathF.Pow(1 - Calc.InverseLerp(layer.Attack + layer.Hold, length, time), layer.Decay);
+        var fall = MathF.Pow(1 - Calc.Share(layer.Attack + layer.Hold, length, time), layer.Decay);
         return rise * fall * (1 - layer.Tremolo.Y * (1 - MathF.Cos(MathF.Tau * layer.Tremolo.X * time)) / 2);
     }
 

@@ -67,7 +67,7 @@ internal sealed class SustainPlayer(Instrument instrument) : Player(instrument)
             return 0;
         if (note.Next is { IsSlurred: false } && time > note.Length - Articulation)
             return note.Force * 0.25f;
-        var (share, weight) = (Calc.Clamp01(time / note.Length), Calc.InverseLerp(0.3f, 1.2f, note.Length));
+        var (share, weight) = (Calc.Clamp01(time / note.Length), Calc.Share(0.3f, 1.2f, note.Length));
         var taper = note.Next == null ? 0.6f : 0.2f;
         return note.Force
             * (1 + weight * (0.35f * MathF.Sin(MathF.PI * share) - 0.15f - taper * share * share * share));

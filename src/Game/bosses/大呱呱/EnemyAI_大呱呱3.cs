@@ -17,7 +17,7 @@ public class EnemyState_大呱呱3_攻击 : EnemyState_大呱呱_雷冰
 
     public override void F_攻击()
     {
-        Log.Error($"角度+{MathF.Abs(Vec2.SignedAngle(_Mono.Transform.Right, Quarry))}");
+        Log.Error($"角度+{MathF.Abs(Vec2.AngleBetween(_Mono.Transform.Right, Quarry))}");
         if (DrawsOwnMove(0.4f))
             StartMove(Rand.Value < 0.4f ? Cor_追踪冰锥() : Cor_落冰());
     }

@@ -94,7 +94,7 @@ public class EnemyState_大呱呱4_攻击 : EnemyState_大呱呱1_攻击
 
     public void F_生成一个毒液()
     {
-        var landing = _目标位置 + Rand.InsideUnitCircle * Spread;
+        var landing = _目标位置 + Rand.InCircle * Spread;
         Scene
             .Create(_Mono_大呱呱4._蛇司药毒瓶, landing + Vec2.Up * DropHeight)
             .F_Init(landing, _Data._Atk * 毒液._伤害系数, 毒液._击退力度, Within(毒液其他参数), Factions.Enemy);

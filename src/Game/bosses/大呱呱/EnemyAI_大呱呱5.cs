@@ -80,7 +80,7 @@ public class EnemyState_大呱呱5_攻击 : EnemyState_大呱呱1_攻击
     private void LaunchShell()
     {
         var frog = _Mono_大呱呱5;
-        var landing = Quarry + Rand.InsideUnitCircle * new Vec2(1, 0.6f) * Rand.Range(0.5f, frog._定位半径);
+        var landing = Quarry + Rand.InCircle * new Vec2(1, 0.6f) * Rand.Range(0.5f, frog._定位半径);
         var launch = frog._Tsf_发射点.Position;
         var shell = Scene.Create(frog._火焰弹_Prefab, landing);
         if (MathF.Abs(landing.Y - launch.Y) < LeastDrop)

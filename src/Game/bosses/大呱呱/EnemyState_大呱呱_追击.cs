@@ -18,7 +18,7 @@ public class EnemyState_大呱呱_追击 : EnemyState_Boss_追击
         {
             _前X次有跳跃 = TicksAfterHop;
             Play("跳跃");
-            var way = Rand.InsideUnitCircle;
+            var way = Rand.InCircle;
             _Mono.Face(way.X > 0);
             _Rb2D.Velocity = way * HopSpeed;
             _Timer = HopTime;

@@ -70,6 +70,6 @@ public class EnemyState_豺天兵_攻击 : VolleyState
     private void Rain()
     {
         for (var k = 0; k < 9; k++)
-            F_发射弓箭(_Mono组件.Position, Quarry + Rand.InsideUnitCircle * RainArea, 需要音效: k % 3 == 0);
+            F_发射弓箭(_Mono组件.Position, Quarry + Rand.InCircle * RainArea, 需要音效: k % 3 == 0);
     }
 }

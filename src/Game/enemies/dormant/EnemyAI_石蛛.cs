@@ -51,6 +51,6 @@ public class EnemyState_石蛛_追击 : EnemyState_狼剑客_追击
     public override void OnEnter()
     {
         Play("移动");
-        StartLeg(Quarry + Rand.InsideUnitCircle * Spread);
+        StartLeg(Quarry + Rand.InCircle * Spread);
     }
 }

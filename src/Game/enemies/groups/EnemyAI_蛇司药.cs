@@ -54,7 +54,7 @@ public class EnemyState_蛇司药_攻击 : MoveRunnerState
         Scene
             .Create(_Mono蛇司药._蛇司药毒瓶, _Mono蛇司药._Tsf_手.Position)
             .F_Init(
-                目标位置 + Rand.InsideUnitCircle * Scatter,
+                目标位置 + Rand.InCircle * Scatter,
                 _Data._Atk * 毒液._伤害系数,
                 毒液._击退力度,
                 Rand.Range(毒液其他参数._伤害系数, 毒液其他参数._击退力度),

@@ -36,7 +36,7 @@ public class EnemyState_狸侍长_散步 : EnemyState_狼剑客
     {
         _Timer += Time.Delta * _Speed;
         Halt();
-        _Mono.Position = Vec2.MoveTowards(_StartPos, _Mono_狸侍长._巡逻目标位置, _Timer);
+        _Mono.Position = Vec2.Approach(_StartPos, _Mono_狸侍长._巡逻目标位置, _Timer);
         if (_Mono_狸侍长._视野范围有敌人)
             ChangeState(追击);
         if (_Timer >= _距离)

@@ -84,7 +84,7 @@ public partial class PlayerState_精魄
             leastDrop = 0.5f;
         var settings = _Mono组件._Mono_大呱呱5;
         var launch = settings._Tsf_发射点.Position;
-        var scatter = Rand.InsideUnitCircle * Rand.Range(0.5f, settings._定位半径) * new Vec2(1, 0.6f);
+        var scatter = Rand.InCircle * Rand.Range(0.5f, settings._定位半径) * new Vec2(1, 0.6f);
         var target = _Mono.Position + Ahead * reach + scatter;
         var fireball = Scene.Create(_Mono组件._大呱呱5_火焰弹_Prefab, target);
 

@@ -144,7 +144,7 @@ public partial class PlayerState_精魄 : Player_StateBase
 
     private void ThrowBottle(C_蛇司药毒瓶 template, Transform from, float reach, EnemyMono组件 thrower)
     {
-        var target = _Mono.Position + Ahead * reach + Rand.InsideUnitCircle * new Vec2(5, 2.5f);
+        var target = _Mono.Position + Ahead * reach + Rand.InCircle * new Vec2(5, 2.5f);
         var venom = thrower._C_攻击判断;
         Scene
             .Create(template, from.Position)

@@ -148,7 +148,7 @@ public abstract class NPCAI_同伴 : Component, IBeAttack
     {
         F_强制清空追击();
         var reach = Rand.Range(_跟随位置偏移.X, _跟随位置偏移.Y);
-        Position = GameManager.Instance._PC.Position + Rand.InsideUnitCircle * new Vec2(reach, reach / 2);
+        Position = GameManager.Instance._PC.Position + Rand.InCircle * new Vec2(reach, reach / 2);
         ChangeState(EnemyStateName_Type.站立);
     }
 

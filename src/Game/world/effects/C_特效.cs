@@ -22,7 +22,7 @@ public sealed class C_特效_火花 : C_特效
     /// <summary>The spark points any way at all, whatever the blow's direction.</summary>
     public void F_Init(Vec2 dir)
     {
-        _Tsf_Model.Right = Rand.Cosmetic.InsideUnitCircle;
+        _Tsf_Model.Right = Rand.Cosmetic.InCircle;
         QZV_TimerManager.Instance.AddTimer(Object, Lifetime, Object.Destroy);
     }
 }

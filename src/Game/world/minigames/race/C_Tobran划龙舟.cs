@@ -107,7 +107,7 @@ public sealed class C_Tobran划龙舟 : MiniGame
     protected override void OnLateUpdate()
     {
         if (_Tsf_Camera?.Position.X is { } x)
-            _Tsf_场景.Position = new(x + SceneryLead - SceneryTravel * Calc.InverseLerp(_左边界X, _右边界X, x), 0);
+            _Tsf_场景.Position = new(x + SceneryLead - SceneryTravel * Calc.Share(_左边界X, _右边界X, x), 0);
     }
 
     private static float Draw(Vec2 range) => Rand.Range(range.X, range.Y);

@@ -59,7 +59,7 @@ public sealed class PlayerState_Tobran划龙舟 : PlayerState_小游戏
         else
         {
             var rate = _List_时间戳.Count * (Launcher._PCUI ? 1 : TouchBonus) / _点击窗口;
-            var effort = Calc.InverseLerp(_最小速度点击量_每秒, _最大速度点击量_每秒, rate);
+            var effort = Calc.Share(_最小速度点击量_每秒, _最大速度点击量_每秒, rate);
             var stroke = rate > 0 ? Calc.Clamp01((rate + 1) / (_最大速度点击量_每秒 + 1)) : 0;
             Row(Calc.Lerp(_移动速度X_最小, _移动速度X_最大, effort), FastestStroke * stroke);
         }

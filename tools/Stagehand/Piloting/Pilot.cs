@@ -1,7 +1,7 @@
 namespace Lantern.Stagehand;
 
 /// <summary>One attempt at a boss.</summary>
-public sealed record Bout(Enum_Enemy Boss, int Level, float Seconds, bool Won);
+public sealed record Bout(Enum_Enemy Boss, int Level, float Seconds, bool Won, bool Died);
 
 /// <summary>Plays the game as a player would. It reads the scene, and acts through the input devices alone.</summary>
 public sealed class Pilot
@@ -19,6 +19,8 @@ public sealed class Pilot
     private readonly Dictionary<int, int[]> neighbours = [];
     private (EnemyAI_Boss Boss, float Began, int Level)? bout;
     private bool rested;
+    private bool died;
+    private int backingOffUntil;
 
     public Pilot(HeadlessGame game, Skill skill, int seed)
     {
@@ -92,10 +94,11 @@ public sealed class Pilot
 
     private void KeepScore(EnemyAI_Boss? boss)
     {
+        died |= bout != null && Hero.F_玩家已经死亡();
         if (bout is var (fought, began, level) && (fought._Data._Is死亡 || !fought.IsAlive()))
         {
-            Bouts.Add(new(fought.Parts()._EnemyID, level, Time.Now - began, fought._Data._Is死亡));
-            bout = null;
+            Bouts.Add(new(fought.Parts()._EnemyID, level, Time.Now - began, fought._Data._Is死亡, died));
+            (bout, died) = (null, false);
         }
         if (bout == null && boss != null)
             bout = (boss, Time.Now, game.Record._Player等级);
@@ -214,8 +217,15 @@ public sealed class Pilot
     {
         var area = thing.AllBelow<Collider>(includeInactive: true).First(collider => collider.IsTrigger);
         var goal = area.Bounds.Centre;
-        if (area.IsRunning && area.Overlaps(Hero._Data._Mono组件._Co_自身碰撞器) && thing is Interactable)
-            return true;
+        if (area.IsRunning && area.Overlaps(Hero._Data._Mono组件._Co_自身碰撞器))
+        {
+            if (thing is Interactable)
+                return true;
+            // An exit that opened around the hero takes him only when he walks in again.
+            backingOffUntil = Time.Frame + 20;
+        }
+        if (Time.Frame < backingOffUntil)
+            goal = new(0, RoadY);
         if (MathF.Abs(goal.X - Hero.Position.X) > 5)
             goal = new(Hero.Position.X + Calc.Sign(goal.X - Hero.Position.X) * 3, RoadY + MathF.Sin(Time.Now));
         hands.Stick = Hero.Position.DirectionTo(goal);

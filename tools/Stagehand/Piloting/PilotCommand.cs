@@ -28,7 +28,7 @@ public sealed class PilotCommand : ICommand
         {
             var last = bouts.Last();
             Console.WriteLine(
-                $"{bouts.Key}\t{(last.Won ? "beaten" : "NOT beaten")} at level {last.Level} in {last.Seconds:F0} s, {bouts.Count(bout => !bout.Won)} deaths"
+                $"{bouts.Key}\t{(last.Won ? "beaten" : "NOT beaten")} at level {last.Level} in {last.Seconds:F0} s, {bouts.Count(bout => bout.Died)} deaths"
             );
         }
         return arrived ? 0 : 1;

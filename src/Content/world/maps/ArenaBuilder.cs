@@ -7,6 +7,7 @@ public sealed class ArenaBuilder
 {
     // How much the camera still shows beyond a closed wall.
     private const float ViewBeyondWall = 1.5f;
+    private const float ChestFromEdge = 6;
 
     private readonly MapBuilder map;
 
@@ -36,6 +37,7 @@ public sealed class ArenaBuilder
     {
         var chest = Spawner._C_宝箱_Boss = map.Chest(number, item, Spawner.Position, once);
         (chest._BossName, chest._需要同步位置) = (Spawner._BossName, true);
+        chest.DropRange = (map.View.Min.X + ChestFromEdge, map.View.Max.X - ChestFromEdge);
         return this;
     }
 

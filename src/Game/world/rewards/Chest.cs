@@ -9,6 +9,9 @@ public abstract class Chest : Interactable, IEnemy
     /// <summary>Moves to where it is air-dropped, and keeps that place.</summary>
     public bool _需要同步位置;
 
+    /// <summary>The stretch of ground it may be dropped on, so that it never lands in the mouth of an exit.</summary>
+    public (float Left, float Right) DropRange = (float.MinValue, float.MaxValue);
+
     /// <summary>Unique over all maps, and no spirit's id: the two share the store of drop positions.</summary>
     public int _宝箱ID;
 
@@ -38,6 +41,7 @@ public abstract class Chest : Interactable, IEnemy
     {
         if (!_需要同步位置)
             return;
+        pos.X = Calc.Clamp(pos.X, DropRange.Left, DropRange.Right);
         Position = pos;
         MyDataManager.Instance.F_保存空降宝箱位置(_宝箱ID, pos);
     }

@@ -1,8 +1,11 @@
 namespace Lantern.Engine;
 
 /// <summary>Shows a motion's frames on the rig's model. An animator parameter raises the flag of its name.</summary>
-internal sealed class PoseTrack(Motion motion) : Track("Model", "pose")
+internal sealed class PoseTrack(Motion motion) : Track(Model, "pose")
 {
+    /// <summary>The child of a rig that shows the pose.</summary>
+    public const string Model = "Model";
+
     public override float End => 0;
 
     public override BoundTrack? Bind(Animator animator) =>

@@ -63,7 +63,7 @@ public class PuppetTests : StageTest
     public void ABlowOpensTheTriggerAsFarAsTheBladeReachesAndACopiedPoseStaysStill()
     {
         var wolf = Puppet.Load("狼剑客");
-        var template = wolf.Mount(new SceneObject("Wolf"));
+        var template = wolf.Mount(new SceneObject("Wolf"), new("Shadow", "Hitboxes", "Trigger"));
         template.Anchor("weapon");
         var rig = Scene.Create(template);
         var tip = rig.Model.Transform.Child("weapon")!;

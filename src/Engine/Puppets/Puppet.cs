@@ -23,7 +23,8 @@ public sealed class Puppet : IShared
 
         Height = Source["height"]?.Number ?? 3;
         Scale = Height / DrawnHeight();
-        Pieces.Line = Calc.Lerp(0.04f, 0.053f, Calc.Share(3.5f, 6, Height)) / Scale;
+        // Outlines thicken with size, from a fighter's to a boss's, unless the puppet says how heavy its own are.
+        Pieces.Line = (Source["line"]?.Number ?? Calc.Lerp(0.04f, 0.053f, Calc.Share(3.5f, 6, Height))) / Scale;
         Depth = Source["depth"]?.Number ?? Calc.Clamp(Height * 0.5f, 1.5f, 3.5f);
         Shadow = new FootShadow(Source["shadow"]?.Number ?? ShadowWidth());
         controller = new(ReadController);

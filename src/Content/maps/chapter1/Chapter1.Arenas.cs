@@ -78,8 +78,8 @@ public static partial class Chapter1
     [Template("地图/116")]
     public static MapController 香积厨()
     {
-        var map = Lair(116, "ashes", 24, back: (110, 2));
-        map.Landmark("forge", 0, 1.4f);
+        var map = Lair(116, "kitchen", 24, back: (110, 2));
+        map.Landmark("stove", 0, 1.3f, width: 12);
         map.Fire(new(-7, 0.3f), 1);
         map.Fire(new(9, 0.3f), 1.2f);
         Boss(map, Enum_Enemy.赤焰蛙将).Chest(1, Attack);

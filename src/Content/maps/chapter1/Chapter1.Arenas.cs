@@ -12,7 +12,7 @@ public static partial class Chapter1
     public static MapController 晚照台()
     {
         var map = RoadArena(111, "dusk", 23, from: 104, to: 105);
-        map.Landmark("pavilion", 0, 1.3f);
+        map.Landmark("sunsetTerrace", 0, 1.2f, width: 12);
         map.Landmark("banner", -8, width: 2);
         map.Landmark("banner", 8, width: 2);
         Boss(map, Enum_Enemy.广智).Chest(1, Attack);

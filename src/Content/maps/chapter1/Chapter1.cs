@@ -151,7 +151,7 @@ public static partial class Chapter1
         map.Bay(Side.Back, 104, 122, 2.6f, Shore.Grove);
         map.Hint("蛇妖的药瓶落地成毒，别站在绿水里", 14, until: 幽魂);
         map.Enemy(Apothecary, new(28, -4.5f));
-        map.Landmark("hut", 44);
+        map.Landmark("bambooHut", 44, 1.15f);
         map.Jars(new(39, -2.3f), new(40.3f, -2.8f));
         map.Enemy(Wolf, new(42, -6));
         map.Enemy(Apothecary, new(47, -4));

@@ -74,7 +74,7 @@ public static partial class Chapter1
         map.Enemy(Apothecary, new(48, -5));
         map.Enemy(Frog, new(41, -4.8f));
         map.Jars(new(54, -2.3f), new(55.3f, -2.8f), new(56.5f, -2.2f));
-        map.Landmark("elixirFurnace", 62);
+        map.Landmark("elixirFurnace", 62, 0.8f);
         map.Chest(1, Mana, new(60, -2.6f));
         map.Chest(2, Stamina, new(68, -2.6f));
         return map.Build();

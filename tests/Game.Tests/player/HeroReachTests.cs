@@ -174,7 +174,7 @@ public class HeroReachTests : HeroTest
         return box;
     }
 
-    private static IEnumerable<Transform> Missiles() =>
+    internal static IEnumerable<Transform> Missiles() =>
         Scene.Roots.Where(root =>
             root.Find<C_弹道>() != null
             || root.Find<C_攻击判断>() != null

@@ -7,7 +7,7 @@ namespace Lantern.Tests;
 /// Plays every move headless and holds its clips to the code's waits: no clip is left while one of its hitbox windows
 /// is still to open or close, and every move opens a hitbox.
 /// </summary>
-public class ClipFitTests : YardTest
+public class ClipFitTests : HeroTest
 {
     private const int Rounds = 12;
     private const float LongestMove = 20;
@@ -85,6 +85,28 @@ public class ClipFitTests : YardTest
             if (!watch.Opened)
                 watch.Faults.Add($"{name}: no hitbox opens");
         }
+    }
+
+    [Fact]
+    public void Every_move_of_a_spirit_or_form_fits_its_clips()
+    {
+        EnterYard();
+        var watch = new ClipWatch(Hero.Transform);
+        foreach (var move in HeroMove.Spirits.Concat(HeroMove.Forms))
+        {
+            Refresh();
+            Ready(move);
+            watch.Begin(move.ToString());
+            Keys(move.Script, watch.Look);
+            for (var time = 0f; !Hero._Is_正常移动 && time < LongestMove; time += Time.UnscaledDelta)
+            {
+                Host.Step();
+                watch.Look();
+            }
+            if (!watch.Opened)
+                watch.Faults.Add($"{move}: no hitbox opens");
+        }
+        Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults.Distinct()));
     }
 
     /// <summary>The moves and parts of moves that an attack state spells out, each a method of its own.</summary>

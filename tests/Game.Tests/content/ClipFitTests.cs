@@ -62,15 +62,17 @@ public class ClipFitTests : HeroTest
             fighter.Position = Middle;
             Hero.Position = Middle + new Vec2(dice.Range(1.6f, 7) * fighter.Facing(), dice.Range(-1f, 1f));
             Host.Step();
-            watch.Begin(name);
             var standing = animator.CurrentState;
+            if (start == null)
+                watch.Begin(name);
             fighter.ChangeState(攻击);
             var attacking = StateOf(fighter);
             if (start != null)
             {
-                // Shows nothing of the move that the state chose by itself.
+                // Shows and counts nothing of the move that the state chose by itself.
                 animator.Play(standing);
                 attack!._Cor_攻击?.Stop();
+                watch.Begin(name);
                 attack._Cor_攻击 = fighter.Get<EnemyMono组件>().Run(start());
             }
             var move = attack?._Cor_攻击;

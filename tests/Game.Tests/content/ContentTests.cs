@@ -129,7 +129,7 @@ public class ContentTests : GameTest
                         from music in All<MapBGM>()
                         from track in new[] { music._Enum_BGM_开始, music._Enum_BGM_退出 }
                         where track != Enum_BGM.NULL
-                        select ($"{music}", AudioManager.Tracks.GetValueOrDefault(track, $"{track}"))
+                        select ($"{music}", AudioManager.Tracks.GetValueOrDefault(track, $"{track}, which has no clip"))
                     ),
                 [.. new Synthesiser().Music.Intersect(Data._SOData_Audio._Dict_Audio.Keys)]
             ),

@@ -6,7 +6,7 @@ namespace Lantern.Tests;
 /// </summary>
 internal sealed class ClipWatch(Transform fighter)
 {
-    // A clip that is left in the frame after a window closes has served all of it.
+    // Clip times are sums of frames in floats: a window that closes on the frame that leaves the clip has been served.
     private const float Slack = 1e-3f;
 
     private readonly Dictionary<Animator, (Clip Clip, float Time)> playing = [];

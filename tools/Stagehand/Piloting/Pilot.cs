@@ -120,11 +120,8 @@ public sealed class Pilot
 
     private bool Fight(EnemyAI_Boss? boss)
     {
-        // A boss that has flown up is out of reach until it comes down.
         var foe = Foes()
-            .Where(foe =>
-                foe is not EnemyAI_Boss { _Data_Boss._Is飞升: true } && Tactic.For(foe)?.IsDormant(foe) != true
-            )
+            .Where(foe => Tactic.For(foe)?.IsDormant(foe) != true)
             .Where(foe => boss != null || DistanceTo(foe) < Alertness)
             .MinBy(foe =>
                 Tactic.For(foe)?.IsStanding(foe) == true

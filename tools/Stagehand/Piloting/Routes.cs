@@ -8,7 +8,7 @@ namespace Lantern.Stagehand;
 public sealed record Route(int[] Maps, params Tactic[] Tactics);
 
 /// <summary>What the pilot knows of a kind of foe beyond what it sees, learnt as a player learns it: by losing.</summary>
-public abstract record Tactic
+public abstract class Tactic
 {
     /// <summary>Something that the game does not count as an enemy, a boss's summons, that is fought all the same.</summary>
     public abstract bool IsStanding(Component foe);
@@ -28,7 +28,7 @@ public abstract record Tactic
 }
 
 /// <inheritdoc />
-public sealed record Tactic<T> : Tactic
+public sealed class Tactic<T> : Tactic
     where T : Component
 {
     /// <summary>For a summons: it is a foe while this holds. Summons are cleared from around their boss first.</summary>
@@ -86,9 +86,11 @@ public static class Routes
                 112,
                 201,
             ],
-            // A chest crab passes for a chest while it stands; the elder raises corpses that are cleared from around
-            // him first; the golden frog's golden body yields only to a strong break.
+            // A chest crab passes for a chest while it stands. The elder flies out of reach for a while, and raises
+            // corpses that heal him when they reach him, so they are cleared from around him first. The golden frog's
+            // golden body yields only to a strong break.
             new Tactic<EnemyAI_宝箱蟹> { Dormant = crab => crab._FSM.currStateName == EnemyStateName_Type.站立 },
+            new Tactic<EnemyAI_幽魂_金池> { Dormant = elder => elder._Data_Boss._Is飞升 },
             new Tactic<Enemy_金池_僵尸> { Standing = corpse => !corpse._Is死亡 },
             new Tactic<EnemyAI_大呱呱6> { Guarded = frog => frog._是二阶段 }
         ),

@@ -23,9 +23,13 @@ public class SceneryTests : StageTest
         camera.Position = new(244, 0);
         map.Sheets.OnLateUpdate(camera.Position.X);
 
+        // The picture starts clear, so a pixel that nothing painted stays see-through. The sky stops at the ground, so
+        // the camera's magenta shows wherever a sheet stops short.
         using var picture = new SKBitmap(320, 180);
+        picture.Erase(SKColors.Transparent);
         using var canvas = new SKCanvas(picture);
         Painter.Draw(canvas, picture.Width, picture.Height);
+        Assert.DoesNotContain(picture.Pixels, pixel => pixel.Alpha < 255);
         Assert.DoesNotContain(picture.Pixels, pixel => pixel.Green < 60 && pixel.Red > 150 && pixel.Blue > 150);
     }
 }

@@ -115,7 +115,7 @@ public class SaveTests : GameTest
             (Record._当前使用套装, Record._List_已解锁_套装.Single(), MyDataManager.Instance._修行点)
         );
         Assert.Single(Scene.All<PlayerController>(includeInactive: true));
-        Assert.False(Prefs.Has(SaveSlot.DamagedKey));
+        Assert.Null(Prefs.Aside($"{Key}.damaged-1"));
     }
 
     [Theory]
@@ -128,7 +128,7 @@ public class SaveTests : GameTest
     {
         LaunchWith(text, spare);
         MyDataManager.Instance.F_敲钟(2);
-        Assert.Equal((level, true, text), (Record._Player等级, Record._钟1[2], Prefs.GetString(SaveSlot.DamagedKey)));
+        Assert.Equal((level, true, text), (Record._Player等级, Record._钟1[2], Prefs.Aside($"{Key}.damaged-1")));
     }
 
     [Fact]

@@ -98,7 +98,7 @@ public static class TitleScreen
 
     private static void Notice(UI_MainMenu menu, Group corners)
     {
-        var notice = corners.Layer("存档提示", 648, 104).Object.Add<UI_MainMenu_存档提示>();
+        var notice = corners.Layer("存档提示", 648, 70).Object.Add<UI_MainMenu_存档提示>();
         (notice._Menu, notice._CG_提示) = (menu, notice.Get<Group>());
         notice.Plate("menu/handscroll", 0, 0, 560, 98);
         notice._Text_提示 = notice.Paragraph(0, 2, 480, 60, 19, Ink);

@@ -109,6 +109,17 @@ public sealed class StoreTroubleTests : GameTest
             null,
             ""
         ),
+        // File permissions mean nothing to root, so the draft is pointed at a device that refuses everybody.
+        ["a disk that takes no more"] = new(
+            folder =>
+            {
+                Store((Key, Good))(folder);
+                File.CreateSymbolicLink(Path.Combine(folder, "prefs.sav.new"), "/dev/full");
+            },
+            6,
+            StoreTrouble.NotSaving,
+            "Cannot save to"
+        ),
     };
 
     public static TheoryData<string, bool> All()
@@ -135,12 +146,19 @@ public sealed class StoreTroubleTests : GameTest
         Prefs.Open(folder);
         Game.Launch();
         Host.Step(2);
-
         var (told, level) = withBackup
             ? (damage.Told, damage.Level)
             : (damage.ToldWithoutBackup ?? damage.Told, damage.LevelWithoutBackup ?? damage.Level);
-        var notice = Scene.Find<UI_MainMenu_存档提示>()!;
         Assert.Equal(level, Record._Player等级);
+        damage.AlsoCheck?.Invoke(this);
+        var after = Contents();
+        Assert.All(before, copy => Assert.Contains(copy, after));
+
+        // The first save of play; a disk that takes nothing refuses it while the title is still up.
+        MyDataManager.Instance.F_保存数据();
+        Prefs.Close();
+        Host.Step(2);
+        var notice = Scene.Find<UI_MainMenu_存档提示>()!;
         Assert.Equal(
             told == null ? "" : UI_MainMenu_存档提示.F_提示(told.Value),
             notice._CG_提示.Alpha > 0 ? notice._Text_提示.Text : ""
@@ -149,13 +167,8 @@ public sealed class StoreTroubleTests : GameTest
             Assert.Equal("", said.ToString());
         else
             Assert.Contains(damage.Said, said.ToString());
-        damage.AlsoCheck?.Invoke(this);
-        var after = Contents();
-        Assert.All(before, copy => Assert.Contains(copy, after));
 
-        // The next save leaves a store that reads back whole, with no damaged text inside it.
-        MyDataManager.Instance.F_保存数据();
-        Prefs.Close();
+        // What is stored now reads back whole, with no damaged text inside it.
         var complaints = new StringWriter();
         Assert.Equal(
             level,
@@ -210,5 +223,6 @@ public sealed class StoreTroubleTests : GameTest
     private static string Signed(string json) =>
         $"{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(json)))}\n{json}";
 
-    private List<string> Contents() => [.. Directory.GetFiles(folder).Select(File.ReadAllText)];
+    private List<string> Contents() =>
+        [.. Directory.GetFiles(folder).Where(path => new FileInfo(path).LinkTarget == null).Select(File.ReadAllText)];
 }

@@ -23,6 +23,26 @@ public class PuppetTests : StageTest
     }
 
     [Fact]
+    public void NoFrameShowsAFighterEdgeOnNotEvenWhileItSpins()
+    {
+        var thinnest = Puppet
+            .Names.Select(Puppet.Load)
+            .SelectMany(puppet =>
+                puppet.Controller.Clips.Select(clip =>
+                {
+                    var frames = Enumerable.Range(0, (int)(clip.Length * 60) + 1);
+                    var (width, frame) = frames.Min(i => (puppet.Frame(clip.Name, i / 60f).Figure.Size.X, i));
+                    return (
+                        Share: width / puppet.Picture().Figure.Size.X,
+                        At: $"{puppet.Name} {clip.Name} {frame / 60f:0.00}"
+                    );
+                })
+            )
+            .Where(clip => clip.Share < 1 / 3f);
+        Assert.Empty(thinnest);
+    }
+
+    [Fact]
     public void ANewClipIsBlendedTheShortWayRoundButAHitOrAnotherPuppetCutsIn()
     {
         var (hero, blend) = (Puppet.Load("行者"), new PoseBlend());

@@ -71,7 +71,7 @@ public static partial class Bosses
             pace = 2.2f;
         var root = new SceneObject("金池僵尸") { Layer = Layers.Enemy };
         var puppet = Puppet.Load("金池僵尸");
-        puppet.Mount(root, Layers.Hitbox);
+        puppet.Mount(root, Rigs.Names, Layers.Hitbox);
         root.Add<C_特效>();
         root.Add(new Body { Mass = mass, Drag = drag });
         // Round, so that it slides past the hero and its fellows and nothing can trap it.

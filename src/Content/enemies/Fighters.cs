@@ -57,7 +57,7 @@ public static class Fighters
     private static EnemyMono组件 Mount(string name, string puppet, int faction)
     {
         var root = new SceneObject(name);
-        var rig = Puppet.Load(puppet).Mount(root, Layers.Hitbox);
+        var rig = Puppet.Load(puppet).Mount(root, Rigs.Names, Layers.Hitbox);
         return root.Add(
             new EnemyMono组件
             {

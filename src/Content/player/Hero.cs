@@ -13,7 +13,7 @@ public static partial class Hero
     {
         var root = new SceneObject("Player") { Tag = "Player", Layer = Layers.Player };
         var puppet = Puppet.Load(Pilgrim);
-        var rig = puppet.Mount(root, Layers.PlayerHitbox);
+        var rig = puppet.Mount(root, Rigs.Names, Layers.PlayerHitbox);
         var controller = root.Add<PlayerController>();
         var parts = root.Add(
             new PlayerMono组件
@@ -85,7 +85,7 @@ public static partial class Hero
         var root = new SceneObject("完美闪避残影");
         root.Add<C_特效>();
         var puppet = Puppet.Load(Pilgrim);
-        var rig = puppet.Mount(root.AddChild("身"));
+        var rig = puppet.Mount(root.AddChild("身"), Rigs.Names);
         rig.Animator.Controller = puppet.ControllerOf("完美闪避残影", "完美闪避残影_大圣");
         rig.Shadow.Enabled = false;
         rig.Model.Material = new() { Tint = Color.Hex(0xf5b31e), TintAmount = 0.7f };

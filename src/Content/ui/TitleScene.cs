@@ -48,7 +48,7 @@ internal static class TitleScene
         var hero = crag.Node("行者", 10);
         hero.Transform.LocalScale = new(-HeroScale, HeroScale);
         var puppet = Puppet.Load("行者");
-        var rig = puppet.Mount(hero);
+        var rig = puppet.Mount(hero, Rigs.Names);
         rig.Animator.Controller = puppet.ControllerOf("提灯");
         rig.Model.Enabled = rig.Shadow.Enabled = false;
         rig.Hitboxes.Active = false;

@@ -7,7 +7,6 @@ namespace Lantern.Engine;
 internal sealed class Pieces
 {
     private const string BlanksFile = $"{PuppetSource.KitFolder}/blanks.yaml";
-    private const float UsualLine = 2.9f;
 
     private static readonly Lazy<Dictionary<string, float>> BlankLengths = new(() =>
         AssetNode.Load(BlanksFile).EntriesOf("lengths").ToDictionary(entry => entry.Key, entry => entry.Value.Number)
@@ -52,7 +51,7 @@ internal sealed class Pieces
     public List<string> Flags { get; } = [];
 
     /// <summary>The weight of outlines, in the drawing's units.</summary>
-    public float Line { get; set; } = UsualLine;
+    public float Line { get; set; } = Sketchbook.UsualLine;
 
     /// <summary>Cuts every piece. Any thread may ask.</summary>
     public PieceSheet Sheet => sheet.Value;
@@ -99,7 +98,7 @@ internal sealed class Pieces
             if (bone.HasRivet)
             {
                 var blanks = Sketchbook.Open(BlanksFile);
-                var size = Calc.Clamp(Line / UsualLine, 0.7f, 1.1f);
+                var size = Calc.Clamp(Line / Sketchbook.UsualLine, 0.7f, 1.1f);
                 marks.Add(
                     new GroupMark([blanks.ReadMarks("rivet", new(blanks))])
                     {

@@ -23,7 +23,8 @@ public sealed class Puppet : IShared
 
         Height = Source["height"]?.Number ?? 3;
         Scale = Height / DrawnHeight();
-        Pieces.Line = Calc.Lerp(0.04f, 0.053f, Calc.Share(3.5f, 6, Height)) / Scale;
+        // Outlines thicken with size, from a fighter's to a boss's, unless the puppet says how heavy its own are.
+        Pieces.Line = (Source["line"]?.Number ?? Calc.Lerp(0.04f, 0.053f, Calc.Share(3.5f, 6, Height))) / Scale;
         Depth = Source["depth"]?.Number ?? Calc.Clamp(Height * 0.5f, 1.5f, 3.5f);
         Shadow = new FootShadow(Source["shadow"]?.Number ?? ShadowWidth());
         controller = new(ReadController);
@@ -74,17 +75,18 @@ public sealed class Puppet : IShared
     /// <summary>Cuts every piece now rather than when it is first shown. Any thread may call it.</summary>
     public void CutPieces() => _ = Pieces.Sheet;
 
-    /// <summary>Builds the animator, model, shadow and hitbox trigger on a template's object.</summary>
-    public PuppetRig Mount(SceneObject root, int hitboxLayer = 0)
+    /// <summary>Builds the animator, model, shadow and hitbox trigger on a template's object, named as the caller says.</summary>
+    public PuppetRig Mount(SceneObject root, RigNames names, int hitboxLayer = 0)
     {
         var rig = root.Add<PuppetRig>();
         if (root.Find<SortingGroup>() == null)
             root.Add<SortingGroup>();
-        rig.Shadow = root.AddChild("影子").Add(new SpriteRenderer { Sprite = Shadow, Layer = SortLayer.Floor });
-        rig.Model = root.AddChild("Model").Add(new SpriteRenderer { Sprite = Frame(Controller.Default.Name, 0) });
+        rig.Shadow = root.AddChild(names.Shadow).Add(new SpriteRenderer { Sprite = Shadow, Layer = SortLayer.Floor });
+        rig.Model = root.AddChild(PoseTrack.Model)
+            .Add(new SpriteRenderer { Sprite = Frame(Controller.Default.Name, 0) });
         Painter.Expect(rig.Model.Sprite!);
-        rig.Hitboxes = root.AddChild("攻击判断");
-        var trigger = rig.Hitboxes.AddChild(new SceneObject("触发器") { Active = false, Layer = hitboxLayer });
+        rig.Hitboxes = root.AddChild(names.Hitboxes);
+        var trigger = rig.Hitboxes.AddChild(new SceneObject(names.Trigger) { Active = false, Layer = hitboxLayer });
         rig.Trigger = trigger.Add(new CapsuleCollider { IsTrigger = true, Direction = CapsuleDirection.Horizontal });
         rig.Hitboxes.Layer = hitboxLayer;
         rig.Animator = root.Add(new Animator { Controller = Controller });

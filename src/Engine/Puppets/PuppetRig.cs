@@ -2,6 +2,9 @@ using SkiaSharp;
 
 namespace Lantern.Engine;
 
+/// <summary>What a rig calls the children that hold its shadow, its hitboxes and the trigger below them.</summary>
+public readonly record struct RigNames(string Shadow, string Hitboxes, string Trigger);
+
 /// <summary>The parts that <see cref="Puppet.Mount"/> builds on an object.</summary>
 public sealed class PuppetRig : Component
 {

@@ -1,8 +1,11 @@
 namespace Lantern.Engine;
 
 /// <summary>Shows a motion's frames on the rig's model. An animator parameter raises the flag of its name.</summary>
-internal sealed class PoseTrack(Motion motion) : Track("Model", "pose")
+internal sealed class PoseTrack(Motion motion) : Track(Model, "pose")
 {
+    /// <summary>The child of a rig that shows the pose.</summary>
+    public const string Model = "Model";
+
     public override float End => 0;
 
     public override BoundTrack? Bind(Animator animator) =>
@@ -32,6 +35,8 @@ internal sealed class BlowTrack(Motion motion) : Track("hitbox", "active")
     private Rect[]? reaches;
 
     public override float End => 0;
+
+    public override IEnumerable<Vec2> Windows => blows.Select(blow => new Vec2(blow.From, blow.To));
 
     public override BoundTrack? Bind(Animator animator)
     {

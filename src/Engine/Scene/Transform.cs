@@ -95,7 +95,7 @@ public sealed class Transform : Component
     private float Handedness => Calc.Sign(World.Determinant);
     private List<Transform>? Siblings => Parent?.OwnChildren ?? (Object.InScene ? Scene.OwnRoots : null);
 
-    /// <summary>A descendant by its path of names ("攻击判断/横扫"), active or not.</summary>
+    /// <summary>A descendant by its path of names ("Hitboxes/Sweep"), active or not.</summary>
     public Transform? Child(ReadOnlySpan<char> path)
     {
         var cut = path.IndexOf('/');

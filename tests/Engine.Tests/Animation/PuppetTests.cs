@@ -83,7 +83,7 @@ public class PuppetTests : StageTest
     public void ABlowOpensTheTriggerAsFarAsTheBladeReachesAndACopiedPoseStaysStill()
     {
         var wolf = Puppet.Load("狼剑客");
-        var template = wolf.Mount(new SceneObject("Wolf"));
+        var template = wolf.Mount(new SceneObject("Wolf"), new("Shadow", "Hitboxes", "Trigger"));
         template.Anchor("weapon");
         var rig = Scene.Create(template);
         var tip = rig.Model.Transform.Child("weapon")!;
@@ -103,5 +103,35 @@ public class PuppetTests : StageTest
         Assert.InRange(rig.Trigger.Offset.X + rig.Trigger.Size.X / 2 - farthest, 0, 0.4f);
         Assert.Equal(bounds, afterimage.Bounds);
         Assert.NotSame(afterimage, rig.Model.Sprite);
+    }
+
+    [Fact]
+    public void TheBeetleStampsOnceOnItsTriggerAndLiesStunnedUntilToldToRise()
+    {
+        var template = Puppet.Load("蝜蝂").Mount(new SceneObject("Beetle"), new("Shadow", "Hitboxes", "Trigger"));
+        template.Object.Add<Stamps>();
+        var rig = Scene.Create(template);
+        var stamps = rig.Object.Find<Stamps>()!;
+        Step();
+
+        rig.Animator.SetTrigger("震荡波");
+        Step(2);
+        Assert.Equal("震荡波", rig.Animator.CurrentState);
+        Step(80);
+        Assert.Equal(("站立", 1), (rig.Animator.CurrentState, stamps.Count));
+
+        rig.Animator.SetTrigger("受击");
+        Step(600);
+        Assert.Equal("受击", rig.Animator.CurrentState);
+        rig.Animator.SetTrigger("受击结束");
+        Step(2);
+        Assert.Equal(("站立", 1), (rig.Animator.CurrentState, stamps.Count));
+    }
+
+    private sealed class Stamps : Component
+    {
+        public int Count { get; private set; }
+
+        public void F_Ani_生成震荡波() => Count++;
     }
 }

@@ -77,7 +77,7 @@ public sealed partial class MapBuilder
     public C_对话 Meet(string puppet, Enum_对话 dialogue, float x)
     {
         var figure = Add(new SceneObject(puppet), new(x, Floor.Centre.Y + 0.6f));
-        Puppet.Load(puppet).Mount(figure, Layers.Hitbox);
+        Puppet.Load(puppet).Mount(figure, Rigs.Names, Layers.Hitbox);
         figure.Face(right: false);
         return Talk(dialogue, x - 4, figure);
     }

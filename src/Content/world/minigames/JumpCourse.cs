@@ -80,7 +80,7 @@ public static class JumpCourse
                 );
 
         var general = map.Add(new SceneObject("凤翅将军"), new(3, 0.3f));
-        Puppet.Load("凤翅将军").Mount(general.AddChild("Model", Vec2.Down * 0.3f), Layers.Hitbox);
+        Puppet.Load("凤翅将军").Mount(general.AddChild("Model", Vec2.Down * 0.3f), Rigs.Names, Layers.Hitbox);
 
         var drop = map.Add(new SceneObject("死亡区域"), new(end.X / 2, ViewBottom - 7));
         drop.AddZone(new(end.X + 80, 6));

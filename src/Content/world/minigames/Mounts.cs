@@ -55,7 +55,7 @@ public static class Mounts
 
     private static PuppetRig Part(SceneObject holder, string puppet, int order)
     {
-        var rig = Puppet.Load(puppet).Mount(holder, Layers.Hitbox);
+        var rig = Puppet.Load(puppet).Mount(holder, Rigs.Names, Layers.Hitbox);
         rig.Shadow.Enabled = false;
         rig.Model.Order = order;
         return rig;

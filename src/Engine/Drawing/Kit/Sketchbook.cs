@@ -12,11 +12,14 @@ namespace Lantern.Engine;
 /// </summary>
 public sealed class Sketchbook
 {
-    /// <summary>The hero is drawn about 216 tall and stands 3 units.</summary>
-    public const float UsualUnit = 72;
-
-    private const float UsualLine = 2.9f;
+    private const string UsualFile = "hand.yaml";
     private static readonly ConcurrentDictionary<string, Sketchbook> Opened = [];
+
+    private static readonly Lazy<(float Unit, float Line)> Usual = new(() =>
+    {
+        var usual = AssetNode.Load(UsualFile);
+        return (Needed(usual, "unit"), Needed(usual, "outline"));
+    });
 
     private readonly OrderedDictionary<string, YamlNode> pages = [];
     private readonly ConcurrentDictionary<string, Drawing> drawings = [];
@@ -41,6 +44,12 @@ public sealed class Sketchbook
         foreach (var key in list.Keys.Except(["unit", "outline", "colours"]))
             pages[key] = list[key]!;
     }
+
+    /// <summary>Drawing units to one unit of the stage, for a file that does not say: the game's own, in assets/hand.yaml.</summary>
+    public static float UsualUnit => Usual.Value.Unit;
+
+    /// <summary>The weight of outlines, in the usual units, for a file that does not say.</summary>
+    public static float UsualLine => Usual.Value.Line;
 
     public string File { get; }
     public float Unit { get; }
@@ -111,6 +120,9 @@ public sealed class Sketchbook
         _ = (entry["unit"], entry["box"]);
         return ShapeReader.Read(entry, hand);
     }
+
+    private static float Needed(AssetNode node, string key) =>
+        node[key]?.Number is > 0 and var number ? number : throw node.Fault($"'{key}' above zero is expected");
 
     private static YamlMappingNode ReadYaml(string file, string yaml)
     {

@@ -77,7 +77,7 @@ public class Enemy_金池_僵尸 : Component, IBeAttack, I定身术
     {
         (_Co2D_自身碰撞器, _Rb2D, _Ani) = (Get<Collider>(), Get<Body>(), Get<Animator>());
         _SR_Model = Transform.Child("Model")!.Get<SpriteRenderer>();
-        _SR_影子 = Transform.Child("影子")!.Get<SpriteRenderer>();
+        _SR_影子 = Transform.Child(Rigs.Names.Shadow)!.Get<SpriteRenderer>();
         QZV_EventManager.Instance.Subscribe(EventArgs_切换地图_开始._EventID, F_On_Event_切换地图);
     }
 

@@ -7,7 +7,10 @@ internal ref struct Poser
 {
     private const float Planted = 3;
 
-    /// <summary>A flat figure that turns round narrows only this far before it flips over, so it never shows its edge.</summary>
+    /// <summary>
+    /// A flat figure that turns round narrows only this far before it flips over, so it never shows its edge; one
+    /// squashed flat into the floor, as if burrowing, may narrow to nothing.
+    /// </summary>
     private const float NarrowestTurn = 0.45f;
 
     private readonly Skeleton skeleton;
@@ -63,7 +66,8 @@ internal ref struct Poser
         var head = skeleton.Find("head");
         var middle = head == null ? root : Vec2.Lerp(root, frames[head.Index].Origin, 0.3f);
         var (squash, turn) = (v[Skeleton.Squash], v[Skeleton.Turn]);
-        var width = Calc.Sign(turn) * Calc.Lerp(NarrowestTurn, 1, MathF.Abs(turn));
+        var narrowest = NarrowestTurn * Calc.Share(0.2f, 0.5f, squash);
+        var width = Calc.Sign(turn) * Calc.Lerp(narrowest, 1, MathF.Abs(turn));
         var whole =
             Affine.From(default, 0, new(width / MathF.Sqrt(MathF.Max(squash, 0.2f)), squash))
             * Affine.From(middle, v[Skeleton.Spin], Vec2.One)

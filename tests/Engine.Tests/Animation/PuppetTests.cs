@@ -25,21 +25,18 @@ public class PuppetTests : StageTest
     [Fact]
     public void NoFrameShowsAFighterEdgeOnNotEvenWhileItSpins()
     {
-        var thinnest = Puppet
-            .Names.Select(Puppet.Load)
-            .SelectMany(puppet =>
-                puppet.Controller.Clips.Select(clip =>
-                {
-                    var frames = Enumerable.Range(0, (int)(clip.Length * 60) + 1);
-                    var (width, frame) = frames.Min(i => (puppet.Frame(clip.Name, i / 60f).Figure.Size.X, i));
-                    return (
-                        Share: width / puppet.Picture().Figure.Size.X,
-                        At: $"{puppet.Name} {clip.Name} {frame / 60f:0.00}"
-                    );
-                })
+        // Edge-on is narrow but still standing: a figure squashed into the floor may be both thin and low.
+        var edgeOn =
+            from puppet in Puppet.Names.Select(Puppet.Load)
+            let standing = puppet.Picture().Figure.Size
+            from clip in puppet.Controller.Clips
+            let frames = Enumerable.Range(0, (int)(clip.Length * 60) + 1).Select(i => puppet.Frame(clip.Name, i / 60f))
+            let thin = frames.FirstOrDefault(pose =>
+                pose.Figure.Size.X < standing.X / 3 && pose.Figure.Size.Y > standing.Y / 3
             )
-            .Where(clip => clip.Share < 1 / 3f);
-        Assert.Empty(thinnest);
+            where thin != null
+            select $"{thin.Name} at {thin.Figure.Size.X / standing.X:0.00} of its width";
+        Assert.Empty(edgeOn);
     }
 
     [Fact]

@@ -66,6 +66,8 @@ public static partial class Bosses
     private static T Frog<T>(Enum_Enemy id)
         where T : EnemyAI_Boss, new()
     {
+        if (大呱呱家族.ControllerOf(id) != typeof(T))
+            throw new ArgumentException($"{id} is played by {大呱呱家族.ControllerOf(id).Name}, not {typeof(T).Name}");
         var frog = Fighters.Boss<T>(id, $"{id}_首领");
         // A frog squats as wide as it is tall.
         ((CapsuleCollider)frog.Parts()._Co2D_自身碰撞器).Size = new(4, 1.5f);

@@ -75,6 +75,16 @@ public sealed partial class Animator : Component
         }
     }
 
+    /// <summary>The windows of a clip, with the object that each switches on, for checking content.</summary>
+    public IEnumerable<(SceneObject Target, float From, float To)> WindowsOf(Clip clip) =>
+        from track in clip.Tracks
+        from window in track.Windows
+        let target = track is BlowTrack ? Find<PuppetRig>()?.Trigger.Object
+        : track.Path == "." ? Object
+        : Transform.Child(track.Path)?.Object
+        where target != null
+        select (target, window.X, window.Y);
+
     private void Request(string name, float? from)
     {
         if (controller?.Find(name) is not { } wanted)

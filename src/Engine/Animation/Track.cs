@@ -14,6 +14,9 @@ internal abstract class Track(string path, string property)
             ? new WindowTrack(path, property, WindowTrack.ReadWindows(keys))
             : new KeyTrack(path, property, keys);
 
+    /// <summary>The stretches of the clip in which it switches its target on.</summary>
+    public virtual IEnumerable<Vec2> Windows => [];
+
     /// <summary>Null when the animator's object lacks the child or the property.</summary>
     public abstract BoundTrack? Bind(Animator animator);
 }
@@ -35,6 +38,8 @@ internal abstract class BoundTrack
 internal sealed class WindowTrack(string path, string property, Vec2[] windows) : Track(path, property)
 {
     public override float End => windows.Length == 0 ? 0 : windows.Max(window => window.Y);
+
+    public override IEnumerable<Vec2> Windows => windows;
 
     /// <summary>Reads [from, to] or a list of such pairs.</summary>
     public static Vec2[] ReadWindows(AssetNode list) =>

@@ -36,6 +36,8 @@ internal sealed class BlowTrack(Motion motion) : Track("hitbox", "active")
 
     public override float End => 0;
 
+    public override IEnumerable<Vec2> Windows => blows.Select(blow => new Vec2(blow.From, blow.To));
+
     public override BoundTrack? Bind(Animator animator)
     {
         if (animator.Find<PuppetRig>()?.Trigger is not { } trigger)

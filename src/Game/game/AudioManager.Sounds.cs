@@ -5,21 +5,39 @@ public partial class AudioManager
 {
     // Music.
 
-    public void F_Play_BGM_云宫迅音() => F_Play_BGM("云宫迅音_8bit版片段_2");
+    /// <summary>The clip of each track that a map can ask for.</summary>
+    public static readonly IReadOnlyDictionary<Enum_BGM, string> Tracks = new Dictionary<Enum_BGM, string>
+    {
+        [Enum_BGM.Kelvash] = "Kelvash",
+        [Enum_BGM.云宫迅音] = "云宫迅音_8bit版片段_2",
+        [Enum_BGM.主题曲] = "主题曲",
+        [Enum_BGM.陕北说书] = "陕北说书",
+        [Enum_BGM.好运来] = "好运来",
+        [Enum_BGM.大圣残躯] = "大圣残躯Bgm",
+    };
+
+    /// <summary>A map's track; <see cref="Enum_BGM.NULL"/> plays nothing.</summary>
+    public void F_Play_BGM(Enum_BGM track)
+    {
+        if (Tracks.TryGetValue(track, out var clip))
+            F_Play_BGM(clip);
+    }
+
+    public void F_Play_BGM_云宫迅音() => F_Play_BGM(Enum_BGM.云宫迅音);
 
     public void F_Play_BGM_云宫迅音_战斗() => F_Play_BGM("云宫迅音 战斗");
 
-    public void F_Play_BGM_Kelvash() => F_Play_BGM("Kelvash");
+    public void F_Play_BGM_Kelvash() => F_Play_BGM(Enum_BGM.Kelvash);
 
     public void F_Play_BGM_广智BGM() => F_Play_BGM("广智小曲");
 
-    public void F_Play_BGM_陕北说书() => F_Play_BGM("陕北说书");
+    public void F_Play_BGM_陕北说书() => F_Play_BGM(Enum_BGM.陕北说书);
 
-    public void F_Play_BGM_好运来() => F_Play_BGM("好运来");
+    public void F_Play_BGM_好运来() => F_Play_BGM(Enum_BGM.好运来);
 
-    public void F_Play_BGM_大圣残躯() => F_Play_BGM("大圣残躯Bgm");
+    public void F_Play_BGM_大圣残躯() => F_Play_BGM(Enum_BGM.大圣残躯);
 
-    public void F_Play_BGM_主题曲() => F_Play_BGM("主题曲");
+    public void F_Play_BGM_主题曲() => F_Play_BGM(Enum_BGM.主题曲);
 
     // Sounds that are heard through the pause.
 

@@ -94,6 +94,58 @@ public class ContentTests : GameTest
                 select (boss, (int)dialogue),
                 [.. Data._SOData_对话._List_对话内容.Select(dialogue => dialogue._对话ID)]
             ),
+        ["bosses' chests and drops are theirs"] = () =>
+            from map in Maps()
+            let spawner = map.Root.FindBelow<C_Boss生成器>(includeInactive: true)
+            let bosses = spawner == null ? [] : BossesOf(spawner).ToList()
+            from fault in (
+                from boss in bosses
+                where boss.Template?.FindBelow<EnemyMono组件>(includeInactive: true)?._EnemyID != boss.Name
+                select $"the arena's {boss.Name} is {boss.Template?.Name ?? "missing"}"
+            )
+                .Concat(
+                    from reward in map.Root.AllBelow<Component>(includeInactive: true)
+                    let boss = reward switch
+                    {
+                        Chest chest => chest._BossName,
+                        Enemy_Boss精魄控制器 drop => drop._BossName,
+                        _ => Enum_Enemy.NULL,
+                    }
+                    where boss != Enum_Enemy.NULL && !bosses.Exists(fought => fought.Name == boss)
+                    select $"{reward} waits for {boss}, who is not fought there"
+                )
+                .Concat(
+                    spawner?._C_宝箱_Boss is { } chest
+                    && chest.FindAbove<MapController>() != map.Root.Find<MapController>()
+                        ? [$"its boss's chest {chest} is on no map"]
+                        : []
+                )
+            select $"map {map.Id}: {fault}",
+        ["maps' music has a score"] = () =>
+            Missing(
+                AudioManager
+                    .Tracks.Select(track => ("the track table", track.Value))
+                    .Concat(
+                        from music in All<MapBGM>()
+                        from track in new[] { music._Enum_BGM_开始, music._Enum_BGM_退出 }
+                        where track != Enum_BGM.NULL
+                        select ($"{music}", AudioManager.Tracks.GetValueOrDefault(track, $"{track}, which has no clip"))
+                    ),
+                [.. new Synthesiser().Music.Intersect(Data._SOData_Audio._Dict_Audio.Keys)]
+            ),
+        ["map templates are built for their addresses"] = () =>
+            (
+                from address in Template.Addresses
+                where address.StartsWith(MapFolder)
+                // The builder names a map's root after its id.
+                let built = Template.Load<SceneObject>(address).Name
+                where built != $"Map_{address[MapFolder.Length..]}"
+                select $"{address} is built as {built}"
+            ).Concat(
+                from map in Data._SOData_Map._List_Map_Infp
+                where map._Path_MapC_Prefab != MapFolder + map._MapID
+                select $"map {map._MapID} is loaded from {map._Path_MapC_Prefab}"
+            ),
         ["clouds and shrines lead to maps that exist"] = () =>
             Missing(
                 OnMaps<C_传送区域_筋斗云_Boss>()
@@ -142,6 +194,8 @@ public class ContentTests : GameTest
                 .Concat(Repeated(Data._SOData_对话._List_对话框.Select(speaker => speaker._说话人ID))),
     };
 
+    private const string MapFolder = "地图/";
+
     public static TheoryData<string> RuleNames => [.. Rules.Keys];
 
     private static MyDataManager Data => MyDataManager.Instance;
@@ -189,6 +243,22 @@ public class ContentTests : GameTest
 
     private static IEnumerable<(int Id, SceneObject Root)> Maps() =>
         Data._SOData_Map._List_Map_Infp.Select(map => (map._MapID, Template.Load<SceneObject>(map._Path_MapC_Prefab)));
+
+    /// <summary>The bosses that a spawner brings, with their templates.</summary>
+    private static IEnumerable<(Enum_Enemy Name, SceneObject? Template)> BossesOf(C_Boss生成器 spawner) =>
+        spawner switch
+        {
+            C_Boss生成器_多Boss several => several._List_Enum_Enemy.Select(
+                (boss, i) => (boss, several._List_BossPrefab.ElementAtOrDefault(i))
+            ),
+            C_Boss生成器_黄眉 forms =>
+            [
+                (forms._BossName_1, forms._BossPrefab_1),
+                (forms._BossName_2, forms._BossPrefab_2),
+                (forms._BossName_3, forms._BossPrefab_3),
+            ],
+            _ => [(spawner._BossName, spawner._BossPrefab)],
+        };
 
     private static IEnumerable<T> OnMaps<T>()
         where T : class => Maps().SelectMany(map => map.Root.AllBelow<T>(includeInactive: true));

@@ -6,7 +6,6 @@ public class HeroReachTests : HeroTest
     private const float PostGap = 0.25f;
     private const float MostBeyondDrawing = 0.9f,
         MostShortOfDrawing = 1.6f;
-    private const string Chain = "攻击_插刀磁暴_空中龙车_四连_";
 
     private readonly List<string> faults = [];
     private List<Post> row = [];
@@ -39,73 +38,17 @@ public class HeroReachTests : HeroTest
     }
 
     [Fact]
-    public void Spirits()
-    {
-        Prepare();
-        Spirit(1005, "磕头");
-        Spirit(1006, "精魄_小呱呱");
-        Spirit(1007, "精魄_鼠弩手");
-        Spirit(1008, "冲撞_1");
-        Spirit(1009, "攻击_3");
-        Spirit(1010, "攻击架势");
-        Spirit(1010, "攻击_三连拳_2", "J F");
-        Spirit(1010, "攻击_跳砸_Player", "J .1 J .35 F");
-        Spirit(1010, "攻击_三连拳_4", "J .1 J .35 J .4 F");
-        Spirit(1011, "攻击_吐毒", scatters: true);
-        Spirit(1012, "攻击_尾后针");
-        Spirit(1013, "精魄_大铁球");
-
-        // Which frog comes is the first thing that the dice decide.
-        string[] clips = ["引导_类型_2", "引导_类型_2", "引导_类型_1", "引导_类型_1", "舌头突击"];
-        Record._当前使用精魄 = 1014;
-        for (var frog = 2; frog <= 6; frog++)
-        {
-            var seed = Enumerable.Range(0, 100).First(seed => new Dice(seed).Range(2, 7) == frog);
-            Check(clips[frog - 2], "F", () => Rand.Seed(seed), scatters: frog is 3 or 4 or 5);
-        }
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
-
-        void Spirit(int id, string clip, string keys = "F", bool scatters = false)
-        {
-            Record._当前使用精魄 = id;
-            Check(clip, keys, scatters: scatters);
-        }
-    }
+    public void Spirits() => CheckAll(HeroMove.Spirits);
 
     [Fact]
-    public void Forms()
+    public void Forms() => CheckAll(HeroMove.Forms);
+
+    private void CheckAll(HeroMove[] moves)
     {
         Prepare();
-        Move(2001, "Player_横扫", "J .7");
-        Move(2001, "Player_上挑", "J .1 J 1.0");
-        Move(2001, "Player_下劈", "J .1 J .55 J 1.0");
-        Move(2001, "突刺_1", "K 1.1");
-        Move(2001, "撑杆跳", "L .1 K 1.1", charged: true);
-        Move(2001, "大风车", "L .1 J .7", charged: true);
-        Move(2002, "Player_攻击_1", "J 1.3");
-        Move(2002, "Player_攻击_2", "J .1 J 1.6");
-        Move(2002, "Player_攻击_3", "J .1 J .9 J 1.8");
-        Move(2002, "Player_蓄力下劈", "+K .5 -K .8");
-        Move(2003, "Player_攻击_1", "J .6");
-        Move(2003, "Player_攻击_2", "J .1 J 1.3");
-        Move(2003, "Player_攻击_3", "J .1 J .4 J 1.3");
-        Move(2003, "Player_地面龙车", "K 1.3");
-        Move(2003, "Player_识破", "J .1 K 1.1");
-        Move(2003, Chain + "1_起手", "K 2.5", charged: true);
-        Move(2003, Chain + "3_空中冲刺", "K 1.3 K 2.6", charged: true);
+        foreach (var move in moves)
+            Check(move.Clip, move.Script, () => Ready(move), move.Scatters);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
-
-        void Move(int form, string clip, string keys, bool charged = false)
-        {
-            Record._当前使用变身 = form;
-            Check(clip, keys + " 4", Transform);
-
-            void Transform()
-            {
-                Keys("4 1.1");
-                Form._Curr蓄力 = charged ? Form._Max蓄力 : 0;
-            }
-        }
     }
 
     private void Prepare()
@@ -174,7 +117,7 @@ public class HeroReachTests : HeroTest
         return box;
     }
 
-    private static IEnumerable<Transform> Missiles() =>
+    internal static IEnumerable<Transform> Missiles() =>
         Scene.Roots.Where(root =>
             root.Find<C_弹道>() != null
             || root.Find<C_攻击判断>() != null

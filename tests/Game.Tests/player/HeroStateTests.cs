@@ -74,8 +74,8 @@ public class HeroStateTests : HeroTest
             ("J", hit => hit.atk_有僵直 = false, 1, 轻棍1),
             ("I", hit => hit.atk_Is地面 = true, 0, 跳跃),
             ("+O", hit => hit.atk_Is远程 = true, 0, 棍花),
-            ("K .5", null, Data.蓄力状态承受伤害, 释放蓄力),
-            ("2", null, Data.影身状态承受伤害, 聚形散气),
+            ("K .5", null, 0.7f, 释放蓄力),
+            ("2", null, 0.5f, 聚形散气),
             ("2 .4 L", null, 0, 聚形散气),
             ("G", null, 1, AK),
             ("4", null, 0, 化形),
@@ -127,10 +127,8 @@ public class HeroStateTests : HeroTest
         Keys("L");
         Assert.Equal(正常移动, State);
         Keys("J .4");
-        Assert.Equal(
-            Data._攻击力 * MyDataManager.F_Get_Player_招式系数(1001)._伤害系数,
-            Assert.Single(post.Hits).atk_生命
-        );
+        // An exhausted swing: 0.45 of the first level's attack of 20.
+        Assert.Equal(9, Assert.Single(post.Hits).atk_生命, 0.001f);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Lantern.Tests;
 
 /// <summary>A test of the hero in the bare yard, with everything unlocked.</summary>
-public abstract class HeroTest : GameTest
+public abstract class HeroTest : YardTest
 {
     protected static readonly Vec2 Mark = new(-10, -4);
 
@@ -37,6 +37,20 @@ public abstract class HeroTest : GameTest
         Hero.F_SetPos(Mark);
         Parts._Rb2D.Halt();
         Host.Step();
+    }
+
+    /// <summary>Chooses a move's spirit, or takes its form, so that its keys make it.</summary>
+    protected void Ready(HeroMove move)
+    {
+        if (move.Spirit != 0)
+            Record._当前使用精魄 = move.Spirit;
+        if (move.Frog != 0)
+            Rand.Seed(move.Seed);
+        if (move.Form == 0)
+            return;
+        Record._当前使用变身 = move.Form;
+        Keys("4 1.1");
+        Form._Curr蓄力 = move.Charged ? Form._Max蓄力 : 0;
     }
 
     protected static void Learn(PlayerBuff buff) => MyDataManager.Instance.F_添加_PlayerLevel_BuffVal((int)buff);

@@ -17,6 +17,7 @@ public class SceneryTests : StageTest
     public void A_scenery_fills_the_screen_at_the_end_of_a_long_map(string name)
     {
         using var picture = Paint(name, cameraX: 244);
+        Assert.DoesNotContain(picture.Pixels, pixel => pixel.Alpha < 255);
         Assert.DoesNotContain(picture.Pixels, pixel => pixel.Green < 60 && pixel.Red > 150 && pixel.Blue > 150);
     }
 
@@ -41,6 +42,8 @@ public class SceneryTests : StageTest
         }
     }
 
+    // The picture starts clear, so a pixel that nothing painted stays see-through. The sky stops at the ground, so the
+    // camera's magenta shows wherever a sheet stops short.
     private static SKBitmap Paint(string name, float cameraX)
     {
         var camera = Scene.New("Camera").Add(new Camera { Background = new(1, 0, 1) });
@@ -51,6 +54,7 @@ public class SceneryTests : StageTest
         map.Sheets.OnLateUpdate(camera.Position.X);
 
         var picture = new SKBitmap(320, 180);
+        picture.Erase(SKColors.Transparent);
         using var canvas = new SKCanvas(picture);
         Painter.Draw(canvas, picture.Width, picture.Height);
         return picture;

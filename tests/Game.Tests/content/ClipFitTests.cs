@@ -1,0 +1,121 @@
+using System.Reflection;
+using static Lantern.Game.EnemyStateName_Type;
+
+namespace Lantern.Tests;
+
+/// <summary>
+/// Plays every move headless and holds its clips to the code's waits: no clip is left while one of its hitbox windows
+/// is still to open or close, and every move opens a hitbox.
+/// </summary>
+public class ClipFitTests : HeroTest
+{
+    private const int Rounds = 12;
+    private const float LongestMove = 20;
+
+    /// <summary>Clips with a hitbox that no attack plays: a blast on dying, a change of phase, the hero's form.</summary>
+    private static readonly Dictionary<string, string> PlayedElsewhere = new()
+    {
+        ["敌人/小呱呱"] = "死亡",
+        ["首领/金身蛙王"] = "引导_转阶段",
+        ["首领/广智"] = "Player_横扫 Player_上挑 Player_下劈 撑杆跳 大风车",
+    };
+
+    public static TheoryData<string> Fighters()
+    {
+        Boot.Register();
+        return
+        [
+            .. Template.Addresses.Where(address =>
+                address.StartsWith(Enemies.Folder) || address.StartsWith(Bosses.Folder)
+            ),
+        ];
+    }
+
+    [Theory]
+    [MemberData(nameof(Fighters))]
+    public void Every_move_of_a_fighter_fits_its_clips(string address)
+    {
+        EnterYard();
+        var fighter = Place(Template.Load<EnemyAI_Base>(address), x: 4);
+        var watch = new ClipWatch(fighter.Transform);
+        // The spider's attack is its chase.
+        var attack = fighter._FSM.states.GetValueOrDefault(攻击);
+        var dice = new Dice(1);
+        var animator = fighter.Get<Animator>();
+
+        // Each move that the attack state names, and then as many as it chooses by itself.
+        foreach (var move in attack == null ? [] : NamedMoves(attack))
+            Round(move.Name, () => (Steps)move.Invoke(attack, null)!);
+        for (var round = 0; round < Rounds; round++)
+            Round($"round {round}", start: null);
+        var elsewhere = PlayedElsewhere.GetValueOrDefault(address, "").Split(' ');
+        watch.Faults.AddRange(
+            from each in fighter.AllBelow<Animator>(includeInactive: true)
+            from clip in each.Controller.Clips
+            where each.WindowsOf(clip).Any() && !watch.Played.Contains(clip) && !elsewhere.Contains(clip.Name)
+            select $"{clip.Name} never plays"
+        );
+        Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults.Distinct()));
+
+        void Round(string name, Func<Steps>? start)
+        {
+            fighter.Position = Middle;
+            Hero.Position = Middle + new Vec2(dice.Range(1.6f, 7) * fighter.Facing(), dice.Range(-1f, 1f));
+            Host.Step();
+            var standing = animator.CurrentState;
+            if (start == null)
+                watch.Begin(name);
+            fighter.ChangeState(攻击);
+            var attacking = StateOf(fighter);
+            if (start != null)
+            {
+                // Shows and counts nothing of the move that the state chose by itself.
+                animator.Play(standing);
+                attack!._Cor_攻击?.Stop();
+                watch.Begin(name);
+                attack._Cor_攻击 = fighter.Get<EnemyMono组件>().Run(start());
+            }
+            var move = attack?._Cor_攻击;
+            for (var time = 0f; StateOf(fighter) == attacking && time < LongestMove; time += Time.UnscaledDelta)
+            {
+                if (start != null && move?.IsRunning != true)
+                    return; // a part of a move, which leaves the rest to whatever runs it
+                Host.Step();
+                watch.Look();
+                Hero._Data._Curr生命 = Hero._Data._mMax生命;
+            }
+            if (!watch.Opened)
+                watch.Faults.Add($"{name}: no hitbox opens");
+        }
+    }
+
+    [Fact]
+    public void Every_move_of_a_spirit_or_form_fits_its_clips()
+    {
+        EnterYard();
+        var watch = new ClipWatch(Hero.Transform);
+        foreach (var move in HeroMove.Spirits.Concat(HeroMove.Forms))
+        {
+            Refresh();
+            Ready(move);
+            watch.Begin(move.ToString());
+            Keys(move.Script, watch.Look);
+            for (var time = 0f; !Hero._Is_正常移动 && time < LongestMove; time += Time.UnscaledDelta)
+            {
+                Host.Step();
+                watch.Look();
+            }
+            if (!watch.Opened)
+                watch.Faults.Add($"{move}: no hitbox opens");
+        }
+        Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults.Distinct()));
+    }
+
+    /// <summary>The moves and parts of moves that an attack state spells out, each a method of its own.</summary>
+    private static IEnumerable<MethodInfo> NamedMoves(EnemyState_Base attack) =>
+        from method in attack.GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public)
+        where method.ReturnType == typeof(Steps) && method.GetParameters().Length == 0
+        where method.DeclaringType!.IsSubclassOf(typeof(EnemyState_Base))
+        where method.DeclaringType!.Assembly == typeof(EnemyState_Base).Assembly
+        select method;
+}

@@ -28,7 +28,7 @@ public abstract class PlayerState_轻棍 : Player_StateBase
 
     public override void F_精魄()
     {
-        if (!_Data._IsOk_精魄)
+        if (!_Data.F_已学会(_Data._已学_精魄) || !_Data._IsOk_精魄)
         {
             Log.Warning("精魄 在冷却 或 未解锁");
             return;

@@ -61,7 +61,7 @@ public sealed class ItemUI_出租云 : ItemUIBase<ItemUI_出租云>
         _Btn_退出小地图.Clicked.Add(CloseMapList);
 
         _List_所有上香的地图ID = MyDataManager.Instance._Data_SL._List_所有上香的地图ID;
-        var chapters = _List_所有上香的地图ID.Distinct().Where(Maps.Has).GroupBy(map => map / 100).ToList();
+        var chapters = _List_所有上香的地图ID.Distinct().GroupBy(map => map / 100).ToList();
         Fill(_List_大地图, _ListText_大地图, chapters.ConvertAll(chapter => Maps._List_章节地图Name[chapter.Key]), i =>
             SelectChapter(i, [.. chapters[i]])
         );

@@ -29,13 +29,7 @@ public static class InGame
         root._UI_InGame_得胜 = Banners.Victory(root, touch);
         root._InGame_Pause = PauseScreen.Build(root);
         DeveloperPanel.Build(root);
-        root._InGame_Main._List_遮挡 =
-        [
-            root._UI_InGame_对话._CG,
-            root._UI_InGame_获得丹药提示._CG,
-            root._UI_InGame_得胜._CG,
-            root._InGame_Pause._CG,
-        ];
+        root._InGame_Main._List_遮挡 = [root._UI_InGame_对话._CG, root._InGame_Pause._CG];
         root._InGame_遮罩 = root.Panel<UI_遮罩>("遮罩");
         root._InGame_遮罩.Scrim(1);
         return root;

@@ -5,6 +5,9 @@ public abstract class HaltingPanel : UIBase
 {
     private static int showing;
 
+    /// <summary>While one is up, it has the screen.</summary>
+    public static bool IsShowing => showing > 0;
+
     protected override void OnCreate() => QZV_EventManager.Instance.Subscribe(EventArgs_回到主页._EventID, Abandon);
 
     protected static void Halt(float timeScale)

@@ -37,7 +37,6 @@ public class UI_InGame_获得道具提示 : HaltingPanel
         yield return Wait.Frame;
         yield return Wait.Frame;
         Halt(timeScale: 0);
-        _CG.BlocksInput = true;
         _CG.FadeTo(1, FadeTime).Unscaled();
         yield return Wait.UnscaledSeconds(GuardTime);
 

@@ -77,7 +77,7 @@ public partial class UI_InGame_Main : UIBase
     protected override void OnLateUpdate()
     {
         // A screen covers from the moment it takes the pointer until it lets go, whatever its fade.
-        var covered = _List_遮挡.Exists(cover => cover is { Alpha: > 0, BlocksInput: true });
+        var covered = HaltingPanel.IsShowing || _List_遮挡.Exists(cover => cover is { Alpha: > 0, BlocksInput: true });
         if (covered == _被遮挡)
             return;
         _被遮挡 = covered;

@@ -134,6 +134,22 @@ public class HeroStateTests : HeroTest
     }
 
     [Fact]
+    public void The_first_time_stamina_runs_short_the_banner_says_how_it_comes_back()
+    {
+        var banner = Game.Flow._Data._UI_InGame._UI_InGame_Tips;
+        var shown = new List<bool>();
+        for (var time = 0; time < 2; time++)
+        {
+            Data._Curr气力 = 3;
+            Keys("L .6");
+            shown.Add(banner._CG_前路不通.Alpha > 0.9f && banner._Text_前路不通.Text.Contains("气力"));
+            Host.StepSeconds(7);
+            shown.Add(banner._CG_前路不通.Alpha > 0);
+        }
+        Assert.Equal([true, false, false, false], shown);
+    }
+
+    [Fact]
     public void A_key_that_does_nothing_says_why_over_his_head_once()
     {
         var tip = Scene.Find<UI_InGame_Main_状态提示>()!;

@@ -47,7 +47,7 @@ public abstract class PlayerState_轻棍 : Player_StateBase
         if (_Data._Curr气力 < _Data_Player_招式系数._气力消耗)
         {
             F_创建攻击命中回调(PlayerBuff.UnbrokenBreath.Value() > 0.1f ? _力竭系数_气息不绝 : _力竭系数, false);
-            _Data.F_状态提示("气力不足!");
+            _Data.F_气力不足();
             Audio.F_Play_SFX_玩家_力竭();
         }
         else

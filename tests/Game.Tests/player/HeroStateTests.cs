@@ -133,15 +133,17 @@ public class HeroStateTests : HeroTest
         );
     }
 
-    [Fact]
-    public void The_first_time_stamina_runs_short_the_banner_says_how_it_comes_back()
+    [Theory]
+    [InlineData(3f, "L .6")]
+    [InlineData(100f, "+K 8.0 -K .6")]
+    public void The_first_time_stamina_runs_short_the_banner_says_how_it_comes_back(float stamina, string keys)
     {
         var banner = Game.Flow._Data._UI_InGame._UI_InGame_Tips;
         var shown = new List<bool>();
         for (var time = 0; time < 2; time++)
         {
-            Data._Curr气力 = 3;
-            Keys("L .6");
+            Data._Curr气力 = stamina;
+            Keys(keys);
             shown.Add(banner._CG_前路不通.Alpha > 0.9f && banner._Text_前路不通.Text.Contains("气力"));
             Host.StepSeconds(7);
             shown.Add(banner._CG_前路不通.Alpha > 0);

@@ -181,6 +181,16 @@ public class HeroStateTests : HeroTest
     }
 
     [Fact]
+    public void The_iron_ball_breaks_guards_and_staggers_by_what_the_staff_left_on_the_hitbox()
+    {
+        Record._当前使用精魄 = 1013;
+        var hitbox = Parts._C_攻击判断;
+        hitbox._僵直伤害 = 37;
+        Keys("F .1");
+        Assert.Equal(("精魄_大铁球", 37f, true), (Parts._Ani.CurrentState, hitbox._僵直伤害, hitbox._是强破坏力));
+    }
+
+    [Fact]
     public void A_level_neither_prolongs_stealth_nor_raises_the_dead()
     {
         Keys("2 .5");

@@ -274,9 +274,11 @@ public partial class Player_StateData : IStateData
     /// <summary>The banner's lesson on stamina, given when it first runs short or out.</summary>
     private void TeachExhaustion()
     {
-        if (_讲过气力耗尽 || (_讲过气力耗尽 = Prefs.GetInt(ExhaustionLessonKey, 0) == 1))
+        if (_讲过气力耗尽)
             return;
         _讲过气力耗尽 = true;
+        if (Prefs.GetInt(ExhaustionLessonKey, 0) == 1)
+            return;
         Prefs.SetInt(ExhaustionLessonKey, 1);
         Prefs.Flush();
         var ui = UIManager.Instance;

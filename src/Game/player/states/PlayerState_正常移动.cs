@@ -63,7 +63,7 @@ public class PlayerState_正常移动 : Player_StateBase
 
     public override void F_定身术()
     {
-        if (!Allowed(_Data._已学_定身术, () => _Data._IsOk_定身术, "定身术在冷却 或 未解锁"))
+        if (!Allowed(_Data._已学_定身术, "定身术在冷却 或 未解锁", () => _Data._IsOk_定身术))
             return;
         var layers = Layers.Mask("Enemy", "可被定身", "飞行层", "冲刺层");
         var colliders = new List<Collider>();
@@ -92,28 +92,28 @@ public class PlayerState_正常移动 : Player_StateBase
     public override void F_隐身()
     {
         Log.Info("尝试释放>>>>>隐身");
-        if (Allowed(_Data._已学_聚形散气, () => _Data._IsOk_聚形散气, "聚形散气 在冷却 或 未解锁"))
+        if (Allowed(_Data._已学_聚形散气, "聚形散气 在冷却 或 未解锁", () => _Data._IsOk_聚形散气))
             ChangeState(聚形散气);
     }
 
     public override void F_猴子猴孙()
     {
         Log.Info("尝试释放>>>>>猴子猴孙");
-        if (Allowed(_Data._已学_身外身法, () => _Data._IsOk_身外身法, "身外身法 在冷却 或 未解锁"))
+        if (Allowed(_Data._已学_身外身法, "身外身法 在冷却 或 未解锁", () => _Data._IsOk_身外身法))
             ChangeState(猴子猴孙);
     }
 
     public override void F_化形()
     {
         Log.Info("尝试释放>>>>>广智救我");
-        if (Allowed(_Data._已学_化形, () => _Data._IsOk_化形_判断法力, "化形 在冷却 或 未解锁"))
+        if (Allowed(_Data._已学_化形, "化形 在冷却 或 未解锁", () => _Data._IsOk_化形_判断法力))
             ChangeState(化形);
     }
 
     public override void F_精魄()
     {
         Log.Info("尝试释放>>>>>精魄");
-        if (!Allowed(_Data._已学_精魄, () => _Data._IsOk_精魄, "精魄 在冷却 或 未解锁"))
+        if (!Allowed(_Data._已学_精魄, "精魄 在冷却 或 未解锁", () => _Data._IsOk_精魄))
             return;
         ChangeState(精魄);
         Audio.F_Play_SFX_玩家_精魄();
@@ -121,21 +121,21 @@ public class PlayerState_正常移动 : Player_StateBase
 
     public override void F_装备AK()
     {
-        if (Allowed(_Data._IsOk_AK, () => true, "AK 在冷却 或 未解锁"))
+        if (Allowed(_Data._IsOk_AK, "AK 在冷却 或 未解锁"))
             ChangeToState(AK);
     }
 
     public override void F_出租云()
     {
         Log.Info("尝试释放>>>>>出租云");
-        if (Allowed(_Data._IsOk_出租云, () => true, "出租云 在冷却 或 未解锁"))
+        if (Allowed(_Data._IsOk_出租云, "出租云 在冷却 或 未解锁"))
             ChangeToState(出租云);
     }
 
     /// <summary>Whether a skill may start; the readiness test shows its own tip, and one not learnt says so.</summary>
-    private bool Allowed(bool learnt, Func<bool> ready, string refusal)
+    private bool Allowed(bool learnt, string refusal, Func<bool>? ready = null)
     {
-        var allowed = _Data.F_已学会(learnt) && ready();
+        var allowed = _Data.F_已学会(learnt) && (ready?.Invoke() ?? true);
         if (!allowed)
             Log.Warning(refusal);
         return allowed;

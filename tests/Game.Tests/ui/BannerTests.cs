@@ -60,6 +60,20 @@ public class BannerTests : UiTest
     }
 
     [Fact]
+    public void APopUpThatClosesOverTheCultivationScreenLeavesItHoldingTheGame()
+    {
+        Play(Yard);
+        Tap(Control.Tab);
+        GameManager.Instance.F_开箱(102);
+        Host.StepSeconds(1.2f);
+        Tap(Control.Q);
+        Assert.Equal((0f, false), (Time.Scale, GameManager._CanPlay));
+        Tap(Control.Tab);
+        Tap(Control.Tab);
+        Assert.Equal((1f, false), (Hud._UI_InGame_Main_修行._CG_修行页面.Alpha, GameManager._CanPlay));
+    }
+
+    [Fact]
     public void TheControlsGoWhileAScreenCoversThemAndComeBackAfter()
     {
         Play(Yard);

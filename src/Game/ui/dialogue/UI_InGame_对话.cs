@@ -8,7 +8,7 @@ public class UI_InGame_对话 : UIBase
     private const float FadeTime = 0.3f;
 
     // Keys struck together, or a press that the hand rolls over two keys, land within this many seconds.
-    private const float PressGuard = 0.2f;
+    private const float PressGuard = 0.15f;
 
     public Image _Img_对话框 = null!;
     public Label _Text_说话的人Name = null!;

@@ -153,23 +153,31 @@ public class HeroStateTests : HeroTest
     public void A_key_that_does_nothing_says_why_over_his_head_once()
     {
         var tip = Scene.Find<UI_InGame_Main_状态提示>()!;
-        (string Key, Action Lack, string Why)[] cases =
+        // A spell not yet learnt has no slot on screen, and its key is refused without a word.
+        (string Key, Action Lack, string? Why)[] cases =
         [
             ("1", () => { }, "范围内无目标"),
-            ("1", () => Record._解锁_定身术 = false, "尚未习得"),
-            ("2", () => Record._解锁_聚形散气 = false, "尚未习得"),
+            ("1", () => Record._解锁_定身术 = false, null),
+            ("2", () => Record._解锁_聚形散气 = false, null),
             ("F", () => Record._当前使用精魄 = 0, "尚未习得"),
             ("G", () => Record._解锁_AK = false, "尚未习得"),
             ("U", () => Record._解锁_出租云 = false, "尚未习得"),
             ("3", () => Data._Curr法力 = 0, "法力不足!"),
             ("L", () => Data._Curr气力 = 0, "气力不足!"),
             ("R", () => Data._Curr酒 = 0, "葫芦空了"),
+            ("3", () => Record._解锁_身外身法 = false, null),
         ];
         foreach (var (key, lack, why) in cases)
         {
             Host.StepSeconds(1.5f);
             lack();
             Keys($"{key} .3");
+            if (why is null)
+            {
+                Assert.Equal((正常移动, 0f), (State, tip._Rect_Tips.LocalScale.X));
+                Refresh();
+                continue;
+            }
             Assert.Equal((正常移动, why, 1f), (State, tip._Text_Tips.Text, tip._Rect_Tips.LocalScale.X));
             lack();
             Keys(key);

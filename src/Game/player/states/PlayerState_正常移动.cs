@@ -63,7 +63,7 @@ public class PlayerState_正常移动 : Player_StateBase
 
     public override void F_定身术()
     {
-        if (!Allowed(_Data._已学_定身术, "定身术在冷却 或 未解锁", () => _Data._IsOk_定身术))
+        if (!Allowed(_Data._已学_定身术, "定身术在冷却 或 未解锁", () => _Data._IsOk_定身术, spell: true))
             return;
         var layers = Layers.Mask("Enemy", "可被定身", "飞行层", "冲刺层");
         var colliders = new List<Collider>();
@@ -92,14 +92,14 @@ public class PlayerState_正常移动 : Player_StateBase
     public override void F_隐身()
     {
         Log.Info("尝试释放>>>>>隐身");
-        if (Allowed(_Data._已学_聚形散气, "聚形散气 在冷却 或 未解锁", () => _Data._IsOk_聚形散气))
+        if (Allowed(_Data._已学_聚形散气, "聚形散气 在冷却 或 未解锁", () => _Data._IsOk_聚形散气, spell: true))
             ChangeState(聚形散气);
     }
 
     public override void F_猴子猴孙()
     {
         Log.Info("尝试释放>>>>>猴子猴孙");
-        if (Allowed(_Data._已学_身外身法, "身外身法 在冷却 或 未解锁", () => _Data._IsOk_身外身法))
+        if (Allowed(_Data._已学_身外身法, "身外身法 在冷却 或 未解锁", () => _Data._IsOk_身外身法, spell: true))
             ChangeState(猴子猴孙);
     }
 
@@ -132,10 +132,13 @@ public class PlayerState_正常移动 : Player_StateBase
             ChangeToState(出租云);
     }
 
-    /// <summary>Whether a skill may start; the readiness test shows its own tip, and one not learnt says so.</summary>
-    private bool Allowed(bool learnt, string refusal, Func<bool>? ready = null)
+    /// <summary>
+    /// Whether a skill may start; the readiness test shows its own tip. A skill not learnt says so, except the three
+    /// spells: their slots stay hidden until they are learnt, and a locked spell is refused without a word.
+    /// </summary>
+    private bool Allowed(bool learnt, string refusal, Func<bool>? ready = null, bool spell = false)
     {
-        var allowed = _Data.F_已学会(learnt) && (ready?.Invoke() ?? true);
+        var allowed = (spell ? learnt : _Data.F_已学会(learnt)) && (ready?.Invoke() ?? true);
         if (!allowed)
             Log.Warning(refusal);
         return allowed;

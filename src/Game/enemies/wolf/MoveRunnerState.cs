@@ -23,13 +23,7 @@ public abstract class MoveRunnerState : EnemyState_狼剑客
     /// <summary>A whole move: a wind-up, then for each blow a fresh aim, a lunge and a wait; then stand.</summary>
     protected Steps Combo(string clip, float windUp, params (float Speed, float Wait)[] blows)
     {
-        Begin(clip);
-        yield return Pause(windUp);
-        foreach (var (speed, wait) in blows)
-        {
-            AimedLunge(speed);
-            yield return Pause(wait);
-        }
+        yield return Wait.For(Blows(clip, windUp, blows));
         ChangeState(站立);
     }
 

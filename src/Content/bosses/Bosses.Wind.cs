@@ -27,11 +27,13 @@ public static partial class Bosses
         var body = root.Add(new Body { Mass = 1 });
         var own = root.Add(new CircleCollider { Radius = 0.6f });
         root.AddChild("影子").AddSprite("effects/missiles/shadow", SortLayer.Floor).Transform.LocalScale = new(3, 2.4f);
-        root.AddChild("Model").AddSprite(WindArt + "tornado");
+        // Seen through, so that a fighter caught in it is not lost.
+        var model = root.AddChild("Model").AddSprite(WindArt + "tornado");
+        (model.Transform.LocalScale, model.Alpha) = (Vec2.One * 1.3f, 0.85f);
         root.AddFumes(WindArt + "mote", 6, new(1.6f, 0.6f));
         root.AddFumes(WindArt + "pebble", 5, new(2.2f, 0.5f));
         root.Animate(
-            "clips: {旋转: {loop: true, keys: {Model: {scaleX: {0: 1, 0.1 step: -1, 0.2 step: 1}, rotation: {0: -3, 0.1: 3, 0.2: -3}}}}}"
+            "clips: {旋转: {loop: true, keys: {Model: {scaleX: {0: 1.3, 0.1 step: -1.3, 0.2 step: 1.3}, rotation: {0: -3, 0.1: 3, 0.2: -3}}}}}"
         );
         var hitbox = root.AddHitPatch(1.2f, knockBack: 10, open: true);
         return root.Add(

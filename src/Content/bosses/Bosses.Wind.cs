@@ -70,20 +70,9 @@ public static partial class Bosses
     [Template]
     public static C_攻击判断 Quake()
     {
-        var root = Effect("震荡波");
-        root.AddChild("Model").AddSprite(WindArt + "quake", SortLayer.Floor);
-        root.AddDebris(WindArt + "pebble", 8, 8);
-        root.Animate(
-            """
-            clips:
-              震开:
-                keys:
-                  Model: {scale: {0: 0.2, 0.35 out: 1}, alpha: {0.3: 1, 0.55: 0}}
-                  范围: {scale: {0: 0.2, 0.35 out: 1}, active: [0.04, 0.3]}
-                events: [0.6 F_销毁]
-            """
-        );
-        return root.AddHitPatch(2, knockBack: 10);
+        var quake = Strikes.Ring("震荡波", WindArt + "quake", 2);
+        quake.Object.AddDebris(WindArt + "pebble", 8, 8);
+        return quake;
     }
 
     /// <summary>What the unseen sage leaves as it stalks: a print in the dust that fades.</summary>

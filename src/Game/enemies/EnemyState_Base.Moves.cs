@@ -73,14 +73,16 @@ public partial class EnemyState_Base
         Lunge(speed);
     }
 
-    /// <summary>A wind-up, then for each blow a fresh aim, a lunge and a wait.</summary>
-    protected Steps Blows(string clip, float windUp, params (float Speed, float Wait)[] blows)
+    /// <summary>A wind-up, then for each blow a lunge and a wait; each lunge aims afresh, or all keep the first aim.</summary>
+    protected Steps Blows(string clip, float windUp, bool reaim, params (float Speed, float Wait)[] blows)
     {
         Begin(clip);
         yield return Pause(windUp);
         foreach (var (speed, wait) in blows)
         {
-            AimedLunge(speed);
+            if (reaim)
+                F_更新攻击方向();
+            Lunge(speed);
             yield return Pause(wait);
         }
     }

@@ -67,8 +67,11 @@ public class EnemyState_黄风带圣_攻击 : EnemyState_Boss_招式
     public Steps Cor_出招()
     {
         Halt();
-        foreach (var move in Chain(ChainNumber()))
-            yield return _Mono组件.Run(move);
+        var n = ChainNumber();
+        if (n == RunnerChain)
+            Log.Error($"召唤蝜蝂>>{_Can召唤蝜蝂}");
+        foreach (var move in Chain(n))
+            yield return _Mono组件.Run(move());
         yield return Wait.Frame;
         Stand();
     }
@@ -161,93 +164,36 @@ public class EnemyState_黄风带圣_攻击 : EnemyState_Boss_招式
         static bool First(ref bool done) => !done && (done = true);
     }
 
-    private IEnumerable<Steps> Chain(int n)
-    {
-        switch (n)
+    private Func<Steps>[] Chain(int n) =>
+        n switch
         {
-            case 1:
-                yield return Cor_前踏();
-                break;
-            case 2:
-                yield return Cor_横扫二连();
-                yield return Cor_转身剑气();
-                break;
-            case 3:
-                yield return Cor_转身扫击_1();
-                yield return Cor_头槌();
-                break;
-            case 4:
-                yield return Cor_转身扫击_1();
-                yield return Cor_横扫二连();
-                break;
-            case 5:
-                yield return Cor_转身扫击_1();
-                yield return Cor_横扫二连();
-                yield return Cor_转身扫击_1();
-                break;
-            case 6:
-                yield return Cor_转身扫击_1();
-                yield return Cor_横扫二连();
-                yield return Cor_前踏();
-                break;
-            case RunnerChain:
-                Log.Error($"召唤蝜蝂>>{_Can召唤蝜蝂}");
-                if (Cooldown(ref _Can召唤蝜蝂, _召唤蝜蝂CD, F_召唤蝜蝂CD))
-                    yield return Cor_召唤蝜蝂();
-                else
-                    foreach (var move in Chain(15))
-                        yield return move;
-                break;
-            case 8:
-                yield return Cor_双持三连();
-                break;
-            case 9:
-                yield return Cor_下砸_1();
-                break;
-            case 10:
-                yield return Cor_回首掏_1();
-                break;
-            case 11:
-                yield return Cor_转身扫击_1();
-                yield return Cor_横扫二连();
-                yield return Cor_回首掏_1();
-                break;
-            case 12:
-                yield return Cor_转身扫击_1();
-                yield return Cor_横扫二连();
-                yield return Cor_下砸_2();
-                break;
-            case 13:
-                yield return Cor_转身扫击_1();
-                yield return Cor_下砸_2();
-                yield return Cor_前踏();
-                break;
-            case 14:
-                yield return Cor_转身扫击_2();
-                yield return Cor_回首掏_2();
-                break;
-            case 15:
-                yield return Cor_回首掏_1();
-                yield return Cor_下砸_2();
-                break;
-            default:
-                if (Cooldown(ref _Can召唤龙卷风, _召唤龙卷风CD, F_召唤龙卷风CD))
-                    yield return Cor_召唤龙卷风();
-                else
-                    foreach (var move in Chain(15))
-                        yield return move;
-                break;
-        }
-    }
+            1 => [Cor_前踏],
+            2 => [Cor_横扫二连, Cor_转身剑气],
+            3 => [Cor_转身扫击_1, Cor_头槌],
+            4 => [Cor_转身扫击_1, Cor_横扫二连],
+            5 => [Cor_转身扫击_1, Cor_横扫二连, Cor_转身扫击_1],
+            6 => [Cor_转身扫击_1, Cor_横扫二连, Cor_前踏],
+            RunnerChain => Summons(ref _Can召唤蝜蝂, _召唤蝜蝂CD, F_召唤蝜蝂CD, Cor_召唤蝜蝂),
+            8 => [Cor_双持三连],
+            9 => [Cor_下砸_1],
+            10 => [Cor_回首掏_1],
+            11 => [Cor_转身扫击_1, Cor_横扫二连, Cor_回首掏_1],
+            12 => [Cor_转身扫击_1, Cor_横扫二连, Cor_下砸_2],
+            13 => [Cor_转身扫击_1, Cor_下砸_2, Cor_前踏],
+            14 => [Cor_转身扫击_2, Cor_回首掏_2],
+            15 => [Cor_回首掏_1, Cor_下砸_2],
+            TornadoChain => Summons(ref _Can召唤龙卷风, _召唤龙卷风CD, F_召唤龙卷风CD, Cor_召唤龙卷风),
+            _ => throw new ArgumentOutOfRangeException(nameof(n), n, "the chains run from 1 to 16"),
+        };
 
-    /// <summary>Takes a summons if it is ready, and readies it again after its cooldown.</summary>
-    private bool Cooldown(ref bool ready, float seconds, Action again)
+    /// <summary>A summons if it is ready, and readied again after its cooldown; else a scoop and a smash.</summary>
+    private Func<Steps>[] Summons(ref bool ready, float cooldown, Action again, Func<Steps> summon)
     {
         if (!ready)
-            return false;
+            return [Cor_回首掏_1, Cor_下砸_2];
         ready = false;
-        QZV_TimerManager.Instance.AddTimer(_Mono.Object, seconds, again);
-        return true;
+        QZV_TimerManager.Instance.AddTimer(_Mono.Object, cooldown, again);
+        return [summon];
     }
 
     private Steps Blow(
@@ -258,7 +204,7 @@ public class EnemyState_黄风带圣_攻击 : EnemyState_Boss_招式
     )
     {
         Arm(move);
-        yield return Wait.For(Blows(clip, windUp, lunges));
+        yield return Wait.For(Blows(clip, windUp, reaim: true, lunges));
     }
 
     /// <summary>A blow that ends in a row of spikes along the aim.</summary>

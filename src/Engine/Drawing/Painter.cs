@@ -10,6 +10,9 @@ public static class Painter
 
     private const int ExpectedPerFrame = 4;
 
+    // Room around a renderer for the line of its silhouette.
+    private const float SilhouetteRoom = 0.1f;
+
     private static readonly List<Turn> Turns = [];
     private static readonly List<Sprite> Expected = [];
     private static int expectedPainted;
@@ -87,6 +90,9 @@ public static class Painter
                     Raster.Card?.Flush(submit: true);
                 turn.Renderer.Draw(canvas, view);
             }
+            for (var i = 0; i < Turns.Count; i++)
+                if (Turns[i].Renderer.ShowsThrough is { } colour)
+                    ShowThrough(canvas, view, i, colour);
         }
         finally
         {
@@ -94,6 +100,40 @@ public static class Painter
             Turns.Clear();
         }
     }
+
+    /// <summary>
+    /// Draws a renderer's silhouette over what covers it: the silhouette in a layer of its own, cut down to the
+    /// covering things drawn again into it.
+    /// </summary>
+    private static void ShowThrough(SKCanvas canvas, Rect view, int index, Color colour)
+    {
+        var own = Turns[index];
+        if (own.Renderer.Bounds is not { } bounds)
+            return;
+        var first = index + 1;
+        while (first < Turns.Count && !Covers(Turns[first], own, bounds))
+            first++;
+        if (first == Turns.Count)
+            return;
+
+        var box = bounds.Grown(SilhouetteRoom).ToSkia();
+        canvas.SaveLayer(box, null);
+        own.Renderer.DrawWith(canvas, Paints.Silhouette(colour));
+        canvas.SaveLayer(box, Paints.KeepUnder);
+        for (var i = first; i < Turns.Count; i++)
+            if (Covers(Turns[i], own, bounds))
+                Turns[i].Renderer.Draw(canvas, view);
+        canvas.Restore();
+        canvas.Restore();
+    }
+
+    // Standing things cover; the floor, light, effects and whatever goes with the renderer itself do not.
+    private static bool Covers(Turn turn, Turn own, Rect bounds) =>
+        turn.Renderer.Layer is SortLayer.Actors or SortLayer.Foreground
+        && turn.Serial != own.Serial
+        && turn.Renderer is not ScreenRenderer
+        && turn.Renderer.Bounds is { } other
+        && other.Overlaps(bounds);
 
     /// <summary>A renderer's place in the order of drawing.</summary>
     private readonly record struct Turn(Renderer Renderer, int Order, float Y, int Serial) : IComparable<Turn>

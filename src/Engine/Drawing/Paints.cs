@@ -30,6 +30,35 @@ public static class Paints
         return Shared;
     }
 
+    // How much of a silhouette's colour fills it, inside its line.
+    private const float SilhouetteWash = 0.35f;
+
+    // The width of a silhouette's line, in stage units: about two pixels on a 720-line screen.
+    private const float SilhouetteLine = 0.07f;
+
+    private static readonly Dictionary<uint, SKPaint> Silhouettes = [];
+
+    /// <summary>Keeps what was drawn before its layer only where the layer covers it.</summary>
+    public static SKPaint KeepUnder { get; } = new() { BlendMode = SKBlendMode.DstIn };
+
+    /// <summary>A paint that shows only a sprite's shape: a line of the colour around it, and a faint wash of it inside.</summary>
+    public static SKPaint Silhouette(Color colour)
+    {
+        var key = (uint)colour.ToSkia();
+        if (Silhouettes.TryGetValue(key, out var paint))
+            return paint;
+        using var wash = SKColorFilter.CreateBlendMode(
+            colour.WithAlpha(colour.A * SilhouetteWash).ToSkia(),
+            SKBlendMode.SrcIn
+        );
+        using var dye = SKColorFilter.CreateBlendMode(colour.ToSkia(), SKBlendMode.SrcIn);
+        using var grown = SKImageFilter.CreateDilate(SilhouetteLine, SilhouetteLine);
+        using var rim = SKImageFilter.CreateColorFilter(dye, grown);
+        using var line = SKImageFilter.CreateBlendMode(SKBlendMode.DstOut, rim, null);
+        using var inside = SKImageFilter.CreateColorFilter(wash);
+        return Silhouettes[key] = new SKPaint { ImageFilter = SKImageFilter.CreateMerge(line, inside) };
+    }
+
     private static T Kept<TKey, T>(Dictionary<TKey, T> filters, TKey key, Func<TKey, T> make)
         where TKey : notnull
         where T : IDisposable

@@ -10,8 +10,9 @@ public static class Painter
 
     private const int ExpectedPerFrame = 4;
 
-    // Room around a renderer for the line of its silhouette.
-    private const float SilhouetteRoom = 0.1f;
+    // A silhouette's line, in stage units (about two pixels on a 720-line screen), and how much its colour fills it.
+    private const float SilhouetteLine = 0.06f;
+    private const float SilhouetteWash = 0.35f;
 
     private static readonly List<Turn> Turns = [];
     private static readonly List<Sprite> Expected = [];
@@ -102,13 +103,13 @@ public static class Painter
     }
 
     /// <summary>
-    /// Draws a renderer's silhouette over what covers it: the silhouette in a layer of its own, cut down to the
-    /// covering things drawn again into it.
+    /// Draws a renderer's silhouette over what covers it: a line of the colour around its shape, stamped from copies of
+    /// it moved a little to four sides, and a wash of the colour inside; both cut down to the covering things drawn again.
     /// </summary>
     private static void ShowThrough(SKCanvas canvas, Rect view, int index, Color colour)
     {
-        var own = Turns[index];
-        if (own.Renderer.Bounds is not { } bounds)
+        var (own, renderer) = (Turns[index], Turns[index].Renderer);
+        if (renderer.Bounds is not { } bounds)
             return;
         var first = index + 1;
         while (first < Turns.Count && !Covers(Turns[first], own, bounds))
@@ -116,9 +117,25 @@ public static class Painter
         if (first == Turns.Count)
             return;
 
-        var box = bounds.Grown(SilhouetteRoom).ToSkia();
-        canvas.SaveLayer(box, null);
-        own.Renderer.DrawWith(canvas, Paints.Silhouette(colour));
+        var box = bounds.Grown(SilhouetteLine).ToSkia();
+        canvas.SaveLayer(box, Paints.Faded(colour.A));
+        canvas.SaveLayer(box, Paints.Dyed(colour.WithAlpha(1)));
+        for (var turn = 0; turn < 360; turn += 90)
+        {
+            var step = Vec2.FromAngle(turn) * SilhouetteLine;
+            canvas.Save();
+            canvas.Translate(step.X, step.Y);
+            renderer.Draw(canvas, view);
+            canvas.Restore();
+        }
+        canvas.Restore();
+        canvas.SaveLayer(box, Paints.Cut);
+        renderer.Draw(canvas, view);
+        canvas.Restore();
+        canvas.SaveLayer(box, Paints.Dyed(colour.WithAlpha(SilhouetteWash)));
+        renderer.Draw(canvas, view);
+        canvas.Restore();
+
         canvas.SaveLayer(box, Paints.KeepUnder);
         for (var i = first; i < Turns.Count; i++)
             if (Covers(Turns[i], own, bounds))

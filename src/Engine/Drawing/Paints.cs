@@ -10,6 +10,8 @@ public static class Paints
     private static readonly SKPaint Shared = new();
     private static readonly Dictionary<(uint Scale, uint Offset), SKColorFilter> Tints = [];
     private static readonly Dictionary<(int Size, uint Colour), SKImageFilter> Rims = [];
+    private static readonly Dictionary<uint, SKPaint> Dyes = [];
+    private static readonly SKPaint Fade = new();
 
     /// <summary>A paint that multiplies a sprite by a colour, good until the next call; null when it would do nothing.</summary>
     public static SKPaint? For(Color colour, Material? material = null)
@@ -30,33 +32,29 @@ public static class Paints
         return Shared;
     }
 
-    // How much of a silhouette's colour fills it, inside its line.
-    private const float SilhouetteWash = 0.35f;
+    /// <summary>A layer's paint that takes from what is under it all that the layer covers.</summary>
+    public static SKPaint Cut { get; } = new() { BlendMode = SKBlendMode.DstOut };
 
-    // The width of a silhouette's line, in stage units: about two pixels on a 720-line screen.
-    private const float SilhouetteLine = 0.07f;
-
-    private static readonly Dictionary<uint, SKPaint> Silhouettes = [];
-
-    /// <summary>Keeps what was drawn before its layer only where the layer covers it.</summary>
+    /// <summary>A layer's paint that keeps what is under it only where the layer covers it.</summary>
     public static SKPaint KeepUnder { get; } = new() { BlendMode = SKBlendMode.DstIn };
 
-    /// <summary>A paint that shows only a sprite's shape: a line of the colour around it, and a faint wash of it inside.</summary>
-    public static SKPaint Silhouette(Color colour)
+    /// <summary>A layer's paint that makes it as opaque as this, good until the next call.</summary>
+    public static SKPaint Faded(float alpha)
+    {
+        Fade.Color = SKColors.White.WithAlpha((byte)Calc.Round(255 * Calc.Clamp01(alpha)));
+        return Fade;
+    }
+
+    /// <summary>A layer's paint that dyes all in it one colour.</summary>
+    public static SKPaint Dyed(Color colour)
     {
         var key = (uint)colour.ToSkia();
-        if (Silhouettes.TryGetValue(key, out var paint))
-            return paint;
-        using var wash = SKColorFilter.CreateBlendMode(
-            colour.WithAlpha(colour.A * SilhouetteWash).ToSkia(),
-            SKBlendMode.SrcIn
-        );
-        using var dye = SKColorFilter.CreateBlendMode(colour.ToSkia(), SKBlendMode.SrcIn);
-        using var grown = SKImageFilter.CreateDilate(SilhouetteLine, SilhouetteLine);
-        using var rim = SKImageFilter.CreateColorFilter(dye, grown);
-        using var line = SKImageFilter.CreateBlendMode(SKBlendMode.DstOut, rim, null);
-        using var inside = SKImageFilter.CreateColorFilter(wash);
-        return Silhouettes[key] = new SKPaint { ImageFilter = SKImageFilter.CreateMerge(line, inside) };
+        if (!Dyes.TryGetValue(key, out var paint))
+            Dyes[key] = paint = new()
+            {
+                ColorFilter = SKColorFilter.CreateBlendMode(colour.ToSkia(), SKBlendMode.SrcIn),
+            };
+        return paint;
     }
 
     private static T Kept<TKey, T>(Dictionary<TKey, T> filters, TKey key, Func<TKey, T> make)

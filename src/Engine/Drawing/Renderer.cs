@@ -74,7 +74,8 @@ public abstract class Renderer : Component, IColored
 
     /// <summary>
     /// For what must never be lost from sight: wherever a standing thing drawn after it covers it, its silhouette shows
-    /// through in this colour. Null for one that is hidden like anything else.
+    /// through: a line of this colour and a faint wash of it, as opaque as its alpha. Null for one that is hidden like
+    /// anything else.
     /// </summary>
     public Color? ShowsThrough { get; set; }
 
@@ -85,9 +86,6 @@ public abstract class Renderer : Component, IColored
 
     /// <summary>Draws on a canvas that is in world space. Drawn again in the same frame, it draws the same.</summary>
     protected internal abstract void Draw(SKCanvas canvas, Rect view);
-
-    /// <summary>Draws its picture once more, as it was drawn in this frame, with another paint.</summary>
-    protected internal virtual void DrawWith(SKCanvas canvas, SKPaint paint) { }
 
     /// <summary>A shared paint for a colour and this material; null when they change nothing.</summary>
     protected SKPaint? PaintFor(Color colour) => Paints.For(colour, material);

@@ -36,8 +36,6 @@ public sealed class SpriteRenderer : Renderer
 
     protected internal override void Draw(SKCanvas canvas, Rect view) => Shown()?.Draw(canvas, Place, PaintFor(Color));
 
-    protected internal override void DrawWith(SKCanvas canvas, SKPaint paint) => Shown()?.Draw(canvas, Place, paint);
-
     protected override void OnDisable()
     {
         base.OnDisable();

@@ -10,6 +10,10 @@ public static class Painter
 
     private const int ExpectedPerFrame = 4;
 
+    // A silhouette's line, in stage units (about two pixels on a 720-line screen), and how much its colour fills it.
+    private const float SilhouetteLine = 0.06f;
+    private const float SilhouetteWash = 0.35f;
+
     private static readonly List<Turn> Turns = [];
     private static readonly List<Sprite> Expected = [];
     private static int expectedPainted;
@@ -87,6 +91,9 @@ public static class Painter
                     Raster.Card?.Flush(submit: true);
                 turn.Renderer.Draw(canvas, view);
             }
+            for (var i = 0; i < Turns.Count; i++)
+                if (Turns[i].Renderer.ShowsThrough is { } colour)
+                    ShowThrough(canvas, view, i, colour);
         }
         finally
         {
@@ -94,6 +101,56 @@ public static class Painter
             Turns.Clear();
         }
     }
+
+    /// <summary>
+    /// Draws a renderer's silhouette over what covers it: a line of the colour around its shape, stamped from copies of
+    /// it moved a little to four sides, and a wash of the colour inside; both cut down to the covering things drawn again.
+    /// </summary>
+    private static void ShowThrough(SKCanvas canvas, Rect view, int index, Color colour)
+    {
+        var (own, renderer) = (Turns[index], Turns[index].Renderer);
+        if (renderer.Bounds is not { } bounds)
+            return;
+        var first = index + 1;
+        while (first < Turns.Count && !Covers(Turns[first], own, bounds))
+            first++;
+        if (first == Turns.Count)
+            return;
+
+        var box = bounds.Grown(SilhouetteLine).ToSkia();
+        canvas.SaveLayer(box, Paints.Faded(colour.A));
+        canvas.SaveLayer(box, Paints.Dyed(colour.WithAlpha(1)));
+        for (var turn = 0; turn < 360; turn += 90)
+        {
+            var step = Vec2.FromAngle(turn) * SilhouetteLine;
+            canvas.Save();
+            canvas.Translate(step.X, step.Y);
+            renderer.Draw(canvas, view);
+            canvas.Restore();
+        }
+        canvas.Restore();
+        canvas.SaveLayer(box, Paints.Cut);
+        renderer.Draw(canvas, view);
+        canvas.Restore();
+        canvas.SaveLayer(box, Paints.Dyed(colour.WithAlpha(SilhouetteWash)));
+        renderer.Draw(canvas, view);
+        canvas.Restore();
+
+        canvas.SaveLayer(box, Paints.KeepUnder);
+        for (var i = first; i < Turns.Count; i++)
+            if (Covers(Turns[i], own, bounds))
+                Turns[i].Renderer.Draw(canvas, view);
+        canvas.Restore();
+        canvas.Restore();
+    }
+
+    // Standing things cover; the floor, light, effects and whatever goes with the renderer itself do not.
+    private static bool Covers(Turn turn, Turn own, Rect bounds) =>
+        turn.Renderer.Layer is SortLayer.Actors or SortLayer.Foreground
+        && turn.Serial != own.Serial
+        && turn.Renderer is not ScreenRenderer
+        && turn.Renderer.Bounds is { } other
+        && other.Overlaps(bounds);
 
     /// <summary>A renderer's place in the order of drawing.</summary>
     private readonly record struct Turn(Renderer Renderer, int Order, float Y, int Serial) : IComparable<Turn>

@@ -8,6 +8,15 @@ public sealed class SpriteRenderer : Renderer
     [Runtime]
     private PoseBlend? blend;
 
+    [Runtime]
+    private Sprite? shown;
+
+    [Runtime]
+    private Sprite? shownFor;
+
+    [Runtime]
+    private int shownAt = -1;
+
     public Sprite? Sprite { get; set; }
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
@@ -25,17 +34,21 @@ public sealed class SpriteRenderer : Renderer
             Sprite?.PaintAhead(pixelsPerUnit * scale);
     }
 
-    protected internal override void Draw(SKCanvas canvas, Rect view)
-    {
-        var place = Place;
-        var shown = Sprite is Pose pose ? (blend ??= new()).Show(pose, place.Determinant < 0) : Sprite;
-        shown?.Draw(canvas, place, PaintFor(Color));
-    }
+    protected internal override void Draw(SKCanvas canvas, Rect view) => Shown()?.Draw(canvas, Place, PaintFor(Color));
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        blend = null;
+        (blend, shown, shownFor) = (null, null, null);
+    }
+
+    // A blend moves on each time it is asked, so a frame asks it once.
+    private Sprite? Shown()
+    {
+        if (shownAt == Time.Frame && shownFor == Sprite && shown != null)
+            return shown;
+        (shownAt, shownFor) = (Time.Frame, Sprite);
+        return shown = Sprite is Pose pose ? (blend ??= new()).Show(pose, Place.Determinant < 0) : Sprite;
     }
 }
 

@@ -14,6 +14,9 @@ public static partial class Yards
     public static MapController Relay() =>
         Ring(29, map => map.ArenaOfForms("首领/广智", "首领/幽魂", "首领/金池长老", new(6, -4)));
 
+    [Template("地图/30")]
+    public static MapController TigerRing() => Ring(30, map => map.Arena("首领/虎先锋", new(0, -4)));
+
     private static MapController Ring(int id, Func<MapBuilder, ArenaBuilder> arena)
     {
         var map = New(id, width: 64, back: 0);

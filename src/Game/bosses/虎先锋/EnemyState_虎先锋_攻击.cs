@@ -8,9 +8,6 @@ public class EnemyState_虎先锋_攻击 : EnemyState_Boss_招式
     private const float ShotSlope = 0.33f;
     private const float GuardTime = 1.114514f;
 
-    private const int PlainPunch = 1;
-    private const int Counter = 2;
-
     public EnemyAI_虎先锋 _Mono_虎先锋 = null!;
     public DataInfo_Enemy招式数值 跳砸;
     public DataInfo_Enemy招式数值 农夫三拳;
@@ -75,7 +72,7 @@ public class EnemyState_虎先锋_攻击 : EnemyState_Boss_招式
     }
 
     /// <summary>A direction whose rise is clamped to a share of its run: straight up or down gives none at all.</summary>
-    public static Vec2 Flattened(Vec2 direction)
+    private static Vec2 Flattened(Vec2 direction)
     {
         var run = MathF.Abs(direction.X);
         if (MathF.Abs(direction.Y) < ShotSlope * run)
@@ -133,31 +130,22 @@ public class EnemyState_虎先锋_攻击 : EnemyState_Boss_招式
         Open(铜头铁臂_反击, "铜头铁臂");
         yield return Pause(0.2f);
         var boss = _Mono_虎先锋;
-        (boss._Is铜头铁臂, var followUp, var guarded) = (true, PlainPunch, 0f);
-        while (guarded < GuardTime)
+        (boss._Is铜头铁臂, var broken, var guarded) = (true, false, 0f);
+        while (!broken && guarded < GuardTime)
         {
             if (!boss._Is被定)
                 guarded += Time.Delta;
             if (!boss._Is铜头铁臂)
             {
-                followUp = Counter;
+                broken = true;
                 AudioManager.Instance.F_Play_SFX_弹反();
-                guarded = float.MaxValue;
             }
             yield return Wait.Frame;
         }
-        if (followUp == Counter)
-        {
-            Play("直拳_快");
-            Halt();
-            yield return Pause(0.05f);
-        }
-        else
-        {
-            Play("直拳");
-            Halt();
-            yield return Pause(0.25f);
-        }
+        var (punch, windUp) = broken ? ("直拳_快", 0.05f) : ("直拳", 0.25f);
+        Play(punch);
+        Halt();
+        yield return Pause(windUp);
         AimedLunge(35);
         yield return Pause(0.55f);
         Stand();

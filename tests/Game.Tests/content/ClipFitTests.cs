@@ -12,16 +12,12 @@ public class ClipFitTests : HeroTest
     private const int Rounds = 12;
     private const float LongestMove = 20;
 
-    /// <summary>
-    /// Clips with a hitbox that no attack plays by itself: a blast on dying, a change of phase, the hero's form, the
-    /// counter that only a blow on the guard sets off.
-    /// </summary>
+    /// <summary>Clips with a hitbox that no attack plays: a blast on dying, a change of phase, the hero's form.</summary>
     private static readonly Dictionary<string, string> PlayedElsewhere = new()
     {
         ["敌人/小呱呱"] = "死亡",
         ["首领/金身蛙王"] = "引导_转阶段",
         ["首领/广智"] = "Player_横扫 Player_上挑 Player_下劈 撑杆跳 大风车",
-        ["首领/虎先锋"] = "直拳_快",
     };
 
     public static TheoryData<string> Fighters()

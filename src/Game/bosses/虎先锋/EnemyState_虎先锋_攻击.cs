@@ -142,8 +142,18 @@ public class EnemyState_虎先锋_攻击 : EnemyState_Boss_招式
             }
             yield return Wait.Frame;
         }
-        var (punch, windUp) = broken ? ("直拳_快", 0.05f) : ("直拳", 0.25f);
-        Play(punch);
+        yield return Wait.For(broken ? Cor_直拳_快() : Cor_直拳());
+    }
+
+    /// <summary>The counter to a blow on the guard, which ends the move.</summary>
+    public Steps Cor_直拳_快() => Punch("直拳_快", 0.05f);
+
+    /// <summary>What ends a guard that nothing broke.</summary>
+    public Steps Cor_直拳() => Punch("直拳", 0.25f);
+
+    private Steps Punch(string clip, float windUp)
+    {
+        Play(clip);
         Halt();
         yield return Pause(windUp);
         AimedLunge(35);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Lantern.Stagehand;
 using SkiaSharp;
 
@@ -7,6 +8,12 @@ namespace Lantern.Tests;
 public sealed class RealGameTests : StageTest
 {
     private static readonly SKImageInfo Thumbnail = new(160, 90, SKColorType.Bgra8888);
+
+    /// <summary>
+    /// Decibels. Every piece is made to between -25 and -13, and the title's opens softly, near -30 over its first
+    /// seconds. Music turned down to a tenth, which a player barely hears, comes out near -50.
+    /// </summary>
+    private const float Heard = -36;
 
     [Theory]
     [InlineData(true)]
@@ -26,7 +33,7 @@ public sealed class RealGameTests : StageTest
         );
         var window = display.Focus(game);
         See("title");
-        game.Await("music", () => HasSound(folder["mix.raw"]), pollMilliseconds: 200);
+        game.Await("music a player hears", () => Loudness(folder["mix.raw"]) > Heard, pollMilliseconds: 200);
 
         // The menu takes no keys while it slides in, so the press is repeated.
         See("start", meanwhile: () => display.Do("key Return"));
@@ -98,5 +105,13 @@ public sealed class RealGameTests : StageTest
 
     private static double Difference(byte[] a, byte[] b) => a.Zip(b, (x, y) => Math.Abs(x - y)).Average();
 
-    private static bool HasSound(string recording) => File.ReadAllBytes(recording).AsSpan().ContainsAnyExcept((byte)0);
+    /// <summary>In decibels: the loudest few seconds of the left channel, long enough that a click of the menu won't do.</summary>
+    private static float Loudness(string recording)
+    {
+        var mix = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording).AsSpan());
+        var left = new float[mix.Length / Mixer.Channels];
+        for (var frame = 0; frame < left.Length; frame++)
+            left[frame] = mix[frame * Mixer.Channels];
+        return Signal.Decibels(Signal.Loudness(left, seconds: 3));
+    }
 }

@@ -22,6 +22,7 @@ public class BossMoveTests : BossTest
         20201,
         "Cor_农夫三拳 Cor_拔刀横扫 Cor_拔刀三连 Cor_铜头铁臂 Cor_虎啸 Cor_剑气三连 Cor_跳砸 Cor_突刺拔刀斩"
     )]
+    [InlineData(20206, "前踏 横扫二连 转身扫击_1")]
     public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(int boss, string moves)
     {
         Enter((Enum_Enemy)boss);

@@ -5,7 +5,7 @@ public abstract class BossTest : GameTest
 {
     protected static EnemyAI_Boss Boss => Scene.Find<EnemyAI_Boss>()!;
 
-    /// <summary>The story's arena of a boss, or a practice yard's for one that the story does not place yet.</summary>
+    /// <summary>Its arena in the story, or else in the practice yards.</summary>
     protected static int ArenaOf(Enum_Enemy boss) =>
         MyDataManager
             .Instance._SOData_Map._List_Map_Infp.OrderBy(map => map._MapID < 100)

@@ -12,18 +12,26 @@ public class PilotTests : BossTest
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
-    public void The_pilot_plays_chapter_one_from_the_title_and_beats_its_nine_bosses(int seed)
+    public void The_pilot_plays_chapter_one_from_the_title_beats_its_nine_bosses_and_goes_on_from_its_save(int seed)
     {
         var pilot = new Pilot(Game.Launch(seed: seed), Skill.Practised, seed);
-        pilot.Fly(Routes.ByChapter[1]);
+        pilot.Fly(Routes.ByChapter[1].Maps);
 
         var wins = pilot.Bouts.Where(bout => bout.Won).ToList();
-        Assert.Equal((202, 9), (Game.Map._MapID, wins.Count));
+        Assert.Equal((201, 9), (Game.Map._MapID, wins.Count));
         Assert.All(wins.Where(bout => MainBosses.Contains(bout.Boss)), bout => Assert.InRange(bout.Seconds, 40, 180));
         Assert.True(
             Record is { _解锁_定身术: true, _解锁_聚形散气: true, _解锁_出租云: true, _List_已解锁_变身: [2001] }
         );
         Assert.Superset(new HashSet<int> { 1005, 1014 }, Record._List_已解锁_精魄.ToHashSet());
+
+        // What the game saved by itself is all that the next chapter starts from.
+        var save = pilot.AwaitSave();
+        var level = Record._Player等级;
+        var next = new Pilot(Game.Launch(seed: seed, prefs: save), Skill.Practised, seed);
+        Assert.Equal((level, true), (Record._Player等级, Record._解锁_出租云));
+        next.Fly(Routes.ByChapter[2].Maps);
+        Assert.Equal(202, Game.Map._MapID);
     }
 }
 
@@ -36,7 +44,7 @@ public class MasherTests : BossTest
         var road = new Pilot(Game.Launch(), Skill.Practised, seed: 1);
         var arenas = PilotTests.MainBosses.ToDictionary(boss => ArenaOf(boss));
         var saves = new Dictionary<int, Dictionary<string, string>>();
-        foreach (var map in Routes.ByChapter[1].TakeWhile(_ => saves.Count < arenas.Count))
+        foreach (var map in Routes.ByChapter[1].Maps.TakeWhile(_ => saves.Count < arenas.Count))
         {
             if (arenas.ContainsKey(map))
                 saves[map] = Prefs.Copy();
@@ -66,7 +74,7 @@ public class ChapterTwoBossTests : BossTest
     public void A_practised_hand_beats_the_boss_at_the_strength_chapter_one_leaves_and_mashing_does_not(Enum_Enemy boss)
     {
         const int tries = 3;
-        new Pilot(Game.Launch(), Skill.Practised, seed: 1).Fly(Routes.ByChapter[1]);
+        new Pilot(Game.Launch(), Skill.Practised, seed: 1).Fly(Routes.ByChapter[1].Maps);
         var (save, arena) = (Prefs.Copy(), ArenaOf(boss));
         foreach (
             var (skill, fewestWins, mostWins) in (ReadOnlySpan<(Skill, int, int)>)

@@ -29,11 +29,11 @@ public class EnemyFrameworkTests : YardTest
         var data = MyDataManager.Instance;
         data.F_添加_PlayerLevel_BuffVal(1402);
         data.F_添加_PlayerLevel_BuffVal(1403);
-        var damage = (30 + data.F_Get_PlayerLevel_BuffVal(1402)) * (1 + data.F_Get_PlayerLevel_BuffVal(1403));
         monk.ChangeState(攻击);
         monk.F_定身(3);
         Hit(monk, 30);
-        Assert.Equal(monk._Data._MaxHP - damage, monk._Data._Curr生命);
+        // One level of each: (30 + 2) × 1.1, two more a blow and then a tenth more.
+        Assert.Equal(35.2f, monk._Data._MaxHP - monk._Data._Curr生命, 0.001f);
 
         Host.StepSeconds(3.1f);
         Assert.Equal((攻击, Vec2.Zero), (StateOf(monk), monk.Parts()._Rb2D.Velocity));
@@ -50,6 +50,16 @@ public class EnemyFrameworkTests : YardTest
         wolf.F_定身(3);
         Host.StepSeconds(2.9f);
         Assert.True(wolf._Is被定);
+    }
+
+    [Fact]
+    public void A_held_enemy_that_dies_loses_the_seal_and_falls()
+    {
+        var wolf = Place(Enemies.狼剑客(), 20);
+        wolf.F_定身(5);
+        Hit(wolf, 9999);
+        Host.Step();
+        Assert.Equal((false, false, 1f), (wolf._Is被定, wolf.Parts()._GO_定身术特效.Active, wolf.Parts()._Ani.Speed));
     }
 
     [Fact]

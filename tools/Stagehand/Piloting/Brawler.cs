@@ -85,9 +85,10 @@ public sealed class Brawler(Hands hands, Skill skill, int seed)
             return Hands.Light;
         if (IsBlowComing(0.3f))
             return null;
-        if (target is EnemyAI_Boss boss && Hero._Is_正常移动 && Special(boss) is { } special)
+        var tactic = Tactic.For(target);
+        if (target is EnemyAI_Boss && Hero._Is_正常移动 && Special(target, tactic) is { } special)
             return special;
-        if (target is EnemyAI_大呱呱6 { _是二阶段: true })
+        if (tactic?.IsGuarded(target) == true)
             return Hero._Is_正常移动 && Data._Curr气力 > 60 ? Hands.Heavy : null;
         if (Hero._Is_正常移动 && Data._Curr豆子 >= Data.F_获取当前豆子上限() && !IsBlowComing(1))
             return Hands.Heavy;
@@ -95,14 +96,14 @@ public sealed class Brawler(Hands hands, Skill skill, int seed)
     }
 
     // The hero's own readiness checks show a tip when they fail, so the pilot reads the plain flags.
-    private static Control? Special(EnemyAI_Boss boss)
+    private static Control? Special(Component boss, Tactic? tactic)
     {
         var record = MyDataManager.Instance._Data_SL;
         var hasSpirit = Data._mIsOk_精魄 && record._List_已解锁_精魄.Count > 0;
 
-        // The spirit's blow is a strong break, and the golden frog yields to nothing else.
-        if (boss is EnemyAI_大呱呱6 golden)
-            return golden._是二阶段 && hasSpirit ? Hands.Spirit : null;
+        // The spirit's blow is a strong break, so it is kept for a guard.
+        if (tactic is { HasGuard: true })
+            return tactic.IsGuarded(boss) && hasSpirit ? Hands.Spirit : null;
         if (hasSpirit)
             return Hands.Spirit;
         if (Data._mIsOk_定身术 && record._解锁_定身术 && Affords(Player_StateData.技能_定身术) && Data._Curr气力 > 60)

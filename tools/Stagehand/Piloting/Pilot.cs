@@ -59,6 +59,21 @@ public sealed class Pilot
         }
     }
 
+    /// <summary>Keeps out of harm until the game has saved by itself, which it does every few seconds of play.</summary>
+    public Dictionary<string, string> AwaitSave()
+    {
+        var deadline = Time.UnscaledNow + 60;
+        for (var left = GameManager.Instance._SaveTimeTimer; ; left = GameManager.Instance._SaveTimeTimer)
+        {
+            brawler.Defend();
+            hands.Step();
+            if (GameManager.Instance._SaveTimeTimer > left)
+                return Prefs.Copy();
+            if (Time.UnscaledNow > deadline)
+                throw new TimeoutException($"The game did not save on map {game.Map._MapID}, {game.State}.");
+        }
+    }
+
     /// <summary>Plays one frame towards finishing a map; true once it is finished.</summary>
     public bool Step(int mapID, bool onlyReach = false)
     {
@@ -87,9 +102,8 @@ public sealed class Pilot
             .LiveColliders.Select(collider => collider.Find<IBeAttack>())
             .OfType<Component>()
             .Where(foe =>
-                foe
-                    is EnemyAI_Base { _阵营: not Factions.Hero, _Data._Is死亡: false }
-                        or Enemy_金池_僵尸 { _Is死亡: false }
+                foe is EnemyAI_Base { _阵营: not Factions.Hero, _Data._Is死亡: false }
+                || Tactic.For(foe)?.IsStanding(foe) == true
             );
 
     private void KeepScore(EnemyAI_Boss? boss)
@@ -107,14 +121,12 @@ public sealed class Pilot
     private bool Fight(EnemyAI_Boss? boss)
     {
         var foe = Foes()
-            .Where(foe =>
-                foe
-                    is not EnemyAI_Boss { _Data_Boss._Is飞升: true }
-                        and not EnemyAI_宝箱蟹 { _FSM.currStateName: EnemyStateName_Type.站立 }
-            )
+            .Where(foe => Tactic.For(foe)?.IsDormant(foe) != true)
             .Where(foe => boss != null || DistanceTo(foe) < Alertness)
             .MinBy(foe =>
-                foe is Enemy_金池_僵尸 ? Vec2.Distance(foe.Position, boss?.Position ?? default) : DistanceTo(foe)
+                Tactic.For(foe)?.IsStanding(foe) == true
+                    ? Vec2.Distance(foe.Position, boss?.Position ?? default)
+                    : DistanceTo(foe)
             );
         if (foe != null)
             brawler.Attack(foe);

@@ -1,45 +1,102 @@
 namespace Lantern.Stagehand;
 
 /// <summary>
-/// The maps of each chapter in the order the pilot takes them. It does everything there is to do on each, and finds the
-/// way between them itself; the last one it only has to reach.
+/// The maps of one chapter in the order the pilot takes them, and what it has learnt of the chapter's foes. It does
+/// everything there is to do on each map, and finds the way between them itself; the last one it only has to reach,
+/// and the next chapter begins there.
 /// </summary>
+public sealed record Route(int[] Maps, params Tactic[] Tactics);
+
+/// <summary>What the pilot knows of a kind of foe beyond what it sees, learnt as a player learns it: by losing.</summary>
+public abstract class Tactic
+{
+    /// <summary>Something that the game does not count as an enemy, a boss's summons, that is fought all the same.</summary>
+    public abstract bool IsStanding(Component foe);
+
+    /// <summary>Left alone for now: asleep until touched, or out of reach.</summary>
+    public abstract bool IsDormant(Component foe);
+
+    /// <summary>True when it has a guard that the spirit breaks. Light blows are wasted on it; a heavy one may tell.</summary>
+    public abstract bool HasGuard { get; }
+
+    public abstract bool IsGuarded(Component foe);
+
+    /// <summary>What the pilot knows of this foe, from every route.</summary>
+    public static Tactic? For(Component foe) => Routes.Tactics.Find(tactic => tactic.Fits(foe));
+
+    protected abstract bool Fits(Component foe);
+}
+
+/// <inheritdoc />
+public sealed class Tactic<T> : Tactic
+    where T : Component
+{
+    /// <summary>For a summons: it is a foe while this holds. Summons are cleared from around their boss first.</summary>
+    public Func<T, bool>? Standing { get; init; }
+
+    public Func<T, bool> Dormant { get; init; } = _ => false;
+
+    /// <summary>While this holds, the spirit is spent on it and light blows are wasted; until then the spells are kept.</summary>
+    public Func<T, bool>? Guarded { get; init; }
+
+    public override bool HasGuard => Guarded != null;
+
+    public override bool IsStanding(Component foe) => Standing?.Invoke((T)foe) == true;
+
+    public override bool IsDormant(Component foe) => Dormant((T)foe);
+
+    public override bool IsGuarded(Component foe) => Guarded?.Invoke((T)foe) == true;
+
+    protected override bool Fits(Component foe) => foe is T;
+}
+
 public static class Routes
 {
-    public static readonly Dictionary<int, int[]> ByChapter = new()
+    public static readonly Dictionary<int, Route> ByChapter = new()
     {
         // The road first, so that its bosses are met at the level that it gives; then the branches, and the cloud.
-        [1] =
-        [
-            101,
-            102,
-            103,
-            122,
-            104,
-            111,
-            105,
-            123,
-            106,
-            107,
-            108,
-            109,
-            118,
-            110,
-            117,
-            120,
-            110,
-            116,
-            118,
-            119,
-            109,
-            115,
-            107,
-            114,
-            105,
-            113,
-            112,
-            201,
-            202,
-        ],
+        [1] = new(
+            [
+                101,
+                102,
+                103,
+                122,
+                104,
+                111,
+                105,
+                123,
+                106,
+                107,
+                108,
+                109,
+                118,
+                110,
+                117,
+                120,
+                110,
+                116,
+                118,
+                119,
+                109,
+                115,
+                107,
+                114,
+                105,
+                113,
+                112,
+                201,
+            ],
+            // A chest crab passes for a chest while it stands. The elder flies out of reach for a while, and raises
+            // corpses that heal him when they reach him, so they are cleared from around him first. The golden frog's
+            // golden body yields only to a strong break.
+            new Tactic<EnemyAI_宝箱蟹> { Dormant = crab => crab._FSM.currStateName == EnemyStateName_Type.站立 },
+            new Tactic<EnemyAI_幽魂_金池> { Dormant = elder => elder._Data_Boss._Is飞升 },
+            new Tactic<Enemy_金池_僵尸> { Standing = corpse => !corpse._Is死亡 },
+            new Tactic<EnemyAI_大呱呱6> { Guarded = frog => frog._是二阶段 }
+        ),
+        [2] = new([201, 202]),
     };
+
+    /// <summary>Everything learnt on every route: a foe met in one chapter may turn up again in another.</summary>
+    public static readonly List<Tactic> Tactics = [.. ByChapter.Values.SelectMany(route => route.Tactics)];
 }

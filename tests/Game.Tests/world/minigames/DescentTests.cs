@@ -9,18 +9,34 @@ public sealed class DescentTests() : MiniGameTest(Descent.Id)
     [Fact]
     public void ItIsLostByKeepingStillAndThenWonTwice()
     {
-        Begin();
+        Begin(seed: 10);
         Lose(() => Host.Tilt(Hero.Position is { X: < 0, Y: > 1 } ? Vec2.Right : Vec2.Zero));
 
-        // The second shaft is the longer, so a camera limit left over from the first would stop it short.
-        foreach (var platforms in new[] { 25, 54 })
+        var shafts = new List<int>();
+        for (var shaft = 0; shaft < 2; shaft++)
         {
             Hero._Data._Curr生命 = Hero._Data._Max生命;
             WalkIn();
             Assert.Equal(5, Shaft._已经生成平台数量);
             Assert.InRange(Shaft._最大平台数量, 25, 54);
-            Win(() => Climb(platforms), lives: 20);
+            // The course is laid by chance, and now and then a blade or a shot ends a climb. Over seeds 0 to 19 the
+            // climber got down 32 of 40 shafts at the first try, and none took more than three.
+            var platforms = 0;
+            Win(
+                () =>
+                {
+                    platforms = Shaft._最大平台数量;
+                    Climb();
+                },
+                lives: 3
+            );
+            shafts.Add(platforms);
         }
+        // On this seed the second shaft is the longer, so a camera limit left over from the first would stop it short.
+        Assert.True(
+            shafts[1] > shafts[0],
+            $"Shafts of {shafts[0]} and {shafts[1]}: each is drawn anew, and this seed lays a longer second."
+        );
     }
 
     [Fact]
@@ -62,9 +78,8 @@ public sealed class DescentTests() : MiniGameTest(Descent.Id)
     }
 
     /// <summary>Walks off each floor toward the next platform in sight, and jumps in the air when it would fall short.</summary>
-    private void Climb(int platforms)
+    private void Climb()
     {
-        Shaft._最大平台数量 = platforms;
         var at = Hero.Position;
         Host.Release(Control.I);
         if (!CameraController.Instance._由外部控制中)

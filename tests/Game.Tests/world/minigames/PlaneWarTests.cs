@@ -24,7 +24,8 @@ public sealed class PlaneWarTests() : MiniGameTest(PlaneWar.Id)
                     bat != null && way.Length < 1.5f && Hero._Data._Curr气力 > (Hero._Data._Is免疫远程 ? 2 : 35)
                 );
             },
-            lives: 6
+            // It won at the first try on each of seeds 0 to 19; the bats fly by chance, so one spare.
+            lives: 2
         );
         Assert.NotEqual(experience, (Hero._Data._Curr等级, Hero._Data._mCurr经验));
     }

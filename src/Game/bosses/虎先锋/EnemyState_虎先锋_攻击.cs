@@ -82,23 +82,17 @@ public class EnemyState_虎先锋_攻击 : EnemyState_Boss_招式
 
     public Steps Cor_农夫三拳()
     {
-        Open(农夫三拳, "农夫三拳");
-        yield return Pause(0.35f);
-        AimedLunge(35);
-        yield return Pause(0.55f);
-        AimedLunge(40);
-        yield return Pause(0.85f);
-        AimedLunge(40);
-        yield return Pause(0.5f);
+        Arm(农夫三拳);
+        Halt();
+        yield return Wait.For(Blows("农夫三拳", 0.35f, reaim: true, (35, 0.55f), (40, 0.85f), (40, 0.5f)));
         Stand();
     }
 
     public Steps Cor_拔刀横扫()
     {
-        Open(拔刀横扫, "拔刀横扫");
-        yield return Pause(0.75f);
-        AimedLunge(40);
-        yield return Pause(0.325f);
+        Arm(拔刀横扫);
+        Halt();
+        yield return Wait.For(Blows("拔刀横扫", 0.75f, reaim: true, (40, 0.325f)));
         Stand();
     }
 

@@ -67,6 +67,21 @@ public partial class EnemyState_Base
     /// <summary>Sets off along the last aim; drag does the rest, so it carries about speed ÷ drag.</summary>
     protected void Lunge(float speed) => _Rb2D.Velocity = _攻击方向 * speed;
 
+    /// <summary>Holds the speed along the last aim against the drag, for a tenth of a second that the fighter is not held.</summary>
+    protected Steps Drive(float speed)
+    {
+        const float time = 0.1f;
+        for (var driven = 0f; driven < time; )
+        {
+            if (!_Mono._Is被定)
+            {
+                Lunge(speed);
+                driven += Time.Delta;
+            }
+            yield return Wait.Frame;
+        }
+    }
+
     protected void AimedLunge(float speed)
     {
         F_更新攻击方向();

@@ -18,6 +18,10 @@ public class BossMoveTests : BossTest
     [InlineData(20107, Frog + " Cor_毒液 Cor_激光")]
     [InlineData(20108, Frog + " Cor_炎弹散射")]
     [InlineData(20109, Frog + " 三连掀地板 三连推")]
+    [InlineData(
+        20201,
+        "Cor_农夫三拳 Cor_拔刀横扫 Cor_拔刀三连 Cor_铜头铁臂 Cor_虎啸 Cor_剑气三连 Cor_跳砸 Cor_突刺拔刀斩"
+    )]
     [InlineData(20206, "前踏 横扫二连 转身扫击_1")]
     public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(int boss, string moves)
     {

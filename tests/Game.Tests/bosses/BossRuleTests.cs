@@ -2,7 +2,7 @@ using static Lantern.Game.EnemyStateName_Type;
 
 namespace Lantern.Tests;
 
-/// <summary>The first chapter's bosses' own rules, on a borrowed puppet and with round numbers.</summary>
+/// <summary>The bosses' own rules, on a borrowed puppet where their clips don't matter, and with round numbers.</summary>
 public class BossRuleTests : GameTest
 {
     private const Enum_Enemy Id = Enum_Enemy.广智;
@@ -25,16 +25,29 @@ public class BossRuleTests : GameTest
         };
         foreach (
             var move in (int[])
-                [.. Enumerable.Range(1001, 6), .. Enumerable.Range(2001, 5), .. Enumerable.Range(5001, 6), 19001]
+                [
+                    .. Enumerable.Range(1001, 6),
+                    .. Enumerable.Range(2001, 5),
+                    .. Enumerable.Range(4001, 8),
+                    .. Enumerable.Range(5001, 6),
+                    19001,
+                ]
         )
             data._List_Enemy招式数值[move] = new() { _伤害系数 = 1, _击退力度 = move };
     }
 
-    [Fact]
-    public void AStaggerInMidThrustGivesBackDragAndSolidity()
+    /// <summary>Bosses whose lunge passes through the hero with no drag.</summary>
+    public static TheoryData<string> Thrusts => ["广智", "虎先锋"];
+
+    [Theory]
+    [MemberData(nameof(Thrusts))]
+    public void AStaggerInMidThrustGivesBackDragAndSolidity(string who)
     {
-        var boss = Spawn(Build<EnemyAI_广智>());
-        Perform<EnemyState_广智_攻击>(boss, state => state.Cor_突刺二连());
+        EnemyAI_Boss boss = who == "广智" ? Spawn(Build<EnemyAI_广智>()) : Tiger();
+        if (boss is EnemyAI_广智)
+            Perform<EnemyState_广智_攻击>(boss, state => state.Cor_突刺二连());
+        else
+            Perform<EnemyState_虎先锋_攻击>(boss, state => state.Cor_突刺拔刀斩());
         var body = boss.Parts()._Rb2D;
         Await(() => body.Drag == 0);
         Assert.False(Physics.LayersCollide(Layers.Enemy, Layers.Player));
@@ -150,6 +163,128 @@ public class BossRuleTests : GameTest
         elder.Object.Destroy();
         Host.StepSeconds(3.2f);
         Assert.False(elder._AudioS_金池长老入场.IsAlive() || elder._僵尸生成器.IsAlive());
+    }
+
+    [Fact]
+    public void TheTigersGuardTakesTheNextBlowWholeAndAnswersItWithAFastPunch()
+    {
+        var tiger = Tiger();
+        var (data, body, model) = (tiger._Data, tiger.Parts()._Rb2D, tiger.Parts()._SR_Model);
+        var animator = tiger.Get<Animator>();
+        Perform<EnemyState_虎先锋_攻击>(tiger, state => state.Cor_铜头铁臂());
+
+        // The wind-up is open to a blow.
+        tiger.BeAttack(new(100) { atk_击退力度 = 10, atk_Pos = tiger.Position + new Vec2(-3, 0) });
+        Assert.Equal((data._MaxHP - 100, false), (data._Curr生命, tiger._Is铜头铁臂));
+        Host.StepSeconds(0.3f);
+        Assert.True(tiger._Is铜头铁臂);
+
+        tiger.BeAttack(new(100) { atk_僵直 = 100, atk_击退力度 = 10 });
+        Assert.Equal((data._MaxHP - 100, 0f, false), (data._Curr生命, data._Curr僵直数值, tiger._Is铜头铁臂));
+        Assert.Equal((Color.White, "铜头铁臂"), (model.Color, animator.CurrentState));
+
+        Host.Step();
+        Assert.Equal(("弹反", "铜头铁臂"), (Mixer.Recent[^1], animator.CurrentState));
+        Host.Step();
+        Assert.Equal("直拳_快", animator.CurrentState);
+        Await(() => body.Velocity.Length > 30, 0.1f);
+        Await(() => tiger._FSM.currStateName == 站立, 0.6f);
+    }
+
+    [Fact]
+    public void AnUnbrokenGuardEndsInAPlainPunchThroughWhichItStillTakesOneBlow()
+    {
+        var tiger = Tiger();
+        var (data, animator, start) = (tiger._Data, tiger.Get<Animator>(), Time.Now);
+        Perform<EnemyState_虎先锋_攻击>(tiger, state => state.Cor_铜头铁臂());
+        Await(() => animator.CurrentState == "直拳", 2);
+        Assert.Equal(0.2f + 1.1145f, Time.Now - start, 0.05f);
+
+        tiger.BeAttack(new(100));
+        tiger.BeAttack(new(100));
+        Assert.Equal(data._MaxHP - 100, data._Curr生命);
+        Host.StepSeconds(0.1f);
+        Assert.Equal("直拳", animator.CurrentState);
+    }
+
+    [Fact]
+    public void AHeldTigerStillGuardsAndIsCountedOnlyWhenFree()
+    {
+        var tiger = Tiger();
+        var (animator, body) = (tiger.Get<Animator>(), tiger.Parts()._Rb2D);
+        Perform<EnemyState_虎先锋_攻击>(tiger, state => state.Cor_铜头铁臂());
+        Host.StepSeconds(0.3f);
+        tiger.F_定身(3);
+        Host.StepSeconds(2);
+        Assert.Equal("铜头铁臂", animator.CurrentState);
+
+        // A held tiger takes nothing extra, and his guard still holds.
+        tiger.BeAttack(new(100));
+        Assert.Equal(tiger._Data._MaxHP, tiger._Data._Curr生命);
+        Host.Step(2);
+        Assert.Equal("直拳_快", animator.CurrentState);
+        Host.StepSeconds(0.5f);
+        Assert.Equal(Vec2.Zero, body.Velocity);
+        Await(() => body.Velocity.Length > 30, 1);
+    }
+
+    [Theory]
+    [InlineData(9.99f, 0, "农夫三拳 拔刀横扫 拔刀三连 铜头铁臂 虎啸")]
+    [InlineData(10, 0, "剑气三连 跳砸 突刺拔刀斩")]
+    [InlineData(10, 2.99f, "剑气三连 跳砸 突刺拔刀斩")]
+    [InlineData(10, 3, "跳砸 突刺拔刀斩")]
+    [InlineData(-16, -3, "跳砸 突刺拔刀斩")]
+    public void TheTigerChoosesHisMoveByTheHerosDistanceAndHeight(float x, float y, string moves)
+    {
+        var tiger = Tiger();
+        var animator = tiger.Get<Animator>();
+        HashSet<string> chosen = [];
+        for (var i = 0; i < 60; i++)
+        {
+            tiger.Position = new(0, -4);
+            Hero.F_SetPos(new(x, -4 + y));
+            tiger.ChangeState(攻击);
+            chosen.Add(animator.CurrentState);
+            tiger.ChangeState(站立);
+        }
+        Assert.Equal(moves.Split(' ').Order(), chosen.Order());
+    }
+
+    [Theory]
+    [InlineData(0, 6, 0)] // straight above: no way to go
+    [InlineData(3, -6, -18.26f)]
+    [InlineData(-9, 1, 173.66f)]
+    public void TheTigersShotsLeaveNoSteeperThanAShallowSlope(float x, float y, float degrees)
+    {
+        var tiger = Tiger();
+        tiger.Position = new(0, -4);
+        Hero.F_SetPos(new(x, -4 + y));
+        Perform<EnemyState_虎先锋_攻击>(tiger, state => state.Cor_剑气三连());
+        Await(() => Scene.Find<C_弹道>() != null, 0.5f);
+        var flight = Scene.Find<C_弹道>()!._RB2D.Velocity;
+        if (x == 0)
+            Assert.Equal(Vec2.Zero, flight);
+        else
+            Assert.Equal(degrees, flight.Angle, 0.1f);
+    }
+
+    [Fact]
+    public void EveryBlowOnTheTigerCountsTowardAStaggerAndPushesHimBack()
+    {
+        var tiger = Tiger();
+        var (data, body) = (tiger._Data, tiger.Parts()._Rb2D);
+        tiger.BeAttack(
+            new(10)
+            {
+                atk_有僵直 = false,
+                atk_僵直 = 100,
+                atk_击退力度 = 10,
+                atk_Pos = tiger.Position - new Vec2(2, 0),
+            }
+        );
+        Assert.Equal((100f, 8f, 0f), (data._Curr僵直数值, body.Velocity.X, body.Velocity.Y));
+        tiger.BeAttack(new(10) { atk_有僵直 = false, atk_僵直 = 400 });
+        Assert.Equal((0f, 受击), (data._Curr僵直数值, tiger._FSM.currStateName));
     }
 
     [Theory]
@@ -330,6 +465,16 @@ public class BossRuleTests : GameTest
     {
         foreach (var clip in (string[])["双峰贯耳", "扫地", "磕头", "震荡波_一段", "震荡波_四连"])
             wight._Data._Dict_Anis_name_time[clip] = 0.1f;
+    }
+
+    private EnemyAI_虎先锋 Tiger()
+    {
+        var tiger = Fighters.Boss<EnemyAI_虎先锋>(Id, "虎先锋");
+        (tiger._C_弹道_血龙卷Prefab, tiger.Parts()._C_弹道_剑气Prefab) = (
+            Projectiles.BloodTornado(),
+            Projectiles.SwordWave()
+        );
+        return Spawn(tiger);
     }
 
     private static T Build<T>()

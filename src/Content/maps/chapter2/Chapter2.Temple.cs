@@ -14,6 +14,9 @@ public static partial class Chapter2
     private const int TigersStone = 1003;
     private const int CellarPoint = 1;
 
+    // The tiger's ring is walled in across the middle of the temple, centred on the origin.
+    private const float RingHalfWidth = 22.5f;
+
     /// <summary>The ridge road in the wind: a shield to get behind, rocks that are not rocks, and the stone the cellar wants.</summary>
     [Template("地图/203")]
     public static MapController 黄风岭口()
@@ -62,7 +65,11 @@ public static partial class Chapter2
         map.Landmark("banner", -12, width: 2);
         map.Landmark("banner", 12, width: 2);
 
-        map.Add(Doors.BloodPool(map.Hatch(CellarPoint, new(32, -3.5f), (205, 0))), new(32, -3.5f));
+        var pool = map.Add(Doors.BloodPool(map.Hatch(CellarPoint, new(32, -3.5f), (205, 0))), new(32, -3.5f));
+        var ring = map.Boss(虎先锋, fightFrom: -RingHalfWidth)
+            .Walls(left: -RingHalfWidth, right: RingHalfWidth)
+            .Chest(1, Attack);
+        ring.Spawner._Event_Boss已死亡.Add(pool.F_虎先锋死亡);
         map.RoadBlock(40, "风沙封路，且听下回分解");
         return map.Build();
     }

@@ -17,11 +17,14 @@ public static partial class Chapter2
     // The tiger's ring is walled in across the middle of the temple, centred on the origin.
     private const float RingHalfWidth = 22.5f;
 
-    /// <summary>The ridge road in the wind: a shield to get behind, rocks that are not rocks, and the stone the cellar wants.</summary>
+    /// <summary>
+    /// The ridge road in the wind: a shield to get behind, rocks that are not rocks, the stone that the cellar wants, and
+    /// the last shrine before the tiger.
+    /// </summary>
     [Template("地图/203")]
     public static MapController 黄风岭口()
     {
-        var map = new MapBuilder(203, "desert-wind", 0, 128);
+        var map = new MapBuilder(203, "desert-wind", 0, 156);
         map.Exit(0, Side.Left, (202, 1));
         map.Exit(1, Side.Right, (204, 0));
         map.Landmark("ridgeStele", 12, 1.3f, width: 5);
@@ -42,24 +45,22 @@ public static partial class Chapter2
         map.Enemy(Crossbow, new(112, -3));
         map.Enemy(Crossbow, new(113, -6.5f));
         map.Chest(2, Stamina, new(120, -2.4f));
-        map.Signpost("卧虎寺", 123);
+
+        map.Hint("这块石头会扑人。见它一缩，就按 [翻滚]", 126, until: 虎先锋);
+        map.Enemy(LeapingImp, new(136, -5));
+        map.Jars(new(139, -2.3f), new(140.4f, -2.8f));
+        map.Hint("寺里那位是虎先锋。上过香再进", 144, until: 虎先锋);
+        map.Shrine(146);
+        map.Signpost("卧虎寺", 150);
         return map.Build();
     }
 
-    /// <summary>
-    /// The Crouching Tiger temple: its court, the tiger's ring before the hall, and behind the ring the blood pool that
-    /// hides the way down.
-    /// </summary>
+    /// <summary>The Crouching Tiger temple: the tiger's ring before the hall, and past it the blood pool that hides the way down.</summary>
     [Template("地图/204")]
     public static MapController 卧虎寺()
     {
-        var map = new MapBuilder(204, "tiger-temple", -58, 48, back: MapBuilder.ArenaBack);
+        var map = new MapBuilder(204, "tiger-temple", -32, 48, back: MapBuilder.ArenaBack);
         map.Exit(0, Side.Left, (203, 1));
-        map.Landmark("banner", -52, width: 2);
-        map.Hint("这块石头会扑人。见它一缩，就按 [翻滚]", -48, until: 虎先锋);
-        map.Enemy(LeapingImp, new(-40, -5));
-        map.Jars(new(-44, -2.3f), new(-42.6f, -2.8f));
-        map.Shrine(-32);
 
         map.Landmark("tigerHall", 0, 1.2f, width: 16);
         map.Landmark("banner", -12, width: 2);
@@ -69,7 +70,7 @@ public static partial class Chapter2
         var ring = map.Boss(虎先锋, fightFrom: -RingHalfWidth)
             .Walls(left: -RingHalfWidth, right: RingHalfWidth)
             .Chest(1, Attack);
-        ring.Spawner._Event_Boss已死亡.Add(pool.F_虎先锋死亡);
+        ring.Spawner._Event_Boss死亡.Add(pool.F_虎先锋死亡);
         map.RoadBlock(40, "风沙封路，且听下回分解");
         return map.Build();
     }

@@ -6,6 +6,8 @@ namespace Lantern.Game;
 /// </summary>
 public abstract class EnemyState_Boss_招式 : EnemyState_Boss
 {
+    private const float MaxSlope = 0.33f;
+
     public float _EnterDrag;
 
     public override void OnEnter()
@@ -40,9 +42,32 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
         Lunge(speed);
     }
 
+    /// <summary>How many moves open: the clip and the record, standing still.</summary>
+    protected void Brace(string clip, DataInfo_Enemy招式数值 move)
+    {
+        Play(clip);
+        Arm(move);
+        Halt();
+    }
+
     /// <summary>Launches a projectile with the body hitbox's damage.</summary>
     protected void Shoot(C_弹道 template, Vec2 from, Vec2 direction) =>
         Scene.Create(template, from).F_Init(direction, Hitbox._伤害);
+
+    /// <summary>
+    /// Sends a wave from the boss's feet along the last aim, with the body hitbox's damage. However high or low the
+    /// target stands, the wave climbs or dives no more than a third of its way across.
+    /// </summary>
+    protected void ShootLevelled(C_弹道 wave)
+    {
+        AudioManager.Instance.F_Play_SFX_弓狼射箭();
+        Shoot(wave, _Mono.Position, Levelled(_攻击方向));
+    }
+
+    public static Vec2 Levelled(Vec2 aim) =>
+        MathF.Abs(aim.Y) < MaxSlope * MathF.Abs(aim.X)
+            ? aim
+            : new Vec2(aim.X, MathF.Sign(aim.Y) * MaxSlope * MathF.Abs(aim.X)).Normalized;
 
     /// <summary>Aims from a muzzle at the target, without turning, and shoots.</summary>
     protected void ShootFrom(Transform muzzle, C_弹道 template)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Lantern.Stagehand;
@@ -9,7 +10,7 @@ public sealed class LineupCommand : ICommand
     private const float Zoom = 40;
     private const float InkZoom = 14;
 
-    public string Usage => "lineup OUT.png [PUPPET[:CLIP]…] [x2]";
+    public string Usage => "lineup OUT.png [PUPPET[:CLIP[@SECONDS]]…] [x2]";
 
     public int Run(string[] args)
     {
@@ -25,7 +26,9 @@ public sealed class LineupCommand : ICommand
         foreach (var words in (names.Count > 0 ? names : Puppet.Names).Select(name => name.Split(':')))
         {
             var puppet = SheetCommand.Find(words[0])!;
-            var pose = puppet.Frame(words.ElementAtOrDefault(1) ?? puppet.Controller.Default.Name, 0);
+            var clip = (words.ElementAtOrDefault(1) ?? puppet.Controller.Default.Name).Split('@');
+            var time = clip.Length > 1 ? float.Parse(clip[1], CultureInfo.InvariantCulture) : 0;
+            var pose = puppet.Frame(clip[0], time);
             if (rows[^1].Count > 0 && rows[^1].Append(pose).Sum(Room) > Width)
                 rows.Add([]);
             rows[^1].Add(pose);

@@ -30,6 +30,10 @@ public static class Screens
             Launcher._Ostrelda = true;
             Press(game, Menu(game)._Btn_退出游戏);
         }),
+        // The longest notice: a record that is none at all, with no spare.
+        ["title-notice"] = (game, options) =>
+            game.Launch(options, prefs: new Dictionary<string, string> { [MyDataManager._PlayerData_Key] = "[]" })
+                .Host.StepSeconds(3.6f),
         ["hud"] = InPlay(Skirmish),
         ["hud-gamepad"] = InPlay(game =>
         {

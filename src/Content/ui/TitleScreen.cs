@@ -31,6 +31,7 @@ public static class TitleScreen
         var credits = Credits(corners);
         (credits._网址_Pellan, credits._网址_Dorvik) = (links.Pellan, links.Dorvik);
         Help(corners);
+        Notice(menu, corners);
         buttons.Transform.SiblingIndex = corners.Transform.SiblingIndex;
 
         menu._GO_Ostrelda = menu.Node("Ostrelda").Hidden();
@@ -93,6 +94,14 @@ public static class TitleScreen
         credits._Btn_Link_Pellan.Clicked.Add(credits.F_隐藏_Link);
         credits._Btn_Link_Dorvik.Clicked.Add(credits.F_隐藏_Link);
         return credits;
+    }
+
+    private static void Notice(UI_MainMenu menu, Group corners)
+    {
+        var notice = corners.Layer("存档提示", 648, 70).Object.Add<UI_MainMenu_存档提示>();
+        (notice._Menu, notice._CG_提示) = (menu, notice.Get<Group>());
+        notice.Plate("menu/handscroll", 0, 0, 560, 98);
+        notice._Text_提示 = notice.Paragraph(0, 2, 480, 60, 19, Ink);
     }
 
     private static void Help(Group corners)

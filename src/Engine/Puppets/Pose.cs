@@ -22,6 +22,9 @@ public sealed class Pose : Sprite
     public override string Name => $"{Puppet.Name}/{motion.Name}";
     public override Rect Bounds => Laid.Bounds;
 
+    /// <summary>The box around the pieces alone, without the arcs of its blows.</summary>
+    public Rect Figure => Laid.Figure;
+
     internal Motion Motion => motion;
     internal float Moment => time;
 
@@ -57,16 +60,18 @@ public sealed class Pose : Sprite
         Poser.Place(Puppet.Skeleton, numbers, frames, numbers[motion.Channels..]);
         Poser.MoveWhole(Puppet, numbers, Flags, frames);
         var order = Puppet.Skeleton.BackToFront(swapped: numbers[Skeleton.Swap] > 0.5f);
-        Rect? bounds = only == null && StrikeArc.Bounds(motion, time) is { } arcs ? ToStage.Box(arcs) : null;
+        Rect? figure = null;
         var raised = Flags;
         foreach (var bone in order)
         {
             if (PieceOn(bone, frames, raised) is not { } piece)
                 continue;
             var part = (ToStage * Upright(frames[bone.Index])).Box(piece.Bounds);
-            bounds = bounds?.Union(part) ?? part;
+            figure = figure?.Union(part) ?? part;
         }
-        return new(frames, order, bounds ?? Rect.Around(default, Vec2.One));
+        var pieces = figure ?? Rect.Around(default, Vec2.One);
+        var arcs = only == null ? StrikeArc.Bounds(motion, time) : null;
+        return new(frames, order, arcs is { } box ? pieces.Union(ToStage.Box(box)) : pieces, pieces);
     }
 
     internal void Render(SKCanvas canvas, in Layout laid, SKPaint? paint)
@@ -112,6 +117,6 @@ public sealed class Pose : Sprite
         return Lay(numbers, new Affine[Puppet.Skeleton.Bones.Count]);
     }
 
-    /// <summary>Where each bone lies, the bones from back to front, and the box around all that shows.</summary>
-    internal readonly record struct Layout(Affine[] Frames, List<Bone> Order, Rect Bounds);
+    /// <summary>Where each bone lies, the bones from back to front, the box around all that shows and around the pieces.</summary>
+    internal readonly record struct Layout(Affine[] Frames, List<Bone> Order, Rect Bounds, Rect Figure);
 }

@@ -14,7 +14,7 @@ public sealed class PoseBlend : Sprite
     private const float Folded = 0.15f;
 
     private Pose? wanted;
-    private Pose.Layout layout = new([], [], default);
+    private Pose.Layout layout = new([], [], default, default);
 
     // The numbers of the pose that is melting away, and of the mixture that was drawn last.
     private float[] from = [],

@@ -7,6 +7,12 @@ internal ref struct Poser
 {
     private const float Planted = 3;
 
+    /// <summary>
+    /// A flat figure that turns round narrows only this far before it flips over, so it never shows its edge; one
+    /// squashed flat into the floor, as if burrowing, may narrow to nothing.
+    /// </summary>
+    private const float NarrowestTurn = 0.45f;
+
     private readonly Skeleton skeleton;
     private readonly ReadOnlySpan<float> v;
     private readonly Span<Affine> frames;
@@ -59,9 +65,11 @@ internal ref struct Poser
         var root = frames[skeleton.ParentsFirst[0].Index].Origin;
         var head = skeleton.Find("head");
         var middle = head == null ? root : Vec2.Lerp(root, frames[head.Index].Origin, 0.3f);
-        var squash = v[Skeleton.Squash];
+        var (squash, turn) = (v[Skeleton.Squash], v[Skeleton.Turn]);
+        var narrowest = NarrowestTurn * Calc.Share(0.2f, 0.5f, squash);
+        var width = Calc.Sign(turn) * Calc.Lerp(narrowest, 1, MathF.Abs(turn));
         var whole =
-            Affine.From(default, 0, new(v[Skeleton.Turn] / MathF.Sqrt(MathF.Max(squash, 0.2f)), squash))
+            Affine.From(default, 0, new(width / MathF.Sqrt(MathF.Max(squash, 0.2f)), squash))
             * Affine.From(middle, v[Skeleton.Spin], Vec2.One)
             * Affine.From(-middle, 0, Vec2.One);
 

@@ -9,11 +9,12 @@ namespace Lantern.Engine;
 /// The preferences on disk: a line of checksum, then JSON. The file is only ever replaced whole, the one before it
 /// stays as a backup, and a damaged one is set aside rather than written over.
 /// </summary>
-public sealed class PrefsFile(string folder, TextWriter warnings)
+public sealed class PrefsFile(string folder, TextWriter warnings, Action<StoreTrouble>? troubled = null)
 {
     private static readonly JsonSerializerOptions Readable = new()
     {
         WriteIndented = true,
+        NewLine = "\n",
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
@@ -24,11 +25,14 @@ public sealed class PrefsFile(string folder, TextWriter warnings)
     public string Backup => Current + ".bak";
     public string Draft => Current + ".new";
 
-    /// <summary>The current file, else the backup, else nothing.</summary>
+    /// <summary>A finished draft that never took the current file's place, else the current file, else the backup.</summary>
     public Dictionary<string, string> Read() =>
-        Read(Current, File.Exists(Backup) ? "using the backup" : "starting afresh")
-        ?? Read(Backup, "starting afresh")
+        FinishedDraft()
+        ?? Read(Current, File.Exists(Backup) ? (StoreTrouble.Restored, "using the backup") : Afresh)
+        ?? Read(Backup, Afresh)
         ?? [];
+
+    private static (StoreTrouble, string) Afresh => (StoreTrouble.Lost, "starting afresh");
 
     /// <summary>Returns false, with the old file whole, when the disk is full or cannot be written.</summary>
     public bool Write(Dictionary<string, string> values)
@@ -54,39 +58,153 @@ public sealed class PrefsFile(string folder, TextWriter warnings)
         catch (Exception error) when (IsDiskFault(error))
         {
             if (!warnedOfWriting)
-                warnings.WriteLine($"Cannot save to {folder}: {error.Message} Play goes on; the last save is kept.");
+                Warn(
+                    StoreTrouble.NotSaving,
+                    $"Cannot save to {folder}: {error.Message} Play goes on; the last save is kept."
+                );
             warnedOfWriting = true;
             return false;
         }
     }
 
-    private Dictionary<string, string>? Read(string path, string remedy)
+    /// <summary>
+    /// Writes text that the game could not use to a file of its own beside the store, where no save rewrites it, and
+    /// returns the file's name. A copy already kept is not made twice.
+    /// </summary>
+    public string? SetAside(string key, string text)
+    {
+        var start = Path.Combine(
+            folder,
+            string.Concat(key.Select(c => Path.GetInvalidFileNameChars().Contains(c) ? '_' : c))
+        );
+        try
+        {
+            var bytes = Encoding.UTF8.GetBytes(text);
+            var kept = Asides(start).FirstOrDefault(path => File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes));
+            if (kept == null)
+            {
+                Directory.CreateDirectory(folder);
+                kept = FreeAside(start);
+                using var aside = new FileStream(kept, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+                aside.Write(bytes);
+                aside.Flush(flushToDisk: true);
+            }
+            return Path.GetFileName(kept);
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            Warn(StoreTrouble.NotSaving, $"Cannot set damaged text aside in {folder}: {error.Message}");
+            return null;
+        }
+    }
+
+    private Dictionary<string, string>? Read(string path, (StoreTrouble Trouble, string Text) remedy)
     {
         try
         {
             if (!File.Exists(path))
                 return null;
-            if (
-                File.ReadAllText(path).Split('\n', 2) is [var checksum, var json]
-                && checksum == Checksum(Encoding.UTF8.GetBytes(json))
-            )
-                return JsonSerializer.Deserialize<Dictionary<string, string>>(json);
+            if (Parse(ReadText(path), path) is { } values)
+                return values;
 
-            var aside = Enumerable
-                .Range(1, int.MaxValue)
-                .Select(n => $"{path}.damaged-{n}")
-                .First(p => !Path.Exists(p));
+            var aside = FreeAside(path);
             File.Move(path, aside);
-            warnings.WriteLine($"{path} is damaged; set aside as {Path.GetFileName(aside)}, {remedy}.");
+            Warn(remedy.Trouble, $"{path} is damaged; set aside as {Path.GetFileName(aside)}, {remedy.Text}.");
         }
         catch (Exception error) when (IsDiskFault(error))
         {
             // It may be the only copy of someone's progress, and it is still in the way.
             mustNotWrite = true;
-            warnings.WriteLine($"Cannot use {path}: {error.Message} Nothing will be saved; {remedy}.");
+            Warn(StoreTrouble.NotSaving, $"Cannot use {path}: {error.Message} Nothing will be saved; {remedy.Text}.");
         }
         return null;
     }
+
+    // A kill between writing the draft and putting it in place leaves the newest contents in the draft. One cut
+    // short by a kill is no damage, only an unfinished save, and the next one writes over it.
+    private Dictionary<string, string>? FinishedDraft()
+    {
+        try
+        {
+            if (
+                !File.Exists(Draft)
+                || (File.Exists(Current) && File.GetLastWriteTimeUtc(Draft) < File.GetLastWriteTimeUtc(Current))
+            )
+                return null;
+            return Parse(ReadText(Draft), Draft);
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The contents, or null when the text is not what <see cref="Write"/> leaves.</summary>
+    private Dictionary<string, string>? Parse(string text, string path)
+    {
+        if (text.Split('\n', 2) is not [var checksum, var json])
+            return null;
+        // Some sync tools turn every line ending into CR LF, or back. The JSON has no line breaks but its own, since
+        // its strings escape theirs.
+        var plain = json.Replace("\r\n", "\n");
+        checksum = checksum.TrimEnd('\r');
+        if (
+            !new[] { json, plain, plain.Replace("\n", "\r\n") }.Any(form =>
+                checksum == Checksum(Encoding.UTF8.GetBytes(form))
+            )
+        )
+            return null;
+
+        try
+        {
+            using var document = JsonDocument.Parse(json);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                return null;
+            Dictionary<string, string> values = [];
+            List<string> empty = [];
+            foreach (var member in document.RootElement.EnumerateObject())
+                switch (member.Value.ValueKind)
+                {
+                    case JsonValueKind.String:
+                        values[member.Name] = member.Value.GetString()!;
+                        break;
+                    case JsonValueKind.Null:
+                        empty.Add(member.Name);
+                        break;
+                    default:
+                        return null;
+                }
+            if (empty.Count > 0)
+                Warn(StoreTrouble.Mended, $"{path} holds nothing for {string.Join(", ", empty)}; left out.");
+            return values;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    // No more than the file's size, so that a link to a device that never ends reads as empty.
+    private static string ReadText(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+    }
+
+    private void Warn(StoreTrouble trouble, string line)
+    {
+        warnings.WriteLine(line);
+        troubled?.Invoke(trouble);
+    }
+
+    private static IEnumerable<string> Asides(string path) => Numbered(path).TakeWhile(Path.Exists);
+
+    private static string FreeAside(string path) => Numbered(path).First(place => !Path.Exists(place));
+
+    private static IEnumerable<string> Numbered(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}");
 
     private static string Checksum(byte[] json) => Convert.ToHexStringLower(SHA256.HashData(json));
 

@@ -68,6 +68,12 @@ public sealed partial class MyDataManager : QZV_MonoSingleton<MyDataManager>
     {
         QZV_EventManager.Instance.Subscribe(EventArgs_开始游戏._EventID, F_开始游戏_计算玩家加点);
         QZV_EventManager.Instance.Subscribe(EventArgs_Player_等级_Change._EventID, F_玩家升级);
+        // The autosave may be seconds behind when the window is closed. A record never loaded has nothing new.
+        App.Quitting += () =>
+        {
+            if (_mData_SL != null)
+                F_保存数据();
+        };
     }
 
     /// <summary>Replaces the record in memory with the stored one.</summary>
@@ -75,14 +81,13 @@ public sealed partial class MyDataManager : QZV_MonoSingleton<MyDataManager>
     {
         Log.Info("读取--PlayerData-0.2");
         _第一次 = false;
-        if (!Prefs.Has(_PlayerData_Key))
+        if (!SaveSlot.IsStored)
         {
             _mData_SL = new();
             return;
         }
-        var text = Prefs.GetString(_PlayerData_Key, "");
-        Log.Info(text);
-        Migrate(_mData_SL = SaveSlot.Read(text));
+        Log.Info(Prefs.GetString(_PlayerData_Key));
+        Migrate(_mData_SL = SaveSlot.Read());
     }
 
     public void F_保存数据()

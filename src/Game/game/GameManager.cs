@@ -4,7 +4,7 @@ namespace Lantern.Game;
 public sealed partial class GameManager : QZV_MonoSingleton<GameManager>
 {
     public const float AutosavePeriod = 5;
-    private const int PiecesOfSageOutfit = 5;
+    public const int PiecesOfSageOutfit = 5;
 
     public static bool _暂停游戏 { get; set; } = true;
 

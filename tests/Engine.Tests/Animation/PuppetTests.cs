@@ -23,6 +23,23 @@ public class PuppetTests : StageTest
     }
 
     [Fact]
+    public void NoFrameShowsAFighterEdgeOnNotEvenWhileItSpins()
+    {
+        // Edge-on is narrow but still standing: a figure squashed into the floor may be both thin and low.
+        var edgeOn =
+            from puppet in Puppet.Names.Select(Puppet.Load)
+            let standing = puppet.Picture().Figure.Size
+            from clip in puppet.Controller.Clips
+            let frames = Enumerable.Range(0, (int)(clip.Length * 60) + 1).Select(i => puppet.Frame(clip.Name, i / 60f))
+            let thin = frames.FirstOrDefault(pose =>
+                pose.Figure.Size.X < standing.X / 3 && pose.Figure.Size.Y > standing.Y / 3
+            )
+            where thin != null
+            select $"{thin.Name} at {thin.Figure.Size.X / standing.X:0.00} of its width";
+        Assert.Empty(edgeOn);
+    }
+
+    [Fact]
     public void ANewClipIsBlendedTheShortWayRoundButAHitOrAnotherPuppetCutsIn()
     {
         var (hero, blend) = (Puppet.Load("行者"), new PoseBlend());

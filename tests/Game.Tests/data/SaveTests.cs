@@ -115,7 +115,7 @@ public class SaveTests : GameTest
             (Record._当前使用套装, Record._List_已解锁_套装.Single(), MyDataManager.Instance._修行点)
         );
         Assert.Single(Scene.All<PlayerController>(includeInactive: true));
-        Assert.False(Prefs.Has(SaveSlot.DamagedKey));
+        Assert.Null(Prefs.Aside($"{Key}.damaged-1"));
     }
 
     [Theory]
@@ -128,7 +128,40 @@ public class SaveTests : GameTest
     {
         LaunchWith(text, spare);
         MyDataManager.Instance.F_敲钟(2);
-        Assert.Equal((level, true, text), (Record._Player等级, Record._钟1[2], Prefs.GetString(SaveSlot.DamagedKey)));
+        Assert.Equal((level, true, text), (Record._Player等级, Record._钟1[2], Prefs.Aside($"{Key}.damaged-1")));
+    }
+
+    // Each would show what no play can give, or keep it from coming: points below zero, an outfit that never forms.
+    [Theory]
+    [InlineData("\"_周目\":0", "_周目")]
+    [InlineData("\"_Player经验\":-3", "_Player经验")]
+    [InlineData("\"_该存档游玩时间\":-1", "_该存档游玩时间")]
+    [InlineData("\"_道具_104\":-2", "_道具_104")]
+    [InlineData("\"_道具_6001\":5", "_道具_6001")]
+    [InlineData("\"_Player_BuffInfo_永久\":{\"_生命值\":-12}", "_生命值")]
+    [InlineData(
+        "\"_Player_LevelInfo\":{\"_Dict_BtnID_点数\":{\"pairs\":[{\"key\":1001,\"value\":7}]}}",
+        "_Player_LevelInfo"
+    )]
+    public void A_value_that_no_play_leaves_is_named_and_takes_its_default(string member, string name)
+    {
+        var stderr = Console.Error;
+        var said = new StringWriter();
+        Console.SetError(said);
+        try
+        {
+            LaunchWith($$"""{"_Player等级":6,"_List_Boss已击败":[20101],{{member}}}""");
+        }
+        finally
+        {
+            Console.SetError(stderr);
+        }
+        // The cultivation screens enter untouched buttons with no levels.
+        IEnumerable<string> Kept(PlayerItemDataInfo record) =>
+            Contents(record, "").Where(line => !line.StartsWith("._Player_LevelInfo", StringComparison.Ordinal));
+        Assert.Equal(Kept(new() { _Player等级 = 6, _List_Boss已击败 = [20101] }), Kept(Record));
+        Assert.Equal(0, Record._Player_LevelInfo._已用技能点数);
+        Assert.Contains($"({name})", said.ToString());
     }
 
     [Fact]

@@ -18,9 +18,14 @@ public class BossMoveTests : BossTest
     [InlineData(20107, Frog + " Cor_毒液 Cor_激光")]
     [InlineData(20108, Frog + " Cor_炎弹散射")]
     [InlineData(20109, Frog + " 三连掀地板 三连推")]
+    [InlineData(20203, "Cor_二连锤 Cor_冲撞 原地连砸_0 原地连砸_1 Cor_横锤剑气 Cor_直升机")]
     public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(int boss, string moves)
     {
         Enter((Enum_Enemy)boss);
+        // Only the named boss's blows count, and a yard's arena is entered from afar.
+        foreach (var partner in Scene.All<EnemyAI_Boss>().Where(other => other != Boss))
+            partner.Object.Active = false;
+        Hero.F_SetPos(Boss.Position - new Vec2(8, 0));
         var hands = new Hands(Host);
         var dodger = new Brawler(hands, new Skill(Reflexes: 1, UsesEverything: false), seed: 1);
 

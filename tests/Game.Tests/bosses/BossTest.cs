@@ -3,13 +3,20 @@ namespace Lantern.Tests;
 /// <summary>A test against a boss in its own arena.</summary>
 public abstract class BossTest : GameTest
 {
-    protected static EnemyAI_Boss Boss => Scene.Find<EnemyAI_Boss>()!;
+    /// <summary>The boss that the arena is named for, and not a partner that it brought along.</summary>
+    protected static EnemyAI_Boss Boss =>
+        Scene
+            .All<EnemyAI_Boss>()
+            .First(boss =>
+                boss.Parts()._EnemyID == MapManager.Instance.F_得到当前地图().FindBelow<C_Boss生成器>()!._BossName
+            );
 
+    /// <summary>The story's arena of a boss, or else the practice yard's.</summary>
     protected static int ArenaOf(Enum_Enemy boss) =>
         MyDataManager
-            .Instance._SOData_Map._List_Map_Infp.First(map =>
-                map._MapID >= 100
-                && Template.Load<SceneObject>(map._Path_MapC_Prefab).FindBelow<C_Boss生成器>()?._BossName == boss
+            .Instance._SOData_Map._List_Map_Infp.OrderBy(map => map._MapID < 100)
+            .First(map =>
+                Template.Load<SceneObject>(map._Path_MapC_Prefab).FindBelow<C_Boss生成器>()?._BossName == boss
             )
             ._MapID;
 

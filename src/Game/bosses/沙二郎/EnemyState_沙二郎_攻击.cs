@@ -59,25 +59,11 @@ public class EnemyState_沙二郎_攻击 : EnemyState_Boss_招式
         Stand();
     }
 
-    public Steps Cor_原地连砸()
-    {
-        Log.Error("Cor_原地连砸");
-        var last = Rand.Range(0, 2) == 1;
-        Brace(last ? "原地连砸_1" : "原地连砸_0", 原地连砸);
-        yield return Pause(0.33f);
-        AimedLunge(15);
-        yield return Pause(0.83f);
-        AimedLunge(15);
-        yield return Pause(1);
-        AimedLunge(25);
-        yield return Pause(last ? 1.5f : 0.8f);
-        if (last)
-        {
-            AimedLunge(40);
-            yield return Pause(0.55f);
-        }
-        Stand();
-    }
+    public Steps Cor_原地连砸() => Rand.Range(0, 2) == 1 ? Cor_原地连砸_1() : Cor_原地连砸_0();
+
+    public Steps Cor_原地连砸_0() => Pound(leapsAtLast: false);
+
+    public Steps Cor_原地连砸_1() => Pound(leapsAtLast: true);
 
     public Steps Cor_横锤剑气()
     {
@@ -109,6 +95,26 @@ public class EnemyState_沙二郎_攻击 : EnemyState_Boss_招式
         yield return Pause(0.45f);
         AimedLunge(40);
         yield return Pause(0.45f);
+        Stand();
+    }
+
+    /// <summary>Three blows on the spot, each a step nearer; the longer variant ends in a leaping fourth.</summary>
+    private Steps Pound(bool leapsAtLast)
+    {
+        Log.Error("Cor_原地连砸");
+        Brace(leapsAtLast ? "原地连砸_1" : "原地连砸_0", 原地连砸);
+        yield return Pause(0.33f);
+        AimedLunge(15);
+        yield return Pause(0.83f);
+        AimedLunge(15);
+        yield return Pause(1);
+        AimedLunge(25);
+        yield return Pause(leapsAtLast ? 1.5f : 0.8f);
+        if (leapsAtLast)
+        {
+            AimedLunge(40);
+            yield return Pause(0.55f);
+        }
         Stand();
     }
 }

@@ -83,6 +83,42 @@ public class SandPairTests : BossTest
         Assert.Equal((0.3f, 0.5f), (son._Data._站立时间_x, son._Data._站立时间_y));
     }
 
+    [Fact]
+    public void TheSonWhirlsThreeOrFourTimesBeforeHisFinish()
+    {
+        king.Object.Active = false;
+        var (animator, spins) = (son.Get<Animator>(), new HashSet<int>());
+        for (var run = 0; run < 16; run++)
+        {
+            son.ChangeState(攻击);
+            var attack = (EnemyState_沙二郎_攻击)son._FSM.currState;
+            attack._Cor_攻击!.Stop();
+            attack._Cor_攻击 = son.Parts().Run(attack.Cor_直升机());
+            var (count, last) = (0, float.MaxValue);
+            while (son._FSM.currStateName == 攻击)
+            {
+                Host.Step();
+                if (animator.CurrentState == "直升机_0" && animator.ClipTime < last)
+                    count++;
+                last = animator.CurrentState == "直升机_0" ? animator.ClipTime : float.MaxValue;
+            }
+            spins.Add(count);
+        }
+        Assert.Equal([3, 4], spins.Order());
+    }
+
+    [Fact]
+    public void AHeldFatherThrowsNothingUntilHeIsFree()
+    {
+        son.Object.Active = false;
+        king.ChangeState(攻击);
+        king.F_定身(2);
+        Host.StepSeconds(1.9f);
+        Assert.Empty(Scene.All<C_弹道_石头>());
+        Host.StepSeconds(0.9f);
+        Assert.NotEmpty(Scene.All<C_弹道_石头>());
+    }
+
     [Theory]
     [InlineData(1, 0, 1, 0)]
     [InlineData(0.95f, 0.3f, 0.95f, 0.3f)]

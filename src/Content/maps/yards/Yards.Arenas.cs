@@ -18,7 +18,7 @@ public static partial class Yards
     [Template("地图/30")]
     public static MapController Pillars() => Ring(30, map =>
         {
-            foreach (var at in (Vec2[])[new(-12, -5), new(-2, -6.2f), new(11, -5.4f)])
+            foreach (var at in (Vec2[])[new(-9, -5), new(1, -6.4f), new(9, -5.2f)])
                 map.Add(Props.Pillar(), at);
             return map.Arena("首领/沙二郎", new(4, -4));
         });

@@ -33,6 +33,16 @@ public class MenuTests : UiTest
     }
 
     [Fact]
+    public void EscapeFoldsTheHelpAwayAndLeavesItsButtonSelected()
+    {
+        Game.Launch().Host.StepSeconds(1.5f);
+        var help = Scene.Find<UI_MainMenu_教学>()!;
+        Click(help._Btn_教学);
+        Tap(Control.Escape);
+        Assert.Equal((false, 0f, help._Btn_教学), (help._IsLook, help._CG_教学内容.Alpha, Selection.Current));
+    }
+
+    [Fact]
     public void TheNextCycleWaitsForTheLastBossAndSupportCountsOnce()
     {
         Game.Launch().Host.StepSeconds(1.5f);

@@ -11,7 +11,7 @@ public abstract class BossTest : GameTest
                 boss.Parts()._EnemyID == MapManager.Instance.F_得到当前地图().FindBelow<C_Boss生成器>()!._BossName
             );
 
-    /// <summary>The story's arena of a boss, or else the practice yard's.</summary>
+    /// <summary>Its arena in the story, or else in the practice yards.</summary>
     protected static int ArenaOf(Enum_Enemy boss) =>
         MyDataManager
             .Instance._SOData_Map._List_Map_Infp.OrderBy(map => map._MapID < 100)

@@ -120,15 +120,22 @@ public class SandPairTests : BossTest
     }
 
     [Theory]
-    [InlineData(1, 0, 1, 0)]
-    [InlineData(0.95f, 0.3f, 0.95f, 0.3f)]
-    [InlineData(0.6f, 0.8f, 0.9496f, 0.3134f)]
-    [InlineData(-0.6f, -0.8f, -0.9496f, -0.3134f)]
-    [InlineData(0.001f, 1, 0.9496f, 0.3134f)]
-    public void TheSwordWaveNeverClimbsOrDivesMoreThanAThirdOfItsWayAcross(float x, float y, float levelX, float levelY)
+    [InlineData(8, 0, 0)]
+    [InlineData(8, 2, 0.25f)]
+    [InlineData(5, 7, 0.33f)]
+    [InlineData(-5, -7, 0.33f)]
+    public void TheSwordWaveLeavesNoSteeperThanAThirdOfItsWayAcross(float x, float y, float slope)
     {
-        var level = EnemyState_Boss_招式.Levelled(new(x, y));
-        Assert.Equal(levelX, level.X, 0.001f);
-        Assert.Equal(levelY, level.Y, 0.001f);
+        king.Object.Active = false;
+        Hero.F_SetPos(son.Position + new Vec2(x, y));
+        Host.Step();
+        son.ChangeState(攻击);
+        var attack = (EnemyState_沙二郎_攻击)son._FSM.currState;
+        attack._Cor_攻击!.Stop();
+        attack._Cor_攻击 = son.Parts().Run(attack.Cor_横锤剑气());
+        Await(() => Scene.Find<C_弹道_剑气>() != null, 1);
+        var flight = Scene.Find<C_弹道_剑气>()!._RB2D.Velocity;
+        Assert.Equal(MathF.Sign(x), MathF.Sign(flight.X));
+        Assert.Equal(slope * MathF.Sign(y), flight.Y / MathF.Abs(flight.X), 0.01f);
     }
 }

@@ -18,6 +18,7 @@ public class ClipFitTests : HeroTest
         ["敌人/小呱呱"] = "死亡",
         ["首领/金身蛙王"] = "引导_转阶段",
         ["首领/广智"] = "Player_横扫 Player_上挑 Player_下劈 撑杆跳 大风车",
+        ["首领/黄风带圣"] = "大圣扎猴",
     };
 
     public static TheoryData<string> Fighters()

@@ -23,6 +23,9 @@ public static partial class Yards
             return map.Arena("首领/沙二郎", new(4, -4));
         });
 
+    [Template("地图/36")]
+    public static MapController Gale() => Ring(36, map => map.Arena("首领/黄风带圣", new(0, -4)));
+
     private static MapController Ring(int id, Func<MapBuilder, ArenaBuilder> arena)
     {
         var map = New(id, width: 64, back: 0);

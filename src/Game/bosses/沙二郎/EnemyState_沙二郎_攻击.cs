@@ -3,6 +3,9 @@ namespace Lantern.Game;
 /// <summary>The second son's attack: five hammer moves, drawn at random wherever the hero stands.</summary>
 public class EnemyState_沙二郎_攻击 : EnemyState_Boss_招式
 {
+    /// <summary>However high or low the hero stands, the wave climbs or dives no more than this across.</summary>
+    private const float WaveSlope = 0.33f;
+
     public DataInfo_Enemy招式数值 直升机;
     public DataInfo_Enemy招式数值 冲撞;
     public DataInfo_Enemy招式数值 二连锤;
@@ -71,7 +74,7 @@ public class EnemyState_沙二郎_攻击 : EnemyState_Boss_招式
         Brace("横锤剑气", 剑气);
         yield return Pause(0.45f);
         AimedLunge(10);
-        ShootLevelled(_Mono组件._C_弹道_剑气Prefab!);
+        ShootLow(_Mono组件._C_弹道_剑气Prefab!, WaveSlope);
         yield return Pause(0.5f);
         Stand();
     }

@@ -6,8 +6,6 @@ namespace Lantern.Game;
 /// </summary>
 public abstract class EnemyState_Boss_招式 : EnemyState_Boss
 {
-    private const float MaxSlope = 0.33f;
-
     public float _EnterDrag;
 
     public override void OnEnter()
@@ -54,20 +52,15 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
     protected void Shoot(C_弹道 template, Vec2 from, Vec2 direction) =>
         Scene.Create(template, from).F_Init(direction, Hitbox._伤害);
 
-    /// <summary>
-    /// Sends a wave from the boss's feet along the last aim, with the body hitbox's damage. However high or low the
-    /// target stands, the wave climbs or dives no more than a third of its way across.
-    /// </summary>
-    protected void ShootLevelled(C_弹道 wave)
+    /// <summary>Shoots from the feet along the last aim, never steeper than the given slope, with a bow's sound.</summary>
+    protected void ShootLow(C_弹道 template, float steepest)
     {
         AudioManager.Instance.F_Play_SFX_弓狼射箭();
-        Shoot(wave, _Mono.Position, Levelled(_攻击方向));
+        var way = _攻击方向;
+        if (!(MathF.Abs(way.Y) < MathF.Abs(way.X) * steepest))
+            way = new Vec2(way.X, steepest * MathF.Abs(way.X) * MathF.Sign(way.Y)).Normalized;
+        Shoot(template, _Mono.Position, way);
     }
-
-    public static Vec2 Levelled(Vec2 aim) =>
-        MathF.Abs(aim.Y) < MaxSlope * MathF.Abs(aim.X)
-            ? aim
-            : new Vec2(aim.X, MathF.Sign(aim.Y) * MaxSlope * MathF.Abs(aim.X)).Normalized;
 
     /// <summary>Aims from a muzzle at the target, without turning, and shoots.</summary>
     protected void ShootFrom(Transform muzzle, C_弹道 template)

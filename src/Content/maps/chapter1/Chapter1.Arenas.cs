@@ -131,6 +131,6 @@ public static partial class Chapter1
     }
 
     // It stands where the arriving hero sees it whole.
-    internal static ArenaBuilder Boss(MapBuilder map, Enum_Enemy boss) =>
+    private static ArenaBuilder Boss(MapBuilder map, Enum_Enemy boss) =>
         map.Arena($"首领/{boss}", new(map.View.Min.X + 23, -4));
 }

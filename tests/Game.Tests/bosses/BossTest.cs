@@ -3,7 +3,13 @@ namespace Lantern.Tests;
 /// <summary>A test against a boss in its own arena.</summary>
 public abstract class BossTest : GameTest
 {
-    protected static EnemyAI_Boss Boss => Scene.Find<EnemyAI_Boss>()!;
+    /// <summary>The boss that the arena is named for, and not a partner that it brought along.</summary>
+    protected static EnemyAI_Boss Boss =>
+        Scene
+            .All<EnemyAI_Boss>()
+            .First(boss =>
+                boss.Parts()._EnemyID == MapManager.Instance.F_得到当前地图().FindBelow<C_Boss生成器>()!._BossName
+            );
 
     /// <summary>Its arena in the story, or else in the practice yards.</summary>
     protected static int ArenaOf(Enum_Enemy boss) =>

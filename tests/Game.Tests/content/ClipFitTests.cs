@@ -38,6 +38,9 @@ public class ClipFitTests : HeroTest
     {
         EnterYard();
         var fighter = Place(Template.Load<EnemyAI_Base>(address), x: 4);
+        // A partner that it brings along would throw at it and cut its moves short.
+        foreach (var partner in Scene.All<EnemyAI_Base>().Where(other => other != fighter))
+            partner.Object.Active = false;
         var watch = new ClipWatch(fighter.Transform);
         // The spider's attack is its chase.
         var attack = fighter._FSM.states.GetValueOrDefault(攻击);

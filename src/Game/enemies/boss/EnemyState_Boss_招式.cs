@@ -40,6 +40,14 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
         Lunge(speed);
     }
 
+    /// <summary>How many moves open: the clip and the record, standing still.</summary>
+    protected void Brace(string clip, DataInfo_Enemy招式数值 move)
+    {
+        Play(clip);
+        Arm(move);
+        Halt();
+    }
+
     /// <summary>Launches a projectile with the body hitbox's damage.</summary>
     protected void Shoot(C_弹道 template, Vec2 from, Vec2 direction) =>
         Scene.Create(template, from).F_Init(direction, Hitbox._伤害);

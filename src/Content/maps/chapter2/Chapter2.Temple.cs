@@ -75,7 +75,7 @@ public static partial class Chapter2
         return map.Build();
     }
 
-    /// <summary>The blood pool's cellar: bone guards who never left their post, and what the tigers hoarded.</summary>
+    /// <summary>The blood pool's cellar: bone guards who never left their post, and what the tigers hoarded, not all of it a chest.</summary>
     [Template("地图/205")]
     public static MapController 卧虎寺_血池地窖()
     {
@@ -90,8 +90,9 @@ public static partial class Chapter2
         map.Hint("骨盾在前挡着，后头的骨灵精放冷箭。定住一个，先打另一个", 40, until: 虎先锋);
         map.Enemy(BoneShield, new(50, -4.5f));
         map.Enemy(BoneArcher, new(56, -3));
-        map.Jars(new(62, -2.3f), new(63.2f, -2.9f), new(64.4f, -2.3f));
-        map.Chest(1, Attack, new(68, -2.4f));
+        map.Jars(new(60, -2.3f), new(61.2f, -2.9f), new(62.4f, -2.3f));
+        map.Mimic(2, new(66, -2.4f));
+        map.Chest(1, Attack, new(70, -2.4f));
         return map.Build();
     }
 }

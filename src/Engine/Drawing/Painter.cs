@@ -36,7 +36,6 @@ public static class Painter
         if (PixelSize != new SKSizeI(width, height))
         {
             Raster.Clear();
-            Raster.Budget = Raster.BudgetFor(width, height);
             expectedPainted = 0;
         }
         Raster.BeginFrame();
@@ -76,6 +75,7 @@ public static class Painter
         var depth = canvas.Save();
         canvas.Scale(width / view.Size.X, -density);
         canvas.Translate(-view.Min.X, -view.Max.Y);
+        Damage.Note(canvas, view.ToSkia(), camera.Background.GetHashCode());
         try
         {
             var sent = false;
@@ -85,6 +85,8 @@ public static class Painter
                 // while the other is still being handed to it.
                 if (!sent && (sent = turn.Renderer.Layer > SortLayer.Ground))
                     Raster.Card?.Flush(submit: true);
+                if (Damage.IsNoting && turn.Renderer.Bounds is { } bounds)
+                    Damage.Note(canvas, bounds.ToSkia(), turn.Renderer.Digest);
                 turn.Renderer.Draw(canvas, view);
             }
         }

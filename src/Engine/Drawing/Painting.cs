@@ -20,6 +20,7 @@ public abstract class Painting : Sprite
     public sealed override Rect Bounds => new(Box.Left / Unit, -Box.Bottom / Unit, Box.Right / Unit, -Box.Top / Unit);
 
     protected sealed override bool IsOnePiece => true;
+    protected sealed override bool ShowsOnlyImages => true;
 
     /// <summary>Fine carving needs painting at twice the size; a wash does not.</summary>
     protected virtual bool IsFine => true;
@@ -34,6 +35,9 @@ public abstract class Painting : Sprite
     public abstract void Paint(SKCanvas canvas);
 
     public sealed override void PaintAhead(float pixelsPerUnit) => RasterAt(pixelsPerUnit / Unit).Prepare();
+
+    /// <summary>Drops its images now, rather than when the cache is full. It is painted again if shown again.</summary>
+    public void Release() => Raster.Forget(this);
 
     /// <summary>The image at about this many pixels to a painter's unit. It belongs to the cache: do not keep it.</summary>
     public SKImage ImageAt(float density)

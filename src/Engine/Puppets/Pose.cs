@@ -21,6 +21,7 @@ public sealed class Pose : Sprite
     public Puppet Puppet => motion.Puppet;
     public override string Name => $"{Puppet.Name}/{motion.Name}";
     public override Rect Bounds => Laid.Bounds;
+    protected override bool ShowsOnlyImages => true;
 
     internal Motion Motion => motion;
     internal float Moment => time;

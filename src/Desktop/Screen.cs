@@ -32,6 +32,7 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
     private bool windowIsKnown;
     private bool changed;
     private int sinceWhole;
+    private int drawnStraight;
 
     public SDL_Window* Window => window;
     public abstract string Renderer { get; }
@@ -94,19 +95,27 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
         {
             Faults.Report(error, nameof(Painter));
         }
-        Damage.End(whole, compare: windowIsKnown && ++sinceWhole < WholeEvery, damage);
+        var compared = windowIsKnown && ++sinceWhole < WholeEvery;
+        Damage.End(whole, compared, damage);
         using var picture = recorder.EndRecording();
 
         changed = damage.Count > 0;
         if (!changed)
             return;
-        if (!windowIsKnown || Area(damage) > MostMended * whole.Width * whole.Height)
+        if (!windowIsKnown || (compared && Area(damage) > MostMended * whole.Width * whole.Height))
         {
             surface.Canvas.DrawPicture(picture);
             (windowIsKnown, keptIsWhole, sinceWhole) = (true, false, 0);
+
+            // A second of play frees the copy, until a still screen needs it again.
+            if (++drawnStraight > WholeEvery)
+            {
+                kept?.Dispose();
+                (kept, drawnStraight) = (null, 0);
+            }
             return;
         }
-
+        (drawnStraight, sinceWhole) = (0, compared ? sinceWhole : 0);
         kept ??= CreateOffscreen(size);
         if (kept == null)
         {

@@ -5,8 +5,8 @@ namespace Lantern.Engine;
 /// <summary>Draws a frame: the world through the main camera, then the widgets.</summary>
 public static class Painter
 {
-    /// <summary>How far outside the view things start being painted on worker threads.</summary>
-    private const float LookAhead = 9;
+    /// <summary>How far outside the view things start being painted on worker threads: the camera seldom climbs.</summary>
+    private static readonly Vec2 LookAhead = new(8, 3);
 
     private const int ExpectedPerFrame = 4;
 
@@ -54,7 +54,7 @@ public static class Painter
     internal static void DrawWorld(SKCanvas canvas, Camera camera, int width, int height)
     {
         var view = camera.View;
-        var near = view.Grown(LookAhead);
+        var near = new Rect(view.Min - LookAhead, view.Max + LookAhead);
         var density = height / view.Size.Y;
         foreach (var renderer in Renderer.Live)
         {

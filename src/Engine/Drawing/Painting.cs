@@ -22,6 +22,12 @@ public abstract class Painting : Sprite
     protected sealed override bool IsOnePiece => true;
     protected sealed override bool ShowsOnlyImages => true;
 
+    /// <summary>
+    /// True for what is only painted while it is in or near the view, such as a stretch of landscape: it is dropped soon
+    /// after it leaves, since coming near again repaints it in time. Everything else stays until the cache is full.
+    /// </summary>
+    protected internal virtual bool FollowsTheView => false;
+
     /// <summary>Fine carving needs painting at twice the size; a wash does not.</summary>
     protected virtual bool IsFine => true;
 

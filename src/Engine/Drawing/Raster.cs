@@ -10,6 +10,11 @@ public sealed class Raster
 {
     private const long MostUploadedAheadPerFrame = 256 << 10;
 
+    /// <summary>How long an image that follows the view is kept once it is no longer in or near it.</summary>
+    private const int MostFramesUnseen = 10;
+
+    private const int LookEvery = 5;
+
     // Each painter holds a large canvas while it works: more of them at once raise the peak of memory far more than
     // they shorten a map's loading.
     private static readonly TaskScheduler Painters = new ConcurrentExclusiveSchedulerPair(
@@ -57,8 +62,11 @@ public sealed class Raster
     internal bool IsPainted => image.IsValueCreated;
     internal SKImage Image => texture ?? (Card == null ? image.Value : Upload(Card));
 
-    /// <summary>Room for a map's backdrops in and near the view, its cast, their effects and the menus, at 1280×720.</summary>
-    public const long Room = 64L << 20;
+    /// <summary>
+    /// Room for a map's backdrops in and near the view, its cast, their effects and the menus, in a window of
+    /// 1920×1080. A smaller window fills less of it, since a backdrop that has left the view leaves the cache soon after.
+    /// </summary>
+    public const long Room = 96L << 20;
 
     /// <summary>Drops every image, as when the window changes size.</summary>
     public static void Clear() => Trim(0);
@@ -73,7 +81,20 @@ public sealed class Raster
         }
     }
 
-    internal static void BeginFrame() => (frame, uploadedInFrame) = (frame + 1, 0);
+    internal static void BeginFrame()
+    {
+        (frame, uploadedInFrame) = (frame + 1, 0);
+        if (frame % LookEvery != 0)
+            return;
+        for (var i = All.Count - 1; i >= 0; i--)
+        {
+            if (!All[i].painting.FollowsTheView || frame - All[i].lastUsed < MostFramesUnseen)
+                continue;
+            All[i].Drop();
+            (All[i], All[^1]) = (All[^1], All[i]);
+            All.RemoveAt(All.Count - 1);
+        }
+    }
 
     internal static Raster Add(Painting painting, float density, SKSizeI size)
     {

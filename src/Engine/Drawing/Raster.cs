@@ -11,9 +11,9 @@ public sealed class Raster
     private const long MostUploadedAheadPerFrame = 256 << 10;
 
     /// <summary>How long an image that follows the view is kept once it is no longer in or near it.</summary>
-    private const int MostFramesUnseen = 10;
+    private const int MostFramesUnseen = 30;
 
-    private const int LookEvery = 5;
+    private const int LookEvery = 10;
 
     // Each painter holds a large canvas while it works: more of them at once raise the peak of memory far more than
     // they shorten a map's loading.

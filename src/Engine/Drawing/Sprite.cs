@@ -11,11 +11,11 @@ public abstract class Sprite : IShared, IFromText<Sprite>
     /// <summary>Everything it draws lies inside.</summary>
     public abstract Rect Bounds { get; }
 
-    /// <summary>False when it is made of overlapping pieces, which must be flattened before a paint is applied.</summary>
-    protected virtual bool IsOnePiece => false;
-
     /// <summary>True when everything it draws is an image, each of which tells <see cref="Damage"/> of itself.</summary>
     protected virtual bool ShowsOnlyImages => false;
+
+    /// <summary>False when it is made of overlapping pieces, which must be flattened before a paint is applied.</summary>
+    protected virtual bool IsOnePiece => false;
 
     /// <summary>"effects/hits/spark" is the drawing "spark" of assets/effects/hits.yaml; "puppet:土地/sit" is a pose.</summary>
     public static Sprite Load(string address) =>

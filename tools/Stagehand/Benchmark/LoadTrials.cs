@@ -70,11 +70,26 @@ internal static class LoadTrials
             resident.Add(process.WorkingSet64);
         }
 
-        // The first maps fill what is kept whatever the map: the five-map cache, the hero, the menus.
-        var growth =
-            resident.Count > Settled + 1 ? (resident[^1] - resident[Settled - 1]) / (resident.Count - Settled) : 0;
         using var self = Process.GetCurrentProcess();
-        return new MapsResult(times, Math.Round(self.PeakWorkingSet64 / 1048576.0, 1), Math.Round(growth / 1024.0, 1));
+        var growth = Math.Round(Slope(resident[Math.Min(Settled, resident.Count)..]) / 1024.0, 1);
+        return new MapsResult(times, Math.Round(self.PeakWorkingSet64 / 1048576.0, 1), growth);
+    }
+
+    /// <summary>
+    /// The bytes gained per map, fitted through every visit, since what one map happens to hold when it is left would
+    /// swamp the difference between two visits. The first maps fill what is kept whatever the map: the five-map cache,
+    /// the hero, the menus.
+    /// </summary>
+    private static double Slope(List<long> resident)
+    {
+        if (resident.Count < 2)
+            return 0;
+        var (meanX, meanY) = ((resident.Count - 1) / 2.0, resident.Average());
+        double across = 0,
+            spread = 0;
+        for (var i = 0; i < resident.Count; i++)
+            (across, spread) = (across + (i - meanX) * (resident[i] - meanY), spread + (i - meanX) * (i - meanX));
+        return across / spread;
     }
 
     /// <summary>Runs the game's own entry point, and says how many cores it keeps busy at the title once that is still.</summary>

@@ -75,6 +75,28 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void WhatShowsThroughIsOutlinedAndWashedOnlyWhereAStandingThingCoversIt()
+    {
+        var (hidden, cover) = (Show("blue", default), Show("red", new(1.2f, -0.5f)));
+        hidden.ShowsThrough = Color.White;
+        var (bare, covered, edge, beyond) = (
+            new Vec2(-0.5f, 1),
+            new Vec2(0.6f, 1),
+            new Vec2(1.03f, 1),
+            new Vec2(1.8f, 1)
+        );
+        var seen = Pixels(bare, covered, edge, beyond);
+        Assert.Equal([SKColors.Blue, SKColors.Red], [seen[0], seen[3]]);
+        Assert.InRange(seen[1].Green, 60, 120);
+        Assert.Equal(SKColors.White, seen[2]);
+
+        cover.Layer = SortLayer.Effects;
+        Assert.Equal(SKColors.Red, Pixels(covered)[0]);
+        (cover.Layer, hidden.ShowsThrough) = (SortLayer.Actors, null);
+        Assert.Equal(SKColors.Red, Pixels(covered)[0]);
+    }
+
+    [Fact]
     public void TheGlobalLightDimsFightersButNotEffects()
     {
         Show("white", new(-3, 0));

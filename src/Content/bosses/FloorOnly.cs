@@ -8,7 +8,7 @@ public sealed class FloorOnly : Component
 
     protected override void OnStart()
     {
-        if (Spot.Position.Y > Chapter1.ArenaBack)
+        if (Spot.Position.Y > MapBuilder.ArenaBack)
             Object.Destroy();
     }
 }

@@ -8,12 +8,16 @@ public static partial class Hero
     private const float GunHeight = 1.9f;
     private static readonly Color StealthWash = Color.Hex(0x7fb4ff);
 
+    // Gamboge, the hero's own colour, shows him through whoever stands in front of him.
+    private static readonly Color SeenThrough = Color.Hex(0xf5b31e);
+
     [Template("Player")]
     public static PlayerController Player()
     {
         var root = new SceneObject("Player") { Tag = "Player", Layer = Layers.Player };
         var puppet = Puppet.Load(Pilgrim);
         var rig = puppet.Mount(root, Rigs.Names, Layers.PlayerHitbox);
+        rig.Model.ShowsThrough = SeenThrough;
         var controller = root.Add<PlayerController>();
         var parts = root.Add(
             new PlayerMono组件

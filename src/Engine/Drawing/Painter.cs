@@ -10,6 +10,13 @@ public static class Painter
 
     private const int ExpectedPerFrame = 4;
 
+    // A silhouette's line, in stage units (about two pixels on a 720-line screen), and how deep its wash is.
+    private const float SilhouetteLine = 0.06f;
+    private const float SilhouetteWash = 0.3f;
+
+    // The share of a renderer's bounds that another's must overlap to cover it.
+    private const float LeastCover = 0.1f;
+
     private static readonly List<Turn> Turns = [];
     private static readonly List<Sprite> Expected = [];
     private static int expectedPainted;
@@ -89,12 +96,65 @@ public static class Painter
                     Damage.Note(canvas, bounds.ToSkia(), turn.Renderer.Digest);
                 turn.Renderer.Draw(canvas, view);
             }
+            for (var i = 0; i < Turns.Count; i++)
+                if (Turns[i].Renderer is SpriteRenderer { ShowsThrough: { } colour })
+                    ShowThrough(canvas, view, i, colour.A);
         }
         finally
         {
             canvas.RestoreToCount(depth);
             Turns.Clear();
         }
+    }
+
+    /// <summary>
+    /// Draws a sprite's silhouette over what covers it: in a layer of its own, over the part that is covered, cut down
+    /// to the covering things drawn again.
+    /// </summary>
+    private static void ShowThrough(SKCanvas canvas, Rect view, int index, float opacity)
+    {
+        var (own, sprite) = (Turns[index], (SpriteRenderer)Turns[index].Renderer);
+        if (sprite.Bounds is not { } bounds)
+            return;
+        Rect? covered = null;
+        for (var i = index + 1; i < Turns.Count; i++)
+            if (Cover(Turns[i], own, bounds) is { } part)
+                covered = covered?.Union(part) ?? part;
+        if (covered is not { } box)
+            return;
+
+        var layer = box.Grown(SilhouetteLine).ToSkia();
+        canvas.SaveLayer(layer, Paints.Faded(opacity * sprite.Alpha));
+        sprite.DrawSilhouette(canvas, SilhouetteLine, SilhouetteWash);
+        canvas.SaveLayer(layer, Paints.KeepUnder);
+        for (var i = index + 1; i < Turns.Count; i++)
+            if (Cover(Turns[i], own, bounds) != null)
+                Turns[i].Renderer.Draw(canvas, view);
+        canvas.Restore();
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// Where a turn drawn later covers a good part of a renderer's bounds: a standing thing that does not go with the
+    /// renderer. The floor, light and effects cover nothing, and a mere brush of the edges does not count.
+    /// </summary>
+    private static Rect? Cover(Turn turn, Turn own, Rect bounds)
+    {
+        if (
+            turn.Renderer.Layer is not (SortLayer.Actors or SortLayer.Foreground)
+            || turn.Serial == own.Serial
+            || turn.Renderer is ScreenRenderer
+            || turn.Renderer.Bounds is not { } other
+            || !other.Overlaps(bounds)
+        )
+            return null;
+        var part = new Rect(
+            MathF.Max(bounds.Min.X, other.Min.X),
+            MathF.Max(bounds.Min.Y, other.Min.Y),
+            MathF.Min(bounds.Max.X, other.Max.X),
+            MathF.Min(bounds.Max.Y, other.Max.Y)
+        );
+        return part.Size.X * part.Size.Y >= LeastCover * bounds.Size.X * bounds.Size.Y ? part : null;
     }
 
     /// <summary>A renderer's place in the order of drawing.</summary>

@@ -10,6 +10,8 @@ public static class Paints
     private static readonly SKPaint Shared = new();
     private static readonly Dictionary<(uint Scale, uint Offset), SKColorFilter> Tints = [];
     private static readonly Dictionary<(int Size, uint Colour), SKImageFilter> Rims = [];
+    private static readonly Dictionary<uint, SKPaint> Dyes = [];
+    private static readonly SKPaint Fade = new();
 
     /// <summary>A paint that multiplies a sprite by a colour, good until the next call; null when it would do nothing.</summary>
     public static SKPaint? For(Color colour, Material? material = null)
@@ -28,6 +30,31 @@ public static class Paints
         Shared.ColorFilter = tinted ? Kept(Tints, (scale, offset), MakeTint) : null;
         Shared.ImageFilter = rim > 0 ? Kept(Rims, (rim, (uint)material.OutlineColor.ToSkia()), MakeRim) : null;
         return Shared;
+    }
+
+    /// <summary>Takes away what is under it wherever it draws.</summary>
+    public static SKPaint Erase { get; } = new() { BlendMode = SKBlendMode.DstOut };
+
+    /// <summary>A layer's paint that keeps what is under it only where the layer covers it.</summary>
+    public static SKPaint KeepUnder { get; } = new() { BlendMode = SKBlendMode.DstIn };
+
+    /// <summary>A layer's paint that makes it as opaque as this, good until the next call.</summary>
+    public static SKPaint Faded(float alpha)
+    {
+        Fade.Color = SKColors.White.WithAlpha((byte)Calc.Round(255 * Calc.Clamp01(alpha)));
+        return Fade;
+    }
+
+    /// <summary>A paint that dyes all it draws one colour.</summary>
+    public static SKPaint Dyed(Color colour)
+    {
+        var key = (uint)colour.ToSkia();
+        if (!Dyes.TryGetValue(key, out var paint))
+            Dyes[key] = paint = new()
+            {
+                ColorFilter = SKColorFilter.CreateBlendMode(colour.ToSkia(), SKBlendMode.SrcIn),
+            };
+        return paint;
     }
 
     private static T Kept<TKey, T>(Dictionary<TKey, T> filters, TKey key, Func<TKey, T> make)

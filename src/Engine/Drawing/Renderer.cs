@@ -83,7 +83,7 @@ public abstract class Renderer : Component, IColored
     /// <summary>Called while it is in or near the view, ahead of any drawing.</summary>
     protected internal virtual void PaintAhead(float pixelsPerUnit) { }
 
-    /// <summary>Draws on a canvas that is in world space.</summary>
+    /// <summary>Draws on a canvas that is in world space. Drawn again in the same frame, it draws the same.</summary>
     protected internal abstract void Draw(SKCanvas canvas, Rect view);
 
     /// <summary>A shared paint for a colour and this material; null when they change nothing.</summary>

@@ -64,7 +64,9 @@ public abstract class Sprite : IShared, IFromText<Sprite>
     /// <summary>Draws in its own space. One of several pieces is only handed a paint that suits each alone.</summary>
     protected abstract void Render(SKCanvas canvas, SKPaint? paint);
 
-    // Dyeing every piece gives the same picture as dyeing the whole, without the cost of a layer.
+    // Dyeing every piece gives the same picture as dyeing the whole, and erasing with every piece erases what the whole
+    // would, without the cost of a layer.
     private static bool OnlyDyes(SKPaint paint) =>
-        paint is { Color.Alpha: byte.MaxValue, BlendMode: SKBlendMode.SrcOver, ImageFilter: null };
+        paint
+            is { Color.Alpha: byte.MaxValue, BlendMode: SKBlendMode.SrcOver or SKBlendMode.DstOut, ImageFilter: null };
 }

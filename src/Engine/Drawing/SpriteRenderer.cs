@@ -8,9 +8,25 @@ public sealed class SpriteRenderer : Renderer
     [Runtime]
     private PoseBlend? blend;
 
+    [Runtime]
+    private Sprite? shown;
+
+    [Runtime]
+    private Sprite? shownFor;
+
+    [Runtime]
+    private int shownAt = -1;
+
     public Sprite? Sprite { get; set; }
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
+
+    /// <summary>
+    /// For what must never be lost from sight: wherever a standing thing drawn after it covers it, its silhouette shows
+    /// through, a line of this colour, as opaque as its alpha, around a faint wash of it. Null for one that is hidden
+    /// like anything else.
+    /// </summary>
+    public Color? ShowsThrough { get; set; }
 
     public override Rect? Bounds => Sprite == null ? null : Place.Box(Sprite.Bounds);
 
@@ -27,17 +43,37 @@ public sealed class SpriteRenderer : Renderer
             Sprite?.PaintAhead(pixelsPerUnit * scale);
     }
 
-    protected internal override void Draw(SKCanvas canvas, Rect view)
+    protected internal override void Draw(SKCanvas canvas, Rect view) => Shown()?.Draw(canvas, Place, PaintFor(Color));
+
+    /// <summary>
+    /// Its silhouette: copies of its picture dyed the line's colour and moved a little to four sides, less the picture,
+    /// and the picture dyed faintly. Each piece is dyed or erased by itself, with no layer, so where pieces overlap, the
+    /// wash is deeper, as in a puppet of dyed leather held to the lamp.
+    /// </summary>
+    internal void DrawSilhouette(SKCanvas canvas, float line, float wash)
     {
-        var place = Place;
-        var shown = Sprite is Pose pose ? (blend ??= new()).Show(pose, place.Determinant < 0) : Sprite;
-        shown?.Draw(canvas, place, PaintFor(Color));
+        if (ShowsThrough is not { } colour || Shown() is not { } shown)
+            return;
+        var (place, dye) = (Place, Paints.Dyed(colour.WithAlpha(1)));
+        for (var turn = 0; turn < 360; turn += 90)
+            shown.Draw(canvas, place with { Origin = place.Origin + Vec2.FromAngle(turn) * line }, dye);
+        shown.Draw(canvas, place, Paints.Erase);
+        shown.Draw(canvas, place, Paints.Dyed(colour.WithAlpha(wash)));
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        blend = null;
+        (blend, shown, shownFor) = (null, null, null);
+    }
+
+    // A blend moves on each time it is asked, so a frame asks it once.
+    private Sprite? Shown()
+    {
+        if (shownAt == Time.Frame && shownFor == Sprite && shown != null)
+            return shown;
+        (shownAt, shownFor) = (Time.Frame, Sprite);
+        return shown = Sprite is Pose pose ? (blend ??= new()).Show(pose, Place.Determinant < 0) : Sprite;
     }
 }
 

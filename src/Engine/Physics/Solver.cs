@@ -18,7 +18,13 @@ internal static class Solver
     private const int MostSlices = 16;
 
     private static readonly List<Solid> Solids = [];
+
+    // A body that presses another this much head-on against a wall is held back with it.
+    private const float PressingCosine = 0.5f;
+
     private static readonly List<(SolverBody Body, Vec2 From, Vec2 Outward)> AgainstWalls = [];
+    private static readonly List<(SolverBody A, SolverBody B, Vec2 FromAToB)> Pressing = [];
+    private static readonly Dictionary<SolverBody, Vec2> Starts = [];
     private static World world = NewWorld();
 
     public static void Step(float dt)
@@ -127,9 +133,18 @@ internal static class Solver
             AgainstWalls.Add((second, second.Position.ToStage(), normal));
         else if (contact.Enabled && second.BodyType == BodyType.Static)
             AgainstWalls.Add((first, first.Position.ToStage(), -normal));
+        else if (contact.Enabled && first.BodyType == BodyType.Dynamic && second.BodyType == BodyType.Dynamic)
+        {
+            Pressing.Add((first, second, normal));
+            Starts.TryAdd(first, first.Position.ToStage());
+            Starts.TryAdd(second, second.Position.ToStage());
+        }
     }
 
-    /// <summary>Left to itself, the solver lets a far heavier body squeeze a light one through a wall.</summary>
+    /// <summary>
+    /// Left to itself, the solver lets a far heavier body squeeze a light one through a wall, or, once the light one is
+    /// put back, stand on inside it: whoever presses it there is held back instead.
+    /// </summary>
     private static void HoldWalls()
     {
         foreach (var (body, from, outward) in AgainstWalls)
@@ -137,12 +152,31 @@ internal static class Solver
             var gained = Vec2.Dot(body.Position.ToStage() - from, outward);
             if (gained > -1e-3f)
                 continue;
+            PushBack(body, outward, gained);
+            foreach (var (a, b, fromAToB) in Pressing)
+                if (a == body && Vec2.Dot(fromAToB, outward) > PressingCosine)
+                    HoldBack(b, outward, gained);
+                else if (b == body && Vec2.Dot(-fromAToB, outward) > PressingCosine)
+                    HoldBack(a, outward, gained);
+        }
+        AgainstWalls.Clear();
+        Pressing.Clear();
+        Starts.Clear();
+
+        // It comes no nearer the wall in this slice than it began, and gives way by what the pressed one could not.
+        static void HoldBack(SolverBody body, Vec2 outward, float pressed)
+        {
+            var from = Starts.GetValueOrDefault(body, body.Position.ToStage());
+            PushBack(body, outward, MathF.Min(0, Vec2.Dot(body.Position.ToStage() - from, outward)) + pressed);
+        }
+
+        static void PushBack(SolverBody body, Vec2 outward, float gained)
+        {
             body.Position -= (outward * gained).ToSolver();
             body.LinearVelocity -= (
                 outward * MathF.Min(0, Vec2.Dot(body.LinearVelocity.ToStage(), outward))
             ).ToSolver();
         }
-        AgainstWalls.Clear();
     }
 
     private static bool LetsThrough(Collider wall, Vec2 outward) =>

@@ -145,3 +145,55 @@ public class BodyTests : PhysicsTest
         }
     }
 }
+
+public class SeparationTests : PhysicsTest
+{
+    private const int FewFrames = 6;
+    private const int Frames = 60;
+
+    // A few pixels at most.
+    private const float Slack = 0.1f;
+
+    // A light fighter caught in a heavy one when their layers meet again, in the open and against walls; and one that
+    // the other walks on into, pinned against a wall.
+    [Theory]
+    [InlineData(0, 0, 500, "")]
+    [InlineData(0.3f, 0.05f, 5, "")]
+    [InlineData(0.3f, 0, 500, "left")]
+    [InlineData(0, 0, 5, "corner")]
+    [InlineData(0.9f, 0, 500, "left", 6)]
+    [InlineData(0.2f, 0.1f, 40, "corner", 20)]
+    public void OverlappingBodiesPartWithinAFewFrames(float dx, float dy, float heavyMass, string walls, float walk = 0)
+    {
+        if (walls != "")
+            Wall(new(-2.6f, 0), new(4, 20));
+        if (walls == "corner")
+            Wall(new(0, 2.31f), new(20, 4));
+        var light = Fighter(new(0.01f, 0));
+        light.Object.Layer = 3;
+        var heavy = Fighter(light.Position + new Vec2(dx, dy), mass: heavyMass);
+        heavy.Object.Layer = 6;
+        (light.Drag, heavy.Drag) = (5, 5);
+        Physics.SetLayersCollide(3, 6, false);
+        Step();
+        Physics.SetLayersCollide(3, 6, true);
+        var deepest = 0f;
+        for (var i = 0; i < Frames; i++, Step())
+        {
+            heavy.Velocity = new(-walk, 0);
+            if (i >= FewFrames)
+                deepest = MathF.Max(deepest, Depth(light, heavy));
+        }
+        Assert.True(deepest < Slack, $"{deepest} deep: {light.Position} {heavy.Position}");
+    }
+
+    // How far two fighters' horizontal capsules reach into each other.
+    private static float Depth(Body a, Body b)
+    {
+        var (one, other) = (a.Get<CapsuleCollider>(), b.Get<CapsuleCollider>());
+        var d = a.Position - b.Position;
+        var (ra, rb) = (one.Size.Y / 2, other.Size.Y / 2);
+        var gap = MathF.Max(0, MathF.Abs(d.X) - (one.Size.X / 2 - ra) - (other.Size.X / 2 - rb));
+        return ra + rb - MathF.Sqrt(gap * gap + d.Y * d.Y);
+    }
+}

@@ -9,6 +9,13 @@ public class MapBuilderTests : WorldTest
         ["off the ground"] = map => map.Chest(1, 101, new(0, 3)),
         ["chest number 1 is taken"] = map => _ = (map.ChestId(1), map.ChestId(1)),
         ["two shrines"] = map => _ = (map.Shrine(-5), map.Shrine(5)),
+        ["two arenas"] = map => _ = (map.Boss(Enum_Enemy.广智), map.Boss(Enum_Enemy.幽魂)),
+        ["comes within 7 of the camera's bounds"] = map =>
+        {
+            map.Exit(0, Side.Left, (101, 0));
+            map.Boss(Enum_Enemy.广智);
+            map.Build();
+        },
     };
 
     [Fact]

@@ -31,7 +31,7 @@ public static partial class Yards
 
     private static MapController Ring(int id, Func<MapBuilder, ArenaBuilder> arena)
     {
-        var map = New(id, width: 64, back: 0);
+        var map = New(id, width: 64, back: MapBuilder.ArenaBack);
         arena(map).Walls(left: -24, right: 24).Chest(1, item: 103).Cloud(Gatehouse, new(20, -1.4f));
         map.Root.Add<OffTheRecord>();
         return map.Build();

@@ -5,16 +5,15 @@ namespace Lantern.Content;
 /// <summary>A map's boss spawner, and the walls and rewards bound to it. Bosses are named by their templates' addresses.</summary>
 public sealed class ArenaBuilder
 {
-    // How much the camera still shows beyond a closed wall.
-    private const float ViewBeyondWall = 1.5f;
-    private const float ChestFromEdge = 6;
+    private const float ChestFromEdge = 5.5f;
 
     private readonly MapBuilder map;
+    private float? leftWall;
+    private float? rightWall;
 
     private ArenaBuilder(MapBuilder map, C_Boss生成器 spawner, Vec2 at)
     {
-        if (map.Root.FindBelow<C_Boss生成器>() != null)
-            throw map.Mistake("it has two arenas");
+        map.Holds(this);
         this.map = map;
         Spawner = map.Add(new SceneObject("Boss生成器").Add(spawner), map.OnFloor(at));
     }
@@ -28,8 +27,13 @@ public sealed class ArenaBuilder
             AddWall(from, Vec2.Right, Enum_二进墙类型.左开右闭);
         if (right is { } to)
             AddWall(to, Vec2.Left, Enum_二进墙类型.左闭右开);
+        (leftWall, rightWall) = (left ?? leftWall, right ?? rightWall);
         return this;
     }
+
+    /// <summary>Where the fight ends on each side: at a wall, or else at the ends of the ground.</summary>
+    internal (float Left, float Right) Ends(float groundLeft, float groundRight) =>
+        (leftWall ?? groundLeft, rightWall ?? groundRight);
 
     /// <summary>The chest that drops where the boss falls.</summary>
     /// <inheritdoc cref="MapBuilder.Chest"/>
@@ -37,7 +41,7 @@ public sealed class ArenaBuilder
     {
         var chest = Spawner._C_宝箱_Boss = map.Chest(number, item, Spawner.Position, once);
         (chest._BossName, chest._需要同步位置) = (Spawner._BossName, true);
-        chest.DropRange = (map.View.Min.X + ChestFromEdge, map.View.Max.X - ChestFromEdge);
+        chest.DropRange = (map.Floor.Min.X + ChestFromEdge, map.Floor.Max.X - ChestFromEdge);
         return this;
     }
 
@@ -133,7 +137,8 @@ public sealed class ArenaBuilder
         foreach (var spot in posts)
             (spot == posts[0] || spot == posts[^1] ? holder : shut).AddChild(Waymarks.Ward(), spot);
 
-        var anchor = holder.AddChild("边界锚点", inward * -ViewBeyondWall).Transform;
+        // Once it closes, the camera still shows a margin beyond it.
+        var anchor = holder.AddChild("边界锚点", inward * -MapBuilder.ArenaMargin).Transform;
         var wall = holder.Add(new C_二进墙 { _Enum_二进墙类型 = kind, _Tsf_更新边界锚点 = anchor });
         Spawner._List_二进墙.Add(wall);
         Spawner._Event_Boss生成.Add(wall.F_生成Boss);

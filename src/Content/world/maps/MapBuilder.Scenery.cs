@@ -2,6 +2,8 @@ namespace Lantern.Content;
 
 public sealed partial class MapBuilder
 {
+    private const float RockRowSpacing = 2.2f;
+
     /// <summary>An exit at the back edge, with stepping stones to it and a signpost that says where it leads.</summary>
     public C_传送区域 Trail(int id, float x, (int Map, int Point) to, string? sign = null)
     {
@@ -16,16 +18,21 @@ public sealed partial class MapBuilder
         Scenery.Clear(x, width).Place(paint, x, Depth.Verge, size, rise: -0.6f);
 
     /// <summary>Heaps rocks across one end of the ground, to show that no road leaves there.</summary>
+    /// <remarks>Where the camera sees past that end, the heap fills all it sees there.</remarks>
     public void DeadEnd(Side side, string? dye = null)
     {
-        var x = side == Side.Left ? View.Min.X : View.Max.X;
-        foreach (var spot in Across(spacing: 1.1f))
-            Prop(
-                "rock",
-                new Vec2(x + Outward(side).X * (0.9f + 0.5f * MathF.Sin(spot.Y * 2.3f)), Floor.Centre.Y) + spot,
-                1.6f + 0.45f * MathF.Sin(spot.Y * 5),
-                dye
-            );
+        var outward = Outward(side).X;
+        var edge = side == Side.Left ? Floor.Min.X - SideMargin : Floor.Max.X + SideMargin;
+        var beyond = MathF.Abs((side == Side.Left ? View.Min.X : View.Max.X) - edge);
+        for (var (row, past) = (0, 0f); row == 0 || past < beyond; row++, past += RockRowSpacing)
+            foreach (var spot in Across(spacing: 1.1f))
+                Prop(
+                    "rock",
+                    new Vec2(edge + outward * (past + 0.9f + 0.5f * MathF.Sin(spot.Y * 2.3f + row)), Floor.Centre.Y)
+                        + spot,
+                    1.6f + 0.45f * MathF.Sin(spot.Y * 5 + row * 1.7f),
+                    dye
+                );
     }
 
     /// <summary>A motif of the scenery that stands among the fighters and is no obstacle to them.</summary>

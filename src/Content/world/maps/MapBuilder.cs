@@ -65,6 +65,7 @@ public sealed partial class MapBuilder
     {
         if (exitNode.Transform.Children.Count == 0)
             throw Mistake("it needs a teleport point 0");
+        CheckArena();
         scenery?.Fill(
             layers._Tsf_背景层远1.Object,
             layers._Tsf_背景层远.Object,

@@ -69,7 +69,9 @@ public static class Waymarks
     /// <summary>One post of a magic barrier: a talisman hovering in a column of light.</summary>
     public static SceneObject Ward()
     {
+        // A barrier stands behind every fighter, even one at its back: it must never hide the fight.
         var root = Fittings.Standing("Ward");
+        root.Get<SortingGroup>().Order = -1;
         root.AddPicture("Light", Art + "ward");
         root.AddPicture("Model", Art + "talisman", new(0, 1.2f), order: 1);
         root.AddAnimator("world/hover");

@@ -5,14 +5,17 @@ namespace Lantern.Engine;
 /// <summary>Draws a frame: the world through the main camera, then the widgets.</summary>
 public static class Painter
 {
-    /// <summary>How far outside the view things start being painted on worker threads.</summary>
-    private const float LookAhead = 9;
+    /// <summary>How far outside the view things start being painted on worker threads: the camera seldom climbs.</summary>
+    private static readonly Vec2 LookAhead = new(8, 3);
 
     private const int ExpectedPerFrame = 4;
 
-    // A silhouette's line, in stage units (about two pixels on a 720-line screen), and how much its colour fills it.
+    // A silhouette's line, in stage units (about two pixels on a 720-line screen), and how deep its wash is.
     private const float SilhouetteLine = 0.06f;
-    private const float SilhouetteWash = 0.35f;
+    private const float SilhouetteWash = 0.3f;
+
+    // The share of a renderer's bounds that another's must overlap to cover it.
+    private const float LeastCover = 0.1f;
 
     private static readonly List<Turn> Turns = [];
     private static readonly List<Sprite> Expected = [];
@@ -40,7 +43,6 @@ public static class Painter
         if (PixelSize != new SKSizeI(width, height))
         {
             Raster.Clear();
-            Raster.Budget = Raster.BudgetFor(width, height);
             expectedPainted = 0;
         }
         Raster.BeginFrame();
@@ -59,7 +61,7 @@ public static class Painter
     internal static void DrawWorld(SKCanvas canvas, Camera camera, int width, int height)
     {
         var view = camera.View;
-        var near = view.Grown(LookAhead);
+        var near = new Rect(view.Min - LookAhead, view.Max + LookAhead);
         var density = height / view.Size.Y;
         foreach (var renderer in Renderer.Live)
         {
@@ -80,6 +82,7 @@ public static class Painter
         var depth = canvas.Save();
         canvas.Scale(width / view.Size.X, -density);
         canvas.Translate(-view.Min.X, -view.Max.Y);
+        Damage.Note(canvas, view.ToSkia(), camera.Background.GetHashCode());
         try
         {
             var sent = false;
@@ -89,11 +92,13 @@ public static class Painter
                 // while the other is still being handed to it.
                 if (!sent && (sent = turn.Renderer.Layer > SortLayer.Ground))
                     Raster.Card?.Flush(submit: true);
+                if (Damage.IsNoting && turn.Renderer.Bounds is { } bounds)
+                    Damage.Note(canvas, bounds.ToSkia(), turn.Renderer.Digest);
                 turn.Renderer.Draw(canvas, view);
             }
             for (var i = 0; i < Turns.Count; i++)
-                if (Turns[i].Renderer.ShowsThrough is { } colour)
-                    ShowThrough(canvas, view, i, colour);
+                if (Turns[i].Renderer is SpriteRenderer { ShowsThrough: { } colour })
+                    ShowThrough(canvas, view, i, colour.A);
         }
         finally
         {
@@ -103,54 +108,54 @@ public static class Painter
     }
 
     /// <summary>
-    /// Draws a renderer's silhouette over what covers it: a line of the colour around its shape, stamped from copies of
-    /// it moved a little to four sides, and a wash of the colour inside; both cut down to the covering things drawn again.
+    /// Draws a sprite's silhouette over what covers it: in a layer of its own, over the part that is covered, cut down
+    /// to the covering things drawn again.
     /// </summary>
-    private static void ShowThrough(SKCanvas canvas, Rect view, int index, Color colour)
+    private static void ShowThrough(SKCanvas canvas, Rect view, int index, float opacity)
     {
-        var (own, renderer) = (Turns[index], Turns[index].Renderer);
-        if (renderer.Bounds is not { } bounds)
+        var (own, sprite) = (Turns[index], (SpriteRenderer)Turns[index].Renderer);
+        if (sprite.Bounds is not { } bounds)
             return;
-        var first = index + 1;
-        while (first < Turns.Count && !Covers(Turns[first], own, bounds))
-            first++;
-        if (first == Turns.Count)
+        Rect? covered = null;
+        for (var i = index + 1; i < Turns.Count; i++)
+            if (Cover(Turns[i], own, bounds) is { } part)
+                covered = covered?.Union(part) ?? part;
+        if (covered is not { } box)
             return;
 
-        var box = bounds.Grown(SilhouetteLine).ToSkia();
-        canvas.SaveLayer(box, Paints.Faded(colour.A));
-        canvas.SaveLayer(box, Paints.Dyed(colour.WithAlpha(1)));
-        for (var turn = 0; turn < 360; turn += 90)
-        {
-            var step = Vec2.FromAngle(turn) * SilhouetteLine;
-            canvas.Save();
-            canvas.Translate(step.X, step.Y);
-            renderer.Draw(canvas, view);
-            canvas.Restore();
-        }
-        canvas.Restore();
-        canvas.SaveLayer(box, Paints.Cut);
-        renderer.Draw(canvas, view);
-        canvas.Restore();
-        canvas.SaveLayer(box, Paints.Dyed(colour.WithAlpha(SilhouetteWash)));
-        renderer.Draw(canvas, view);
-        canvas.Restore();
-
-        canvas.SaveLayer(box, Paints.KeepUnder);
-        for (var i = first; i < Turns.Count; i++)
-            if (Covers(Turns[i], own, bounds))
+        var layer = box.Grown(SilhouetteLine).ToSkia();
+        canvas.SaveLayer(layer, Paints.Faded(opacity * sprite.Alpha));
+        sprite.DrawSilhouette(canvas, SilhouetteLine, SilhouetteWash);
+        canvas.SaveLayer(layer, Paints.KeepUnder);
+        for (var i = index + 1; i < Turns.Count; i++)
+            if (Cover(Turns[i], own, bounds) != null)
                 Turns[i].Renderer.Draw(canvas, view);
         canvas.Restore();
         canvas.Restore();
     }
 
-    // Standing things cover; the floor, light, effects and whatever goes with the renderer itself do not.
-    private static bool Covers(Turn turn, Turn own, Rect bounds) =>
-        turn.Renderer.Layer is SortLayer.Actors or SortLayer.Foreground
-        && turn.Serial != own.Serial
-        && turn.Renderer is not ScreenRenderer
-        && turn.Renderer.Bounds is { } other
-        && other.Overlaps(bounds);
+    /// <summary>
+    /// Where a turn drawn later covers a good part of a renderer's bounds: a standing thing that does not go with the
+    /// renderer. The floor, light and effects cover nothing, and a mere brush of the edges does not count.
+    /// </summary>
+    private static Rect? Cover(Turn turn, Turn own, Rect bounds)
+    {
+        if (
+            turn.Renderer.Layer is not (SortLayer.Actors or SortLayer.Foreground)
+            || turn.Serial == own.Serial
+            || turn.Renderer is ScreenRenderer
+            || turn.Renderer.Bounds is not { } other
+            || !other.Overlaps(bounds)
+        )
+            return null;
+        var part = new Rect(
+            MathF.Max(bounds.Min.X, other.Min.X),
+            MathF.Max(bounds.Min.Y, other.Min.Y),
+            MathF.Min(bounds.Max.X, other.Max.X),
+            MathF.Min(bounds.Max.Y, other.Max.Y)
+        );
+        return part.Size.X * part.Size.Y >= LeastCover * bounds.Size.X * bounds.Size.Y ? part : null;
+    }
 
     /// <summary>A renderer's place in the order of drawing.</summary>
     private readonly record struct Turn(Renderer Renderer, int Order, float Y, int Serial) : IComparable<Turn>

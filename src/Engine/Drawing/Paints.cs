@@ -32,8 +32,8 @@ public static class Paints
         return Shared;
     }
 
-    /// <summary>A layer's paint that takes from what is under it all that the layer covers.</summary>
-    public static SKPaint Cut { get; } = new() { BlendMode = SKBlendMode.DstOut };
+    /// <summary>Takes away what is under it wherever it draws.</summary>
+    public static SKPaint Erase { get; } = new() { BlendMode = SKBlendMode.DstOut };
 
     /// <summary>A layer's paint that keeps what is under it only where the layer covers it.</summary>
     public static SKPaint KeepUnder { get; } = new() { BlendMode = SKBlendMode.DstIn };
@@ -45,7 +45,7 @@ public static class Paints
         return Fade;
     }
 
-    /// <summary>A layer's paint that dyes all in it one colour.</summary>
+    /// <summary>A paint that dyes all it draws one colour.</summary>
     public static SKPaint Dyed(Color colour)
     {
         var key = (uint)colour.ToSkia();

@@ -72,14 +72,13 @@ public abstract class Renderer : Component, IColored
     /// <summary>Where it draws in the world, or null when it has nothing to show.</summary>
     public abstract Rect? Bounds { get; }
 
-    /// <summary>
-    /// For what must never be lost from sight: wherever a standing thing drawn after it covers it, its silhouette shows
-    /// through: a line of this colour and a faint wash of it, as opaque as its alpha. Null for one that is hidden like
-    /// anything else.
-    /// </summary>
-    public Color? ShowsThrough { get; set; }
-
     internal static int NextSerial() => ++serials;
+
+    /// <summary>
+    /// Stays the same while what it draws does. Unless it says otherwise, a renderer is taken to change in every frame;
+    /// one whose every mark is an image or a sprite says nothing, for those speak for themselves.
+    /// </summary>
+    protected internal virtual int Digest => Time.Frame;
 
     /// <summary>Called while it is in or near the view, ahead of any drawing.</summary>
     protected internal virtual void PaintAhead(float pixelsPerUnit) { }

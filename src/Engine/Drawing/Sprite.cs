@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Lantern.Engine;
@@ -9,6 +10,9 @@ public abstract class Sprite : IShared, IFromText<Sprite>
 
     /// <summary>Everything it draws lies inside.</summary>
     public abstract Rect Bounds { get; }
+
+    /// <summary>True when everything it draws is an image, each of which tells <see cref="Damage"/> of itself.</summary>
+    protected virtual bool ShowsOnlyImages => false;
 
     /// <summary>False when it is made of overlapping pieces, which must be flattened before a paint is applied.</summary>
     protected virtual bool IsOnePiece => false;
@@ -32,12 +36,17 @@ public abstract class Sprite : IShared, IFromText<Sprite>
     {
         var depth = canvas.Save();
         canvas.Concat(place.ToSkia());
+
+        // A sprite that draws shapes is the same picture for as long as it is itself.
+        if (!ShowsOnlyImages)
+            Damage.Note(canvas, Bounds.ToSkia(), HashCode.Combine(RuntimeHelpers.GetHashCode(this), Damage.Of(paint)));
         if (paint == null || IsOnePiece || OnlyDyes(paint))
             Render(canvas, paint);
         else
         {
-            canvas.SaveLayer(Bounds.ToSkia(), paint);
+            Blit.BeginLayer(canvas, Bounds.ToSkia(), paint);
             Render(canvas, null);
+            Blit.EndLayer(canvas);
         }
         canvas.RestoreToCount(depth);
     }
@@ -55,7 +64,9 @@ public abstract class Sprite : IShared, IFromText<Sprite>
     /// <summary>Draws in its own space. One of several pieces is only handed a paint that suits each alone.</summary>
     protected abstract void Render(SKCanvas canvas, SKPaint? paint);
 
-    // Dyeing every piece gives the same picture as dyeing the whole, without the cost of a layer.
+    // Dyeing every piece gives the same picture as dyeing the whole, and erasing with every piece erases what the whole
+    // would, without the cost of a layer.
     private static bool OnlyDyes(SKPaint paint) =>
-        paint is { Color.Alpha: byte.MaxValue, BlendMode: SKBlendMode.SrcOver, ImageFilter: null };
+        paint
+            is { Color.Alpha: byte.MaxValue, BlendMode: SKBlendMode.SrcOver or SKBlendMode.DstOut, ImageFilter: null };
 }

@@ -21,12 +21,21 @@ public sealed class SpriteRenderer : Renderer
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
 
+    /// <summary>
+    /// For what must never be lost from sight: wherever a standing thing drawn after it covers it, its silhouette shows
+    /// through, a line of this colour, as opaque as its alpha, around a faint wash of it. Null for one that is hidden
+    /// like anything else.
+    /// </summary>
+    public Color? ShowsThrough { get; set; }
+
     public override Rect? Bounds => Sprite == null ? null : Place.Box(Sprite.Bounds);
 
     private Affine Place =>
         FlipX || FlipY
             ? Transform.World * Affine.From(default, 0, new(FlipX ? -1 : 1, FlipY ? -1 : 1))
             : Transform.World;
+
+    protected internal override int Digest => 0;
 
     protected internal override void PaintAhead(float pixelsPerUnit)
     {
@@ -35,6 +44,22 @@ public sealed class SpriteRenderer : Renderer
     }
 
     protected internal override void Draw(SKCanvas canvas, Rect view) => Shown()?.Draw(canvas, Place, PaintFor(Color));
+
+    /// <summary>
+    /// Its silhouette: copies of its picture dyed the line's colour and moved a little to four sides, less the picture,
+    /// and the picture dyed faintly. Each piece is dyed or erased by itself, with no layer, so where pieces overlap, the
+    /// wash is deeper, as in a puppet of dyed leather held to the lamp.
+    /// </summary>
+    internal void DrawSilhouette(SKCanvas canvas, float line, float wash)
+    {
+        if (ShowsThrough is not { } colour || Shown() is not { } shown)
+            return;
+        var (place, dye) = (Place, Paints.Dyed(colour.WithAlpha(1)));
+        for (var turn = 0; turn < 360; turn += 90)
+            shown.Draw(canvas, place with { Origin = place.Origin + Vec2.FromAngle(turn) * line }, dye);
+        shown.Draw(canvas, place, Paints.Erase);
+        shown.Draw(canvas, place, Paints.Dyed(colour.WithAlpha(wash)));
+    }
 
     protected override void OnDisable()
     {
@@ -61,6 +86,8 @@ public sealed class ScreenRenderer : Renderer
     public float Above { get; set; } = float.NegativeInfinity;
 
     public override Rect? Bounds => Sprite == null ? null : Camera.Main?.View;
+
+    protected internal override int Digest => 0;
 
     protected internal override void PaintAhead(float pixelsPerUnit) =>
         Sprite?.PaintAhead(pixelsPerUnit * Bounds!.Value.Size.X / Sprite.Bounds.Size.X);

@@ -53,8 +53,9 @@ public sealed partial class MapBuilder
     // The camera stops at the map's bounds, so a fight that reaches them is half off the screen.
     private void CheckArena()
     {
-        if (arena?.Ends(Floor.Min.X, Floor.Max.X) is not var (left, right))
+        if (arena == null)
             return;
+        var (left, right) = arena.Ends(Floor.Min.X, Floor.Max.X);
         if (left - ArenaMargin < View.Min.X - 0.01f || right + ArenaMargin > View.Max.X + 0.01f)
             throw Mistake($"its arena, from {left} to {right}, comes within {ArenaMargin} of the camera's bounds");
     }

@@ -20,6 +20,9 @@ public class ClipFitTests : HeroTest
         ["首领/广智"] = "Player_横扫 Player_上挑 Player_下劈 撑杆跳 大风车",
     };
 
+    /// <summary>Bosses that never strike: others fight for them.</summary>
+    private static readonly HashSet<string> Harmless = ["首领/石母"];
+
     public static TheoryData<string> Fighters()
     {
         Boot.Register();
@@ -46,7 +49,7 @@ public class ClipFitTests : HeroTest
         // Each move that the attack state names, and then as many as it chooses by itself.
         foreach (var move in attack == null ? [] : NamedMoves(attack))
             Round(move.Name, () => (Steps)move.Invoke(attack, null)!);
-        for (var round = 0; round < Rounds; round++)
+        for (var round = 0; round < (Harmless.Contains(address) ? 0 : Rounds); round++)
             Round($"round {round}", start: null);
         var elsewhere = PlayedElsewhere.GetValueOrDefault(address, "").Split(' ');
         watch.Faults.AddRange(

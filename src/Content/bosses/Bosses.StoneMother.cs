@@ -8,6 +8,8 @@ public static partial class Bosses
     // The head's anchor is drawn smaller than the stage; this brings the hair back to the head's size.
     private const float HairScale = 1.5f;
 
+    private static readonly Vec2 BaseSize = new(5.4f, 2.2f);
+
     /// <summary>Where her imps land, before her: wide and shallow, so that they come down where the hero fights.</summary>
     private static readonly (Vec2 Centre, Vec2 Size) Summoning = (new(0, -3.2f), new(16, 3.2f));
 
@@ -16,6 +18,8 @@ public static partial class Bosses
     {
         var mother = Fighters.Boss<EnemyAI_石母>(Enum_Enemy.石母, sight: 20);
         var rig = mother.Get<PuppetRig>();
+        // Her base is broad: a blow that reaches its front edge strikes her.
+        ((CapsuleCollider)mother.Parts()._Co2D_自身碰撞器).Size = BaseSize;
         var head = rig.Anchor("crest").Object;
         mother._SR_身体 = rig.Model;
         mother._Tsf_影子 = rig.Shadow.Transform;

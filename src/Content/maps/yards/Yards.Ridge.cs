@@ -10,7 +10,7 @@ public static partial class Yards
     public static MapController Quarry()
     {
         var map = New(36, width: 64, back: 0);
-        var mother = map.Enemy(Bosses.Folder + nameof(Bosses.石母), new(0, -0.8f)).Get<EnemyAI_石母>();
+        var mother = map.Enemy(Bosses.Folder + nameof(Bosses.石母), new(0, -1.8f)).Get<EnemyAI_石母>();
         var chest = mother._宝箱 = map.Chest(1, item: 103, new(-8, -2));
         (chest._BossName, chest._需要同步位置) = (StoneMother, true);
         map.Root.Add<OffTheRecord>();

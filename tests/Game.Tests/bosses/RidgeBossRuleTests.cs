@@ -134,6 +134,24 @@ public class RidgeBossRuleTests : GameTest
         Assert.True(Physics.LayersCollide(Layers.Enemy, Layers.Player));
     }
 
+    /// <summary>The stamp's ring and the leap each hurt a hero who stands still in their way, and miss one beyond it.</summary>
+    [Theory]
+    [InlineData(true, 3, true)]
+    [InlineData(true, 6, false)]
+    [InlineData(false, 4, true)]
+    public void TheStampAndTheLeapHitAStandingHeroWithinReach(bool stamp, float gap, bool hurt)
+    {
+        var beetle = Beetle();
+        Hero.F_SetPos(beetle.Position + new Vec2(gap, 0));
+        Step();
+        if (stamp)
+            beetle.F_Ani_生成震荡波();
+        else
+            beetle.ChangeState(攻击);
+        Host.StepSeconds(1.2f);
+        Assert.Equal(hurt, Hero._Data._Curr生命 < Hero._Data._CurrMax生命);
+    }
+
     private string? Music => AudioManager.Instance._AudioS_BGM.Clip?.Name;
 
     private EnemyAI_石母 Mother()

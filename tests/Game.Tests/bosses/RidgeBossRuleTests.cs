@@ -152,6 +152,32 @@ public class RidgeBossRuleTests : GameTest
         Assert.Equal(hurt, Hero._Data._Curr生命 < Hero._Data._CurrMax生命);
     }
 
+    /// <summary>Leaving in mid-fight takes the imps, the ally and the stamp's ring along with the map.</summary>
+    [Theory]
+    [InlineData(MotherYard)]
+    [InlineData(BeetleYard)]
+    public void LeavingInMidFightLeavesNothingOfTheFightBehind(int yard)
+    {
+        if (yard == MotherYard)
+            Mother().BeAttack(new(1e3f));
+        else
+        {
+            var beetle = Beetle();
+            beetle.F_Ani_生成震荡波();
+            beetle.ChangeState(追击);
+            var run = (EnemyState_蝜蝂_追击)beetle._FSM.currState;
+            run._震荡波次数_我来助你 = 4;
+            run.F_震荡波();
+        }
+        Step();
+        Game.GoTo(Yards.Gatehouse);
+        Host.StepSeconds(2);
+        Assert.DoesNotContain(Scene.Roots, root =>
+            root.Name is "我来助你" or "震荡波" || root.Find<EnemyAI_石双双>() != null
+        );
+        Assert.NotEqual("云宫迅音 战斗", Music);
+    }
+
     private string? Music => AudioManager.Instance._AudioS_BGM.Clip?.Name;
 
     private EnemyAI_石母 Mother()

@@ -77,6 +77,7 @@ public class EnemyAI_石母 : EnemyAI_Boss
         _m石子石孙Count = 0;
         F_添加状态();
         ChangeState(站立);
+        MeetIfDue();
         _Boss死亡 += () => _宝箱?.F_空降显示(_宝箱.Position);
         Log.Info($"初始化<<{Name}>>结束");
         // A beaten mother stands as a lifeless figure, with no bar.

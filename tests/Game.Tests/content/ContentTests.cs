@@ -124,6 +124,14 @@ public class ContentTests : GameTest
                         : []
                 )
             select $"map {map.Id}: {fault}",
+        ["summoned imps land on ground that the hero can reach"] = () =>
+            from map in Maps()
+            let ground = map.Root.Find<WalledGround>()?.Area
+            from mother in map.Root.AllBelow<EnemyAI_石母>(includeInactive: true)
+            let area = mother._Tsf_召唤范围
+            let landing = Rect.Around(area.Position, area.LocalScale)
+            where ground is not { } floor || !floor.Contains(landing.Min) || !floor.Contains(landing.Max)
+            select $"map {map.Id}: {mother}'s imps land at {landing}, off the ground {ground}",
         ["maps' music has a score"] = () =>
             Missing(
                 AudioManager

@@ -18,6 +18,7 @@ public class BossMoveTests : BossTest
     [InlineData(20107, Frog + " Cor_毒液 Cor_激光")]
     [InlineData(20108, Frog + " Cor_炎弹散射")]
     [InlineData(20109, Frog + " 三连掀地板 三连推")]
+    [InlineData(20205, "跳跃")]
     public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(int boss, string moves)
     {
         Enter((Enum_Enemy)boss);

@@ -6,6 +6,7 @@ namespace Lantern.Content;
 public static partial class Bosses
 {
     private const float StampReach = 4.6f;
+    private const string JavelinArt = "puppet:我来助你/weapon";
 
     [Template(Folder + nameof(蝜蝂))]
     public static EnemyAI_蝜蝂 蝜蝂()
@@ -13,6 +14,8 @@ public static partial class Bosses
         var beetle = Fighters.Boss<EnemyAI_蝜蝂>(Enum_Enemy.蝜蝂, sight: 40);
         var ally = beetle.Object.AddChild("我来助你", new(-6, 0));
         var rig = Puppet.Load("我来助你").Mount(ally, Rigs.Names);
+        // The spear that he hurls over the hero, which his clip throws.
+        ally.AddChild(new SceneObject("飞矛") { Active = false }).AddSprite(JavelinArt, order: 1);
         beetle._Tsf_我来助你 = ally.Transform;
         beetle._Ani_我来助你 = rig.Animator;
         beetle._Tsf_Model2 = beetle.Get<PuppetRig>().Model.Transform;

@@ -39,4 +39,14 @@ build() {
   return 1
 }
 
+# Assets are read at run time, so only a change of code needs a build. A change made during the build counts next time.
+build_when_changed() {
+  local project=$1 stamp=$2
+  shift 2
+  [ ! -f "$stamp" ] || [ -n "$(find "$@" -newer "$stamp" -print -quit)" ] || return 0
+  mkdir -p "$(dirname "$stamp")" && touch "$stamp.next"
+  build "$project"
+  mv "$stamp.next" "$stamp"
+}
+
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en

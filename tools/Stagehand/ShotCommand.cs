@@ -5,7 +5,8 @@ namespace Lantern.Stagehand;
 /// <summary>Draws a map or a screen as a player sees it.</summary>
 public sealed class ShotCommand : ICommand
 {
-    public string Usage => "shot MAP_OR_SCREEN OUT.png [--at X[,Y]] [--wait SECONDS] [--size WxH] [--touch] [--whole]";
+    public string Usage =>
+        "shot MAP_OR_SCREEN OUT.png [--at X[,Y]] [--wait SECONDS] [--size WxH] [--touch] [--whole] [--bare]";
 
     public int Run(string[] args)
     {
@@ -30,6 +31,8 @@ public sealed class ShotCommand : ICommand
         }
 
         game.Host.StepSeconds(Numbers("--wait").FirstOrDefault());
+        if (args.Contains("--bare"))
+            HideAllButScenery();
         var (width, height) = Numbers("--size") is [var w, var h] ? ((int)w, (int)h) : (1280, 720);
         if (args.Contains("--whole"))
             SaveWholeMap(game, args[1], width / 2, height / 2);
@@ -41,6 +44,16 @@ public sealed class ShotCommand : ICommand
             Array.IndexOf(args, option) is var at and >= 0 && at + 1 < args.Length
                 ? [.. args[at + 1].Split(',', 'x').Select(number => float.Parse(number, CultureInfo.InvariantCulture))]
                 : [];
+    }
+
+    /// <summary>Takes away the fighters and the screen's widgets, to judge the scenery by itself.</summary>
+    private static void HideAllButScenery()
+    {
+        foreach (var fighter in Scene.All<EnemyAI_Base>())
+            fighter.Object.Active = false;
+        foreach (var canvas in Scene.All<Canvas>())
+            canvas.Enabled = false;
+        GameManager.Instance._PC.Object.Active = false;
     }
 
     /// <summary>One view after another from the left bound to the right, two to a row.</summary>

@@ -54,21 +54,24 @@ public static class Strikes
     }
 
     [Template("打击/电圈")]
-    public static C_攻击判断 ElectricRing()
+    public static C_攻击判断 ElectricRing() => Ring("电圈", Art + "bigRing", 4, "0 F_Ani_Play_SFX_爆炸电流, ");
+
+    /// <summary>A ring that spreads along the floor from nothing to its radius, hurting as it goes.</summary>
+    public static C_攻击判断 Ring(string name, string sprite, float radius, string sound = "")
     {
-        var root = Effect("电圈");
-        root.AddChild("Model").AddSprite(Art + "bigRing", SortLayer.Floor);
+        var root = Effect(name);
+        root.AddChild("Model").AddSprite(sprite, SortLayer.Floor);
         root.Animate(
-            """
+            $$$"""
             clips:
               扩散:
                 keys:
                   Model: {scale: {0: 0.1, 0.6 out: 1}, alpha: {0.45: 1, 0.7: 0}}
                   范围: {scale: {0: 0.1, 0.6 out: 1}, active: [0.05, 0.5]}
-                events: [0 F_Ani_Play_SFX_爆炸电流, 0.7 F_销毁]
+                events: [{{{sound}}}0.7 F_销毁]
             """
         );
-        return root.AddHitPatch(4);
+        return root.AddHitPatch(radius);
     }
 
     /// <summary>A mark on the floor, and half a second later the bolt.</summary>

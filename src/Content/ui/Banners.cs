@@ -7,7 +7,7 @@ internal static class Banners
 {
     private const int Chapters = 6;
 
-    public static UI_InGame_对话 DialogueBox(UI_InGame root)
+    public static UI_InGame_对话 DialogueBox(UI_InGame root, bool touch)
     {
         var box = root.Panel<UI_InGame_对话>("对话");
         box._打字间隔 = 0.04f;
@@ -21,6 +21,11 @@ internal static class Banners
         var more = box.Node("More", 1116, 54);
         more.Picture("menu/pointer", scale: 0.6f).Transform.LocalRotation = -90;
         more.Choreograph("bob");
+        // The key that goes on, as the device in hand names it.
+        if (touch)
+            box.Write("轻触", 1080, 54, 17, Ink);
+        else
+            box.KeyCap("空格", "A", 1078, 54);
         return box;
     }
 

@@ -16,11 +16,14 @@ internal static class Hud
         bosses.Add(new Lineup { Step = new(0, touch ? -58 : 58) });
         hud._RectBasePos_ItemUI_EnemyHP_Boss = bosses.Transform;
 
+        var controls = hud._CG_操作 = hud.Layer("操作");
         TouchControls.Build(hud, touch);
         HeroGauges(hud, touch);
         hud._UI_化形 = FormPanel(hud);
         var spells = SkillSlots.Build(hud, touch);
         CornerButtons(hud, touch);
+        foreach (var name in (string[])["Touch", "法术", "精魄", "Menus"])
+            hud.Transform.Child(name)!.SetParent(controls.Transform);
         hud._RectBasePos_Tips = hud.Node("Tips").Transform;
         hud._UI_InGame_Main_修行 = CultivationScreen.Build(hud, spells);
         Level(hud);

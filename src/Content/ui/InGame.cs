@@ -24,11 +24,12 @@ public static class InGame
         root._UI_InGame_章节提示 = Banners.ChapterCard(root);
         root._UI_InGame_Tips = Banners.Tips(root);
         root._InGame_Main = Hud.Build(root, touch);
-        root._UI_InGame_对话 = Banners.DialogueBox(root);
+        root._UI_InGame_对话 = Banners.DialogueBox(root, touch);
         root._UI_InGame_获得丹药提示 = Banners.ItemPopUp(root, touch);
         root._UI_InGame_得胜 = Banners.Victory(root, touch);
         root._InGame_Pause = PauseScreen.Build(root);
         DeveloperPanel.Build(root);
+        root._InGame_Main._List_遮挡 = [root._UI_InGame_对话._CG, root._InGame_Pause._CG];
         root._InGame_遮罩 = root.Panel<UI_遮罩>("遮罩");
         root._InGame_遮罩.Scrim(1);
         return root;

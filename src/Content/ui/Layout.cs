@@ -177,7 +177,7 @@ internal static class Layout
         /// <summary>A key cap that follows the device in use.</summary>
         public SceneObject KeyCap(string key, string pad, float x, float y)
         {
-            var width = Math.Max(key.Length, pad.Length) > 2 ? 36 : 25;
+            var width = Math.Max(Columns(key), Columns(pad)) > 2 ? 36 : 25;
             var cap = parent.Plate(width > 30 ? "hud/keyWide" : "hud/key", x, y, width, 22, "Key");
             cap.Object.Add(
                 new KeyHint
@@ -195,6 +195,9 @@ internal static class Layout
                 new Animator { Controller = AnimatorController.Load($"ui/{controller}"), Unscaled = unscaled }
             );
     }
+
+    // A Chinese character takes the room of two letters.
+    private static int Columns(string text) => text.Sum(letter => letter >= '\u2e80' ? 2 : 1);
 
     public static Sprite Art(string art) => Sprite.Load($"ui/{art}");
 

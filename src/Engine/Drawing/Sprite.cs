@@ -13,7 +13,7 @@ public abstract class Sprite : IShared, IFromText<Sprite>
     /// <summary>False when it is made of overlapping pieces, which must be flattened before a paint is applied.</summary>
     protected virtual bool IsOnePiece => false;
 
-    /// <summary>"effects/hits/spark" is the drawing "spark" of assets/effects/hits.yaml; "puppet:土地/sit" is a pose.</summary>
+    /// <summary>"effects/strikes/spike" is the drawing "spike" of assets/effects/strikes.yaml; "puppet:土地/sit" is a pose.</summary>
     public static Sprite Load(string address) =>
         address.StartsWith(Puppet.AddressPrefix, StringComparison.Ordinal)
             ? Puppet.LoadPicture(address[Puppet.AddressPrefix.Length..])

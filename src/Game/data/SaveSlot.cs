@@ -85,10 +85,15 @@ public static class SaveSlot
             damage.Add(nameof(record._钟1));
         }
 
-        var fresh = new PlayerItemDataInfo();
+        var (fresh, data) = (new PlayerItemDataInfo(), MyDataManager.Instance);
         AtLeast(ref record._周目, 1, fresh._周目);
-        // Older records hold −1 for the starting level.
+        // Older records hold −1 for the starting level. No level-up goes past the table's last row.
         AtLeast(ref record._Player等级, -1, fresh._Player等级);
+        if (record._Player等级 >= data._SOData_Player._List_Player等级.Count)
+        {
+            record._Player等级 = fresh._Player等级;
+            damage.Add(nameof(record._Player等级));
+        }
         AtLeast(ref record._Player经验, 0, fresh._Player经验);
         AtLeast(ref record._该存档游玩时间, 0, fresh._该存档游玩时间);
         AtLeast(ref record._道具_102, 0, fresh._道具_102);
@@ -108,7 +113,6 @@ public static class SaveSlot
         AtLeast(ref bonus._法力值, 0, 0);
         AtLeast(ref bonus._气力值, 0, 0);
 
-        var data = MyDataManager.Instance;
         var taken = record._Player_LevelInfo._Dict_BtnID_点数;
         foreach (var (id, levels) in taken.ToList())
         {

@@ -148,8 +148,12 @@ public abstract partial class EnemyAI_Base : Component, IEnemy, IBeAttack, I定�
         Init();
         _FSM.OnStateChange += (_, state) =>
         {
-            if (state == EnemyStateName_Type.死亡)
-                _Data._Mono组件._Event_Evemy死亡();
+            if (state != EnemyStateName_Type.死亡)
+                return;
+            // The dead fall as they are: no seal stays on a body.
+            if (_Is被定)
+                F_定身结束();
+            _Data._Mono组件._Event_Evemy死亡();
         };
     }
 

@@ -67,11 +67,44 @@ public partial class EnemyState_Base
     /// <summary>Sets off along the last aim; drag does the rest, so it carries about speed ÷ drag.</summary>
     protected void Lunge(float speed) => _Rb2D.Velocity = _攻击方向 * speed;
 
+    /// <summary>Holds the speed along the last aim against the drag, for a tenth of a second that the fighter is not held.</summary>
+    protected Steps Drive(float speed)
+    {
+        const float time = 0.1f;
+        for (var driven = 0f; driven < time; )
+        {
+            if (!_Mono._Is被定)
+            {
+                Lunge(speed);
+                driven += Time.Delta;
+            }
+            yield return Wait.Frame;
+        }
+    }
+
     protected void AimedLunge(float speed)
     {
         F_更新攻击方向();
         Lunge(speed);
     }
+
+    /// <summary>A wind-up, then for each blow a lunge and a wait; each lunge aims afresh, or all keep the first aim.</summary>
+    protected Steps Blows(string clip, float windUp, bool reaim, params (float Speed, float Wait)[] blows)
+    {
+        Begin(clip);
+        yield return Pause(windUp);
+        foreach (var (speed, wait) in blows)
+        {
+            if (reaim)
+                F_更新攻击方向();
+            Lunge(speed);
+            yield return Pause(wait);
+        }
+    }
+
+    /// <summary>Raises a row of spikes from the fighter's feet along the last aim: count + 1 of them, from 2 units out.</summary>
+    protected void RaiseSpikes(C_地刺生成器 maker, float damage, int count) =>
+        Scene.Create(maker, _Mono.Position).F_Init(0, _攻击方向, count, damage);
 
     /// <summary>A lunge level with the floor, to the side of the last aim.</summary>
     protected void LevelLunge(float speed) => _Rb2D.Velocity = new(_攻击方向.X > 0 ? speed : -speed, 0);

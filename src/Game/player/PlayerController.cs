@@ -161,7 +161,7 @@ public partial class PlayerController : Component, IBeAttack
         {
             Log.Error($"气力不足，无法切换:{state}");
             AudioManager.Instance.F_Play_SFX_玩家_力竭();
-            _Data.F_状态提示("气力不足!");
+            _Data.F_气力不足();
             state = 正常移动;
         }
         _FSM.ChangeState(state);

@@ -39,6 +39,8 @@ public partial class Player_StateData
             _气力回转timer = _m气力_回转时间;
             _mCurr气力 = Calc.Clamp(value, Floor, _CurrMax气力);
             AnnounceStamina();
+            if (_mCurr气力 <= 0)
+                TeachExhaustion();
         }
     }
 

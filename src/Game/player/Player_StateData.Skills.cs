@@ -19,14 +19,24 @@ public partial class Player_StateData
         _mIsOk_化形,
         _mIsOk_精魄;
 
-    public bool _IsOk_定身术 => Save._解锁_定身术 && Cooled(_mIsOk_定身术) && Affords(技能_定身术);
-    public bool _IsOk_聚形散气 => Save._解锁_聚形散气 && Cooled(_mIsOk_聚形散气) && Affords(技能_聚形散气);
-    public bool _IsOk_身外身法 => Save._解锁_身外身法 && Cooled(_mIsOk_身外身法) && Affords(技能_身外身法);
+    // Learnt: what the road has taught so far, whatever the cooldowns and the mana.
+    public bool _已学_定身术 => Save._解锁_定身术;
+    public bool _已学_聚形散气 => Save._解锁_聚形散气;
+    public bool _已学_身外身法 => Save._解锁_身外身法;
+    public bool _已学_化形 => MyDataManager.Instance.F_判断当前化形是否已经解锁();
+    public bool _已学_精魄 => Save._List_已解锁_精魄.Contains(Save._当前使用精魄);
+
+    public bool _IsOk_定身术 => _已学_定身术 && Cooled(_mIsOk_定身术) && Affords(技能_定身术);
+    public bool _IsOk_聚形散气 => _已学_聚形散气 && Cooled(_mIsOk_聚形散气) && Affords(技能_聚形散气);
+    public bool _IsOk_身外身法 => _已学_身外身法 && Cooled(_mIsOk_身外身法) && Affords(技能_身外身法);
     public bool _IsOk_化形_判断法力 => _IsOk_化形 && Affords(Save._当前使用变身);
-    public bool _IsOk_化形 => MyDataManager.Instance.F_判断当前化形是否已经解锁() && Cooled(_mIsOk_化形);
-    public bool _IsOk_精魄 => Save._List_已解锁_精魄.Contains(Save._当前使用精魄) && Cooled(_mIsOk_精魄);
+    public bool _IsOk_化形 => _已学_化形 && Cooled(_mIsOk_化形);
+    public bool _IsOk_精魄 => _已学_精魄 && Cooled(_mIsOk_精魄);
     public bool _IsOk_出租云 => Save._解锁_出租云;
     public bool _IsOk_AK => Save._解锁_AK;
+
+    /// <summary>A key of something not yet learnt says so over the hero. True when it has been learnt.</summary>
+    public bool F_已学会(bool learnt) => Require(learnt, "尚未习得");
 
     public void F_设置技能CD(int id, float time)
     {

@@ -11,6 +11,12 @@ public partial class Player_StateData : IStateData
         四姐 = 3002,
         萍萍 = 3003;
     private const float DebugAttackFactor = 20;
+    private const string ExhaustionLessonKey = "讲过气力耗尽";
+    private const string ExhaustionLesson = "气力用尽：出棍无力，也翻滚不得。停手片刻，气力自会回满";
+    private const float ExhaustionLessonTime = 6;
+
+    private readonly int _气力提示TimerID = NewTimerID();
+    private bool _讲过气力耗尽;
 
     private readonly PlayerController? _mMono;
     private PlayerMono组件? _mMono组件;
@@ -257,6 +263,28 @@ public partial class Player_StateData : IStateData
 
     /// <summary>Shows a tip above his head.</summary>
     public void F_状态提示(string tip) => EventArgs_Player状态提示.Trigger(tip, _Mono组件._TipsUI);
+
+    /// <summary>Says over his head that stamina is short, and the first time, on the banner, how it comes back.</summary>
+    public void F_气力不足()
+    {
+        F_状态提示("气力不足!");
+        TeachExhaustion();
+    }
+
+    /// <summary>The banner's lesson on stamina, given when it first runs short or out.</summary>
+    private void TeachExhaustion()
+    {
+        if (_讲过气力耗尽)
+            return;
+        _讲过气力耗尽 = true;
+        if (Prefs.GetInt(ExhaustionLessonKey, 0) == 1)
+            return;
+        Prefs.SetInt(ExhaustionLessonKey, 1);
+        Prefs.Flush();
+        var ui = UIManager.Instance;
+        ui.F_显示Tips(ExhaustionLesson);
+        QZV_TimerManager.Instance.AddTimer(this, _气力提示TimerID, ExhaustionLessonTime, ui.F_隐藏Tips);
+    }
 
     private static bool Accompanied(int companion) => MyDataManager.Instance.F_判断同伴是否解锁并且使用(companion);
 

@@ -2,7 +2,8 @@ namespace Lantern.Tests;
 
 public class BossArenaTests : BossTest
 {
-    public static TheoryData<Enum_Enemy> Bosses => [.. Enumerable.Range(20101, 9).Select(id => (Enum_Enemy)id)];
+    public static TheoryData<Enum_Enemy> Bosses =>
+        [.. Enumerable.Range(20101, 9).Select(id => (Enum_Enemy)id), Enum_Enemy.虎先锋, Enum_Enemy.沙二郎];
 
     [Theory]
     [MemberData(nameof(Bosses))]

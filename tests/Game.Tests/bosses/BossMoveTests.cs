@@ -18,10 +18,20 @@ public class BossMoveTests : BossTest
     [InlineData(20107, Frog + " Cor_毒液 Cor_激光")]
     [InlineData(20108, Frog + " Cor_炎弹散射")]
     [InlineData(20109, Frog + " 三连掀地板 三连推")]
+    [InlineData(
+        20201,
+        "Cor_农夫三拳 Cor_拔刀横扫 Cor_拔刀三连 Cor_铜头铁臂 Cor_虎啸 Cor_剑气三连 Cor_跳砸 Cor_突刺拔刀斩"
+    )]
+    [InlineData(20203, "Cor_二连锤 Cor_冲撞 原地连砸_0 原地连砸_1 Cor_横锤剑气 Cor_直升机")]
+    [InlineData(20206, "前踏 横扫二连 转身扫击_1")]
     [InlineData(20205, "跳跃")]
     public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(int boss, string moves)
     {
         Enter((Enum_Enemy)boss);
+        // Only the named boss's blows count, and a yard's arena is entered from afar.
+        foreach (var partner in Scene.All<EnemyAI_Boss>().Where(other => other != Boss))
+            partner.Object.Active = false;
+        Hero.F_SetPos(Boss.Position - new Vec2(8, 0));
         var hands = new Hands(Host);
         var dodger = new Brawler(hands, new Skill(Reflexes: 1, UsesEverything: false), seed: 1);
 

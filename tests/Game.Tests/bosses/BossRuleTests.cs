@@ -2,7 +2,7 @@ using static Lantern.Game.EnemyStateName_Type;
 
 namespace Lantern.Tests;
 
-/// <summary>The first chapter's bosses' own rules, on a borrowed puppet and with round numbers.</summary>
+/// <summary>The bosses' own rules, on a borrowed puppet where their clips don't matter, and with round numbers.</summary>
 public class BossRuleTests : GameTest
 {
     private const Enum_Enemy Id = Enum_Enemy.广智;
@@ -25,16 +25,29 @@ public class BossRuleTests : GameTest
         };
         foreach (
             var move in (int[])
-                [.. Enumerable.Range(1001, 6), .. Enumerable.Range(2001, 5), .. Enumerable.Range(5001, 6), 19001]
+                [
+                    .. Enumerable.Range(1001, 6),
+                    .. Enumerable.Range(2001, 5),
+                    .. Enumerable.Range(4001, 8),
+                    .. Enumerable.Range(5001, 6),
+                    19001,
+                ]
         )
             data._List_Enemy招式数值[move] = new() { _伤害系数 = 1, _击退力度 = move };
     }
 
-    [Fact]
-    public void AStaggerInMidThrustGivesBackDragAndSolidity()
+    /// <summary>Bosses whose lunge passes through the hero with no drag.</summary>
+    public static TheoryData<string> Thrusts => ["广智", "虎先锋"];
+
+    [Theory]
+    [MemberData(nameof(Thrusts))]
+    public void AStaggerInMidThrustGivesBackDragAndSolidity(string who)
     {
-        var boss = Spawn(Build<EnemyAI_广智>());
-        Perform<EnemyState_广智_攻击>(boss, state => state.Cor_突刺二连());
+        EnemyAI_Boss boss = who == "广智" ? Spawn(Build<EnemyAI_广智>()) : Tiger();
+        if (boss is EnemyAI_广智)
+            Perform<EnemyState_广智_攻击>(boss, state => state.Cor_突刺二连());
+        else
+            Perform<EnemyState_虎先锋_攻击>(boss, state => state.Cor_突刺拔刀斩());
         var body = boss.Parts()._Rb2D;
         Await(() => body.Drag == 0);
         Assert.False(Physics.LayersCollide(Layers.Enemy, Layers.Player));
@@ -152,10 +165,316 @@ public class BossRuleTests : GameTest
         Assert.False(elder._AudioS_金池长老入场.IsAlive() || elder._僵尸生成器.IsAlive());
     }
 
+    [Fact]
+    public void TheTigersGuardTakesTheNextBlowWholeAndAnswersItWithAFastPunch()
+    {
+        var tiger = Tiger();
+        var (data, body, model) = (tiger._Data, tiger.Parts()._Rb2D, tiger.Parts()._SR_Model);
+        var animator = tiger.Get<Animator>();
+        Perform<EnemyState_虎先锋_攻击>(tiger, state => state.Cor_铜头铁臂());
+
+        // The wind-up is open to a blow.
+        tiger.BeAttack(new(100) { atk_击退力度 = 10, atk_Pos = tiger.Position + new Vec2(-3, 0) });
+        Assert.Equal((data._MaxHP - 100, false), (data._Curr生命, tiger._Is铜头铁臂));
+        Host.StepSeconds(0.3f);
+        Assert.True(tiger._Is铜头铁臂);
+
+        tiger.BeAttack(new(100) { atk_僵直 = 100, atk_击退力度 = 10 });
+        Assert.Equal((data._MaxHP - 100, 0f, false), (data._Curr生命, data._Curr僵直数值, tiger._Is铜头铁臂));
+        Assert.Equal((Color.White, "铜头铁臂"), (model.Color, animator.CurrentState));
+
+        Host.Step();
+        Assert.Equal(("弹反", "铜头铁臂"), (Mixer.Recent[^1], animator.CurrentState));
+        Host.Step();
+        Assert.Equal("直拳_快", animator.CurrentState);
+        Await(() => body.Velocity.Length > 30, 0.1f);
+        Await(() => tiger._FSM.currStateName == 站立, 0.6f);
+    }
+
+    [Fact]
+    public void AnUnbrokenGuardEndsInAPlainPunchThroughWhichItStillTakesOneBlow()
+    {
+        var tiger = Tiger();
+        var (data, animator, start) = (tiger._Data, tiger.Get<Animator>(), Time.Now);
+        Perform<EnemyState_虎先锋_攻击>(tiger, state => state.Cor_铜头铁臂());
+        Await(() => animator.CurrentState == "直拳", 2);
+        Assert.Equal(0.2f + 1.1145f, Time.Now - start, 0.05f);
+
+        tiger.BeAttack(new(100));
+        tiger.BeAttack(new(100));
+        Assert.Equal(data._MaxHP - 100, data._Curr生命);
+        Host.StepSeconds(0.1f);
+        Assert.Equal("直拳", animator.CurrentState);
+    }
+
+    [Fact]
+    public void AHeldTigerStillGuardsAndIsCountedOnlyWhenFree()
+    {
+        var tiger = Tiger();
+        var (animator, body) = (tiger.Get<Animator>(), tiger.Parts()._Rb2D);
+        Perform<EnemyState_虎先锋_攻击>(tiger, state => state.Cor_铜头铁臂());
+        Host.StepSeconds(0.3f);
+        tiger.F_定身(3);
+        Host.StepSeconds(2);
+        Assert.Equal("铜头铁臂", animator.CurrentState);
+
+        // A held tiger takes nothing extra, and his guard still holds.
+        tiger.BeAttack(new(100));
+        Assert.Equal(tiger._Data._MaxHP, tiger._Data._Curr生命);
+        Host.Step(2);
+        Assert.Equal("直拳_快", animator.CurrentState);
+        Host.StepSeconds(0.5f);
+        Assert.Equal(Vec2.Zero, body.Velocity);
+        Await(() => body.Velocity.Length > 30, 1);
+    }
+
+    [Theory]
+    [InlineData(9.99f, 0, "农夫三拳 拔刀横扫 拔刀三连 铜头铁臂 虎啸")]
+    [InlineData(10, 0, "剑气三连 跳砸 突刺拔刀斩")]
+    [InlineData(10, 2.99f, "剑气三连 跳砸 突刺拔刀斩")]
+    [InlineData(10, 3, "跳砸 突刺拔刀斩")]
+    [InlineData(-16, -3, "跳砸 突刺拔刀斩")]
+    public void TheTigerChoosesHisMoveByTheHerosDistanceAndHeight(float x, float y, string moves)
+    {
+        var tiger = Tiger();
+        var animator = tiger.Get<Animator>();
+        HashSet<string> chosen = [];
+        for (var i = 0; i < 60; i++)
+        {
+            tiger.Position = new(0, -4);
+            Hero.F_SetPos(new(x, -4 + y));
+            tiger.ChangeState(攻击);
+            chosen.Add(animator.CurrentState);
+            tiger.ChangeState(站立);
+        }
+        Assert.Equal(moves.Split(' ').Order(), chosen.Order());
+    }
+
+    [Theory]
+    [InlineData(0, 6, 0)] // straight above: no way to go
+    [InlineData(3, -6, -18.26f)]
+    [InlineData(-9, 1, 173.66f)]
+    public void TheTigersShotsLeaveNoSteeperThanAShallowSlope(float x, float y, float degrees)
+    {
+        var tiger = Tiger();
+        tiger.Position = new(0, -4);
+        Hero.F_SetPos(new(x, -4 + y));
+        Perform<EnemyState_虎先锋_攻击>(tiger, state => state.Cor_剑气三连());
+        Await(() => Scene.Find<C_弹道>() != null, 0.5f);
+        var flight = Scene.Find<C_弹道>()!._RB2D.Velocity;
+        if (x == 0)
+            Assert.Equal(Vec2.Zero, flight);
+        else
+            Assert.Equal(degrees, flight.Angle, 0.1f);
+    }
+
+    [Fact]
+    public void EveryBlowOnTheTigerCountsTowardAStaggerAndPushesHimBack()
+    {
+        var tiger = Tiger();
+        var (data, body) = (tiger._Data, tiger.Parts()._Rb2D);
+        tiger.BeAttack(
+            new(10)
+            {
+                atk_有僵直 = false,
+                atk_僵直 = 100,
+                atk_击退力度 = 10,
+                atk_Pos = tiger.Position - new Vec2(2, 0),
+            }
+        );
+        Assert.Equal((100f, 8f, 0f), (data._Curr僵直数值, body.Velocity.X, body.Velocity.Y));
+        tiger.BeAttack(new(10) { atk_有僵直 = false, atk_僵直 = 400 });
+        Assert.Equal((0f, 受击), (data._Curr僵直数值, tiger._FSM.currStateName));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSageChangesPhaseOnceAtEachMarkAndSkipsTheSecondStalkOnceTheBeetleIsBeaten(bool beetleBeaten)
+    {
+        if (beetleBeaten)
+            Record._List_Boss已击败.Add((int)Enum_Enemy.蝜蝂);
+        var sage = Sage();
+        var data = sage._Data;
+        sage.BeAttack(new(10) { atk_僵直 = 7, atk_有僵直 = false });
+        Assert.Equal((data._MaxHP - 10, 7f), (data._Curr生命, data._Curr僵直数值));
+
+        // One blow past both marks starts only the second phase; nothing takes hold while the sage stalks.
+        sage.BeAttack(new(data._MaxHP * 0.65f));
+        sage.BeAttack(new(data._MaxHP));
+        sage.F_定身(5);
+        Assert.Equal(
+            (飞升, true, false, false),
+            (sage._FSM.currStateName, sage._二阶段已触发, sage._三阶段已触发, sage._Is被定)
+        );
+        Assert.Equal(data._MaxHP * 0.35f - 10, data._Curr生命, 0.01f);
+        Await(() => sage._FSM.currStateName != 飞升, 12);
+
+        sage.ChangeState(站立);
+        sage.BeAttack(new(1) { atk_僵直 = 7, atk_击退力度 = 20 });
+        Assert.True(sage._三阶段已触发);
+        Assert.Equal(beetleBeaten ? 站立 : 飞升, sage._FSM.currStateName);
+        if (beetleBeaten)
+            Assert.Equal((7f, Vec2.Zero), (data._Curr僵直数值, sage.Parts()._Rb2D.Velocity));
+    }
+
+    [Fact]
+    public void TheStalkStepsAFootprintAtATimeAndTheAmbushWaitsThreeSeconds()
+    {
+        var sage = Sage();
+        var stalk = (EnemyState_黄风带圣_转阶段)sage._FSM.states[飞升];
+        stalk._MoveSpeed = 0;
+        Hero.F_SetPos(sage.Position + new Vec2(12, 0));
+        var start = Time.Now;
+        sage.BeAttack(new(sage._Data._MaxHP * 0.35f));
+        Await(() => sage._FSM.currStateName == 追击, 12);
+        Assert.Contains(stalk._脚印Count, (int[])[27, 30, 34, 37]);
+        Assert.Equal(stalk._脚印Count * 0.3f, Time.Now - start, 0.05f);
+
+        // Close by from the first, the sage still waits out three seconds before it strikes.
+        start = Time.Now;
+        sage.BeAttack(new(sage._Data._MaxHP * 0.3f));
+        Await(
+            () =>
+            {
+                Hero.F_SetPos(sage.Position + new Vec2(1.5f, 0));
+                return stalk._已经触发攻击;
+            },
+            4
+        );
+        Assert.Equal(3, Time.Now - start, 0.05f);
+        Assert.Equal("大圣扎猴", sage.Get<Animator>().CurrentState);
+        Await(() => sage._FSM.currStateName == 站立, 1);
+        Assert.Equal(1, sage._Data._Mono组件._SR_Model.Alpha, 0.01f);
+    }
+
+    /// <summary>Chain 7 summons the runner and chain 16 the tornadoes; while either cools down, its chain scoops and smashes.</summary>
+    [Theory]
+    [InlineData(7, 10)]
+    [InlineData(16, 20)]
+    public void ASummonsWaitsOutItsCooldownAndWhatItSummonsRemovesItself(int chain, float cooldown)
+    {
+        var sage = Sage();
+        (sage._开启固定出招, sage._固定出招序号) = (true, chain);
+        (sage._Data._站立时间_x, sage._Data._站立时间_y) = (999, 999);
+        ((EnemyState_Boss_站立)sage._FSM.states[站立]).F_计算攻击欲望();
+        var clips = new List<string>();
+        var start = Time.Now;
+        var summoned = new HashSet<Component>();
+        for (var attacks = 0; attacks < 3; attacks++)
+        {
+            Await(() => Time.Now - start > attacks * cooldown * 0.6f, cooldown);
+            sage.ChangeState(攻击);
+            Await(
+                () =>
+                {
+                    if (
+                        sage.Get<Animator>().CurrentState is var clip
+                        && clip != "站立"
+                        && clips.LastOrDefault() != clip
+                    )
+                        clips.Add(clip);
+                    summoned.UnionWith(Summoned());
+                    return sage._FSM.currStateName != 攻击;
+                },
+                6
+            );
+        }
+        Assert.Equal("召唤蝜蝂 回首掏_1 下砸_2 召唤蝜蝂", string.Join(" ", clips));
+        Assert.Equal(chain == 7 ? 2 : 6, summoned.Count);
+        var damage =
+            MyDataManager.Instance._SOData_Enemy.F_招式数值(chain == 7 ? 6008 : 6014)._伤害系数 * sage._Data._Atk;
+        Assert.All(summoned, hazard => Assert.Equal(damage, hazard.Object.FindBelow<C_攻击判断>()!._伤害, 0.01f));
+        Await(() => !Summoned().Any(), 26);
+
+        IEnumerable<Component> Summoned() =>
+            Scene.All<C_黄风带圣_召唤蝜蝂>().Cast<Component>().Concat(Scene.All<EnemyAI_黄风带圣_龙卷风>());
+    }
+
+    [Fact]
+    public void ATornadoKeepsItsHeadingsLengthTurnsByTwentyToSeventyDegreesAndBlowsOutInItsLife()
+    {
+        var wind = Scene.Create(Template.Of(Bosses.Tornado), Hero.Position + new Vec2(4, 0));
+        (wind._生命时间1, wind._生命时间2, wind._移动速度1, wind._移动速度2) = (0.8f, 1.3f, 0.1f, 0.2f);
+        var start = Time.Now;
+        Step();
+        var heading = wind._MoveDir;
+        Await(() => !wind._伤害触发器.Enabled, 1.4f);
+        Assert.InRange(Time.Now - start, 0.8f, 1.32f);
+        Assert.False(wind._自身碰撞器.Enabled);
+        var stopped = Time.Now;
+
+        Await(() => wind._MoveDir != heading, 5);
+        var turn = MathF.Acos(Vec2.Dot(heading, wind._MoveDir) / heading.LengthSquared) * 180 / MathF.PI;
+        Assert.InRange(turn, 19.9f, 70.1f);
+        Assert.Equal(heading.Length, wind._MoveDir.Length, 0.001f);
+        Await(() => !wind.IsAlive(), 5.1f);
+        Assert.Equal(5, Time.Now - stopped, 0.05f);
+    }
+
+    [Fact]
+    public void ARunnerSentStraightUpRunsLeftFromFourUnitsRightAndEachStampDealsItsDamage()
+    {
+        var at = Hero.Position + new Vec2(0, 3);
+        var runner = Scene.Create(Template.Of(Bosses.WindRunner), at);
+        runner.F_Init(new(0, 1, 0), 33, Factions.Enemy);
+        Assert.Equal((at.X + 4, 1f), (runner.Position.X, runner.Transform.LocalScale.X));
+        var stamps = new HashSet<C_攻击判断>();
+        Await(
+            () =>
+            {
+                stamps.UnionWith(Scene.All<C_攻击判断>().Where(hitbox => hitbox.Object.Name.StartsWith("震荡波")));
+                return !runner.IsAlive();
+            },
+            5
+        );
+        Assert.True(runner.Position.X < at.X - 20);
+        Assert.Equal(6, stamps.Count);
+        Assert.All(stamps, stamp => Assert.Equal(33, stamp._伤害));
+    }
+
+    /// <summary>The sword wave never leaves the sage steeper than a slope of a third.</summary>
+    [Theory]
+    [InlineData(8, 0, 0)]
+    [InlineData(3, 3, 0.33f)]
+    [InlineData(-6, -1, -0.1667f)]
+    public void TheSwordWaveFliesLow(float x, float y, float slope)
+    {
+        var sage = Sage();
+        Hero.F_SetPos(sage.Position + new Vec2(x, y));
+        Perform<EnemyState_黄风带圣_攻击>(sage, state => state.Cor_转身剑气());
+        Await(() => Scene.Find<C_弹道_剑气>() != null, 1);
+        var flight = Scene.Find<C_弹道_剑气>()!.Get<Body>().Velocity;
+        Assert.Equal((MathF.Sign(x), slope), (MathF.Sign(flight.X), flight.Y / MathF.Abs(flight.X)), Near);
+    }
+
+    private static readonly IEqualityComparer<(int, float)> Near = EqualityComparer<(int, float)>.Create(
+        (a, b) => a.Item1 == b.Item1 && MathF.Abs(a.Item2 - b.Item2) < 0.01f,
+        pair => pair.Item1
+    );
+
+    private EnemyAI_黄风带圣 Sage()
+    {
+        Record._List_对话类型_ID_已完成.Add((int)Enum_对话.黄风大圣前置对话);
+        var sage = Spawn(Template.Load<EnemyAI_黄风带圣>(Bosses.Folder + nameof(Bosses.黄风带圣)));
+        Faults.MissHandler = text => Assert.Fail(text);
+        return sage;
+    }
+
     private static void ShortenClips(EnemyAI_幽魂 wight)
     {
         foreach (var clip in (string[])["双峰贯耳", "扫地", "磕头", "震荡波_一段", "震荡波_四连"])
             wight._Data._Dict_Anis_name_time[clip] = 0.1f;
+    }
+
+    private EnemyAI_虎先锋 Tiger()
+    {
+        var tiger = Fighters.Boss<EnemyAI_虎先锋>(Id, "虎先锋");
+        (tiger._C_弹道_血龙卷Prefab, tiger.Parts()._C_弹道_剑气Prefab) = (
+            Projectiles.BloodTornado(),
+            Projectiles.SwordWave()
+        );
+        return Spawn(tiger);
     }
 
     private static T Build<T>()

@@ -3,9 +3,15 @@ namespace Lantern.Tests;
 /// <summary>A test against a boss in its own arena.</summary>
 public abstract class BossTest : GameTest
 {
-    protected static EnemyAI_Boss Boss => Scene.Find<EnemyAI_Boss>()!;
+    /// <summary>The boss that the arena is named for, and not a partner that it brought along.</summary>
+    protected static EnemyAI_Boss Boss =>
+        Scene
+            .All<EnemyAI_Boss>()
+            .First(boss =>
+                boss.Parts()._EnemyID == MapManager.Instance.F_得到当前地图().FindBelow<C_Boss生成器>()!._BossName
+            );
 
-    /// <summary>The story's arena for a boss, else the practice yard of one that the story does not place yet.</summary>
+    /// <summary>Its arena in the story, or else in the practice yards.</summary>
     protected static int ArenaOf(Enum_Enemy boss) =>
         MyDataManager
             .Instance._SOData_Map._List_Map_Infp.OrderBy(map => map._MapID < 100)

@@ -65,3 +65,34 @@ public class MasherTests : BossTest
         }
     }
 }
+
+public class ChapterTwoBossTests : BossTest
+{
+    /// <summary>Chapter two's bosses, met with what chapter one leaves the hero: a practised hand wins, mashing loses.</summary>
+    [Theory]
+    [InlineData(Enum_Enemy.虎先锋)]
+    public void A_practised_hand_beats_the_boss_at_the_strength_chapter_one_leaves_and_mashing_does_not(Enum_Enemy boss)
+    {
+        const int tries = 3;
+        new Pilot(Game.Launch(), Skill.Practised, seed: 1).Fly(Routes.ByChapter[1].Maps);
+        var (save, arena) = (Prefs.Copy(), ArenaOf(boss));
+        foreach (
+            var (skill, fewestWins, mostWins) in (ReadOnlySpan<(Skill, int, int)>)
+                [(Skill.Practised, tries - 1, tries), (Skill.Masher, 0, 0)]
+        )
+        {
+            var bouts = new List<Bout>();
+            for (var seed = 0; seed < tries; seed++)
+            {
+                Game.Launch(seed: seed, prefs: save).Start().GoTo(arena);
+                var pilot = new Pilot(Game, skill, seed);
+                while (pilot.Bouts.Count == 0)
+                    Assert.False(pilot.Step(arena) || Time.Now > 900);
+                bouts.Add(pilot.Bouts[0]);
+            }
+            var wins = bouts.Where(bout => bout.Won).ToList();
+            Assert.True(wins.Count >= fewestWins && wins.Count <= mostWins, $"{skill}: {string.Join(", ", bouts)}");
+            Assert.All(wins, bout => Assert.InRange(bout.Seconds, 40, 180));
+        }
+    }
+}

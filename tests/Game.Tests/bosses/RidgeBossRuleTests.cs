@@ -5,7 +5,7 @@ namespace Lantern.Tests;
 /// <summary>The rules of the Stone Mother and the ricocheting beetle, each in its practice yard.</summary>
 public class RidgeBossRuleTests : GameTest
 {
-    private const int MotherYard = 36;
+    private const int MotherYard = 38;
     private const int BeetleYard = 37;
 
     /// <summary>A hit from full health to a share of it: the imp groups it calls down, and the waves left.</summary>

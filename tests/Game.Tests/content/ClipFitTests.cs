@@ -18,6 +18,7 @@ public class ClipFitTests : HeroTest
         ["敌人/小呱呱"] = "死亡",
         ["首领/金身蛙王"] = "引导_转阶段",
         ["首领/广智"] = "Player_横扫 Player_上挑 Player_下劈 撑杆跳 大风车",
+        ["首领/黄风带圣"] = "大圣扎猴",
     };
 
     /// <summary>Bosses that never strike: others fight for them.</summary>
@@ -40,6 +41,9 @@ public class ClipFitTests : HeroTest
     {
         EnterYard();
         var fighter = Place(Template.Load<EnemyAI_Base>(address), x: 4);
+        // A partner that it brings along would throw at it and cut its moves short.
+        foreach (var partner in Scene.All<EnemyAI_Base>().Where(other => other != fighter))
+            partner.Object.Active = false;
         var watch = new ClipWatch(fighter.Transform);
         // The spider's attack is its chase.
         var attack = fighter._FSM.states.GetValueOrDefault(攻击);

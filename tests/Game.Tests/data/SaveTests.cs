@@ -124,6 +124,7 @@ public class SaveTests : GameTest
     [InlineData("null", "[]", 0)]
     [InlineData("""{"_Player等级":3,"_List_Boss已击败":null}""", """{"_Player等级":6}""", 6)]
     [InlineData("""{"_Player等级":3,"_钟1":[true]}""", null, 3)]
+    [InlineData("""{"_Player等级":9999}""", null, 0)]
     public void Damaged_text_is_kept_and_the_best_record_left_is_used(string text, string? spare, int level)
     {
         LaunchWith(text, spare);
@@ -162,6 +163,23 @@ public class SaveTests : GameTest
         Assert.Equal(Kept(new() { _Player等级 = 6, _List_Boss已击败 = [20101] }), Kept(Record));
         Assert.Equal(0, Record._Player_LevelInfo._已用技能点数);
         Assert.Contains($"({name})", said.ToString());
+    }
+
+    // The title's support button writes 1.2 there; whatever else lies there is held between 1 and 999.
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData("0.5", 1)]
+    [InlineData("1.2", 1.2f)]
+    [InlineData("5000", 999)]
+    public void The_health_multiplier_reads_between_one_and_999(string? stored, float read)
+    {
+        var prefs = new Dictionary<string, string>();
+        if (stored != null)
+            prefs[MyDataManager._已三连_Key] = stored;
+        Game.Launch(prefs: prefs).SkipStory().Start();
+        var hero = Game.Hero._Data;
+        Assert.Equal(read, MyDataManager.Instance._已三连);
+        Assert.Equal(read, hero._Max生命 / hero._mMax生命, 0.001f);
     }
 
     [Fact]

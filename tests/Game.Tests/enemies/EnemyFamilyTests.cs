@@ -127,13 +127,16 @@ public class EnemyFamilyTests : YardTest
     }
 
     [Fact]
-    public void The_shooting_games_bat_has_its_health_unshown_and_falls_when_the_game_ends()
+    public void The_shooting_games_bat_falls_at_the_first_blow_or_when_the_game_ends()
     {
-        var bat = Scene.Create(Enemies.青蝠_飞机(), Middle + Vec2.Right * 9);
-        Hit(bat, 1);
-        Assert.False(bat._Data._Is死亡);
+        var (hit, spared) = (
+            Scene.Create(Enemies.青蝠_飞机(), Middle + Vec2.Right * 9),
+            Scene.Create(Enemies.青蝠_飞机(), Middle)
+        );
+        Hit(hit, 1);
+        Assert.Equal((true, false), (hit._Data._Is死亡, spared._Data._Is死亡));
         EventArgs_特殊场景.Trigger(EventArgs_特殊场景.Type_EventArgs_特殊场景.飞机大战, false);
-        Await(() => !bat.IsAlive(), 5.1f);
+        Await(() => !spared.IsAlive(), 5.1f);
     }
 
     [Fact]

@@ -53,6 +53,16 @@ public class EnemyFrameworkTests : YardTest
     }
 
     [Fact]
+    public void A_held_enemy_that_dies_loses_the_seal_and_falls()
+    {
+        var wolf = Place(Enemies.狼剑客(), 20);
+        wolf.F_定身(5);
+        Hit(wolf, 9999);
+        Host.Step();
+        Assert.Equal((false, false, 1f), (wolf._Is被定, wolf.Parts()._GO_定身术特效.Active, wolf.Parts()._Ani.Speed));
+    }
+
+    [Fact]
     public void An_enemy_stuck_behind_a_wall_fades_and_reappears_at_home()
     {
         var wolf = Place(Enemies.狼剑客(), 10);

@@ -131,6 +131,71 @@ public class HeroStateTests : HeroTest
         Assert.Equal(9, Assert.Single(post.Hits).atk_生命, 0.001f);
     }
 
+    [Theory]
+    [InlineData(3f, "L .6")]
+    [InlineData(100f, "+K 8.0 -K .6")]
+    public void The_first_time_stamina_runs_short_the_banner_says_how_it_comes_back(float stamina, string keys)
+    {
+        var banner = Game.Flow._Data._UI_InGame._UI_InGame_Tips;
+        var shown = new List<bool>();
+        for (var time = 0; time < 2; time++)
+        {
+            Data._Curr气力 = stamina;
+            Keys(keys);
+            shown.Add(banner._CG_前路不通.Alpha > 0.9f && banner._Text_前路不通.Text.Contains("气力"));
+            Host.StepSeconds(7);
+            shown.Add(banner._CG_前路不通.Alpha > 0);
+        }
+        Assert.Equal([true, false, false, false], shown);
+    }
+
+    [Fact]
+    public void A_key_that_does_nothing_says_why_over_his_head_once()
+    {
+        var tip = Scene.Find<UI_InGame_Main_状态提示>()!;
+        // A spell not yet learnt has no slot on screen, and its key is refused without a word.
+        (string Key, Action Lack, string? Why)[] cases =
+        [
+            ("1", () => { }, "范围内无目标"),
+            ("1", () => Record._解锁_定身术 = false, null),
+            ("2", () => Record._解锁_聚形散气 = false, null),
+            ("F", () => Record._当前使用精魄 = 0, "尚未习得"),
+            ("G", () => Record._解锁_AK = false, "尚未习得"),
+            ("U", () => Record._解锁_出租云 = false, "尚未习得"),
+            ("3", () => Data._Curr法力 = 0, "法力不足!"),
+            ("L", () => Data._Curr气力 = 0, "气力不足!"),
+            ("R", () => Data._Curr酒 = 0, "葫芦空了"),
+            ("3", () => Record._解锁_身外身法 = false, null),
+        ];
+        foreach (var (key, lack, why) in cases)
+        {
+            Host.StepSeconds(1.5f);
+            lack();
+            Keys($"{key} .3");
+            if (why is null)
+            {
+                Assert.Equal((正常移动, 0f), (State, tip._Rect_Tips.LocalScale.X));
+                Refresh();
+                continue;
+            }
+            Assert.Equal((正常移动, why, 1f), (State, tip._Text_Tips.Text, tip._Rect_Tips.LocalScale.X));
+            lack();
+            Keys(key);
+            Assert.Equal(1f, tip._Rect_Tips.LocalScale.X);
+            Refresh();
+        }
+    }
+
+    [Fact]
+    public void The_iron_ball_breaks_guards_and_staggers_by_what_the_staff_left_on_the_hitbox()
+    {
+        Record._当前使用精魄 = 1013;
+        var hitbox = Parts._C_攻击判断;
+        hitbox._僵直伤害 = 37;
+        Keys("F .1");
+        Assert.Equal(("精魄_大铁球", 37f, true), (Parts._Ani.CurrentState, hitbox._僵直伤害, hitbox._是强破坏力));
+    }
+
     [Fact]
     public void A_level_neither_prolongs_stealth_nor_raises_the_dead()
     {

@@ -58,4 +58,60 @@ public class BannerTests : UiTest
         Tap(Control.Space);
         Assert.True(Game.IsPlaying);
     }
+
+    [Fact]
+    public void APopUpThatClosesOverTheCultivationScreenLeavesItHoldingTheGame()
+    {
+        Play(Yard);
+        Tap(Control.Tab);
+        GameManager.Instance.F_开箱(102);
+        Host.StepSeconds(1.2f);
+        Tap(Control.Q);
+        Assert.Equal((0f, false), (Time.Scale, GameManager._CanPlay));
+        Tap(Control.Tab);
+        Tap(Control.Tab);
+        Assert.Equal((1f, false), (Hud._UI_InGame_Main_修行._CG_修行页面.Alpha, GameManager._CanPlay));
+    }
+
+    [Fact]
+    public void TheControlsGoWhileAScreenCoversThemAndComeBackAfter()
+    {
+        Play(Yard);
+        AddDialogue(Enum_对话.牛魔王复读机, "一");
+        var shown = new List<bool>();
+        Look();
+        Tap(Control.Escape);
+        Look();
+        Tap(Control.Escape);
+        Look();
+        Game.Flow.F_触发对话(Enum_对话.牛魔王复读机, null);
+        Host.StepSeconds(0.5f);
+        Look();
+        Tap(Control.Space);
+        Look();
+        GameManager.Instance.F_开箱(102);
+        Host.StepSeconds(0.5f);
+        Look();
+        Assert.Equal([true, false, true, false, true, false], shown);
+
+        void Look() => shown.Add(Hud._CG_操作 is { Alpha: 1, BlocksInput: true });
+    }
+
+    [Theory]
+    [InlineData(Control.J)]
+    [InlineData(Control.Space)]
+    public void KeysStruckTogetherGoOnByOneLine(Control second)
+    {
+        Play(Yard);
+        var box = Root._UI_InGame_对话;
+        box._打字间隔 = 0.05f;
+        AddDialogue(Enum_对话.牛魔王复读机, "一二三", "甲乙丙丁戊己庚辛壬癸");
+        Game.Flow.F_触发对话(Enum_对话.牛魔王复读机, null);
+        Host.StepSeconds(0.5f);
+        Host.Tap(Control.Space);
+        Host.Tap(second);
+        Host.Step(8);
+        Assert.StartsWith("甲", box._Text_对话文本.Text);
+        Assert.NotEqual("甲乙丙丁戊己庚辛壬癸", box._Text_对话文本.Text);
+    }
 }

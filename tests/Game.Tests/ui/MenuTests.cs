@@ -33,6 +33,16 @@ public class MenuTests : UiTest
     }
 
     [Fact]
+    public void EscapeFoldsTheHelpAwayAndLeavesItsButtonSelected()
+    {
+        Game.Launch().Host.StepSeconds(1.5f);
+        var help = Scene.Find<UI_MainMenu_教学>()!;
+        Click(help._Btn_教学);
+        Tap(Control.Escape);
+        Assert.Equal((false, 0f, help._Btn_教学), (help._IsLook, help._CG_教学内容.Alpha, Selection.Current));
+    }
+
+    [Fact]
     public void TheNextCycleWaitsForTheLastBossAndSupportCountsOnce()
     {
         Game.Launch().Host.StepSeconds(1.5f);
@@ -45,6 +55,28 @@ public class MenuTests : UiTest
         Assert.Equal(1, Menu._CG_三连成功文本提示.Alpha);
         Click(Menu._Btn_载入游戏, Menu._Btn_再入轮回);
         Assert.Equal(2, Record._周目);
+    }
+
+    // Leaving the title stores the settings, and a disk that refuses them answers while the menu is still fading out.
+    [Fact]
+    public void ASaveThatFailsAsTheTitleGoesIsToldOnTheNextReturn()
+    {
+        Game.Launch().SkipStory().Host.StepSeconds(1.5f);
+        var notice = Scene.Find<UI_MainMenu_存档提示>()!;
+        Game.Flow.开始游戏();
+        Host.Step();
+        Assert.True(Menu._可见性);
+        Prefs.Warn(StoreTrouble.NotSaving, "Cannot save.");
+        Host.Step(2);
+        Game.Settle();
+
+        Tap(Control.Escape);
+        Click(Pause._Btn_改日再战);
+        Host.StepSeconds(2);
+        Assert.Equal(
+            (1f, UI_MainMenu_存档提示.F_提示(StoreTrouble.NotSaving)),
+            (notice._CG_提示.Alpha, notice._Text_提示.Text)
+        );
     }
 
     [Fact]

@@ -114,6 +114,23 @@ public class RestAndRewardTests : WorldTest
     }
 
     [Fact]
+    public void The_taxi_names_a_shrine_that_no_map_has()
+    {
+        Play(GateYard);
+        GameManager.Instance.F_解锁_出租云();
+        Record._List_所有上香的地图ID = [101, 150];
+        Host.Tap(Control.U);
+        Await(() => Scene.Find<C_出租云>() is { _Co2d.Enabled: true });
+        foreach (var key in (Control[])[Control.E, Control.Enter])
+        {
+            Host.Step(20);
+            Host.Tap(key);
+        }
+        Assert.Contains(Reported, fault => fault.ToString().Contains("没找到该ID对应的地图<<150"));
+        Reported.Clear();
+    }
+
+    [Fact]
     public void The_taxi_lists_the_shrines_used_and_flies_on_the_second_tap()
     {
         Play(GateYard);

@@ -16,20 +16,47 @@ public class SceneryTests : StageTest
     [MemberData(nameof(Sceneries))]
     public void A_scenery_fills_the_screen_at_the_end_of_a_long_map(string name)
     {
+        using var picture = Paint(name, cameraX: 244);
+        Assert.DoesNotContain(picture.Pixels, pixel => pixel.Alpha < 255);
+        Assert.DoesNotContain(picture.Pixels, pixel => pixel.Green < 60 && pixel.Red > 150 && pixel.Blue > 150);
+    }
+
+    // Colour belongs to the fighters: a landscape in warm light may tint the paper, not outshine it.
+    [Theory]
+    [InlineData("mountain-gate")]
+    [InlineData("waterfall")]
+    [InlineData("dusk")]
+    [InlineData("desert")]
+    [InlineData("desert-dusk")]
+    public void A_warm_scenery_is_no_more_colourful_than_the_paper(string name)
+    {
+        using var picture = Paint(name, cameraX: 180);
+        SKColor.Parse("f6e2b2").ToHsv(out _, out var paper, out _);
+        var mean = picture.Pixels.Average(pixel => Saturation(pixel));
+        Assert.True(mean < 1.15f * paper, $"{name} has a mean saturation of {mean:0.0}%, the paper {paper:0.0}%");
+
+        static float Saturation(SKColor pixel)
+        {
+            pixel.ToHsv(out _, out var saturation, out _);
+            return saturation;
+        }
+    }
+
+    // The picture starts clear, so a pixel that nothing painted stays see-through. The sky stops at the ground, so the
+    // camera's magenta shows wherever a sheet stops short.
+    private static SKBitmap Paint(string name, float cameraX)
+    {
         var camera = Scene.New("Camera").Add(new Camera { Background = new(1, 0, 1) });
         var map = new MapBuilder(1, name, left: 100, right: 260);
         map.Arrival(0, map.Floor.Centre);
         Scene.Add(map.Build());
-        camera.Position = new(244, 0);
+        camera.Position = new(cameraX, 0);
         map.Sheets.OnLateUpdate(camera.Position.X);
 
-        // The picture starts clear, so a pixel that nothing painted stays see-through. The sky stops at the ground, so
-        // the camera's magenta shows wherever a sheet stops short.
-        using var picture = new SKBitmap(320, 180);
+        var picture = new SKBitmap(320, 180);
         picture.Erase(SKColors.Transparent);
         using var canvas = new SKCanvas(picture);
         Painter.Draw(canvas, picture.Width, picture.Height);
-        Assert.DoesNotContain(picture.Pixels, pixel => pixel.Alpha < 255);
-        Assert.DoesNotContain(picture.Pixels, pixel => pixel.Green < 60 && pixel.Red > 150 && pixel.Blue > 150);
+        return picture;
     }
 }

@@ -12,7 +12,7 @@ public static partial class Chapter1
     public static MapController 晚照台()
     {
         var map = RoadArena(111, "dusk", 23, from: 104, to: 105);
-        map.Landmark("pavilion", 0, 1.3f);
+        map.Landmark("sunsetTerrace", 0, 1.2f, width: 12);
         map.Landmark("banner", -8, width: 2);
         map.Landmark("banner", 8, width: 2);
         Boss(map, Enum_Enemy.广智).Chest(1, Attack);
@@ -78,8 +78,8 @@ public static partial class Chapter1
     [Template("地图/116")]
     public static MapController 香积厨()
     {
-        var map = Lair(116, "ashes", 24, back: (110, 2));
-        map.Landmark("forge", 0, 1.4f);
+        var map = Lair(116, "kitchen", 24, back: (110, 2));
+        map.Landmark("stove", 0, 1.3f, width: 12);
         map.Fire(new(-7, 0.3f), 1);
         map.Fire(new(9, 0.3f), 1.2f);
         Boss(map, Enum_Enemy.赤焰蛙将).Chest(1, Attack);

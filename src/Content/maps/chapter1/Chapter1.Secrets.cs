@@ -69,12 +69,12 @@ public static partial class Chapter1
         map.Bay(Side.Front, 30, 52, 2, Shore.Water);
         map.Enemy(Apothecary, new(22, -3), facesRight: true);
         map.Enemy(Frog, new(26, -6.5f));
-        map.Landmark("hut", 44, 1.3f);
+        map.Landmark("herbHut", 44, 1.3f);
         map.Enemy(Apothecary, new(44, -2.6f));
         map.Enemy(Apothecary, new(48, -5));
         map.Enemy(Frog, new(41, -4.8f));
         map.Jars(new(54, -2.3f), new(55.3f, -2.8f), new(56.5f, -2.2f));
-        map.Landmark("forge", 62, 0.9f);
+        map.Landmark("elixirFurnace", 62, 0.8f);
         map.Chest(1, Mana, new(60, -2.6f));
         map.Chest(2, Stamina, new(68, -2.6f));
         return map.Build();
@@ -86,7 +86,7 @@ public static partial class Chapter1
         var map = new MapBuilder(121, "night", -18, 18);
         map.Exit(0, Side.Left, (112, 1));
         map.DeadEnd(Side.Right);
-        map.Landmark("hut", -5);
+        map.Landmark("smithy", -5, 1.2f);
         map.Scenery.Clear(5, 10)
             .Place(
                 new Row

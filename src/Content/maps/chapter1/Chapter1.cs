@@ -151,7 +151,7 @@ public static partial class Chapter1
         map.Bay(Side.Back, 104, 122, 2.6f, Shore.Grove);
         map.Hint("蛇妖的药瓶落地成毒，别站在绿水里", 14, until: 幽魂);
         map.Enemy(Apothecary, new(28, -4.5f));
-        map.Landmark("hut", 44);
+        map.Landmark("bambooHut", 44, 1.15f);
         map.Jars(new(39, -2.3f), new(40.3f, -2.8f));
         map.Enemy(Wolf, new(42, -6));
         map.Enemy(Apothecary, new(47, -4));
@@ -342,7 +342,7 @@ public static partial class Chapter1
         map.Chest(1, LampOil, new(87, -2.4f));
         foreach (var x in (float[])[14, 38, 53, 77, 90, 120])
             map.Fire(new(x, -0.7f), 0.4f + x / 300);
-        map.Landmark("buddha", 99, 1.1f, width: 14);
+        map.Landmark("sutraPillar", 99, 1.1f, width: 8);
         map.MeditationPoint(new(99, -3));
         map.Shrine(110);
         map.Hint("长老升空时打散僵尸，别让它们走到他脚下", 117, until: 金池长老, width: 10);

@@ -45,7 +45,7 @@ public static partial class Chapter2
         map.Enemy(Crossbow, new(44, -6.5f));
         map.Enemy(Crossbow, new(49, -4));
         map.Spirit(map.Enemy(Crossbow, new(54, -5.5f)), CrossbowSpirit);
-        map.Scenery.Place("buddha", 72, Depth.Woods, 1.7f, rise: -3.4f, haze: 0.1f)
+        map.Scenery.Place("buriedGate", 72, Depth.Woods, 1.4f, rise: -0.6f, haze: 0.1f)
             .Clear(72, 14)
             .Clear(72, 12, Depth.Woods);
         map.MeditationPoint(new(72, -3));

@@ -14,6 +14,21 @@ public static partial class Yards
     public static MapController Relay() =>
         Ring(29, map => map.ArenaOfForms("首领/广智", "首领/幽魂", "首领/金池长老", new(6, -4)));
 
+    [Template("地图/30")]
+    public static MapController TigerRing() => Ring(30, map => map.Arena("首领/虎先锋", new(6, -4)));
+
+    /// <summary>The sand pair among pillars for the father to climb, one at each side and one in between.</summary>
+    [Template("地图/31")]
+    public static MapController Pillars() => Ring(31, map =>
+        {
+            foreach (var at in (Vec2[])[new(-9, -5), new(1, -6.4f), new(9, -5.2f)])
+                map.Add(Props.Pillar(), at);
+            return map.Arena("首领/沙二郎", new(4, -4));
+        });
+
+    [Template("地图/36")]
+    public static MapController Gale() => Ring(36, map => map.Arena("首领/黄风带圣", new(0, -4)));
+
     private static MapController Ring(int id, Func<MapBuilder, ArenaBuilder> arena)
     {
         var map = New(id, width: 64, back: 0);

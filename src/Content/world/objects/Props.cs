@@ -74,7 +74,7 @@ public static class Props
     {
         var root = Fittings.Standing("铜钟", shadowWidth: 3.6f);
         root.AddFooting(2.8f, 0.8f);
-        root.AddPicture("Frame", Art + "bellFrame", order: 1);
+        root.AddPicture("Frame", Art + "bellFrame" + number, order: 1);
         var rung = AddOnceRung(root, number);
         rung.AddPicture("Halo", Art + "bellHalo", order: -1);
         rung.AddPicture("Lanterns", Art + "bellLanterns", order: 2);

@@ -5,6 +5,9 @@ public static class Rewards
 {
     private const string Art = "scenery/objects/rewards/";
 
+    // A reward's prompt lies on the floor before it: above, it would sit on the head of whoever stands there.
+    private const float PromptHeight = -1.1f;
+
     public static C_宝箱 Chest(int id, int item)
     {
         var (chest, model) = Coffer(new C_宝箱 { _宝箱ID = id, _物品ID = item }, "宝箱", "chest");
@@ -35,7 +38,7 @@ public static class Rewards
             {
                 _SR_影子 = root.FindBelow<SpriteRenderer>()!,
                 _SR_Model = root.AddPicture("Model", Art + "essence", new(0, 1.2f)),
-                _Tsf_UI = root.AddPromptAnchor(4),
+                _Tsf_UI = root.AddPromptAnchor(PromptHeight),
             }
         );
     }
@@ -66,7 +69,7 @@ public static class Rewards
         root.AddZone(new(3.2f, 2));
         root.AddAnimator("world/chest");
         root.Add<C_Ani_事件>();
-        chest._Tsf_UI = root.AddPromptAnchor(4);
+        chest._Tsf_UI = root.AddPromptAnchor(PromptHeight);
         return (root.Add(chest), model);
     }
 }

@@ -55,6 +55,14 @@ public static class Waymarks
         turned.Transform.Right = way;
         turned.AddPicture("Model", Art + "arrow", layer: SortLayer.Floor);
         turned.AddAnimator("world/arrow");
+        // The dialogue box takes the foot of the screen, where an arrow beside it would only get in the way.
+        flat.Add(
+            new ShownWhile
+            {
+                Mark = turned,
+                Holds = () => UIManager.Instance._FSM.currStateName != Enum_UIState.对话界面,
+            }
+        );
         return flat;
     }
 

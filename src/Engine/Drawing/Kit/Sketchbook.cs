@@ -61,7 +61,7 @@ public sealed class Sketchbook
     public Drawing this[string name] =>
         drawings.TryGetValue(name, out var known) ? known : drawings.GetOrAdd(name, Draw(name));
 
-    /// <summary>Opens a file such as "effects/hits.yaml", once.</summary>
+    /// <summary>Opens a file such as "effects/strikes.yaml", once.</summary>
     public static Sketchbook Open(string file) =>
         Opened.GetOrAdd(file, static file =>
             Assets.Exists(file)

@@ -78,9 +78,7 @@ public class EnemyState_广智_攻击 : EnemyState_Boss_招式
     /// <summary>The weapon's flight is part of the clip.</summary>
     public Steps Cor_丢烧火棍()
     {
-        Arm(投掷回旋镖);
-        Play("投掷武器_0");
-        Halt();
+        Brace("投掷武器_0", 投掷回旋镖);
         yield return Pause(0.6f);
         Begin("投掷武器_1");
         yield return Pause(1.6f);
@@ -89,9 +87,7 @@ public class EnemyState_广智_攻击 : EnemyState_Boss_招式
 
     public Steps Cor_突刺二连()
     {
-        Arm(突刺二连);
-        Play("突刺_0");
-        Halt();
+        Brace("突刺_0", 突刺二连);
         yield return Pause(0.6f);
         Begin("突刺_1");
         Dash(50);

@@ -11,6 +11,13 @@ public class EnemyState_Boss : EnemyState_Base
         _Mono_Boss = (EnemyAI_Boss)data._Mono;
         return this;
     }
+
+    /// <summary>Records the defeat and raises the boss's death events.</summary>
+    protected void RecordDefeat()
+    {
+        MyDataManager.Instance.F_击败Boss((int)_Mono组件._EnemyID);
+        _Mono_Boss.F_Action_Boss死亡();
+    }
 }
 
 /// <summary>The stock stand: an idle wait, repeated until the boss has seen the hero.</summary>

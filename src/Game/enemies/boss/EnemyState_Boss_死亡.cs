@@ -44,12 +44,6 @@ public class EnemyState_Boss_死亡(float 死亡后等待时间 = 2) : EnemyStat
         _Mono.Object.Destroy();
     }
 
-    protected void RecordDefeat()
-    {
-        MyDataManager.Instance.F_击败Boss((int)_Mono组件._EnemyID);
-        _Mono_Boss.F_Action_Boss死亡();
-    }
-
     private void AfterBanner()
     {
         if (MyDataManager.Instance.F_判断对话((int)_Mono_Boss._对话类型_死亡))

@@ -23,27 +23,13 @@ public abstract class MoveRunnerState : EnemyState_狼剑客
     /// <summary>A whole move: a wind-up, then for each blow a fresh aim, a lunge and a wait; then stand.</summary>
     protected Steps Combo(string clip, float windUp, params (float Speed, float Wait)[] blows)
     {
-        Begin(clip);
-        yield return Pause(windUp);
-        foreach (var (speed, wait) in blows)
-        {
-            AimedLunge(speed);
-            yield return Pause(wait);
-        }
+        yield return Wait.For(Blows(clip, windUp, reaim: true, blows));
         ChangeState(站立);
     }
 
     /// <summary>Part of a move: a wind-up, then lunges that all keep the first aim.</summary>
-    protected Steps Rush(string clip, float windUp, params (float Speed, float Wait)[] pushes)
-    {
-        Begin(clip);
-        yield return Pause(windUp);
-        foreach (var (speed, wait) in pushes)
-        {
-            Lunge(speed);
-            yield return Pause(wait);
-        }
-    }
+    protected Steps Rush(string clip, float windUp, params (float Speed, float Wait)[] pushes) =>
+        Blows(clip, windUp, reaim: false, pushes);
 
     /// <summary>Part of a move that is all in its clip.</summary>
     protected Steps Perform(string clip) => Rush(clip, ClipLength(clip));

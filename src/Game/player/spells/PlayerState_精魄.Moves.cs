@@ -118,7 +118,8 @@ public partial class PlayerState_精魄
     private Steps Cor_大铁球()
     {
         F_播放动作("精魄_大铁球");
-        (Hitbox._伤害, Hitbox._僵直伤害, Hitbox._是强破坏力) = (Damage(_技能_大铁球), _技能_大铁球._持续时间, true);
+        // The ball breaks guards, and staggers by whatever the staff's last blow left on the hitbox.
+        (Hitbox._伤害, Hitbox._是强破坏力) = (Damage(_技能_大铁球), true);
         _Mono组件.F_生成烟雾();
         _Rb2D.Velocity = _Data.Heading * 16;
         yield return Wait.Seconds(0.85f);

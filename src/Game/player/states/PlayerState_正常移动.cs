@@ -31,6 +31,8 @@ public class PlayerState_正常移动 : Player_StateBase
     {
         if (_Data._Curr酒 > 0)
             ChangeState(喝酒);
+        else
+            _Data.F_状态提示("葫芦空了");
     }
 
     public override void F_棍花Down() => ChangeState(棍花);
@@ -61,13 +63,17 @@ public class PlayerState_正常移动 : Player_StateBase
 
     public override void F_定身术()
     {
-        if (!Allowed(_Data._IsOk_定身术, "定身术在冷却 或 未解锁"))
+        if (!Allowed(_Data._已学_定身术, "定身术在冷却 或 未解锁", () => _Data._IsOk_定身术, spell: true))
             return;
         var layers = Layers.Mask("Enemy", "可被定身", "飞行层", "冲刺层");
         var colliders = new List<Collider>();
         Physics.OverlapBox(_Mono.Position, HoldReach, layers, colliders);
-        if (!Allowed(colliders.Count > 0, "范围内无目标"))
+        if (colliders.Count == 0)
+        {
+            Log.Warning("范围内无目标");
+            _Data.F_状态提示("范围内无目标");
             return;
+        }
 
         _Data._List_定身目标 = [];
         foreach (var collider in colliders)
@@ -86,28 +92,28 @@ public class PlayerState_正常移动 : Player_StateBase
     public override void F_隐身()
     {
         Log.Info("尝试释放>>>>>隐身");
-        if (Allowed(_Data._IsOk_聚形散气, "聚形散气 在冷却 或 未解锁"))
+        if (Allowed(_Data._已学_聚形散气, "聚形散气 在冷却 或 未解锁", () => _Data._IsOk_聚形散气, spell: true))
             ChangeState(聚形散气);
     }
 
     public override void F_猴子猴孙()
     {
         Log.Info("尝试释放>>>>>猴子猴孙");
-        if (Allowed(_Data._IsOk_身外身法, "身外身法 在冷却 或 未解锁"))
+        if (Allowed(_Data._已学_身外身法, "身外身法 在冷却 或 未解锁", () => _Data._IsOk_身外身法, spell: true))
             ChangeState(猴子猴孙);
     }
 
     public override void F_化形()
     {
         Log.Info("尝试释放>>>>>广智救我");
-        if (Allowed(_Data._IsOk_化形_判断法力, "化形 在冷却 或 未解锁"))
+        if (Allowed(_Data._已学_化形, "化形 在冷却 或 未解锁", () => _Data._IsOk_化形_判断法力))
             ChangeState(化形);
     }
 
     public override void F_精魄()
     {
         Log.Info("尝试释放>>>>>精魄");
-        if (!Allowed(_Data._IsOk_精魄, "精魄 在冷却 或 未解锁"))
+        if (!Allowed(_Data._已学_精魄, "精魄 在冷却 或 未解锁", () => _Data._IsOk_精魄))
             return;
         ChangeState(精魄);
         Audio.F_Play_SFX_玩家_精魄();
@@ -126,10 +132,15 @@ public class PlayerState_正常移动 : Player_StateBase
             ChangeToState(出租云);
     }
 
-    private static bool Allowed(bool ready, string refusal)
+    /// <summary>
+    /// Whether a skill may start; the readiness test shows its own tip. A skill not learnt says so, except the three
+    /// spells: their slots stay hidden until they are learnt, and a locked spell is refused without a word.
+    /// </summary>
+    private bool Allowed(bool learnt, string refusal, Func<bool>? ready = null, bool spell = false)
     {
-        if (!ready)
+        var allowed = (spell ? learnt : _Data.F_已学会(learnt)) && (ready?.Invoke() ?? true);
+        if (!allowed)
             Log.Warning(refusal);
-        return ready;
+        return allowed;
     }
 }

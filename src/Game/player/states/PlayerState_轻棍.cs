@@ -28,7 +28,7 @@ public abstract class PlayerState_轻棍 : Player_StateBase
 
     public override void F_精魄()
     {
-        if (!_Data._IsOk_精魄)
+        if (!_Data.F_已学会(_Data._已学_精魄) || !_Data._IsOk_精魄)
         {
             Log.Warning("精魄 在冷却 或 未解锁");
             return;
@@ -47,7 +47,7 @@ public abstract class PlayerState_轻棍 : Player_StateBase
         if (_Data._Curr气力 < _Data_Player_招式系数._气力消耗)
         {
             F_创建攻击命中回调(PlayerBuff.UnbrokenBreath.Value() > 0.1f ? _力竭系数_气息不绝 : _力竭系数, false);
-            _Data.F_状态提示("气力不足!");
+            _Data.F_气力不足();
             Audio.F_Play_SFX_玩家_力竭();
         }
         else

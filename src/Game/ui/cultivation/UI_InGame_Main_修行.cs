@@ -8,6 +8,9 @@ public class UI_InGame_Main_修行 : Component
     public UI_InGame_Main_修行_装配 _UI_装配 = null!;
     public Group _CG_修行页面 = null!;
 
+    /// <summary>Open, and so holding the game still.</summary>
+    public bool _打开中 => _CG_修行页面.BlocksInput;
+
     protected override void OnStart()
     {
         UIManager.F_CG_设置可见(_CG_修行页面, false);
@@ -17,7 +20,7 @@ public class UI_InGame_Main_修行 : Component
 
     public void F_打开修行面板()
     {
-        if (!GameManager._CanPlay || GameManager.Instance._PC is not { } player)
+        if (_打开中 || !GameManager._CanPlay || GameManager.Instance._PC is not { } player)
             return;
         if (player._FSM.currStateName is Player_StateName_Type.化形 or Player_StateName_Type.精魄)
             return;

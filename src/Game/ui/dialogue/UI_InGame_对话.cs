@@ -7,11 +7,17 @@ public class UI_InGame_对话 : UIBase
 {
     private const float FadeTime = 0.3f;
 
+    // Keys struck together, or a press that the hand rolls over two keys, land within this many seconds.
+    private const float PressGuard = 0.15f;
+
     public Image _Img_对话框 = null!;
     public Label _Text_说话的人Name = null!;
     public Label _Text_对话文本 = null!;
     public float _打字间隔 = 0.2f;
     public Sequence? _Cor_对话;
+
+    [Runtime]
+    public float _上次按键时间 = float.NegativeInfinity;
 
     public void F_开始对话(DataInfo_一条对话 对话_一条对话, Action? UI结束回调)
     {
@@ -42,7 +48,7 @@ public class UI_InGame_对话 : UIBase
 
             // The press that skipped the typing must not also advance the line.
             do yield return Wait.Frame;
-            while (!AnyKeyPressed);
+            while (!Pressed());
             yield return Wait.Frame;
         }
 
@@ -62,13 +68,22 @@ public class UI_InGame_对话 : UIBase
             for (var frame = 0; frame < frames; frame++)
             {
                 yield return Wait.Frame;
-                skipped |= AnyKeyPressed;
+                skipped = skipped || Pressed();
             }
             if (skipped)
                 break;
             _Text_对话文本.Text = text[..shown];
         }
         _Text_对话文本.Text = text;
+    }
+
+    /// <summary>A press that finishes or skips a line does only that: what comes with it is the same press.</summary>
+    private bool Pressed()
+    {
+        if (!AnyKeyPressed || Time.UnscaledNow - _上次按键时间 < PressGuard)
+            return false;
+        _上次按键时间 = Time.UnscaledNow;
+        return true;
     }
 
     private void Fade(bool shown)

@@ -49,6 +49,14 @@ public partial class UI_InGame_Main : UIBase
 
     public Color co_Text_经验;
 
+    /// <summary>The buttons, sticks and skill slots, which go while one of the screens in front covers them.</summary>
+    public Group _CG_操作 = null!;
+
+    public List<Group> _List_遮挡 = [];
+
+    [Runtime]
+    public bool _被遮挡;
+
     protected override void OnStart()
     {
         _CG_经验 = _能量条_经验.Get<Group>();
@@ -64,6 +72,16 @@ public partial class UI_InGame_Main : UIBase
 
         if (Launcher._关闭多余UI && _GO_精魄.Find<Group>() is { } spirit)
             spirit.Alpha = 0;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        // A screen covers from the moment it takes the pointer until it lets go, whatever its fade.
+        var covered = HaltingPanel.IsShowing || _List_遮挡.Exists(cover => cover is { Alpha: > 0, BlocksInput: true });
+        if (covered == _被遮挡)
+            return;
+        _被遮挡 = covered;
+        _CG_操作.SetShown(!covered);
     }
 
     private void BindTouchButtons()

@@ -52,6 +52,9 @@ public class UI_InGame_Main_状态提示 : Component
     {
         var tip = (EventArgs_Player状态提示)e;
         _Tsf_PlayerUI = tip._Tsf_PlayerUI;
+        // A held key or a run of refused moves repeats its reason: the tip already up says it once.
+        if (sequence is { IsActive: true } && _Text_Tips.Text == tip._Tips)
+            return;
         sequence?.Kill();
         Tween.KillAll(_Rect_Tips);
         _Rect_Tips.LocalScale = Vec2.One * PopScale;

@@ -37,7 +37,7 @@ public abstract class SettingsPanel : UIBase
         StoreSettings();
     }
 
-    protected void StoreSettings()
+    private void StoreSettings()
     {
         Prefs.SetFloat(MusicKey, _Slider_音乐.Value);
         Prefs.SetFloat(EffectsKey, _Slider_音效.Value);

@@ -105,7 +105,6 @@ public class UI_MainMenu : SettingsPanel
 
     private void Quit()
     {
-        StoreSettings();
         if (Launcher._Ostrelda)
             _GO_Ostrelda.Active = true;
         else

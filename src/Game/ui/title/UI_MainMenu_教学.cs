@@ -39,6 +39,18 @@ public class UI_MainMenu_教学 : UIBase
         _Btn_教学.Clicked.Add(ToggleHelp);
         MyInputManager.Instance._Key_Down_Any键盘 += () => Swap(_Img_键盘, _Img_手柄);
         MyInputManager.Instance._Key_Down_Any手柄 += () => Swap(_Img_手柄, _Img_键盘);
+        MyInputManager.Instance._Key_Down_ESC += CloseWithEscape;
+    }
+
+    protected override void OnDestroy() => MyInputManager.Instance._Key_Down_ESC -= CloseWithEscape;
+
+    /// <summary>Escape folds the help away and leaves its button selected, so the keys go on from where they were.</summary>
+    private void CloseWithEscape()
+    {
+        if (!_IsLook || UIManager.Instance._FSM.currStateName != Enum_UIState.默认主页)
+            return;
+        ToggleHelp();
+        _Btn_教学.Select();
     }
 
     private void ToggleHelp()

@@ -37,6 +37,9 @@ public sealed class ItemUI_出租云 : ItemUIBase<ItemUI_出租云>
 
     private static SOData_Map Maps => MyDataManager.Instance._SOData_Map;
 
+    /// <summary>The screens that hide the HUD's controls while they are up; the open travel map is one.</summary>
+    private static List<Group> Covers => UIManager.Instance._Data._UI_InGame._InGame_Main._List_遮挡;
+
     public override ItemUI_出租云 F_Init()
     {
         base.F_Init();
@@ -52,6 +55,8 @@ public sealed class ItemUI_出租云 : ItemUIBase<ItemUI_出租云>
         UIManager.F_CG_设置可见(_CG_小地图, false);
         _ListText_大地图 = _List_大地图.ConvertAll(PlainLabel);
         _ListText_小地图 = _List_小地图.ConvertAll(PlainLabel);
+        if (!Covers.Contains(_CG_大地图))
+            Covers.Add(_CG_大地图);
 
         var input = MyInputManager.Instance;
         _Btn_上云.Clicked.Add(input.F_Key_Down_交互);
@@ -61,7 +66,7 @@ public sealed class ItemUI_出租云 : ItemUIBase<ItemUI_出租云>
         _Btn_退出小地图.Clicked.Add(CloseMapList);
 
         _List_所有上香的地图ID = MyDataManager.Instance._Data_SL._List_所有上香的地图ID;
-        var chapters = _List_所有上香的地图ID.Distinct().Where(Maps.Has).GroupBy(map => map / 100).ToList();
+        var chapters = _List_所有上香的地图ID.Distinct().GroupBy(map => map / 100).ToList();
         Fill(_List_大地图, _ListText_大地图, chapters.ConvertAll(chapter => Maps._List_章节地图Name[chapter.Key]), i =>
             SelectChapter(i, [.. chapters[i]])
         );
@@ -96,6 +101,7 @@ public sealed class ItemUI_出租云 : ItemUIBase<ItemUI_出租云>
 
     protected override void OnDestroy()
     {
+        Covers.Remove(_CG_大地图);
         MyInputManager.Instance._Key_Down_翻滚 -= F_退出大地图;
         MyInputManager.Instance._Key_Down_ESC -= F_退出大地图;
     }

@@ -11,6 +11,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>What Skia may keep of the blurs and patterns in paintings, few of which are ever painted twice.</summary>
     private const long PaintersScratch = 4 << 20;
 
+    /// <summary>A frame a few microseconds from due is waited for by sleeping a little past it, never by looping.</summary>
+    private const double ShortestRest = 0.0005;
+
     private readonly Screen screen;
     private readonly EventPump events;
     private readonly Speaker? speaker;
@@ -25,6 +28,7 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost()
     {
         NativeHeap.Tune();
+        App.ReturnFreedMemory = NativeHeap.Trim;
         SKGraphics.SetResourceCacheTotalByteLimit(PaintersScratch);
         StartVideo();
         // Better to be told now than by the first label.
@@ -55,7 +59,7 @@ public sealed class DesktopHost : IDisposable
             if (due > 0)
                 Play(due);
             else
-                SDL_DelayNS((ulong)(pacer.SecondsToNext * 1e9));
+                SDL_DelayNS((ulong)(Math.Max(pacer.SecondsToNext, ShortestRest) * 1e9));
         }
         App.Quit();
     }
@@ -78,12 +82,15 @@ public sealed class DesktopHost : IDisposable
         return FinishAndShow(start).Drawing;
     }
 
+    /// <summary>Sets the size of the window's inside, as a player dragging its edges would.</summary>
+    public void Resize(int width, int height) => screen.Resize(width, height);
+
     /// <summary>Ends <see cref="Run"/> from any thread.</summary>
     public void Stop() => stopped = true;
 
     public void Dispose()
     {
-        (App.Browser, Painter.IsLive) = (null, false);
+        (App.Browser, App.ReturnFreedMemory, Painter.IsLive) = (null, null, false);
         speaker?.Dispose();
         events.Dispose();
         screen.Dispose();

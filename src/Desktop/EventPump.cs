@@ -33,6 +33,9 @@ internal sealed unsafe class EventPump(Screen screen) : IDisposable
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 Closed = true;
                 break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                screen.Forget();
+                break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 Devices.SendFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;

@@ -53,7 +53,7 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl
     protected override SKSurface? CreateSurface(SKSizeI size)
     {
         // For layers, glyphs and masks: the paintings are counted by their own cache.
-        skia.SetResourceCacheLimit(Raster.BudgetFor(size.Width, size.Height) / 4);
+        skia.SetResourceCacheLimit(Raster.Room / 4);
         using var target = new GRBackendRenderTarget(
             size.Width,
             size.Height,
@@ -63,6 +63,13 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl
         );
         return SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
+
+    protected override SKSurface? CreateOffscreen(SKSizeI size) =>
+        SKSurface.Create(
+            skia,
+            false,
+            new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul)
+        );
 
     protected override void Present(SKSurface surface)
     {

@@ -9,6 +9,8 @@ internal static unsafe class NativeHeap
     private const int MmapThreshold = -3;
     private const int MostArenas = -8;
 
+    private static delegate* unmanaged<nuint, int> trim;
+
     public static void Tune()
     {
         if (
@@ -18,6 +20,8 @@ internal static unsafe class NativeHeap
         )
             return;
         var mallopt = (delegate* unmanaged<int, int, int>)address;
+        if (NativeLibrary.TryGetExport(libc, "malloc_trim", out var trimming))
+            trim = (delegate* unmanaged<nuint, int>)trimming;
 
         // Left alone, glibc learns to keep large freed blocks in each worker thread's own arena, and the images of past
         // maps then hold on to some 150 MB. A fixed threshold hands them back to the system.
@@ -27,5 +31,15 @@ internal static unsafe class NativeHeap
         // A software GL driver takes and frees megabytes of small blocks in every frame. Handing those back each time
         // costs more than the drawing.
         mallopt(TrimThreshold, 24 << 20);
+    }
+
+    /// <summary>
+    /// Gives back the free pages inside every arena, not only at their tops: the high threshold above keeps the images
+    /// of a map that has been left until something asks for them.
+    /// </summary>
+    public static void Trim()
+    {
+        if (trim != null)
+            trim(0);
     }
 }

@@ -21,6 +21,8 @@ internal sealed unsafe class RasterScreen(SDL_Window* window) : Screen(window)
     protected override SKSurface? CreateSurface(SKSizeI size) =>
         SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
 
+    protected override SKSurface? CreateOffscreen(SKSizeI size) => CreateSurface(size);
+
     protected override void Present(SKSurface surface)
     {
         var target = SDL_GetWindowSurface(Window);

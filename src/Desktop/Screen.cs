@@ -5,14 +5,34 @@ using static SDL.SDL3;
 namespace Lantern.Desktop;
 
 /// <summary>The window and a canvas on it: through GL where that works, else drawn by the processor.</summary>
+/// <remarks>
+/// A picture that has changed only in places is mended there, on a copy kept for the purpose, and that copy is shown;
+/// one that has not changed at all is not shown again. Play, which changes nearly everything, is drawn straight on the
+/// window.
+/// </remarks>
 internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
 {
     private const string Title = "灯影行者";
     private const int FirstWidth = 1280;
     private const int FirstHeight = 720;
 
+    /// <summary>Past this share of the window, mending and copying would cost more than drawing it all.</summary>
+    private const float MostMended = 0.45f;
+
+    /// <summary>Frames between pictures drawn whole, which mend what the notes of damage cannot see.</summary>
+    private const int WholeEvery = 60;
+
+    private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+
+    private readonly List<SKRectI> damage = [];
     private SKSurface? surface;
     private SKSizeI surfaceSize;
+    private SKSurface? kept;
+    private bool keptIsWhole;
+    private bool windowIsKnown;
+    private bool changed;
+    private int sinceWhole;
+    private int drawnStraight;
 
     public SDL_Window* Window => window;
     public abstract string Renderer { get; }
@@ -42,7 +62,13 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
         return screen;
     }
 
-    /// <summary>Paints the picture between black bars.</summary>
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(window, width, height);
+        SDL_SyncWindow(window);
+    }
+
+    /// <summary>Paints the picture between black bars, or as much of it as has changed.</summary>
     public void Paint()
     {
         var box = Letterbox;
@@ -50,39 +76,93 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
         if (surface == null || size != surfaceSize)
         {
             surface?.Dispose();
-            (surface, surfaceSize) = (CreateSurface(size), size);
+            kept?.Dispose();
+            (surface, surfaceSize, kept) = (CreateSurface(size), size, null);
+            Forget();
         }
         if (surface == null)
             return;
 
+        var whole = SKRectI.Create(size);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(whole, useRTree: true);
+        Damage.Begin();
         try
         {
-            box.Paint(surface.Canvas);
+            box.Paint(canvas);
         }
         catch (Exception error)
         {
             Faults.Report(error, nameof(Painter));
         }
+        var compared = windowIsKnown && ++sinceWhole < WholeEvery;
+        Damage.End(whole, compared, damage);
+        using var picture = recorder.EndRecording();
+
+        changed = damage.Count > 0;
+        if (!changed)
+            return;
+        if (!windowIsKnown || (compared && Area(damage) > MostMended * whole.Width * whole.Height))
+        {
+            surface.Canvas.DrawPicture(picture);
+            (windowIsKnown, keptIsWhole, sinceWhole) = (true, false, 0);
+
+            // A second of play frees the copy, until a still screen needs it again.
+            if (++drawnStraight > WholeEvery)
+            {
+                kept?.Dispose();
+                (kept, drawnStraight) = (null, 0);
+            }
+            return;
+        }
+        (drawnStraight, sinceWhole) = (0, compared ? sinceWhole : 0);
+        kept ??= CreateOffscreen(size);
+        if (kept == null)
+        {
+            surface.Canvas.DrawPicture(picture);
+            return;
+        }
+        if (!keptIsWhole)
+        {
+            damage.Clear();
+            damage.Add(whole);
+            keptIsWhole = true;
+        }
+        foreach (var mended in damage)
+        {
+            kept.Canvas.Save();
+            kept.Canvas.ClipRect(mended);
+            kept.Canvas.DrawPicture(picture);
+            kept.Canvas.Restore();
+        }
+        surface.Canvas.DrawSurface(kept, 0, 0, Copy);
     }
 
     /// <summary>Paints something else on the surface of the last picture.</summary>
     public void Paint(Action<SKCanvas> paint)
     {
-        if (surface != null)
-            paint(surface.Canvas);
+        if (surface == null)
+            return;
+        paint(surface.Canvas);
+        (changed, windowIsKnown) = (true, false);
     }
+
+    /// <summary>Draws the next picture whole, as when the window's pixels have been lost.</summary>
+    public void Forget() => windowIsKnown = false;
 
     /// <summary>Waits until all that was painted or shown has been done.</summary>
     public virtual void Finish() { }
 
+    /// <summary>Shows the last picture painted, unless it is what the window shows already.</summary>
     public void Show()
     {
-        if (surface != null)
+        if (surface != null && changed)
             Present(surface);
     }
 
     public void Dispose()
     {
+        kept?.Dispose();
         surface?.Dispose();
         Release();
         SDL_DestroyWindow(window);
@@ -102,6 +182,17 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
     }
 
     protected abstract SKSurface? CreateSurface(SKSizeI size);
+
+    /// <summary>A surface of the window's kind that is not shown.</summary>
+    protected abstract SKSurface? CreateOffscreen(SKSizeI size);
+
+    private static long Area(List<SKRectI> boxes)
+    {
+        var area = 0L;
+        foreach (var box in boxes)
+            area += (long)box.Width * box.Height;
+        return area;
+    }
 
     protected abstract void Present(SKSurface surface);
 

@@ -136,6 +136,54 @@ public class DrawingTests : StageTest
         Assert.Equal(0, dust.Count);
     }
 
+    [Fact]
+    public void DamageCoversWhatMovedOrChangedBeforeAndAfterAndNothingElse()
+    {
+        var (still, moving) = (Show("red", new(-8, 0)), Show("blue", new(4, 0)));
+        var label = Scene.New("Canvas").Add<Canvas>().Object.AddChild("Label").Add(new Label { Text = "定" });
+        Assert.Equal([Whole], Damaged(compare: false));
+        Assert.Empty(Damaged());
+
+        moving.Transform.Position = new(6, 0);
+        var moved = Assert.Single(Damaged());
+        Assert.True(moved.Contains(At(new(4, 1))) && moved.Contains(At(new(6, 1))));
+        Assert.False(moved.Contains(At(still.Transform.Position + Vec2.Up)));
+        Assert.Empty(Damaged());
+
+        foreach (
+            var change in new Action[]
+            {
+                () => moving.Alpha = 0.5f,
+                () => label.Text = "身",
+                () => moving.Enabled = false,
+            }
+        )
+        {
+            change();
+            Assert.NotEmpty(Damaged());
+            Assert.Empty(Damaged());
+        }
+    }
+
+    private static readonly SKRectI Whole = SKRectI.Create(1280, 720);
+
+    private static SKPointI At(Vec2 world)
+    {
+        var point = Camera.Main!.WorldToScreen(world);
+        return new((int)point.X, 720 - (int)point.Y);
+    }
+
+    private static List<SKRectI> Damaged(bool compare = true)
+    {
+        using var bitmap = new SKBitmap(1280, 720);
+        using var canvas = new SKCanvas(bitmap);
+        Damage.Begin();
+        Painter.Draw(canvas, 1280, 720);
+        var boxes = new List<SKRectI>();
+        Damage.End(Whole, compare, boxes);
+        return boxes;
+    }
+
     private static SpriteRenderer Show(string swatch, Vec2 at, SceneObject? parent = null) =>
         (parent ?? Scene.New("holder")).AddChild(swatch, at).Add(new SpriteRenderer { Sprite = Swatches[swatch] });
 

@@ -1,19 +1,39 @@
+using System.Runtime;
+
 namespace Lantern.Content;
 
-/// <summary>What only a window needs: effects painted before the first fight, and garbage cleared where no one sees it.</summary>
+/// <summary>
+/// What only a window needs: effects painted before the first fight; the code of the title and of the first map
+/// compiled ahead; and garbage cleared, and memory handed back, where no one sees it.
+/// </summary>
 public sealed class Housekeeping : Component
 {
+    private bool firstMapCompiled;
+
     protected override void OnStart()
     {
         if (!Painter.IsLive)
             return;
+        Warmup.CompileParts(Scene.Roots.Select(root => root.Object));
         foreach (var book in Assets.Files("effects").Select(Sketchbook.Open))
         foreach (var name in book.Names)
             Painter.Expect(book[name]);
 
-        // Play makes so little garbage that the collector would leave that of many maps' loading to pile up.
+        // Play makes so little garbage that the collector would leave that of many maps' loading to pile up, in
+        // pieces that only compacting gives back.
         QZV_EventManager.Instance.Subscribe(EventArgs_切换地图_开始._EventID, _ =>
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false)
-        );
+        {
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        });
+
+        // By the end of a switch the map that left the cache has let go of its images.
+        QZV_EventManager.Instance.Subscribe(EventArgs_切换地图_结束._EventID, _ =>
+        {
+            App.ReturnFreedMemory?.Invoke();
+            if (!firstMapCompiled)
+                Warmup.CompileParts(Scene.Roots.Select(root => root.Object));
+            firstMapCompiled = true;
+        });
     }
 }

@@ -1,6 +1,9 @@
 namespace Lantern.Content;
 
-/// <summary>What a window prepares ahead of need, the title's share first.</summary>
+/// <summary>
+/// What a window prepares ahead of need, the title's share first. Only the title's puppets are read here; the rest come
+/// with the maps that bring them.
+/// </summary>
 public static class Preloading
 {
     private static readonly string[] FirstPuppets = ["行者", "大圣"];
@@ -11,8 +14,8 @@ public static class Preloading
         Warmup.InBackground(
             Each(Assets.Files("ui").Concat(Assets.Files("scenery/art")).Concat(Assets.Files("effects")), ReadDrawings)
         );
-        Warmup.InBackground(Each(FirstPuppets.Union(Puppet.Names), name => Puppet.Load(name).CutPieces()));
-        Warmup.InBackground(Each(Types(), Warmup.Compile).Append(Warmup.PrepareBlows));
+        Warmup.InBackground(Each(FirstPuppets, name => Puppet.Load(name).CutPieces()));
+        Warmup.InBackground(Each(Warmup.SolverCode.GetTypes(), Warmup.Compile).Append(Warmup.PrepareBlows));
     }
 
     private static void ReadDrawings(string file)
@@ -22,11 +25,6 @@ public static class Preloading
             foreach (var name in book.Names)
                 _ = book[name];
     }
-
-    private static IEnumerable<Type> Types() =>
-        new[] { typeof(Preloading).Assembly, typeof(GameManager).Assembly }
-            .Concat(Warmup.EngineCode)
-            .SelectMany(code => code.GetTypes());
 
     private static IEnumerable<Action> Each<T>(IEnumerable<T> items, Action<T> prepare) =>
         items.Select(item => (Action)(() => prepare(item)));

@@ -5,11 +5,34 @@ namespace Lantern.Engine;
 /// <summary>A part of a finished image, put in a box: the one way by which such images reach a frame.</summary>
 public readonly record struct Blit(SKImage Image, SKRect Part, SKRect Box, SKFilterMode Filter)
 {
-    /// <summary>Told of each; the benchmark draws them again without the engine.</summary>
-    public static Action<SKCanvas, Blit>? Watcher { get; set; }
+    /// <summary>Told of each, and of the layers they are drawn in; the benchmark draws them again without the engine.</summary>
+    public static IBlitWatcher? Watcher { get; set; }
 
     public void Draw(SKCanvas canvas, SKPaint? paint = null) =>
         canvas.DrawImage(Image, Part, Box, new SKSamplingOptions(Filter), paint);
+
+    /// <summary>Starts a layer that the paint applies to when it ends, at the canvas's next restore.</summary>
+    public static void BeginLayer(SKCanvas canvas, SKRect bounds, SKPaint paint)
+    {
+        Watcher?.BeginLayer(canvas, bounds, paint);
+        Damage.Note(canvas, bounds, Damage.Of(paint));
+        canvas.SaveLayer(bounds, paint);
+    }
+
+    /// <summary>Ends the layer begun last.</summary>
+    public static void EndLayer(SKCanvas canvas)
+    {
+        Watcher?.EndLayer(canvas);
+        canvas.Restore();
+    }
+}
+
+/// <summary>Sees every image that reaches a frame, with its paint, and the layers around them.</summary>
+public interface IBlitWatcher
+{
+    void Shown(SKCanvas canvas, Blit blit, SKPaint? paint);
+    void BeginLayer(SKCanvas canvas, SKRect bounds, SKPaint paint);
+    void EndLayer(SKCanvas canvas);
 }
 
 public static class Blitting
@@ -31,7 +54,8 @@ public static class Blitting
             box,
             exact ? SKFilterMode.Nearest : SKFilterMode.Linear
         );
-        Blit.Watcher?.Invoke(canvas, blit);
+        Blit.Watcher?.Shown(canvas, blit, paint);
+        Damage.Note(canvas, box, HashCode.Combine(image.UniqueId, blit.Part, blit.Filter, Damage.Of(paint)));
         blit.Draw(canvas, paint);
     }
 }

@@ -12,6 +12,8 @@ public sealed class GlobalLight : Renderer
 
     public override Rect? Bounds => Intensity >= 1 && Color == Color.White ? null : Camera.Main?.View;
 
+    protected internal override int Digest => HashCode.Combine(Intensity, Color);
+
     protected internal override void Draw(SKCanvas canvas, Rect view)
     {
         // Light adds up linearly; the screen's values do not.

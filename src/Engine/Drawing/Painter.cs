@@ -5,8 +5,8 @@ namespace Lantern.Engine;
 /// <summary>Draws a frame: the world through the main camera, then the widgets.</summary>
 public static class Painter
 {
-    /// <summary>How far outside the view things start being painted on worker threads.</summary>
-    private const float LookAhead = 9;
+    /// <summary>How far outside the view things start being painted on worker threads: the camera seldom climbs.</summary>
+    private static readonly Vec2 LookAhead = new(8, 3);
 
     private const int ExpectedPerFrame = 4;
 
@@ -36,7 +36,6 @@ public static class Painter
         if (PixelSize != new SKSizeI(width, height))
         {
             Raster.Clear();
-            Raster.Budget = Raster.BudgetFor(width, height);
             expectedPainted = 0;
         }
         Raster.BeginFrame();
@@ -55,7 +54,7 @@ public static class Painter
     internal static void DrawWorld(SKCanvas canvas, Camera camera, int width, int height)
     {
         var view = camera.View;
-        var near = view.Grown(LookAhead);
+        var near = new Rect(view.Min - LookAhead, view.Max + LookAhead);
         var density = height / view.Size.Y;
         foreach (var renderer in Renderer.Live)
         {
@@ -76,6 +75,7 @@ public static class Painter
         var depth = canvas.Save();
         canvas.Scale(width / view.Size.X, -density);
         canvas.Translate(-view.Min.X, -view.Max.Y);
+        Damage.Note(canvas, view.ToSkia(), camera.Background.GetHashCode());
         try
         {
             var sent = false;
@@ -85,6 +85,8 @@ public static class Painter
                 // while the other is still being handed to it.
                 if (!sent && (sent = turn.Renderer.Layer > SortLayer.Ground))
                     Raster.Card?.Flush(submit: true);
+                if (Damage.IsNoting && turn.Renderer.Bounds is { } bounds)
+                    Damage.Note(canvas, bounds.ToSkia(), turn.Renderer.Digest);
                 turn.Renderer.Draw(canvas, view);
             }
         }

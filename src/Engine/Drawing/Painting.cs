@@ -20,6 +20,13 @@ public abstract class Painting : Sprite
     public sealed override Rect Bounds => new(Box.Left / Unit, -Box.Bottom / Unit, Box.Right / Unit, -Box.Top / Unit);
 
     protected sealed override bool IsOnePiece => true;
+    protected sealed override bool ShowsOnlyImages => true;
+
+    /// <summary>
+    /// True for what is only painted while it is in or near the view, such as a stretch of landscape: it is dropped soon
+    /// after it leaves, since coming near again repaints it in time. Everything else stays until the cache is full.
+    /// </summary>
+    protected internal virtual bool FollowsTheView => false;
 
     /// <summary>Fine carving needs painting at twice the size; a wash does not.</summary>
     protected virtual bool IsFine => true;
@@ -34,6 +41,9 @@ public abstract class Painting : Sprite
     public abstract void Paint(SKCanvas canvas);
 
     public sealed override void PaintAhead(float pixelsPerUnit) => RasterAt(pixelsPerUnit / Unit).Prepare();
+
+    /// <summary>Drops its images now, rather than when the cache is full. It is painted again if shown again.</summary>
+    public void Release() => Raster.Forget(this);
 
     /// <summary>The image at about this many pixels to a painter's unit. It belongs to the cache: do not keep it.</summary>
     public SKImage ImageAt(float density)

@@ -10,6 +10,18 @@ public sealed class Raster
 {
     private const long MostUploadedAheadPerFrame = 256 << 10;
 
+    /// <summary>How long an image that follows the view is kept once it is no longer in or near it.</summary>
+    private const int MostFramesUnseen = 30;
+
+    private const int LookEvery = 10;
+
+    // Each painter holds a large canvas while it works: more of them at once raise the peak of memory far more than
+    // they shorten a map's loading.
+    private static readonly TaskScheduler Painters = new ConcurrentExclusiveSchedulerPair(
+        TaskScheduler.Default,
+        Math.Clamp(Environment.ProcessorCount / 2, 1, 6)
+    ).ConcurrentScheduler;
+
     private static readonly List<Raster> All = [];
     private static long frame;
     private static long uploadedInFrame;
@@ -27,8 +39,11 @@ public sealed class Raster
         image = new(() => painting.Rasterise(size));
     }
 
-    /// <summary>Past this many bytes images are dropped: first the largest of those that have gone longest unshown.</summary>
-    public static long Budget { get; set; } = BudgetFor(1280, 720);
+    /// <summary>
+    /// Past this many bytes images are dropped: first the largest of those that have gone longest unshown. It does not
+    /// grow with the window, whose larger images then leave sooner.
+    /// </summary>
+    public static long Budget { get; set; } = Room;
 
     public static long BytesHeld { get; private set; }
 
@@ -47,13 +62,39 @@ public sealed class Raster
     internal bool IsPainted => image.IsValueCreated;
     internal SKImage Image => texture ?? (Card == null ? image.Value : Upload(Card));
 
-    /// <summary>Room for a map's backdrops in and near the view, its cast, their effects and the menus.</summary>
-    public static long BudgetFor(int width, int height) => 23 * 4L * Math.Max(width * height, 1280 * 720);
+    /// <summary>
+    /// Room for a map's backdrops in and near the view, its cast, their effects and the menus, in a window of
+    /// 1920×1080. A smaller window fills less of it, since a backdrop that has left the view leaves the cache soon after.
+    /// </summary>
+    public const long Room = 96L << 20;
 
     /// <summary>Drops every image, as when the window changes size.</summary>
     public static void Clear() => Trim(0);
 
-    internal static void BeginFrame() => (frame, uploadedInFrame) = (frame + 1, 0);
+    /// <summary>Drops every image of a painting.</summary>
+    internal static void Forget(Painting painting)
+    {
+        foreach (var raster in painting.Rasters.ToList())
+        {
+            raster.Drop();
+            All.Remove(raster);
+        }
+    }
+
+    internal static void BeginFrame()
+    {
+        (frame, uploadedInFrame) = (frame + 1, 0);
+        if (frame % LookEvery != 0)
+            return;
+        for (var i = All.Count - 1; i >= 0; i--)
+        {
+            if (!All[i].painting.FollowsTheView || frame - All[i].lastUsed < MostFramesUnseen)
+                continue;
+            All[i].Drop();
+            (All[i], All[^1]) = (All[^1], All[i]);
+            All.RemoveAt(All.Count - 1);
+        }
+    }
 
     internal static Raster Add(Painting painting, float density, SKSizeI size)
     {
@@ -81,7 +122,8 @@ public sealed class Raster
             Upload(Card);
     }
 
-    private void StartWork() => work = Task.Run(() => image.Value);
+    private void StartWork() =>
+        work = Task.Factory.StartNew(() => image.Value, CancellationToken.None, TaskCreationOptions.None, Painters);
 
     private SKImage Upload(GRContext card)
     {

@@ -74,6 +74,12 @@ public abstract class Renderer : Component, IColored
 
     internal static int NextSerial() => ++serials;
 
+    /// <summary>
+    /// Stays the same while what it draws does. Unless it says otherwise, a renderer is taken to change in every frame;
+    /// one whose every mark is an image or a sprite says nothing, for those speak for themselves.
+    /// </summary>
+    protected internal virtual int Digest => Time.Frame;
+
     /// <summary>Called while it is in or near the view, ahead of any drawing.</summary>
     protected internal virtual void PaintAhead(float pixelsPerUnit) { }
 

@@ -53,6 +53,13 @@ internal sealed class Ribbons
     /// <summary>Draws them once all are laid, and starts over.</summary>
     public void Draw(SKCanvas canvas, SKPaint? paint)
     {
+        if (Damage.IsNoting && corners.Length > 0)
+        {
+            var bounds = new SKRect(corners[0].X, corners[0].Y, corners[0].X, corners[0].Y);
+            for (var i = 1; i < corners.Length; i++)
+                bounds.Union(new SKRect(corners[i].X, corners[i].Y, corners[i].X, corners[i].Y));
+            Damage.Note(canvas, bounds, Time.Frame);
+        }
         filled = 0;
         using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, null, colours, triangles);
         canvas.DrawVertices(mesh, SKBlendMode.Dst, paint ?? Plain);

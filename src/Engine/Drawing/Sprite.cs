@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Lantern.Engine;
@@ -9,6 +10,9 @@ public abstract class Sprite : IShared, IFromText<Sprite>
 
     /// <summary>Everything it draws lies inside.</summary>
     public abstract Rect Bounds { get; }
+
+    /// <summary>True when everything it draws is an image, each of which tells <see cref="Damage"/> of itself.</summary>
+    protected virtual bool ShowsOnlyImages => false;
 
     /// <summary>False when it is made of overlapping pieces, which must be flattened before a paint is applied.</summary>
     protected virtual bool IsOnePiece => false;
@@ -32,12 +36,17 @@ public abstract class Sprite : IShared, IFromText<Sprite>
     {
         var depth = canvas.Save();
         canvas.Concat(place.ToSkia());
+
+        // A sprite that draws shapes is the same picture for as long as it is itself.
+        if (!ShowsOnlyImages)
+            Damage.Note(canvas, Bounds.ToSkia(), HashCode.Combine(RuntimeHelpers.GetHashCode(this), Damage.Of(paint)));
         if (paint == null || IsOnePiece || OnlyDyes(paint))
             Render(canvas, paint);
         else
         {
-            canvas.SaveLayer(Bounds.ToSkia(), paint);
+            Blit.BeginLayer(canvas, Bounds.ToSkia(), paint);
             Render(canvas, null);
+            Blit.EndLayer(canvas);
         }
         canvas.RestoreToCount(depth);
     }

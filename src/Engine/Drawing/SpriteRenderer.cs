@@ -19,6 +19,8 @@ public sealed class SpriteRenderer : Renderer
             ? Transform.World * Affine.From(default, 0, new(FlipX ? -1 : 1, FlipY ? -1 : 1))
             : Transform.World;
 
+    protected internal override int Digest => 0;
+
     protected internal override void PaintAhead(float pixelsPerUnit)
     {
         if (MathF.Max(Transform.World.AxisX.Length, Transform.World.AxisY.Length) is var scale and > 0.01f)
@@ -48,6 +50,8 @@ public sealed class ScreenRenderer : Renderer
     public float Above { get; set; } = float.NegativeInfinity;
 
     public override Rect? Bounds => Sprite == null ? null : Camera.Main?.View;
+
+    protected internal override int Digest => 0;
 
     protected internal override void PaintAhead(float pixelsPerUnit) =>
         Sprite?.PaintAhead(pixelsPerUnit * Bounds!.Value.Size.X / Sprite.Bounds.Size.X);

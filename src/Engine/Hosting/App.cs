@@ -35,6 +35,9 @@ public static class App
     /// <summary>The host's way to show a web page.</summary>
     public static Action<Uri>? Browser { get; set; }
 
+    /// <summary>The host's way to hand memory that has been freed back to the system. It may take a few milliseconds.</summary>
+    public static Action? ReturnFreedMemory { get; set; }
+
     /// <summary>The host stops after this frame.</summary>
     public static void Quit()
     {

@@ -16,9 +16,23 @@ public static class Warmup
         | BindingFlags.NonPublic
         | BindingFlags.DeclaredOnly;
 
-    /// <summary>The engine's code, and the solver's, much of which waits for the first two bodies to meet.</summary>
-    public static Assembly[] EngineCode =>
-        [typeof(Stage).Assembly, typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly];
+    private static readonly HashSet<Type> Compiled = [];
+
+    /// <summary>The solver's code, much of which waits for the first two bodies to meet.</summary>
+    public static Assembly SolverCode => typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly;
+
+    /// <summary>Compiles, on a thread of its own, the code of every kind of component below these objects that has not been.</summary>
+    public static void CompileParts(IEnumerable<SceneObject> roots)
+    {
+        var types = new List<Type>();
+        foreach (var root in roots)
+        foreach (var component in root.AllBelow<Component>(includeInactive: true))
+            for (var type = component.GetType(); type != typeof(Component) && type != null; type = type.BaseType)
+                if (Compiled.Add(type))
+                    types.Add(type);
+        if (types.Count > 0)
+            InBackground(types.Select(type => (Action)(() => Compile(type))));
+    }
 
     /// <summary>Runs the jobs in order on a thread of their own.</summary>
     public static void InBackground(IEnumerable<Action> jobs) =>

@@ -21,6 +21,7 @@ public sealed class Pose : Sprite
     public Puppet Puppet => motion.Puppet;
     public override string Name => $"{Puppet.Name}/{motion.Name}";
     public override Rect Bounds => Laid.Bounds;
+    protected override bool ShowsOnlyImages => true;
 
     /// <summary>The box around the pieces alone, without the arcs of its blows.</summary>
     public Rect Figure => Laid.Figure;

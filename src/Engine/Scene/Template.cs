@@ -69,6 +69,13 @@ public static class Template
 
     internal static void Forget() => Built.Clear();
 
+    /// <summary>Lets a template by address go, to be built afresh when next asked for. Its copies are not touched.</summary>
+    public static void Release(string address)
+    {
+        if (Builders.TryGetValue(address, out var builder))
+            Built.Remove(builder);
+    }
+
     private static object Build(MethodInfo builder)
     {
         if (!Built.TryGetValue(builder, out var built))

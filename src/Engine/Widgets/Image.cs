@@ -76,6 +76,7 @@ public class Image : Widget, IColored
         else
         {
             Flat.Color = color.ToSkia();
+            Damage.Note(canvas, target, color.GetHashCode());
             canvas.DrawRect(target, Flat);
         }
         canvas.RestoreToCount(depth);

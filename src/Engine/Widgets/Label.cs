@@ -75,6 +75,14 @@ public sealed class Label : Widget, IColored
         };
         var top = Align == TextAlign.TopLeft ? box.Max.Y : box.Centre.Y + text.Size.Y / 2;
 
+        // Wherever it is aligned, the text lies within its width of x and its height below the top.
+        var reach = new Rect(
+            MathF.Min(box.Min.X, x - text.Size.X),
+            MathF.Min(box.Min.Y, top - text.Size.Y),
+            MathF.Max(box.Max.X, x + text.Size.X),
+            MathF.Max(box.Max.Y, top)
+        ).Grown(text.FontSize);
+        Damage.Note(canvas, reach.ToSkia(), HashCode.Combine(Text, Color, RimColor, alpha, text.FontSize, Align));
         canvas.Save();
         canvas.Translate(x, top);
         canvas.Scale(1, -1);

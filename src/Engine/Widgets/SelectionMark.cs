@@ -13,6 +13,7 @@ internal static class SelectionMark
     public static void Draw(SKCanvas canvas, Rect box, float alpha)
     {
         box = box.Grown(2.5f + 1.5f * MathF.Sin(Time.UnscaledNow * 6));
+        Damage.Note(canvas, box.Grown(Arm).ToSkia(), HashCode.Combine(box, alpha));
         Brackets(canvas, box, Ink.WithAlpha(alpha), 6.5f);
         Brackets(canvas, box, Gold.WithAlpha(alpha), 3);
     }

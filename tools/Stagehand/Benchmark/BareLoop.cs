@@ -3,37 +3,73 @@ using SkiaSharp;
 namespace Lantern.Stagehand;
 
 /// <summary>
-/// The least that could show a frame's images: each drawn where it was, with no scene to walk, and no tints, layers,
-/// strokes or text.
+/// The least that could show a frame's images: each drawn where it was, with its paint and in its layers, but with no
+/// scene to walk and no strokes or text.
 /// </summary>
-internal sealed class BareLoop
+internal sealed class BareLoop : IBlitWatcher
 {
-    private readonly List<Entry> images = [];
+    private readonly List<Entry> entries = [];
 
     /// <summary>Notes the images that are drawn during a call.</summary>
     public void Record(Action frame)
     {
-        images.Clear();
-        Blit.Watcher = (canvas, blit) => images.Add(new(blit, canvas.TotalMatrix, canvas.DeviceClipBounds));
+        foreach (var entry in entries)
+            entry.Paint?.Dispose();
+        entries.Clear();
+        Blit.Watcher = this;
         frame();
         Blit.Watcher = null;
 
         // The cache may drop an image later in the frame that showed it.
-        images.RemoveAll(entry => entry.Blit.Image.Handle == 0);
+        entries.RemoveAll(entry => entry.Blit?.Image.Handle == 0);
     }
 
     public void Draw(SKCanvas canvas)
     {
         canvas.Clear(SKColors.Black);
-        foreach (var entry in images)
+        foreach (var entry in entries)
         {
+            if (entry.Kind == Kind.EndLayer)
+            {
+                canvas.Restore();
+                canvas.Restore();
+                continue;
+            }
             canvas.Save();
             canvas.ClipRect(entry.Clip);
             canvas.SetMatrix(entry.Matrix);
-            entry.Blit.Draw(canvas);
+            if (entry.Kind == Kind.BeginLayer)
+            {
+                canvas.SaveLayer(entry.Bounds, entry.Paint);
+                continue;
+            }
+            entry.Blit!.Value.Draw(canvas, entry.Paint);
             canvas.Restore();
         }
     }
 
-    private readonly record struct Entry(Blit Blit, SKMatrix Matrix, SKRect Clip);
+    void IBlitWatcher.Shown(SKCanvas canvas, Blit blit, SKPaint? paint) =>
+        entries.Add(new(Kind.Image, blit, paint?.Clone(), canvas.TotalMatrix, canvas.DeviceClipBounds, default));
+
+    void IBlitWatcher.BeginLayer(SKCanvas canvas, SKRect bounds, SKPaint paint) =>
+        entries.Add(new(Kind.BeginLayer, null, paint.Clone(), canvas.TotalMatrix, canvas.DeviceClipBounds, bounds));
+
+    void IBlitWatcher.EndLayer(SKCanvas canvas) =>
+        entries.Add(new(Kind.EndLayer, null, null, default, default, default));
+
+    private enum Kind
+    {
+        Image,
+        BeginLayer,
+        EndLayer,
+    }
+
+    private readonly record struct Entry(
+        Kind Kind,
+        Blit? Blit,
+        SKPaint? Paint,
+        SKMatrix Matrix,
+        SKRect Clip,
+        SKRect Bounds
+    );
 }

@@ -8,7 +8,7 @@ public sealed class BenchCommand : ICommand
 {
     private const int Launches = 3;
 
-    public string Usage => "bench [title | maps | road | bosses | fight BOSS | crowds]";
+    public string Usage => "bench [title | idle | maps [1080] | road | bosses | fight BOSS | crowds]";
 
     public int Run(string[] args)
     {
@@ -24,7 +24,9 @@ public sealed class BenchCommand : ICommand
         Func<object>? trial = args switch
         {
             ["title"] => LoadTrials.Title,
-            ["maps"] => LoadTrials.Maps,
+            ["idle"] => LoadTrials.IdleTitle,
+            ["maps"] => () => LoadTrials.Maps(1280, 720, passes: 2),
+            ["maps", "1080"] => () => LoadTrials.Maps(1920, 1080, passes: 1),
             ["road"] => PlayTrials.Road,
             ["bosses"] => PlayTrials.Bosses,
             ["fight", var name] when Enum.TryParse<Enum_Enemy>(name, out var boss) => () => PlayTrials.Fight(boss),
@@ -44,18 +46,22 @@ public sealed class BenchCommand : ICommand
     private static int RunAll(Display? display)
     {
         var title = Enumerable.Range(0, Launches).Select(_ => SecondsToTitle(display)).Order().ElementAt(Launches / 2);
+        var idle = InFreshProcess<double>(display, "idle");
         var maps = InFreshProcess<MapsResult>(display, "maps");
+        var large = InFreshProcess<MapsResult>(display, "maps", "1080");
         var road = InFreshProcess<Summary>(display, "road");
-        var bosses = InFreshProcess<BossResult[]>(display, "bosses");
-        var heaviest = bosses.MaxBy(boss => boss.MoveMs)!;
+        var survey = InFreshProcess<BossesResult>(display, "bosses");
+        var heaviest = survey.Bosses.MaxBy(boss => boss.SimulationMs)!;
         var fight = InFreshProcess<FightResult>(display, "fight", heaviest.Boss);
         var crowds = InFreshProcess<CrowdsResult>(display, "crowds");
 
-        Console.WriteLine("The heaviest move of each boss, with clones out (median ms a frame):");
-        foreach (var boss in bosses.OrderByDescending(boss => boss.MoveMs))
-            Console.WriteLine($"{boss.MoveMs, 8:F2}  {boss.Boss} {boss.Move}");
+        Console.WriteLine(
+            "Each boss fought to the end with clones out: mean simulation, and the heaviest move (median ms a frame):"
+        );
+        foreach (var boss in survey.Bosses.OrderByDescending(boss => boss.SimulationMs))
+            Console.WriteLine($"{boss.SimulationMs, 8:F3}{boss.MoveMs, 8:F2}  {boss.Boss} {boss.Move}");
 
-        Console.WriteLine($"\n  frames  sim ms draw ms mean ms  p99 ms  max ms   bytes  ({fight.Renderer})");
+        Console.WriteLine($"\n  frames  sim ms sim p99 draw ms mean ms  p99 ms  max ms   bytes  ({fight.Renderer})");
         Row(road, $"an ordinary map ({PlayTrials.OrdinaryMap})");
         Row(fight.Whole, $"{heaviest.Boss} with clones out, {fight.Autosaves} autosaves");
         Row(fight.Move, $"  of which {fight.MoveName}");
@@ -64,12 +70,16 @@ public sealed class BenchCommand : ICommand
 
         (string Key, double Value, double Limit, string Note)[] figures =
         [
-            ("sim_ms", fight.Whole.SimulationMs, 0.25, ""),
+            ("sim_ms", fight.Whole.SimulationMs, 0.25, $"{heaviest.Boss}"),
+            ("sim_p99_ms", survey.SimulationP99Ms, 1.0, $"{survey.Bosses.Count} fights to the end"),
             ("frame_p99_ms", fight.Whole.P99Ms, 12, ""),
             ("draw_ratio", fight.OursMs / fight.BareMs, 1.5, $"{fight.OursMs:F2} ms against {fight.BareMs:F2}"),
             ("crowd_ratio", crowds.ManyMs / crowds.FewMs, 5, ""),
-            ("alloc_bytes", Math.Round(fight.Whole.Bytes), 2000, ""),
-            ("peak_mb", maps.PeakMb, 450, $"{maps.LoadMs.Count} maps"),
+            ("alloc_bytes", Math.Round(Math.Max(fight.Whole.Bytes, road.Bytes)), 2000, $"road {road.Bytes:F0}"),
+            ("peak_mb", maps.PeakMb, 380, $"{maps.LoadMs.Count} maps"),
+            ("peak_mb_1080", large.PeakMb, 420, "1920×1080"),
+            ("map_growth_kb", maps.GrowthKb, 200, "two passes"),
+            ("title_cores", idle, 1.0, $"over 10 s"),
             ("title_s", title, 3, $"the median of {Launches}"),
             ("map_load_ms", maps.LoadMs.Values.Max(), 500, $"map {maps.LoadMs.MaxBy(map => map.Value).Key}"),
         ];
@@ -83,7 +93,7 @@ public sealed class BenchCommand : ICommand
 
         static void Row(Summary row, string what) =>
             Console.WriteLine(
-                $"{row.Frames, 8}{row.SimulationMs, 8:F3}{row.DrawingMs, 8:F2}{row.MeanMs, 8:F2}{row.P99Ms, 8:F2}{row.MaxMs, 8:F1}{row.Bytes, 8:F0}  {what}"
+                $"{row.Frames, 8}{row.SimulationMs, 8:F3}{row.SimulationP99Ms, 8:F3}{row.DrawingMs, 8:F2}{row.MeanMs, 8:F2}{row.P99Ms, 8:F2}{row.MaxMs, 8:F1}{row.Bytes, 8:F0}  {what}"
             );
     }
 

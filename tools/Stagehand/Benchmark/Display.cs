@@ -12,7 +12,7 @@ internal sealed class Display(Process server, string name) : IDisposable
         if (!OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY"))
             return null;
         var server = Process.Start(
-            new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x720x24 -nolisten tcp -terminate 30")
+            new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -terminate 30")
             {
                 RedirectStandardOutput = true,
             }

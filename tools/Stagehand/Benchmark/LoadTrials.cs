@@ -8,6 +8,9 @@ internal static class LoadTrials
 {
     private const float Stride = 8;
     private const int FramesAtStop = 2;
+    private const int Settled = 6;
+    private const double IdleSeconds = 10;
+    private const double SettlingSeconds = 2;
 
     /// <summary>Runs the game's own entry point, and says when the title's first frame had been shown.</summary>
     public static object Title()
@@ -21,10 +24,13 @@ internal static class LoadTrials
         return lookout?.TitleShown ?? throw new InvalidOperationException("The game never reached its title.");
     }
 
-    /// <summary>Loads every map for the first time, the story's first, and shows each from end to end.</summary>
-    public static object Maps()
+    /// <summary>
+    /// Loads every map for the first time, the story's first, and shows each from end to end; then, to see what stays
+    /// behind, does all of it again.
+    /// </summary>
+    public static object Maps(int width, int height, int passes)
     {
-        using var windowed = new WindowedGame();
+        using var windowed = new WindowedGame(width, height);
         var game = windowed.Game;
         var arrived = false;
         var clock = new Stopwatch();
@@ -37,10 +43,12 @@ internal static class LoadTrials
         GameManager._免疫伤害 = true;
 
         var times = new Dictionary<int, double>();
-        var maps = MyDataManager.Instance._SOData_Map._List_Map_Infp.Select(map => map._MapID);
-        foreach (var id in maps.OrderBy(id => id < 100).ThenBy(id => id))
+        var resident = new List<long>();
+        var maps = MyDataManager.Instance._SOData_Map._List_Map_Infp.Select(map => map._MapID).ToList();
+        var visits = Enumerable.Repeat(maps.OrderBy(id => id < 100).ThenBy(id => id), passes).SelectMany(pass => pass);
+        foreach (var id in visits)
         {
-            if (times.Count == 0)
+            if (resident.Count == 0)
                 game.Flow.开始游戏();
             else
                 game.Flow.F_通过传送区域切换场景(id, 0);
@@ -52,14 +60,49 @@ internal static class LoadTrials
                 () => game.Flow._FSM.currState is UIState_Base state && state._Data._UI_遮罩._CG.Alpha < 1,
                 "the mask to lift"
             );
-            times[game.Map._MapID] = Math.Round(clock.Elapsed.TotalMilliseconds, 1);
+            times.TryAdd(game.Map._MapID, Math.Round(clock.Elapsed.TotalMilliseconds, 1));
             LookAcross(game);
 
             // Fades, banners and dialogues take long, and load nothing of the next map.
             windowed.Draws = false;
             game.Settle();
+            using var process = Process.GetCurrentProcess();
+            resident.Add(process.WorkingSet64);
         }
-        return new MapsResult(times, Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0, 1));
+
+        using var self = Process.GetCurrentProcess();
+        var growth = Math.Round(Slope(resident[Math.Min(Settled, resident.Count)..]) / 1024.0, 1);
+        return new MapsResult(times, Math.Round(self.PeakWorkingSet64 / 1048576.0, 1), growth);
+    }
+
+    /// <summary>
+    /// The bytes gained per map, fitted through every visit, since what one map happens to hold when it is left would
+    /// swamp the difference between two visits. The first maps fill what is kept whatever the map: the five-map cache,
+    /// the hero, the menus.
+    /// </summary>
+    private static double Slope(List<long> resident)
+    {
+        if (resident.Count < 2)
+            return 0;
+        var (meanX, meanY) = ((resident.Count - 1) / 2.0, resident.Average());
+        double across = 0,
+            spread = 0;
+        for (var i = 0; i < resident.Count; i++)
+            (across, spread) = (across + (i - meanX) * (resident[i] - meanY), spread + (i - meanX) * (i - meanX));
+        return across / spread;
+    }
+
+    /// <summary>Runs the game's own entry point, and says how many cores it keeps busy at the title once that is still.</summary>
+    public static object IdleTitle()
+    {
+        var saves = Directory.CreateTempSubdirectory("lantern-bench");
+        double? cores = null;
+        Stage.Resetting += () =>
+            Scene.New("Lookout").Add<Lookout>().Shown = () => cores = Lookout.CoresOver(IdleSeconds);
+        string[] args = ["--save-dir", saves.FullName];
+        typeof(DesktopHost).Assembly.EntryPoint!.Invoke(null, [args]);
+        saves.Delete(recursive: true);
+        return cores ?? throw new InvalidOperationException("The game never reached its title.");
     }
 
     private static void LookAcross(HeadlessGame game)
@@ -81,6 +124,20 @@ internal static class LoadTrials
     {
         public DateTime? TitleShown { get; private set; }
 
+        /// <summary>Called on a thread of its own once the title has been shown, while the game goes on; it then quits.</summary>
+        public Action? Shown { get; set; }
+
+        /// <summary>The process's processor time in a span of real time, in cores, after the title's fade has settled.</summary>
+        public static double CoresOver(double seconds)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(SettlingSeconds));
+            using var process = Process.GetCurrentProcess();
+            var (busy, clock) = (process.TotalProcessorTime, Stopwatch.StartNew());
+            Thread.Sleep(TimeSpan.FromSeconds(seconds));
+            process.Refresh();
+            return (process.TotalProcessorTime - busy).TotalSeconds / clock.Elapsed.TotalSeconds;
+        }
+
         protected override void OnCreate()
         {
             Object.KeptAcrossScenes = true;
@@ -94,6 +151,11 @@ internal static class LoadTrials
             );
             yield return Wait.EndOfFrame;
             TitleShown = DateTime.UtcNow;
+            if (Shown is { } watch)
+            {
+                var watching = Task.Run(watch);
+                yield return Wait.Until(() => watching.IsCompleted);
+            }
             App.Quit();
         }
     }

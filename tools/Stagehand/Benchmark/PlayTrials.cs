@@ -14,7 +14,8 @@ internal static class PlayTrials
     private const int CrowdFrames = 10 * Second;
     private const int CrowdRounds = 5;
 
-    // The survey of the bosses fights each for as long, but draws only some of the frames.
+    // The survey of the bosses fights each for a third as long, to the death, and draws only some of the frames.
+    private const int SurveyFrames = 20 * Second;
     private const int SurveyEvery = 15;
     private const int FewestSamples = 6;
 
@@ -41,25 +42,28 @@ internal static class PlayTrials
             !enemy._Data._Is死亡 && Vec2.Distance(enemy.Position, game.Hero.Position) < 6;
     }
 
-    /// <summary>Finds the heaviest move of every boss of the story.</summary>
+    /// <summary>Fights every boss of the story to the end, and finds the heaviest move of each.</summary>
     public static object Bosses()
     {
         using var windowed = Armed();
         var results = new List<BossResult>();
+        var simulation = new List<double>();
         foreach (var (boss, map) in Arenas())
         {
-            var frames = Fight(windowed, map, SurveyEvery);
+            var frames = Fight(windowed, map, SurveyEvery, SurveyFrames, lethal: true);
             var move = HeaviestMove(frames);
-            results.Add(new($"{boss}", move.Key, MedianMs(move)));
+            var ms = frames.Select(frame => frame.Sample.Cost.Simulation.TotalMilliseconds).ToList();
+            simulation.AddRange(ms);
+            results.Add(new($"{boss}", ms.Average(), move.Key, MedianMs(move)));
         }
-        return results;
+        return new BossesResult(results, Summary.P99(simulation));
     }
 
     /// <summary>A boss met for the first time, so that every first appearance is counted.</summary>
     public static object Fight(Enum_Enemy boss)
     {
         using var windowed = Armed();
-        var frames = Fight(windowed, Arenas().First(arena => arena.Boss == boss).Map, drawEvery: 1);
+        var frames = Fight(windowed, Arenas().First(arena => arena.Boss == boss).Map, drawEvery: 1, FightFrames);
         var move = HeaviestMove(frames);
 
         var (sparring, bare) = (new Sparring(windowed.Game) { WithClones = true }, new BareLoop());
@@ -72,7 +76,7 @@ internal static class PlayTrials
         }
         return new FightResult(
             windowed.Window.Renderer,
-            Summary.Of([.. frames.Select(frame => frame.Sample)]),
+            Summary.Of([.. frames.Where(frame => frame.Drawn).Select(frame => frame.Sample)]),
             move.Key,
             Summary.Of([.. move]),
             frames.Count(frame => frame.Saved),
@@ -139,32 +143,44 @@ internal static class PlayTrials
         where spawner != null
         select (spawner._BossName, map._MapID);
 
-    private static List<FightFrame> Fight(WindowedGame windowed, int map, int drawEvery)
+    /// <summary>Every frame of a fight; only those drawn have a move.</summary>
+    /// <param name="lethal">Blows tell, so the boss staggers and dies, and the fight ends with his drops.</param>
+    private static List<FightFrame> Fight(
+        WindowedGame windowed,
+        int map,
+        int drawEvery,
+        int length,
+        bool lethal = false
+    )
     {
         windowed.Draws = true;
         var game = windowed.Game.GoTo(map);
 
         // Not every arena locks, and a blow may throw the hero at its door.
         game.Map._List_传送区域.ForEach(exit => exit.Object.Active = false);
-        var sparring = new Sparring(game) { WithClones = true };
+        var sparring = new Sparring(game) { WithClones = true, Lethal = lethal };
         var frames = new List<FightFrame>();
-        for (var i = 0; i < FightFrames; i++)
+        for (var i = 0; i < length; i++)
         {
             var untilSave = GameManager.Instance._SaveTimeTimer;
-            (sparring.IsLate, windowed.Draws) = (i > FightFrames / 2, i % drawEvery == 0);
+            (sparring.IsLate, windowed.Draws) = (i > length / 2, i % drawEvery == 0);
             sparring.Step();
-            if (!game.IsPlaying)
-                throw new InvalidOperationException($"The fight on map {map} ended in {game.State}.");
             var move = Scene.Find<EnemyAI_Boss>()?._Data._Mono组件._Ani.CurrentState;
-            if (windowed.Draws && move != null)
-                frames.Add(new(windowed.Last, move, GameManager.Instance._SaveTimeTimer > untilSave));
+            frames.Add(new(windowed.Last, move, windowed.Draws, GameManager.Instance._SaveTimeTimer > untilSave));
+            if (game.IsPlaying)
+                continue;
+            if (!lethal)
+                throw new InvalidOperationException($"The fight on map {map} ended in {game.State}.");
+            game.Settle();
+            break;
         }
         return frames;
     }
 
     private static IGrouping<string, Sample> HeaviestMove(List<FightFrame> frames) =>
         frames
-            .GroupBy(frame => frame.Move, frame => frame.Sample)
+            .Where(frame => frame.Drawn && frame.Move != null)
+            .GroupBy(frame => frame.Move!, frame => frame.Sample)
             .Where(move => move.Count() >= FewestSamples)
             .MaxBy(MedianMs)!;
 
@@ -172,5 +188,5 @@ internal static class PlayTrials
     private static double MedianMs(IEnumerable<Sample> frames) =>
         frames.Select(frame => frame.Cost.Whole.TotalMilliseconds).Order().ElementAt(frames.Count() / 2);
 
-    private readonly record struct FightFrame(Sample Sample, string Move, bool Saved);
+    private readonly record struct FightFrame(Sample Sample, string? Move, bool Drawn, bool Saved);
 }

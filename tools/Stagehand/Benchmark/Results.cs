@@ -9,6 +9,7 @@ internal readonly record struct Sample(FrameCost Cost, long Bytes);
 internal sealed record Summary(
     int Frames,
     double SimulationMs,
+    double SimulationP99Ms,
     double DrawingMs,
     double MeanMs,
     double P99Ms,
@@ -19,21 +20,33 @@ internal sealed record Summary(
     public static Summary Of(IReadOnlyCollection<Sample> frames)
     {
         var whole = frames.Select(frame => frame.Cost.Whole.TotalMilliseconds).Order().ToList();
+        var simulation = frames.Select(frame => frame.Cost.Simulation.TotalMilliseconds).ToList();
         return new(
             frames.Count,
-            frames.Average(frame => frame.Cost.Simulation.TotalMilliseconds),
+            simulation.Average(),
+            P99(simulation),
             frames.Average(frame => frame.Cost.Drawing.TotalMilliseconds),
             whole.Average(),
-            whole[(int)Math.Ceiling(whole.Count * 0.99) - 1],
+            P99(whole),
             whole[^1],
             frames.Average(frame => frame.Bytes)
         );
     }
+
+    public static double P99(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[(int)Math.Ceiling(sorted.Count * 0.99) - 1];
+    }
 }
 
-internal sealed record MapsResult(Dictionary<int, double> LoadMs, double PeakMb);
+/// <param name="GrowthKb">Resident memory gained per map visited after the first six, over two passes of every map.</param>
+internal sealed record MapsResult(Dictionary<int, double> LoadMs, double PeakMb, double GrowthKb);
 
-internal sealed record BossResult(string Boss, string Move, double MoveMs);
+/// <param name="SimulationP99Ms">Of every frame of every boss's fight, deaths, staggers and drops included.</param>
+internal sealed record BossesResult(List<BossResult> Bosses, double SimulationP99Ms);
+
+internal sealed record BossResult(string Boss, double SimulationMs, string Move, double MoveMs);
 
 internal sealed record FightResult(
     string Renderer,

@@ -1,6 +1,6 @@
 namespace Lantern.Stagehand;
 
-/// <summary>A fight that never ends: every blow lands, but nobody dies, and the boss is never staggered out of a move.</summary>
+/// <summary>A fight for the benchmark: every blow lands, and unless it is lethal nobody dies and the boss is never staggered.</summary>
 internal sealed class Sparring
 {
     private const float RecastAfter = 12;
@@ -20,6 +20,9 @@ internal sealed class Sparring
 
     /// <summary>Casts the clone spell again before the last clones are gone.</summary>
     public bool WithClones { get; init; }
+
+    /// <summary>Only the hero is kept alive: the rest stagger, die and drop what they carry.</summary>
+    public bool Lethal { get; init; }
 
     /// <summary>Holds bosses below half their health, where they have more moves.</summary>
     public bool IsLate { get; set; }
@@ -41,6 +44,8 @@ internal sealed class Sparring
         (hero._Curr生命, hero._Curr法力) = (hero._CurrMax生命, hero._Max法力);
         foreach (var fighter in fighters)
         {
+            if (Lethal)
+                break;
             fighter._Data._Curr生命 = fighter._Data._MaxHP * (IsLate && fighter is EnemyAI_Boss ? SecondPhase : 1);
             if (fighter is EnemyAI_Boss)
                 fighter._Data._Curr僵直数值 = 0;

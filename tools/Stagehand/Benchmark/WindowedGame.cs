@@ -8,10 +8,11 @@ internal sealed class WindowedGame : IDisposable
 {
     private readonly DirectoryInfo saves = Directory.CreateTempSubdirectory("lantern-bench");
 
-    public WindowedGame()
+    public WindowedGame(int width = 1280, int height = 720)
     {
         Preloading.Begin();
         Window = new();
+        Window.Resize(width, height);
         Prefs.Open(saves.FullName);
         Game = new HeadlessGame(new(RunFrame)).Launch().SkipStory();
     }

@@ -14,6 +14,7 @@ internal sealed class Backdrop(Action<SKCanvas> paint) : Painting
     public override SKRect Box => Screen;
     public override float Unit => Scenery.Unit;
     protected override bool IsFine => false;
+    protected override bool FollowsTheView => true;
 
     public static Backdrop Sky(string name, SceneryPlan plan) =>
         Skies.GetValueOrDefault(name) ?? (Skies[name] = new(canvas => PaintSky(canvas, plan)));

@@ -79,6 +79,7 @@ internal sealed class Tile(SceneryPlan plan, Dab[] dabs, SKRect box, Ground? gro
     public override SKRect Box => box;
     public override float Unit => Scenery.Unit;
     protected override bool IsFine => false;
+    protected override bool FollowsTheView => true;
 
     // A close-up lasts a moment, and repainting the landscape for it would take longer than that.
     protected override float Sharpest => Painter.PixelSize.Height / Painter.ScreenSize.Y;

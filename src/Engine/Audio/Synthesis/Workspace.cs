@@ -1,15 +1,16 @@
-using System.Collections.Concurrent;
-
 namespace Lantern.Engine;
 
-/// <summary>A borrowed buffer. Buffers this large would otherwise pile up between the collector's rare full sweeps.</summary>
+/// <summary>
+/// A borrowed buffer. One spare is kept, for buffers this large would otherwise pile up between the collector's rare
+/// full sweeps; a thread that finds none takes a new one, and it is let go when there is a spare already.
+/// </summary>
 internal sealed class Workspace : IDisposable
 {
     private const float Seconds = 20;
-    private static readonly ConcurrentStack<float[]> Spare = [];
+    private static float[]? spare;
 
     /// <summary>Holds whatever its last user left.</summary>
-    public float[] Samples { get; } = Spare.TryPop(out var spare) ? spare : new float[Signal.Frames(Seconds)];
+    public float[] Samples { get; } = Interlocked.Exchange(ref spare, null) ?? new float[Signal.Frames(Seconds)];
 
-    public void Dispose() => Spare.Push(Samples);
+    public void Dispose() => Interlocked.CompareExchange(ref spare, Samples, null);
 }

@@ -95,6 +95,22 @@ public sealed class MapManager : QZV_MonoSingleton<MapManager>
             if (oldest == _Last_MapC)
                 F_隐藏上一个地图();
             oldest.Object.Destroy();
+            Release(oldest);
         }
+    }
+
+    /// <summary>A map that leaves the cache takes its template with it, and the images that no other cached map shows.</summary>
+    private void Release(MapController map)
+    {
+        if (!_Data_Map.Has(map._MapID))
+            return;
+        Template.Release(_Data_Map.F_Get地图Path(map._MapID));
+        var kept = _Queue_Map
+            .SelectMany(other => other.AllBelow<SpriteRenderer>(includeInactive: true))
+            .Select(renderer => renderer.Sprite)
+            .ToHashSet();
+        foreach (var renderer in map.AllBelow<SpriteRenderer>(includeInactive: true))
+            if (renderer.Sprite is Painting painting && !kept.Contains(painting))
+                painting.Release();
     }
 }

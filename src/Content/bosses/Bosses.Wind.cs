@@ -19,7 +19,7 @@ public static partial class Bosses
         return boss;
     }
 
-    /// <summary>A dust devil that wanders until it blows itself out. Its body bounces off walls and fighters alike.</summary>
+    /// <summary>A dust devil that wanders until it blows itself out. Its body bounces off what is solid, but never off the hero.</summary>
     [Template]
     public static EnemyAI_黄风带圣_龙卷风 Tornado()
     {

@@ -92,6 +92,12 @@ public partial class EnemyState_Base
     protected Steps Blows(string clip, float windUp, bool reaim, params (float Speed, float Wait)[] blows)
     {
         Begin(clip);
+        yield return Wait.For(Lunges(windUp, reaim, blows));
+    }
+
+    /// <summary>The blows of <see cref="Blows"/> for a move that has opened in its own way, without turning.</summary>
+    protected Steps Lunges(float windUp, bool reaim, params (float Speed, float Wait)[] blows)
+    {
         yield return Pause(windUp);
         foreach (var (speed, wait) in blows)
         {

@@ -3,7 +3,12 @@ namespace Lantern.Tests;
 public class BossArenaTests : BossTest
 {
     public static TheoryData<Enum_Enemy> Bosses =>
-        [.. Enumerable.Range(20101, 9).Select(id => (Enum_Enemy)id), Enum_Enemy.虎先锋, Enum_Enemy.沙二郎];
+        [
+            .. Enumerable.Range(20101, 9).Select(id => (Enum_Enemy)id),
+            Enum_Enemy.虎先锋,
+            Enum_Enemy.沙二郎,
+            Enum_Enemy.黄风大圣,
+        ];
 
     [Theory]
     [MemberData(nameof(Bosses))]

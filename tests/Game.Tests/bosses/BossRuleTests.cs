@@ -250,6 +250,32 @@ public class BossRuleTests : GameTest
         Assert.Equal(moves.Split(' ').Order(), chosen.Order());
     }
 
+    /// <summary>His moves open where he stands; only the first push turns him, which a hero behind him can see coming.</summary>
+    [Theory]
+    [InlineData("农夫三拳", 0.35f)]
+    [InlineData("拔刀横扫", 0.75f)]
+    [InlineData("拔刀三连", 0.4f)]
+    [InlineData("剑气三连", 0.25f)]
+    [InlineData("突刺拔刀斩", 0.45f)]
+    public void TheTigerTurnsToAHeroBehindHimOnlyAtHisFirstPush(string move, float windUp)
+    {
+        var tiger = Tiger();
+        tiger.Position = Hero.Position + new Vec2(5, 0);
+        tiger.Face(right: true);
+        Perform<EnemyState_虎先锋_攻击>(tiger, state => move switch
+            {
+                "农夫三拳" => state.Cor_农夫三拳(),
+                "拔刀横扫" => state.Cor_拔刀横扫(),
+                "拔刀三连" => state.Cor_拔刀三连(),
+                "剑气三连" => state.Cor_剑气三连(),
+                _ => state.Cor_突刺拔刀斩(),
+            });
+        Host.StepSeconds(windUp - 0.05f);
+        Assert.Equal((move, 1f), (tiger.Get<Animator>().CurrentState, tiger.Facing()));
+        Host.StepSeconds(0.1f);
+        Assert.Equal(-1, tiger.Facing());
+    }
+
     [Theory]
     [InlineData(0, 6, 0)] // straight above: no way to go
     [InlineData(3, -6, -18.26f)]

@@ -65,40 +65,25 @@ public class EnemyState_虎先锋_攻击 : EnemyState_Boss_招式
     }
 
     /// <summary>Shoots along the last aim, but never steeper than a shallow slope off the level.</summary>
-    public void F_发射弓箭(C_弹道 template)
-    {
-        AudioManager.Instance.F_Play_SFX_弓狼射箭();
-        Shoot(template, _Mono.Position, Flattened(_攻击方向));
-    }
-
-    /// <summary>A direction whose rise is clamped to a share of its run: straight up or down gives none at all.</summary>
-    private static Vec2 Flattened(Vec2 direction)
-    {
-        var run = MathF.Abs(direction.X);
-        if (MathF.Abs(direction.Y) < ShotSlope * run)
-            return direction;
-        return new Vec2(direction.X, MathF.Sign(direction.Y) * ShotSlope * run).Normalized;
-    }
+    public void F_发射弓箭(C_弹道 template) => ShootLow(template, ShotSlope);
 
     public Steps Cor_农夫三拳()
     {
-        Arm(农夫三拳);
-        Halt();
-        yield return Wait.For(Blows("农夫三拳", 0.35f, reaim: true, (35, 0.55f), (40, 0.85f), (40, 0.5f)));
+        Brace("农夫三拳", 农夫三拳);
+        yield return Wait.For(Lunges(0.35f, reaim: true, (35, 0.55f), (40, 0.85f), (40, 0.5f)));
         Stand();
     }
 
     public Steps Cor_拔刀横扫()
     {
-        Arm(拔刀横扫);
-        Halt();
-        yield return Wait.For(Blows("拔刀横扫", 0.75f, reaim: true, (40, 0.325f)));
+        Brace("拔刀横扫", 拔刀横扫);
+        yield return Wait.For(Lunges(0.75f, reaim: true, (40, 0.325f)));
         Stand();
     }
 
     public Steps Cor_拔刀三连()
     {
-        Open(拔刀三连, "拔刀三连");
+        Brace("拔刀三连", 拔刀三连);
         yield return Pause(0.4f);
         F_更新攻击方向();
         yield return Wait.Frame;
@@ -121,7 +106,7 @@ public class EnemyState_虎先锋_攻击 : EnemyState_Boss_招式
     /// </summary>
     public Steps Cor_铜头铁臂()
     {
-        Open(铜头铁臂_反击, "铜头铁臂");
+        Brace("铜头铁臂", 铜头铁臂_反击);
         yield return Pause(0.2f);
         var boss = _Mono_虎先锋;
         (boss._Is铜头铁臂, var broken, var guarded) = (true, false, 0f);
@@ -173,7 +158,7 @@ public class EnemyState_虎先锋_攻击 : EnemyState_Boss_招式
 
     public Steps Cor_剑气三连()
     {
-        Open(剑气三连, "剑气三连");
+        Brace("剑气三连", 剑气三连);
         C_弹道 shot = Rand.Value < 0.5f ? _Mono_虎先锋._C_弹道_血龙卷Prefab! : _Mono组件._C_弹道_剑气Prefab!;
         yield return Pause(0.25f);
         foreach (var (push, recovery) in ((float, float)[])[(15, 0.8f), (15, 0.5f), (18, 0.35f)])
@@ -187,7 +172,7 @@ public class EnemyState_虎先锋_攻击 : EnemyState_Boss_招式
 
     public Steps Cor_跳砸()
     {
-        Open(跳砸, "跳砸");
+        Brace("跳砸", 跳砸);
         for (var hop = 0; hop < 3; hop++)
         {
             AimedLunge(20);
@@ -201,7 +186,7 @@ public class EnemyState_虎先锋_攻击 : EnemyState_Boss_招式
     /// <summary>The lunge goes through the hero.</summary>
     public Steps Cor_突刺拔刀斩()
     {
-        Open(突刺拔刀斩, "突刺拔刀斩");
+        Brace("突刺拔刀斩", 突刺拔刀斩);
         yield return Pause(0.45f);
         F_更新攻击方向();
         Dash(70);
@@ -209,13 +194,5 @@ public class EnemyState_虎先锋_攻击 : EnemyState_Boss_招式
         PassThroughHero(false);
         _Rb2D.Drag = _EnterDrag;
         Stand();
-    }
-
-    /// <summary>How his moves open: the record's damage, the clip, and standing still.</summary>
-    private void Open(DataInfo_Enemy招式数值 move, string clip)
-    {
-        Arm(move);
-        Play(clip);
-        Halt();
     }
 }

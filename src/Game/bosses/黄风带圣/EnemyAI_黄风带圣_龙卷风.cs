@@ -35,6 +35,9 @@ public class EnemyAI_黄风带圣_龙卷风 : Component
         _伤害触发器.Enabled = false;
         foreach (var dust in Object.AllBelow<ParticleEmitter>())
             dust.Emitting = false;
+        // Its swirl is drawn, not emitted, so it thins out with the dust rather than spin on, harmless, to the end.
+        foreach (var look in Object.AllBelow<SpriteRenderer>())
+            look.FadeTo(0, FadeTime);
         After(FadeTime, F_销毁);
     }
 

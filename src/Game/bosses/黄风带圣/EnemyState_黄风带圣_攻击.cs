@@ -15,6 +15,7 @@ public class EnemyState_黄风带圣_攻击 : EnemyState_Boss_招式
     private const int RunnerChain = 7;
     private const int TornadoChain = 16;
 
+    public EnemyAI_黄风带圣 _Mono_黄风带圣 = null!;
     public DataInfo_Enemy招式数值 转身扫击_1;
     public DataInfo_Enemy招式数值 转身扫击_2;
     public DataInfo_Enemy招式数值 下砸_1;
@@ -36,10 +37,9 @@ public class EnemyState_黄风带圣_攻击 : EnemyState_Boss_招式
     public bool _已经首次召唤蝜蝂;
     public bool _已经首次召唤龙卷风;
 
-    public EnemyAI_黄风带圣 _Mono_黄风带圣 => (EnemyAI_黄风带圣)_Mono;
-
     public override EnemyState_Base Init(Enemy_StateData_Base data)
     {
+        _Mono_黄风带圣 = (EnemyAI_黄风带圣)data._Mono;
         转身扫击_1 = MoveRecord(6001);
         转身扫击_2 = MoveRecord(6002);
         下砸_1 = MoveRecord(6003);

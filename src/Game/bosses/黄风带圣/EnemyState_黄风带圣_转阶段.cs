@@ -14,6 +14,7 @@ public class EnemyState_黄风带圣_转阶段 : EnemyState_Boss
     private const float AmbushRangeSquared = 8;
     private const float AmbushLunge = 35;
 
+    public EnemyAI_黄风带圣 _Mono_黄风带圣 = null!;
     public DataInfo_Enemy招式数值 大圣扎猴;
     public Transform _Tsf_Player = null!;
 
@@ -25,12 +26,11 @@ public class EnemyState_黄风带圣_转阶段 : EnemyState_Boss
     /// <summary>Footprints so far. It counts on through both changes, so left and right alternate across them.</summary>
     public int _脚印Count;
 
-    public EnemyAI_黄风带圣 _Mono_黄风带圣 => (EnemyAI_黄风带圣)_Mono;
-
     protected override Vec2 Quarry => _Tsf_Player.Position;
 
     public override EnemyState_Base Init(Enemy_StateData_Base data)
     {
+        _Mono_黄风带圣 = (EnemyAI_黄风带圣)data._Mono;
         大圣扎猴 = MoveRecord(6012);
         return base.Init(data);
     }

@@ -7,6 +7,11 @@ public class SoundTests
 
     public static TheoryData<string> Clips => [.. Synthesiser.Effects, .. Synthesiser.Music];
 
+    public static TheoryData<string> Tracks => [.. Synthesiser.Music];
+
+    // The boss fights and the fair are heard longest at a stretch, retry after retry.
+    private static readonly string[] HeardLongest = ["大圣残躯Bgm", "云宫迅音 战斗", "广智小曲", "好运来"];
+
     [Fact]
     public void EveryClipOfTheSoundTableCanBeMade() =>
         Assert.Empty(
@@ -24,7 +29,7 @@ public class SoundTests
         var isMusic = Synthesiser.Music.Contains(name);
         Assert.True(recording.IsComplete);
         if (isMusic)
-            Assert.InRange((recording.Frames - recording.LoopStart) / Signal.Rate, 45, 120);
+            Assert.InRange((recording.Frames - recording.LoopStart) / Signal.Rate, 45, 150);
 
         for (var channel = 0; channel < recording.Channels; channel++)
         {
@@ -41,5 +46,34 @@ public class SoundTests
             for (var back = 1; back <= 64; back++)
                 Assert.Equal(recording.LoopStart > 0 ? samples[recording.LoopStart - back] : 0, samples[^back], 0.002f);
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Tracks))]
+    public void ATrackTakesItsTimeToRepeatAndKeepsItsLevelWhereItDoes(string name)
+    {
+        var recording = Synthesiser.Render(name);
+        var pass = recording.Frames - recording.LoopStart;
+        // The recording runs on into the second pass for the overlap: that pass starts where the overlap does.
+        var (left, right) = (recording.Channel(0), recording.Channel(1));
+        var restart = recording.Frames - Signal.Frames(Synthesiser.Overlap);
+        var window = Signal.Frames(3);
+        float Level(int from)
+        {
+            double power = 0;
+            for (var i = from; i < from + window; i++)
+                power += (left[i] + right[i]) * (left[i] + right[i]) / 4;
+            return 10 * MathF.Log10((float)(power / window) + 1e-12f);
+        }
+        var levels = Enumerable
+            .Range(0, (pass - window) / Signal.Frames(0.5))
+            .Select(step => Level(restart - pass + step * Signal.Frames(0.5)))
+            .Order()
+            .ToArray();
+        var (seconds, change) = (pass / Signal.Rate, Level(restart) - levels[levels.Length / 2]);
+        Assert.True(
+            seconds >= (HeardLongest.Contains(name) ? 100 : 60) && Math.Abs(change) <= 3,
+            $"{seconds:0.0} s a pass; {change:+0.0;-0.0} dB at the restart"
+        );
     }
 }

@@ -13,7 +13,7 @@ public sealed class Synthesiser
     private const float MiddleC = 60;
 
     /// <summary>Seconds into a second pass by which the echoes of a piece's ending have died.</summary>
-    private const float Overlap = 6;
+    public const float Overlap = 6;
 
     private readonly ConcurrentDictionary<(string, int), float[]> strokes = [];
     private readonly Dictionary<string, Instrument> instruments = Assets.Load<Dictionary<string, Instrument>>(
@@ -35,14 +35,19 @@ public sealed class Synthesiser
     public IReadOnlyCollection<string> Effects => effectFiles.Keys;
     public IReadOnlyCollection<string> Music => scores.Keys;
 
-    /// <summary>A whole clip. Music runs on into a second pass, as far as the point that it can loop back to.</summary>
+    /// <summary>A whole clip. Music runs on into its second pass, as far as the point that it can loop back to.</summary>
     public Recording Render(string name)
     {
         if (!scores.ContainsKey(name))
             return Blaming(effectFiles.GetValueOrDefault(name, "audio"), name, () => Effect(name));
 
         using var performance = Perform(name);
-        var recording = new Recording(performance.Frames + Signal.Frames(Overlap), 2, Signal.Frames(Overlap));
+        var overlap = Signal.Frames(Overlap);
+        var recording = new Recording(
+            performance.Frames + overlap,
+            2,
+            performance.Frames - performance.LoopFrames + overlap
+        );
         while (!recording.IsComplete)
             recording.Append(performance.Next());
         return recording;

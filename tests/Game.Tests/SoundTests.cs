@@ -28,6 +28,7 @@ public class SoundTests
         var recording = Synthesiser.Render(name);
         var isMusic = Synthesiser.Music.Contains(name);
         Assert.True(recording.IsComplete);
+        Assert.InRange(recording.Squash, 0, 1);
         if (isMusic)
             Assert.InRange((recording.Frames - recording.LoopStart) / Signal.Rate, 45, 150);
 

@@ -10,6 +10,9 @@ public sealed class Synthesiser
     internal const int Takes = 2;
 
     private const float Ceiling = 0.9f;
+
+    /// <summary>The highest peak given to the final clipper, which it rounds off by less than a decibel.</summary>
+    private const float Drive = 0.53f;
     private const float MiddleC = 60;
 
     /// <summary>Seconds into a second pass by which the echoes of a piece's ending have died.</summary>
@@ -164,15 +167,24 @@ public sealed class Synthesiser
         Signal.FadeIn(samples, 0.0005f);
         var (room, rumbleCut) = (new Room(RoomSeconds), new Sweep());
         rumbleCut.Tune(28, 0.7f);
+        var peak = 1e-9f;
         foreach (ref var sample in samples)
-            sample = Ceiling * MathF.Tanh(rumbleCut.High(sample + room.Echo(sample * recipe.Room).Left) / Ceiling);
+            peak = Math.Max(peak, Math.Abs(sample = rumbleCut.High(sample + room.Echo(sample * recipe.Room).Left)));
+
+        // A loud crack is turned down rather than flattened: the clipper only rounds what is left of its peak.
+        var drive = Math.Min(1, Drive / peak) / Ceiling;
+        foreach (ref var sample in samples)
+            sample = Ceiling * MathF.Tanh(sample * drive);
         if (period == 0)
         {
             samples = samples[..(LastAudible(samples) + 1)];
             Signal.FadeOut(samples, 0.02f);
         }
 
-        var recording = new Recording(samples.Length, 1, period == 0 ? 0 : length - period);
+        var recording = new Recording(samples.Length, 1, period == 0 ? 0 : length - period)
+        {
+            Squash = Signal.Decibels(peak * drive / MathF.Tanh(peak * drive)),
+        };
         recording.Append(samples);
         return recording;
     }

@@ -9,6 +9,9 @@ public class SoundTests
 
     public static TheoryData<string> Tracks => [.. Synthesiser.Music];
 
+    public static TheoryData<string> Loops =>
+        [.. Synthesiser.Effects.Where(name => Synthesiser.Render(name).LoopStart > 0)];
+
     // The boss fights and the fair are heard longest at a stretch, retry after retry.
     private static readonly string[] HeardLongest = ["大圣残躯Bgm", "云宫迅音 战斗", "广智小曲", "好运来"];
 
@@ -54,27 +57,54 @@ public class SoundTests
     public void ATrackTakesItsTimeToRepeatAndKeepsItsLevelWhereItDoes(string name)
     {
         var recording = Synthesiser.Render(name);
-        var pass = recording.Frames - recording.LoopStart;
+        var (mono, pass) = (Mono(recording), recording.Frames - recording.LoopStart);
+
         // The recording runs on into the second pass for the overlap: that pass starts where the overlap does.
-        var (left, right) = (recording.Channel(0), recording.Channel(1));
-        var restart = recording.Frames - Signal.Frames(Synthesiser.Overlap);
-        var window = Signal.Frames(3);
-        float Level(int from)
-        {
-            double power = 0;
-            for (var i = from; i < from + window; i++)
-                power += (left[i] + right[i]) * (left[i] + right[i]) / 4;
-            return 10 * MathF.Log10((float)(power / window) + 1e-12f);
-        }
+        var (restart, window, step) = (
+            recording.Frames - Signal.Frames(Synthesiser.Overlap),
+            Signal.Frames(3),
+            Signal.Frames(0.5)
+        );
         var levels = Enumerable
-            .Range(0, (pass - window) / Signal.Frames(0.5))
-            .Select(step => Level(restart - pass + step * Signal.Frames(0.5)))
+            .Range(0, (pass - window) / step)
+            .Select(i => Level(mono, restart - pass + i * step, window))
             .Order()
             .ToArray();
-        var (seconds, change) = (pass / Signal.Rate, Level(restart) - levels[levels.Length / 2]);
+        var (seconds, change) = (pass / Signal.Rate, Level(mono, restart, window) - levels[levels.Length / 2]);
         Assert.True(
             seconds >= (HeardLongest.Contains(name) ? 100 : 60) && Math.Abs(change) <= 3,
             $"{seconds:0.0} s a pass; {change:+0.0;-0.0} dB at the restart"
         );
+    }
+
+    /// <summary>Where a looping effect's passes overlap, neither may have faded before the other has come in.</summary>
+    [Theory]
+    [MemberData(nameof(Loops))]
+    public void ALoopingEffectKeepsItsLevelAcrossTheSeam(string name)
+    {
+        var recording = Synthesiser.Render(name);
+        var (mono, period) = (Mono(recording), recording.Frames - recording.LoopStart);
+        var (window, step, seam) = (Signal.Frames(0.1), Signal.Frames(0.025), Signal.Frames(0.4));
+        float Quietest(int from, int to) =>
+            Enumerable.Range(0, (to - from - window) / step).Min(i => Level(mono, from + i * step, window));
+
+        // The second pass comes in one period from the start.
+        var dip = Quietest(period, period + seam + window) - Quietest(period + seam, 2 * period);
+        Assert.True(dip > -3, $"{dip:0.0} dB where the passes overlap");
+    }
+
+    private static float[] Mono(Recording recording)
+    {
+        var (left, right) = (recording.Channel(0), recording.Channel(1));
+        return [.. left.Select((sample, i) => (sample + right[i]) / 2)];
+    }
+
+    /// <summary>Decibels of power over a stretch.</summary>
+    private static float Level(float[] samples, int from, int length)
+    {
+        double power = 0;
+        for (var i = from; i < from + length; i++)
+            power += samples[i] * samples[i];
+        return 10 * MathF.Log10((float)(power / length) + 1e-12f);
     }
 }

@@ -1,3 +1,5 @@
+using NWaves.Filters.BiQuad;
+
 namespace Lantern.Tests;
 
 /// <summary>Renders everything under assets/audio and checks it as a mastering engineer would.</summary>
@@ -91,6 +93,41 @@ public class SoundTests
         // The second pass comes in one period from the start.
         var dip = Quietest(period, period + seam + window) - Quietest(period + seam, 2 * period);
         Assert.True(dip > -3, $"{dip:0.0} dB where the passes overlap");
+    }
+
+    /// <summary>
+    /// The cues that tell a player something in the thick of a fight each stand out from the boss's music where the ear
+    /// is keenest, between one and three kilohertz.
+    /// </summary>
+    [Fact]
+    public void TheCuesOfAFightCutThroughItsMusic()
+    {
+        // Decibels of a sound's loudness that fall between one and three kilohertz, against the whole.
+        static float Presence(float[] samples)
+        {
+            BiQuadFilter[] band =
+            [
+                new HighPassFilter(1000 / Signal.Rate, 0.707),
+                new HighPassFilter(1000 / Signal.Rate, 0.707),
+                new LowPassFilter(3000 / Signal.Rate, 0.707),
+                new LowPassFilter(3000 / Signal.Rate, 0.707),
+            ];
+            var filtered = samples
+                .Select(sample => band.Aggregate(sample, (value, filter) => filter.Process(value)))
+                .ToArray();
+            return Signal.Decibels(Signal.Loudness(filtered) / Signal.Loudness(samples));
+        }
+
+        var music = Presence(Mono(Synthesiser.Render("大圣残躯Bgm")));
+        var effects = Synthesiser.Effects.ToDictionary(name => name, name => Mono(Synthesiser.Render(name)));
+        float Loudness(string name) => Signal.Decibels(Signal.Loudness(effects[name]));
+        var median = effects.Keys.Select(Loudness).Order().ElementAt(effects.Count / 2);
+        Assert.All(["错误", "蓄力加豆子", "轻击"], cue =>
+            Assert.True(Presence(effects[cue]) - music > 1.5, $"{cue}: {Presence(effects[cue]) - music:+0.0;-0.0} dB")
+        );
+
+        // Running out of breath mid-combo is the cue most often missed.
+        Assert.InRange(Loudness("错误") - median, 3, 12);
     }
 
     private static float[] Mono(Recording recording)

@@ -102,7 +102,7 @@ public class SoundTests
     [Fact]
     public void TheCuesOfAFightCutThroughItsMusic()
     {
-        // Decibels of a sound's loudness that fall between one and three kilohertz, against the whole.
+        // Decibels of a sound's power that falls between one and three kilohertz, against the whole.
         static float Presence(float[] samples)
         {
             BiQuadFilter[] band =
@@ -115,7 +115,7 @@ public class SoundTests
             var filtered = samples
                 .Select(sample => band.Aggregate(sample, (value, filter) => filter.Process(value)))
                 .ToArray();
-            return Signal.Decibels(Signal.Loudness(filtered) / Signal.Loudness(samples));
+            return Level(filtered, 0, filtered.Length) - Level(samples, 0, samples.Length);
         }
 
         var music = Presence(Mono(Synthesiser.Render("大圣残躯Bgm")));
@@ -123,7 +123,7 @@ public class SoundTests
         float Loudness(string name) => Signal.Decibels(Signal.Loudness(effects[name]));
         var median = effects.Keys.Select(Loudness).Order().ElementAt(effects.Count / 2);
         Assert.All(["错误", "蓄力加豆子", "轻击"], cue =>
-            Assert.True(Presence(effects[cue]) - music > 1.5, $"{cue}: {Presence(effects[cue]) - music:+0.0;-0.0} dB")
+            Assert.True(Presence(effects[cue]) - music > 3, $"{cue}: {Presence(effects[cue]) - music:+0.0;-0.0} dB")
         );
 
         // Running out of breath mid-combo is the cue most often missed.

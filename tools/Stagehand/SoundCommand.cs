@@ -32,7 +32,7 @@ public sealed class SoundCommand : ICommand
         using var file = File.Create(path);
         new WaveFile([.. channels.Select(samples => new DiscreteSignal(Mixer.SampleRate, samples))]).SaveTo(file);
         Console.WriteLine(
-            $"{recording.Frames / Signal.Rate, 6:0.00} s  loudness {Signal.Decibels(Signal.Loudness(channels[0])):0.0} dB  peak {channels.Max(samples => samples.Max(Math.Abs)):0.00}  {name}"
+            $"{recording.Frames / Signal.Rate, 6:0.00} s  loudness {Signal.Decibels(Signal.Loudness(channels[0])):0.0} dB  peak {channels.Max(samples => samples.Max(Math.Abs)):0.00}  squashed {recording.Squash:0.0} dB  {name}"
         );
     }
 }

@@ -15,6 +15,9 @@ public sealed class Recording(int frames, int channels, int loopStart = 0)
 
     public bool IsComplete => written == samples.Length;
 
+    /// <summary>Decibels by which the soft clipper at the end of the chain turned the loudest peak down.</summary>
+    public float Squash { get; init; }
+
     /// <summary>A mono recording gives the same for both channels.</summary>
     public float this[int frame, int channel] => samples[channels == 1 ? frame : 2 * frame + channel] / FullScale;
 

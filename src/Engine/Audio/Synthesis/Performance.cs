@@ -1,6 +1,10 @@
 namespace Lantern.Engine;
 
-/// <summary>Plays a score block by block, round and round, each pass just like the first.</summary>
+/// <summary>
+/// Plays a score block by block, round and round: the first pass whole, each later one from the score's loop section.
+/// The second pass is played just like the first, so that a recording of one pass loops seamlessly; from the third on,
+/// the chance in every note is thrown afresh.
+/// </summary>
 internal sealed class Performance : IDisposable
 {
     private const int Block = 4096;
@@ -20,6 +24,8 @@ internal sealed class Performance : IDisposable
 
     // Interleaved stereo still to be heard, as a ring.
     private readonly Workspace pending = new();
+    private readonly int firstLooped;
+    private int pass;
     private int nextNote;
 
     public Performance(Synthesiser synthesiser, Score score)
@@ -34,22 +40,33 @@ internal sealed class Performance : IDisposable
             select (note, seat.Value, player),
         ];
         Frames = Signal.Frames(score.Seconds);
+        LoopFrames = Frames - Signal.Frames(score.IntroSeconds);
+        firstLooped = Array.FindIndex(notes, entry => entry.Note.Start >= score.IntroSeconds);
+        if (firstLooped < 0)
+            throw new FormatException("nothing is played after the introduction");
         Array.Clear(pending.Samples);
     }
 
-    /// <summary>The length of one pass.</summary>
+    /// <summary>The length of the first pass.</summary>
     public int Frames { get; }
+
+    /// <summary>The length of each pass after the first.</summary>
+    public int LoopFrames { get; }
 
     public long Played { get; private set; }
 
-    private long NextStart =>
-        (long)(nextNote / notes.Length) * Frames + Signal.Frames(notes[nextNote % notes.Length].Note.Start);
+    // The introduction is as long as a pass less a loop, so every pass starts a loop's length after the last.
+    private long NextStart => (long)pass * LoopFrames + Signal.Frames(notes[nextNote].Note.Start);
 
     /// <summary>The next stretch of interleaved stereo, good until the following call.</summary>
     public ReadOnlySpan<float> Next()
     {
-        for (; NextStart < Played + Block; nextNote++)
-            Sound(nextNote % notes.Length, NextStart);
+        while (NextStart < Played + Block)
+        {
+            Sound(nextNote, NextStart);
+            if (++nextNote == notes.Length)
+                (pass, nextNote) = (pass + 1, firstLooped);
+        }
 
         var block = pending.Samples.AsSpan((int)(2 * Played % RingLength), 2 * Block);
         for (var i = 0; i < block.Length; i += 2)
@@ -72,7 +89,7 @@ internal sealed class Performance : IDisposable
     private void Sound(int index, long frame)
     {
         var (note, seat, player) = notes[index];
-        var dice = new Dice(index);
+        var dice = new Dice(index + Math.Max(0, pass - 1) * notes.Length);
         var gain = Level * Signal.Gain(score.Gain + seat.Gain);
         if (player == null)
             gain *= note.Force * note.Force * dice.Range(1.35f, 1.65f);

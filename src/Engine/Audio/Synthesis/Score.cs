@@ -32,7 +32,14 @@ internal sealed class Score
     /// <summary>The sections in order: each names its line of chords, one a bar, and a line for each seat that plays.</summary>
     public List<Dictionary<string, string>> Form { get; set; } = [];
 
+    /// <summary>The section that every pass after the first starts from, so that an introduction is heard once.</summary>
+    public int Loop { get; set; }
+
+    /// <summary>The length of the first pass, introduction and all.</summary>
     public double Seconds => Form.Sum(section => ChordsOf(section).Length) * BarSeconds;
+
+    /// <summary>The length of what is heard only once, where every later pass starts.</summary>
+    public double IntroSeconds => Form.Take(Loop).Sum(section => ChordsOf(section).Length) * BarSeconds;
 
     private double BarSeconds => Beats * 60.0 / Tempo;
 
@@ -45,6 +52,8 @@ internal sealed class Score
             { } stranger
         )
             throw new FormatException($"'{stranger}' is not in the band");
+        if (Loop < 0 || Loop >= Form.Count)
+            throw new FormatException($"the form has no section {Loop} to loop from");
 
         var notation = new Notation(Key + 12 * Band[seat].Octave, 60 / Tempo, Swing)
         {
@@ -53,6 +62,9 @@ internal sealed class Score
         var bar = 0;
         foreach (var section in Form)
         {
+            // Every voice takes a breath where later passes come back in, so that they come in just as the first did.
+            if (section == Form[Loop])
+                notation.Rest();
             var chords = ChordsOf(section);
             var bars = section.TryGetValue(seat, out var line) ? BarsOf(line, chords.Length) : null;
             for (var i = 0; i < chords.Length; i++, bar++)

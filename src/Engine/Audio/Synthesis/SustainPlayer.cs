@@ -1,13 +1,33 @@
 namespace Lantern.Engine;
 
-/// <summary>A blown or bowed tone that brightens as it swells. Breath, pitch and phase carry from note to note.</summary>
+/// <summary>
+/// A blown or bowed tone whose overtones open out as the breath swells and close as it falls, each harmonic finding
+/// its level in its own time, so that a note's upper partials arrive a little after its fundamental. Breath, pitch and
+/// phase carry from note to note.
+/// </summary>
 internal sealed class SustainPlayer(Instrument instrument) : Player(instrument)
 {
     private const int TableSize = 1024;
     private const float Release = 0.2f;
     private const float Articulation = 0.035f;
-    private readonly float[] loud = Table(instrument.Harmonics, 1);
-    private readonly float[] soft = Table(instrument.Harmonics, 0.72f);
+
+    // Harmonics this far up would fold back below the fundamental.
+    private const float Highest = 0.42f * Signal.Rate;
+
+    private static readonly float[] Sine =
+    [
+        .. Enumerable.Range(0, TableSize + 1).Select(i => MathF.Sin(MathF.Tau * i / TableSize)),
+    ];
+
+    // Staggered phases keep the wave's peaks low.
+    private readonly float[] offsets =
+    [
+        .. Enumerable
+            .Range(0, instrument.Harmonics.Length)
+            .Select(h => h * h * 0.7f / MathF.Tau * TableSize % TableSize),
+    ];
+
+    private readonly float[] strengths = new float[instrument.Harmonics.Length];
     private float phase,
         level,
         key,
@@ -21,6 +41,7 @@ internal sealed class SustainPlayer(Instrument instrument) : Player(instrument)
         if (!note.Follows)
         {
             (phase, level, drift, unsteadiness, whistle, hiss) = (0, 0, 0, 0, default, default);
+            Array.Clear(strengths);
             key = note.KeyAt(0, default, trills: false) - 6 * Instrument.Wander;
         }
         var length =
@@ -48,10 +69,11 @@ internal sealed class SustainPlayer(Instrument instrument) : Player(instrument)
                     Pressure(note, time)
                     * (1 + 0.22f * Calc.Clamp(aim - note.Key, -0.5f, 0.5f) + unsteadiness * Instrument.Wander);
                 chiff = Instrument.Noise * (note.IsSlurred ? 1 : 1 + 4 * MathF.Exp(-time * 30));
+                Voice(hertz);
             }
             level += (pressure - level) * speak;
             phase += phase + step >= TableSize ? step - TableSize : step;
-            var tone = Calc.Lerp(Read(soft), Read(loud), level * level * 1.2f);
+            var tone = Tone();
             var air = dice.Range(-1f, 1f) * (1 + 0.4f * tone);
             output[i] = level * (tone + chiff * (3 * whistle.Band(air) + hiss.Band(air)));
         }
@@ -73,22 +95,28 @@ internal sealed class SustainPlayer(Instrument instrument) : Player(instrument)
             * (1 + weight * (0.35f * MathF.Sin(MathF.PI * share) - 0.15f - taper * share * share * share));
     }
 
-    private float Read(float[] table)
+    /// <summary>Moves each harmonic toward its share at the present breath: the higher, the brighter a loud note.</summary>
+    private void Voice(float hertz)
     {
-        var at = (int)phase;
-        return table[at] + (table[at + 1] - table[at]) * (phase - at);
+        var brightness = Math.Min(1.08f, 0.72f + 0.34f * level * level);
+        var strength = 1f;
+        for (var h = 0; h < strengths.Length; h++, strength *= brightness)
+        {
+            var aim = hertz * (h + 1) < Highest ? Instrument.Harmonics[h] * strength : 0;
+            strengths[h] += (aim - strengths[h]) * Signal.Follow(Instrument.Attack * (0.3f + 0.25f * h) / Stride);
+        }
     }
 
-    private static float[] Table(float[] harmonics, float brightness)
+    private float Tone()
     {
-        var table = new float[TableSize + 2];
-        for (var h = 0; h < harmonics.Length; h++)
+        var sum = 0f;
+        for (var h = 0; h < strengths.Length; h++)
         {
-            // Staggered phases keep the wave's peaks low.
-            var (strength, shift) = (harmonics[h] * MathF.Pow(brightness, h), h * h * 0.7f);
-            for (var i = 0; i < table.Length; i++)
-                table[i] += strength * MathF.Sin(MathF.Tau * (h + 1) * i / TableSize + shift);
+            var at = phase * (h + 1) + offsets[h];
+            var whole = (int)at;
+            var (i, share) = (whole & (TableSize - 1), at - whole);
+            sum += strengths[h] * (Sine[i] + (Sine[i + 1] - Sine[i]) * share);
         }
-        return table;
+        return sum;
     }
 }

@@ -10,10 +10,13 @@ public sealed class Synthesiser
     internal const int Takes = 2;
 
     private const float Ceiling = 0.9f;
+
+    /// <summary>The highest peak given to the final clipper, which it rounds off by less than a decibel.</summary>
+    private const float Drive = 0.53f;
     private const float MiddleC = 60;
 
     /// <summary>Seconds into a second pass by which the echoes of a piece's ending have died.</summary>
-    private const float Overlap = 6;
+    public const float Overlap = 6;
 
     private readonly ConcurrentDictionary<(string, int), float[]> strokes = [];
     private readonly Dictionary<string, Instrument> instruments = Assets.Load<Dictionary<string, Instrument>>(
@@ -35,14 +38,19 @@ public sealed class Synthesiser
     public IReadOnlyCollection<string> Effects => effectFiles.Keys;
     public IReadOnlyCollection<string> Music => scores.Keys;
 
-    /// <summary>A whole clip. Music runs on into a second pass, as far as the point that it can loop back to.</summary>
+    /// <summary>A whole clip. Music runs on into its second pass, as far as the point that it can loop back to.</summary>
     public Recording Render(string name)
     {
         if (!scores.ContainsKey(name))
             return Blaming(effectFiles.GetValueOrDefault(name, "audio"), name, () => Effect(name));
 
         using var performance = Perform(name);
-        var recording = new Recording(performance.Frames + Signal.Frames(Overlap), 2, Signal.Frames(Overlap));
+        var overlap = Signal.Frames(Overlap);
+        var recording = new Recording(
+            performance.Frames + overlap,
+            2,
+            performance.Frames - performance.LoopFrames + overlap
+        );
         while (!recording.IsComplete)
             recording.Append(performance.Next());
         return recording;
@@ -159,15 +167,24 @@ public sealed class Synthesiser
         Signal.FadeIn(samples, 0.0005f);
         var (room, rumbleCut) = (new Room(RoomSeconds), new Sweep());
         rumbleCut.Tune(28, 0.7f);
+        var peak = 1e-9f;
         foreach (ref var sample in samples)
-            sample = Ceiling * MathF.Tanh(rumbleCut.High(sample + room.Echo(sample * recipe.Room).Left) / Ceiling);
+            peak = Math.Max(peak, Math.Abs(sample = rumbleCut.High(sample + room.Echo(sample * recipe.Room).Left)));
+
+        // A loud crack is turned down rather than flattened: the clipper only rounds what is left of its peak.
+        var drive = Math.Min(1, Drive / peak) / Ceiling;
+        foreach (ref var sample in samples)
+            sample = Ceiling * MathF.Tanh(sample * drive);
         if (period == 0)
         {
             samples = samples[..(LastAudible(samples) + 1)];
             Signal.FadeOut(samples, 0.02f);
         }
 
-        var recording = new Recording(samples.Length, 1, period == 0 ? 0 : length - period);
+        var recording = new Recording(samples.Length, 1, period == 0 ? 0 : length - period)
+        {
+            Squash = Signal.Decibels(peak * drive / MathF.Tanh(peak * drive)),
+        };
         recording.Append(samples);
         return recording;
     }

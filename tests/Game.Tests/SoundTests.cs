@@ -59,7 +59,7 @@ public class SoundTests
     public void ATrackTakesItsTimeToRepeatAndKeepsItsLevelWhereItDoes(string name)
     {
         var recording = Synthesiser.Render(name);
-        var (mono, pass) = (Mono(recording), recording.Frames - recording.LoopStart);
+        var (mono, pass) = (Weighted(Mono(recording)), recording.Frames - recording.LoopStart);
 
         // The recording runs on into the second pass for the overlap: that pass starts where the overlap does.
         var (restart, window, step) = (
@@ -75,7 +75,7 @@ public class SoundTests
         var (seconds, change) = (pass / Signal.Rate, Level(mono, restart, window) - levels[levels.Length / 2]);
         Assert.True(
             seconds >= (HeardLongest.Contains(name) ? 100 : 60) && Math.Abs(change) <= 3,
-            $"{seconds:0.0} s a pass; {change:+0.0;-0.0} dB at the restart"
+            $"{seconds:0.0} s a pass; {change:+0.0;-0.0} LU at the restart"
         );
     }
 
@@ -134,6 +134,20 @@ public class SoundTests
     {
         var (left, right) = (recording.Channel(0), recording.Channel(1));
         return [.. left.Select((sample, i) => (sample + right[i]) / 2)];
+    }
+
+    /// <summary>
+    /// The signal as a loudness meter hears it: a shelf that lifts the presence by 4 dB and a cut below the lowest
+    /// bass, so that a difference of levels reads in loudness units.
+    /// </summary>
+    private static float[] Weighted(float[] samples)
+    {
+        BiQuadFilter[] weighting =
+        [
+            new HighShelfFilter(1681.97 / Signal.Rate, 0.7072, 4),
+            new HighPassFilter(38.135 / Signal.Rate, 0.5003),
+        ];
+        return [.. samples.Select(sample => weighting.Aggregate(sample, (value, filter) => filter.Process(value)))];
     }
 
     /// <summary>Decibels of power over a stretch.</summary>

@@ -31,7 +31,7 @@ public class PilotTests : BossTest
         var next = new Pilot(Game.Launch(seed: seed, prefs: save), Skill.Practised, seed);
         Assert.Equal((level, true), (Record._Player等级, Record._解锁_出租云));
         next.Fly(Routes.ByChapter[2].Maps);
-        Assert.Equal(202, Game.Map._MapID);
+        Assert.Equal(205, Game.Map._MapID);
     }
 }
 

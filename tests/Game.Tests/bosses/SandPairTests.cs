@@ -36,8 +36,9 @@ public class SandPairTests : BossTest
         var other = king._List_不济谷柱子.First(each => each != pillar);
         other.BeAttack(new AttackInfo(1000));
         Assert.Equal(king, Scene.Find<EnemyAI_沙国王>());
+        var stand = (EnemyState_沙国王_站立)king._FSM.states[站立];
         for (var draw = 0; draw < 30; draw++)
-            Assert.DoesNotContain(king.F_判断爬柱子(), new[] { pillar, other });
+            Assert.DoesNotContain(stand.F_判断爬柱子(), new[] { pillar, other });
         Assert.Equal(2, king._List_不济谷柱子.Count);
 
         pillar.BeAttack(new AttackInfo(1000));

@@ -21,6 +21,9 @@ public class ClipFitTests : HeroTest
         ["首领/黄风带圣"] = "大圣扎猴",
     };
 
+    /// <summary>Bosses that never strike: others fight for them.</summary>
+    private static readonly HashSet<string> Harmless = ["首领/石母"];
+
     public static TheoryData<string> Fighters()
     {
         Boot.Register();
@@ -50,7 +53,7 @@ public class ClipFitTests : HeroTest
         // Each move that the attack state names, and then as many as it chooses by itself.
         foreach (var move in attack == null ? [] : NamedMoves(attack))
             Round(move.Name, () => (Steps)move.Invoke(attack, null)!);
-        for (var round = 0; round < Rounds; round++)
+        for (var round = 0; round < (Harmless.Contains(address) ? 0 : Rounds); round++)
             Round($"round {round}", start: null);
         var elsewhere = PlayedElsewhere.GetValueOrDefault(address, "").Split(' ');
         watch.Faults.AddRange(

@@ -97,7 +97,10 @@ public class ContentTests : GameTest
         ["bosses' chests and drops are theirs"] = () =>
             from map in Maps()
             let spawner = map.Root.FindBelow<C_Boss生成器>(includeInactive: true)
-            let bosses = spawner == null ? [] : BossesOf(spawner).ToList()
+            // A boss may also stand among the map's enemies, with no spawner.
+            let standing = from boss in map.Root.AllBelow<EnemyAI_Boss>(includeInactive: true)
+            select (Name: boss.Parts()._EnemyID, Template: (SceneObject?)boss.Object)
+            let bosses = (spawner == null ? [] : BossesOf(spawner)).Concat(standing).ToList()
             from fault in (
                 from boss in bosses
                 where boss.Template?.FindBelow<EnemyMono组件>(includeInactive: true)?._EnemyID != boss.Name
@@ -121,6 +124,14 @@ public class ContentTests : GameTest
                         : []
                 )
             select $"map {map.Id}: {fault}",
+        ["summoned imps land on ground that the hero can reach"] = () =>
+            from map in Maps()
+            let ground = map.Root.Find<WalledGround>()?.Area
+            from mother in map.Root.AllBelow<EnemyAI_石母>(includeInactive: true)
+            let area = mother._Tsf_召唤范围
+            let landing = Rect.Around(area.Position, area.LocalScale)
+            where ground is not { } floor || !floor.Contains(landing.Min) || !floor.Contains(landing.Max)
+            select $"map {map.Id}: {mother}'s imps land at {landing}, off the ground {ground}",
         ["maps' music has a score"] = () =>
             Missing(
                 AudioManager

@@ -91,6 +91,25 @@ public class ArenaTests : WorldTest
         Assert.Empty(Record._List_对话类型_ID_已完成);
     }
 
+    // The pool is armed by the fight's own end, while the hero is still on the map, not only on the next visit.
+    [Theory]
+    [InlineData(true, 205)]
+    [InlineData(false, 204)]
+    public void The_tigers_death_drains_his_blood_pool_for_one_who_holds_the_stone(bool holdsStone, int endsOn)
+    {
+        Play(203);
+        Record._获得石之厉 = holdsStone;
+        Game.GoTo(204);
+        var pool = OnMap<C_卧虎寺_血池地窖>();
+        Defeat(Standing()!);
+        Await(() => Game.Settle().IsPlaying && !OnMap<C_二进墙>().Object.Active);
+        Assert.Equal(!holdsStone, pool._GO_提示缺少道具.Active);
+
+        Approach(pool.Position);
+        Game.Settle();
+        Assert.Equal((endsOn, holdsStone), (Game.Map._MapID, Record._地窖入口已开启));
+    }
+
     /// <summary>Enters a yard whose victories are recorded, like those of the story.</summary>
     private void PlayForKeeps(int yard)
     {

@@ -40,24 +40,28 @@ public class PropAndDoorTests : WorldTest
     }
 
     [Fact]
-    public void Jars_and_pillars_stay_broken_until_a_rest()
+    public void Jars_and_pillars_stay_broken_and_out_of_the_way_until_a_rest()
     {
         Play(ObjectYard);
         var (jar, pillar) = (OnMap<Enemy_罐子1>(2), OnMap<Enemy_不济谷柱子>());
         var falls = 0;
         pillar._On_碎裂 += _ => falls++;
+        bool Blocks() => Physics.OverlapCircle(pillar.Position, 0.2f, 1 << Layers.Neutral) != null;
         Strike(jar);
         Strike(pillar);
-        Assert.Equal((true, false), (jar._Is死亡, pillar._Is死亡));
+        Assert.Equal((true, false, true), (jar._Is死亡, pillar._Is死亡, Blocks()));
         GameManager._10倍攻击 = true;
         Strike(pillar);
         Strike(pillar);
 
         Game.GoTo(ObjectYard);
-        Assert.Equal((1, false, "柱子_2"), (falls, jar.Object.Active, pillar._Ani.CurrentState));
+        Assert.Equal((1, false, "柱子_2", false), (falls, jar.Object.Active, pillar._Ani.CurrentState, Blocks()));
         Use(OnMap<C_土地庙>());
         AwaitMapSwitch();
-        Assert.Equal((true, "完整", "柱子_0"), (jar.Object.Active, jar._Ani.CurrentState, pillar._Ani.CurrentState));
+        Assert.Equal(
+            (true, "完整", "柱子_0", true),
+            (jar.Object.Active, jar._Ani.CurrentState, pillar._Ani.CurrentState, Blocks())
+        );
     }
 
     [Fact]

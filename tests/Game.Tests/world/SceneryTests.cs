@@ -28,6 +28,9 @@ public class SceneryTests : StageTest
     [InlineData("dusk")]
     [InlineData("desert")]
     [InlineData("desert-dusk")]
+    [InlineData("desert-wind")]
+    [InlineData("tiger-temple")]
+    [InlineData("blood-cellar")]
     public void A_warm_scenery_is_no_more_colourful_than_the_paper(string name)
     {
         using var picture = Paint(name, cameraX: 180);

@@ -38,6 +38,7 @@ public static partial class Chapter2
     {
         var map = new MapBuilder(202, "desert-dusk", 0, 96);
         map.Exit(0, Side.Left, (201, 1));
+        map.Exit(1, Side.Right, (203, 0));
         map.Shrine(10);
         map.Meet("沙土地", Enum_对话.身外身法教学, 22);
         map.Hint("按 [分身] 拔毫毛，唤出分身", 32);
@@ -50,7 +51,6 @@ public static partial class Chapter2
             .Clear(72, 12, Depth.Woods);
         map.MeditationPoint(new(72, -3));
         map.Chest(1, Mana, new(80, -2.4f));
-        map.RoadBlock(90, "风沙封路，且听下回分解");
         return map.Build();
     }
 }

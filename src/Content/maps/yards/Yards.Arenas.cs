@@ -14,9 +14,6 @@ public static partial class Yards
     public static MapController Relay() =>
         Ring(29, map => map.ArenaOfForms("首领/广智", "首领/幽魂", "首领/金池长老", new(6, -4)));
 
-    [Template("地图/30")]
-    public static MapController TigerRing() => Ring(30, map => map.Arena("首领/虎先锋", new(6, -4)));
-
     /// <summary>The sand pair among pillars for the father to climb, one at each side and one in between.</summary>
     [Template("地图/31")]
     public static MapController Pillars() => Ring(31, map =>

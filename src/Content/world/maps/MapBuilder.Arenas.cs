@@ -44,7 +44,9 @@ public sealed partial class MapBuilder
     }
 
     /// <summary>The map's arena, for the boss of the template 首领/NAME, who waits where the arriving hero sees it.</summary>
-    public ArenaBuilder Boss(Enum_Enemy boss) => Arena($"首领/{boss}", new(Floor.Min.X + BossFromLeft, -4));
+    /// <param name="fightFrom">The left end of the fight, where a wall narrows it; else the ground's.</param>
+    public ArenaBuilder Boss(Enum_Enemy boss, float? fightFrom = null) =>
+        Arena($"首领/{boss}", new((fightFrom ?? Floor.Min.X) + BossFromLeft, -4));
 
     internal void Holds(ArenaBuilder built) => arena = arena == null ? built : throw Mistake("it has two arenas");
 

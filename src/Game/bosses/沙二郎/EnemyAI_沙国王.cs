@@ -8,6 +8,9 @@ public class EnemyAI_沙国王 : EnemyAI_Boss
 {
     private const float SmokeHeight = 0.85f;
 
+    /// <summary>On a pillar the model stands this far nearer the eye than the body.</summary>
+    private const float PillarDepth = -4.5f;
+
     [Runtime]
     public List<Enemy_不济谷柱子> _List_不济谷柱子 = [];
 
@@ -29,7 +32,8 @@ public class EnemyAI_沙国王 : EnemyAI_Boss
             Log.Error($"_Data._Mono组件={parts.Name}");
             Log.Error($"_Data._Mono组件._Co2D_自身碰撞器={parts._Co2D_自身碰撞器.Name}");
             parts._Co2D_自身碰撞器.Enabled = value;
-            parts._SR_Model.Transform.LocalPosition = Vec2.Zero;
+            var model = parts._SR_Model.Transform;
+            (model.LocalPosition, model.Z) = (Vec2.Zero, value ? 0 : PillarDepth);
             Get<SortingGroup>().Order = value ? 0 : 1;
         }
     }
@@ -49,32 +53,6 @@ public class EnemyAI_沙国王 : EnemyAI_Boss
         Log.Error($"_List_不济谷柱子>>{_List_不济谷柱子.Count}");
         _在地面 = true;
         QZV_EventManager.Instance.Subscribe(EventArgs_沙二郎死亡._EventID, F_沙二郎死亡);
-    }
-
-    /// <summary>A pillar that is still standing and is not the one he is on, or null.</summary>
-    public Enemy_不济谷柱子? F_判断爬柱子()
-    {
-        List<Enemy_不济谷柱子> standing = [];
-        for (var i = _List_不济谷柱子.Count - 1; i >= 0; i--)
-            if (_List_不济谷柱子[i]._Is死亡)
-                _List_不济谷柱子.RemoveAt(i);
-            else if (_List_不济谷柱子[i] != _当前柱子)
-                standing.Add(_List_不济谷柱子[i]);
-        return standing.Count == 0 ? null : standing[Rand.Range(0, standing.Count)];
-    }
-
-    /// <summary>Sets off for another pillar, if there is one; true when he does.</summary>
-    public bool F_爬柱子()
-    {
-        if (F_判断爬柱子() is not { } pillar)
-            return false;
-        if (_当前柱子 != null)
-            _当前柱子._On_碎裂 = (_当前柱子._On_碎裂 - F_柱子碎裂)!;
-        _当前柱子 = pillar;
-        _在地面 = false;
-        pillar._On_碎裂 += F_柱子碎裂;
-        ChangeState(EnemyStateName_Type.追击);
-        return true;
     }
 
     /// <summary>His pillar broke: he falls where it stood, stunned.</summary>

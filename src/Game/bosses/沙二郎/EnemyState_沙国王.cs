@@ -48,12 +48,40 @@ public class EnemyState_沙国王_站立 : EnemyState_沙国王
             }
             return;
         }
-        if (_mMono_沙国王._在地面 && _mMono_沙国王.F_爬柱子())
+        if (_mMono_沙国王._在地面 && F_爬柱子())
             return;
         if (!_Data._视野范围有敌人)
             ChangeState(EnemyStateName_Type.站立);
-        else if (!(Rand.Value < MoveOnChance && _mMono_沙国王.F_爬柱子()))
+        else if (!(Rand.Value < MoveOnChance && F_爬柱子()))
             ChangeState(EnemyStateName_Type.攻击);
+    }
+
+    /// <summary>A pillar that is still standing and is not the one he is on, or null.</summary>
+    public Enemy_不济谷柱子? F_判断爬柱子()
+    {
+        var pillars = _mMono_沙国王._List_不济谷柱子;
+        List<Enemy_不济谷柱子> standing = [];
+        for (var i = pillars.Count - 1; i >= 0; i--)
+            if (pillars[i]._Is死亡)
+                pillars.RemoveAt(i);
+            else if (pillars[i] != _mMono_沙国王._当前柱子)
+                standing.Add(pillars[i]);
+        return standing.Count == 0 ? null : standing[Rand.Range(0, standing.Count)];
+    }
+
+    /// <summary>Sets off for another pillar, if there is one; true when he does.</summary>
+    public bool F_爬柱子()
+    {
+        if (F_判断爬柱子() is not { } pillar)
+            return false;
+        var king = _mMono_沙国王;
+        if (king._当前柱子 != null)
+            king._当前柱子._On_碎裂 = (king._当前柱子._On_碎裂 - king.F_柱子碎裂)!;
+        king._当前柱子 = pillar;
+        king._在地面 = false;
+        pillar._On_碎裂 += king.F_柱子碎裂;
+        ChangeState(EnemyStateName_Type.追击);
+        return true;
     }
 }
 

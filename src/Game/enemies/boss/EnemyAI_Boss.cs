@@ -60,8 +60,7 @@ public abstract class EnemyAI_Boss : EnemyAI_Base, IBoss
         _Data._StartDrag = _Data._Mono组件._Rb2D.Drag;
         F_添加状态();
         ChangeState(EnemyStateName_Type.站立);
-        if (!MyDataManager.Instance.F_判断对话((int)_对话类型_见面))
-            QZV_TimerManager.Instance.AddTimer(Object, MeetingDelay, Meet);
+        MeetIfDue();
         Log.Info($"初始化<<{Name}>>结束");
         _Data.F_设置UI血量(_Data._Curr生命, _Data._MaxHP, true);
         Run(Cor_延迟播放BGM());
@@ -153,6 +152,13 @@ public abstract class EnemyAI_Boss : EnemyAI_Base, IBoss
         if (contact.Other.Object.Tag == "Player")
             body.Halt();
         body.Drag = _Data._StartDrag;
+    }
+
+    /// <summary>Starts the meeting dialogue a moment from now, unless it has been had.</summary>
+    protected void MeetIfDue()
+    {
+        if (!MyDataManager.Instance.F_判断对话((int)_对话类型_见面))
+            QZV_TimerManager.Instance.AddTimer(Object, MeetingDelay, Meet);
     }
 
     private void Meet()

@@ -8,6 +8,9 @@ public class EnemyState_Boss_死亡(float 死亡后等待时间 = 2) : EnemyStat
     public float _死亡后等待时间 = 死亡后等待时间;
     public string _AniID_受击 = "受击";
 
+    /// <summary>How fast the body slides away from its killer at first.</summary>
+    public float _滑开速度 = SlideSpeed;
+
     public override void OnEnter()
     {
         _Data._Is死亡 = true;
@@ -23,7 +26,7 @@ public class EnemyState_Boss_死亡(float 死亡后等待时间 = 2) : EnemyStat
         _Mono组件._Co2D_自身碰撞器.Enabled = false;
         _Mono_Boss.F_删除血条();
         Play(_AniID_受击);
-        _Rb2D.Recoil(_Mono._BeAttack_Pos, SlideSpeed);
+        _Rb2D.Recoil(_Mono._BeAttack_Pos, _滑开速度);
         _Mono.Face(_Mono._BeAttack_Pos);
         yield return Wait.Seconds(0.5f);
         Halt();

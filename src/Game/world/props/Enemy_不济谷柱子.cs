@@ -31,13 +31,21 @@ public sealed class Enemy_不济谷柱子 : Breakable
         _On_碎裂(this);
         _Ani.Play("柱子_1");
         _Is死亡 = true;
+        Stands(false);
     }
 
     public void F_震动() => Shudder.Restart(ref _Tween_震动, _Tsf_Model, _StartPos_Model);
 
     public override void F_显示() => _Ani.Play(_Is死亡 ? "柱子_2" : "柱子_0");
 
-    public override void F_重置() => (_Is死亡, _Curr生命) = (false, _Max生命);
+    public override void F_重置()
+    {
+        (_Is死亡, _Curr生命) = (false, _Max生命);
+        Stands(true);
+    }
+
+    // The rubble of a broken pillar is walked over, yet a blow still finds it.
+    private void Stands(bool whole) => Get<Collider>().IsTrigger = !whole;
 
     protected override void OnCreate()
     {

@@ -38,6 +38,31 @@ public class BannerTests : UiTest
     }
 
     [Fact]
+    public void TheExitArrowsStepAsideWhileTheDialogueBoxIsUp()
+    {
+        Play(104);
+        Host.Step();
+        List<bool> Shown() =>
+            [
+                .. Scene
+                    .All<ShownWhile>(includeInactive: true)
+                    .Where(s => s.Mark.Name == "Turned")
+                    .Select(s => s.Mark.IsLive),
+            ];
+        Assert.Contains(true, Shown());
+
+        AddDialogue(Enum_对话.牛魔王复读机, "一");
+        Game.Flow.F_触发对话(Enum_对话.牛魔王复读机, null);
+        Host.StepSeconds(0.5f);
+        Assert.Equal((Enum_UIState.对话界面, false), (Game.State, Shown().Contains(true)));
+
+        Tap(Control.Space);
+        Game.Settle();
+        Host.Step(2);
+        Assert.Contains(true, Shown());
+    }
+
+    [Fact]
     public void TheTypewriterKeepsTimeAndASkipIsNotAnAdvance()
     {
         Play(Yard);

@@ -10,7 +10,6 @@ public class EnemyAI_青蝠_飞机 : EnemyAI_狼剑客
         if (!FirstInit(ref _已经进入初始化))
             return;
         // No map shows this bat, and showing is what fills an enemy's health: it goes down at the first blow.
-        _Data.F_设置UI血量(1, 1, false);
         AddState(站立, new EnemyState_青蝠_飞机_站立());
         AddState(攻击, new EnemyState_青蝠_飞机_攻击());
         AddState(受击, new EnemyState_青蝠_飞机_受击());

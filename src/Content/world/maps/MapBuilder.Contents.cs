@@ -34,6 +34,19 @@ public sealed partial class MapBuilder
         return enemy;
     }
 
+    /// <summary>Raccoons who share one alarm: once one of them sees the hero, all of them come, and keep coming.</summary>
+    /// <param name="rounds">For the first raccoons, each a round to walk, as points about its post.</param>
+    public List<EnemyAI_狸侍长> Watch(Vec2[] posts, params Vec2[][] rounds)
+    {
+        var group = Add(new SceneObject("相互通知")).Add<EnemyAI_狸侍长_相互通知>();
+        foreach (var at in posts)
+            group._相互通知列表.Add(Enemy(Enemies.Folder + nameof(Enemies.狸侍长), at).Get<EnemyAI_狸侍长>());
+        foreach (var (raccoon, round) in group._相互通知列表.Zip(rounds))
+            raccoon._巡逻路径 = Add(new SceneObject("巡逻路径"), raccoon.Position)
+                .Add(new LineRenderer { Points = round, Enabled = false });
+        return group._相互通知列表;
+    }
+
     /// <summary>Makes an enemy leave a spirit's essence.</summary>
     public C_精魄 Spirit(SceneObject enemy, int spirit) =>
         enemy.Add(new Enemy_精魄生成 { _精魄 = Add(Rewards.Essence()), _解锁精魄ID = spirit })._精魄;

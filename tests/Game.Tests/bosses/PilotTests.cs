@@ -5,6 +5,7 @@ namespace Lantern.Tests;
 public class PilotTests : BossTest
 {
     internal static readonly Enum_Enemy[] MainBosses = [Enum_Enemy.广智, Enum_Enemy.幽魂, Enum_Enemy.金池长老];
+    private static readonly Enum_Enemy[] ChapterTwoMainBosses = [Enum_Enemy.虎先锋, Enum_Enemy.黄风大圣];
 
     [Theory]
     [InlineData(1)]
@@ -31,7 +32,10 @@ public class PilotTests : BossTest
         var next = new Pilot(Game.Launch(seed: seed, prefs: save), Skill.Practised, seed);
         Assert.Equal((level, true), (Record._Player等级, Record._解锁_出租云));
         next.Fly(Routes.ByChapter[2].Maps);
-        Assert.Equal(205, Game.Map._MapID);
+        Assert.Equal(301, Game.Map._MapID);
+        var roadBosses = next.Bouts.Where(bout => ChapterTwoMainBosses.Contains(bout.Boss)).ToList();
+        Assert.Equal(ChapterTwoMainBosses, roadBosses.Where(bout => bout.Won).Select(bout => bout.Boss));
+        Assert.All(roadBosses, bout => Assert.InRange(bout.Seconds, 40, 180));
     }
 }
 

@@ -110,6 +110,24 @@ public class ArenaTests : WorldTest
         Assert.Equal((endsOn, holdsStone), (Game.Map._MapID, Record._地窖入口已开启));
     }
 
+    [Fact]
+    public void The_sage_falls_the_ridge_says_farewell_and_his_cloud_sets_the_hero_down_in_the_next_chapter()
+    {
+        int[] farewell = [(int)Enum_对话.战胜黄风大圣, (int)Enum_对话.通过第二章对话_临时];
+        Play(212);
+        Record._List_对话类型_ID_已完成.RemoveAll(farewell.Contains);
+        Record._List_章节提示_ID_已经触发.Remove(2);
+        Game.GoTo(213);
+        var cloud = OnMap<C_传送区域_筋斗云_Boss>();
+        Defeat(Standing()!);
+        Await(() => Game.Settle().IsPlaying && cloud._Co2D.Enabled);
+        Assert.Equal(farewell, Record._List_对话类型_ID_已完成.TakeLast(2));
+
+        Approach(cloud.Position);
+        AwaitMapSwitch();
+        Assert.Equal((301, true), (Game.Map._MapID, Record._List_章节提示_ID_已经触发.Contains(2)));
+    }
+
     /// <summary>Enters a yard whose victories are recorded, like those of the story.</summary>
     private void PlayForKeeps(int yard)
     {

@@ -4,8 +4,12 @@ namespace Lantern.Tests;
 
 public class PilotTests : BossTest
 {
-    internal static readonly Enum_Enemy[] MainBosses = [Enum_Enemy.广智, Enum_Enemy.幽魂, Enum_Enemy.金池长老];
-    private static readonly Enum_Enemy[] ChapterTwoMainBosses = [Enum_Enemy.虎先锋, Enum_Enemy.黄风大圣];
+    /// <summary>By chapter, the bosses on its road: each takes a while, and mashing loses to them.</summary>
+    internal static readonly Dictionary<int, Enum_Enemy[]> MainBosses = new()
+    {
+        [1] = [Enum_Enemy.广智, Enum_Enemy.幽魂, Enum_Enemy.金池长老],
+        [2] = [Enum_Enemy.虎先锋, Enum_Enemy.黄风大圣],
+    };
 
     [Theory]
     [InlineData(1)]
@@ -20,7 +24,9 @@ public class PilotTests : BossTest
 
         var wins = pilot.Bouts.Where(bout => bout.Won).ToList();
         Assert.Equal((201, 9), (Game.Map._MapID, wins.Count));
-        Assert.All(wins.Where(bout => MainBosses.Contains(bout.Boss)), bout => Assert.InRange(bout.Seconds, 40, 180));
+        Assert.All(wins.Where(bout => MainBosses[1].Contains(bout.Boss)), bout =>
+            Assert.InRange(bout.Seconds, 40, 180)
+        );
         Assert.True(
             Record is { _解锁_定身术: true, _解锁_聚形散气: true, _解锁_出租云: true, _List_已解锁_变身: [2001] }
         );
@@ -33,25 +39,31 @@ public class PilotTests : BossTest
         Assert.Equal((level, true), (Record._Player等级, Record._解锁_出租云));
         next.Fly(Routes.ByChapter[2].Maps);
         Assert.Equal(301, Game.Map._MapID);
-        var roadBosses = next.Bouts.Where(bout => ChapterTwoMainBosses.Contains(bout.Boss)).ToList();
-        Assert.Equal(ChapterTwoMainBosses, roadBosses.Where(bout => bout.Won).Select(bout => bout.Boss));
+        var roadBosses = next.Bouts.Where(bout => MainBosses[2].Contains(bout.Boss)).ToList();
+        Assert.Equal(MainBosses[2], roadBosses.Where(bout => bout.Won).Select(bout => bout.Boss));
         Assert.All(roadBosses, bout => Assert.InRange(bout.Seconds, 40, 180));
     }
 }
 
 public class MasherTests : BossTest
 {
-    [Fact]
-    public void Walking_up_and_mashing_light_attack_loses_most_fights_with_the_main_bosses()
+    /// <summary>Each boss at the level that the road gives, which for a later chapter starts where the last ended.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Walking_up_and_mashing_light_attack_loses_most_fights_with_the_main_bosses(int chapter)
     {
         const int tries = 5;
         var road = new Pilot(Game.Launch(), Skill.Practised, seed: 1);
-        var arenas = PilotTests.MainBosses.ToDictionary(boss => ArenaOf(boss));
+        for (var earlier = 1; earlier < chapter; earlier++)
+            road.Fly(Routes.ByChapter[earlier].Maps);
+        var arenas = PilotTests.MainBosses[chapter].ToDictionary(boss => ArenaOf(boss));
         var saves = new Dictionary<int, Dictionary<string, string>>();
-        foreach (var map in Routes.ByChapter[1].Maps.TakeWhile(_ => saves.Count < arenas.Count))
+        foreach (var map in Routes.ByChapter[chapter].Maps.TakeWhile(_ => saves.Count < arenas.Count))
         {
+            // The road may pass an arena again, once its boss has fallen.
             if (arenas.ContainsKey(map))
-                saves[map] = Prefs.Copy();
+                saves.TryAdd(map, Prefs.Copy());
             road.Fly([map, map]);
         }
 

@@ -1,7 +1,7 @@
 namespace Lantern.Tests;
 
 /// <summary>The lie of the land: that each chapter's maps join up into one road with everything on it.</summary>
-public class ChapterOneTests : GameTest
+public class ChapterMapTests : GameTest
 {
     [Theory]
     [InlineData(1)]

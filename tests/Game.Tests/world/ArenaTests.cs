@@ -128,6 +128,45 @@ public class ArenaTests : WorldTest
         Assert.Equal((301, true), (Game.Map._MapID, Record._List_章节提示_ID_已经触发.Contains(2)));
     }
 
+    // Wind that blows out of the ring would hurt a hero who waits at its door, and linger past the fight.
+    [Fact]
+    public void The_sages_cave_keeps_his_tornadoes_in_his_ring()
+    {
+        Play(213);
+        GameManager._免疫伤害 = true;
+        var (ends, ground) = (
+            Game.Map.AllBelow<C_二进墙>().Select(wall => wall.Position.X).Order().ToList(),
+            Game.Map.Find<WalledGround>()!.Area
+        );
+        var winds = Enumerable
+            .Range(0, 12)
+            .Select(i => Scene.Create(Template.Of(Bosses.Tornado), new Vec2(-16 + i * 3, -4)))
+            .ToList();
+        Host.Step();
+        // Fast, and each bound another way, so that every wall is met.
+        for (var i = 0; i < winds.Count; i++)
+        {
+            var angle = i * MathF.PI / 6;
+            (winds[i]._MoveDir, winds[i]._移动速度1, winds[i]._移动速度2) = (
+                new(MathF.Cos(angle), MathF.Sin(angle)),
+                12,
+                14
+            );
+        }
+        for (var step = 0; step < 40; step++)
+        {
+            Host.StepSeconds(0.2f);
+            Assert.All(winds, wind =>
+                Assert.True(
+                    wind.Position.X > ends[0] - 1
+                        && wind.Position.X < ends[1] + 1
+                        && ground.Grown(1).Contains(wind.Position),
+                    $"A tornado blew out to {wind.Position}."
+                )
+            );
+        }
+    }
+
     /// <summary>Enters a yard whose victories are recorded, like those of the story.</summary>
     private void PlayForKeeps(int yard)
     {

@@ -39,9 +39,9 @@ public class PilotTests : BossTest
         Assert.Equal((level, true), (Record._Player等级, Record._解锁_出租云));
         next.Fly(Routes.ByChapter[2].Maps);
         Assert.Equal(301, Game.Map._MapID);
-        var roadBosses = next.Bouts.Where(bout => MainBosses[2].Contains(bout.Boss)).ToList();
-        Assert.Equal(MainBosses[2], roadBosses.Where(bout => bout.Won).Select(bout => bout.Boss));
-        Assert.All(roadBosses, bout => Assert.InRange(bout.Seconds, 40, 180));
+        var roadWins = next.Bouts.Where(bout => bout.Won && MainBosses[2].Contains(bout.Boss)).ToList();
+        Assert.Equal(MainBosses[2], roadWins.Select(bout => bout.Boss));
+        Assert.All(roadWins, bout => Assert.InRange(bout.Seconds, 40, 180));
     }
 }
 

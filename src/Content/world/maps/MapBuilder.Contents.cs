@@ -5,6 +5,8 @@ public sealed partial class MapBuilder
     // Above every spirit's id and every flag that shares the chests' lists in the save record.
     private const int FirstChestId = 100_000;
 
+    private const string RaccoonAddress = Enemies.Folder + nameof(Enemies.狸侍长);
+
     private readonly HashSet<int> chestNumbers = [];
 
     /// <summary>The map's one shrine, at the back edge.</summary>
@@ -32,6 +34,30 @@ public sealed partial class MapBuilder
             enemy.Get<EnemyMono组件>()._C_活动范围 = area.Add<C_活动范围>();
         }
         return enemy;
+    }
+
+    /// <summary>
+    /// Raccoons who share an alarm, one at each x: once one sees the hero, all give chase. All but the last walk a
+    /// round about their posts; the last keeps still.
+    /// </summary>
+    public EnemyAI_狸侍长_相互通知 Watch(float depth, params float[] posts)
+    {
+        var group = Add(new SceneObject("相互通知")).Add<EnemyAI_狸侍长_相互通知>();
+        foreach (var x in posts)
+            group._相互通知列表.Add(Enemy(RaccoonAddress, new(x, depth)).Get<EnemyAI_狸侍长>());
+        foreach (var raccoon in group._相互通知列表[..^1])
+            raccoon._巡逻路径 = Add(new SceneObject("巡逻路径"), raccoon.Position)
+                .Add(new LineRenderer { Points = [new(-4, 2), new(4, 2), new(0, -2)], Enabled = false });
+        return group;
+    }
+
+    /// <summary>The Stone Mother, who needs no spawner, with the chest that she drops when beaten.</summary>
+    public EnemyAI_石母 StoneMother(Vec2 at, int chest, int item, Vec2 chestAt)
+    {
+        var mother = Enemy(Bosses.Folder + nameof(Bosses.石母), at).Get<EnemyAI_石母>();
+        var drop = mother._宝箱 = Chest(chest, item, chestAt);
+        (drop._BossName, drop._需要同步位置) = (Enum_Enemy.石母, true);
+        return mother;
     }
 
     /// <summary>Makes an enemy leave a spirit's essence.</summary>
@@ -65,8 +91,15 @@ public sealed partial class MapBuilder
 
     /// <summary>A dialogue that plays once, when the hero first crosses <paramref name="x"/>.</summary>
     /// <param name="speaker">A figure already on the map, who is there until it has been said and then leaves in smoke.</param>
-    public C_对话 Talk(Enum_对话 dialogue, float x, SceneItem? speaker = null, float width = 2) =>
-        Zone($"对话_{dialogue}", x, width)
+    /// <param name="when">What must hold for it to be said; else the hero walks through unaddressed.</param>
+    public C_对话 Talk(
+        Enum_对话 dialogue,
+        float x,
+        SceneItem? speaker = null,
+        float width = 2,
+        Func<bool>? when = null
+    ) =>
+        Zone($"对话_{dialogue}", x, width, when)
             .Add(
                 new C_对话
                 {

@@ -109,11 +109,12 @@ public static partial class Chapter2
 
         map.Shrine(-34);
         map.Jars(new(-28, -1.3f), new(-26.8f, -1.9f));
-        map.Talk(Enum_对话.石母前置对话, -16);
+        map.Hint("石母的孩子打不动她，却护着她：孩子还在，她就刀枪不入。先收拾孩子", -22, until: 石母);
+        map.Talk(Enum_对话.石母前置对话, -14);
         map.StoneMother(new(0, -1.8f), chest: 1, item: Attack, new(-8, -2));
 
         map.Landmark("scenery/art/kingdom/stoneTerrace", 40, 1.5f, width: 14);
-        map.Chest(2, SoberingStone, new(46, -1.2f));
+        map.Chest(2, SoberingStone, new(47, -0.9f));
         return map.Build();
     }
 

@@ -120,11 +120,14 @@ public static partial class Chapter2
 
     private static int Stage => MyDataManager.Instance._Data_SL._猪员外_阶段;
 
-    /// <summary>One copy of Squire Zhu: the one in the kingdom opens its door.</summary>
+    /// <summary>
+    /// One copy of Squire Zhu: the one in the kingdom opens its door, and the one outside looks for the hero coming
+    /// back out of the gate.
+    /// </summary>
     private static C_对话_猪员外 Zhu(MapBuilder map, Vec2 at, bool inside, C_黄金之国_门? door = null)
     {
         var root = map.Add(new SceneObject(Squire), at);
-        var figure = map.Figure(Squire, at);
+        var figure = map.Figure(Squire, at, facesRight: !inside);
         figure.Transform.SetParent(root.Transform);
         return root.Add(
             new C_对话_猪员外

@@ -93,12 +93,13 @@ public sealed partial class MapBuilder
         return figure.Add(new C_对话_简单重复触发的对话 { _Enum_对话类型 = dialogue });
     }
 
-    /// <summary>A townsman, or anyone else who only stands and talks, facing whoever comes from the left.</summary>
-    public SceneObject Figure(string puppet, Vec2 at)
+    /// <summary>A townsman, or anyone else who only stands and talks, facing whoever comes his way.</summary>
+    /// <param name="facesRight">Whether he looks for someone coming from the right, not the left.</param>
+    public SceneObject Figure(string puppet, Vec2 at, bool facesRight = false)
     {
         var figure = Add(new SceneObject(puppet), at);
         Puppet.Load(puppet).Mount(figure, Rigs.Names, Layers.Hitbox);
-        figure.Face(right: false);
+        figure.Face(facesRight);
         return figure;
     }
 }

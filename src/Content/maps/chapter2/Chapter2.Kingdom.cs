@@ -66,7 +66,8 @@ public static partial class Chapter2
         var zhu = Zhu(map, new(28, -2.4f), inside: true, door);
 
         map.Hint("狸侍长一声唿哨，同伙全到。先摸掉落单的那个，别让它叫出声", 36, until: 石母);
-        map.Watch(-4.5f, 50, 60, 70);
+        Vec2[] round = [new(-4, 2), new(4, 2), new(0, -2)];
+        map.Watch([new(50, -4.5f), new(60, -4.5f), new(70, -4.5f)], round, round);
         map.Jars(new(76, -2.3f), new(77.3f, -2.8f));
         map.Chest(1, Stamina, new(81, -2.4f));
         map.Shrine(88);

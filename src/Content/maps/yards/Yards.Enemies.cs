@@ -25,7 +25,8 @@ public static partial class Yards
     {
         var map = New(12, width: 72);
         map.Shrine(x: -28);
-        map.Watch(PostDepth, -4, 12, 26);
+        Vec2[] round = [new(-4, 2), new(4, 2), new(0, -2)];
+        map.Watch([new(-4, PostDepth), new(12, PostDepth), new(26, PostDepth)], round, round);
         return map.Build();
     }
 

@@ -5,8 +5,6 @@ public sealed partial class MapBuilder
     // Above every spirit's id and every flag that shares the chests' lists in the save record.
     private const int FirstChestId = 100_000;
 
-    private const string RaccoonAddress = Enemies.Folder + nameof(Enemies.狸侍长);
-
     private readonly HashSet<int> chestNumbers = [];
 
     /// <summary>The map's one shrine, at the back edge.</summary>
@@ -36,28 +34,17 @@ public sealed partial class MapBuilder
         return enemy;
     }
 
-    /// <summary>
-    /// Raccoons who share an alarm, one at each x: once one sees the hero, all give chase. All but the last walk a
-    /// round about their posts; the last keeps still.
-    /// </summary>
-    public EnemyAI_狸侍长_相互通知 Watch(float depth, params float[] posts)
+    /// <summary>Raccoons who share one alarm: once one of them sees the hero, all of them come, and keep coming.</summary>
+    /// <param name="rounds">For the first raccoons, each a round to walk, as points about its post.</param>
+    public List<EnemyAI_狸侍长> Watch(Vec2[] posts, params Vec2[][] rounds)
     {
         var group = Add(new SceneObject("相互通知")).Add<EnemyAI_狸侍长_相互通知>();
-        foreach (var x in posts)
-            group._相互通知列表.Add(Enemy(RaccoonAddress, new(x, depth)).Get<EnemyAI_狸侍长>());
-        foreach (var raccoon in group._相互通知列表[..^1])
+        foreach (var at in posts)
+            group._相互通知列表.Add(Enemy(Enemies.Folder + nameof(Enemies.狸侍长), at).Get<EnemyAI_狸侍长>());
+        foreach (var (raccoon, round) in group._相互通知列表.Zip(rounds))
             raccoon._巡逻路径 = Add(new SceneObject("巡逻路径"), raccoon.Position)
-                .Add(new LineRenderer { Points = [new(-4, 2), new(4, 2), new(0, -2)], Enabled = false });
-        return group;
-    }
-
-    /// <summary>The Stone Mother, who needs no spawner, with the chest that she drops when beaten.</summary>
-    public EnemyAI_石母 StoneMother(Vec2 at, int chest, int item, Vec2 chestAt)
-    {
-        var mother = Enemy(Bosses.Folder + nameof(Bosses.石母), at).Get<EnemyAI_石母>();
-        var drop = mother._宝箱 = Chest(chest, item, chestAt);
-        (drop._BossName, drop._需要同步位置) = (Enum_Enemy.石母, true);
-        return mother;
+                .Add(new LineRenderer { Points = round, Enabled = false });
+        return group._相互通知列表;
     }
 
     /// <summary>Makes an enemy leave a spirit's essence.</summary>
@@ -76,6 +63,15 @@ public sealed partial class MapBuilder
     /// <summary>A chest that bites. It is numbered among the map's chests, and stays dead for the cycle.</summary>
     public void Mimic(int number, Vec2 at) =>
         Enemy("敌人/宝箱蟹", at).Get<EnemyAI_宝箱蟹>()._宝箱蟹ID = ChestId(number);
+
+    /// <summary>The Stone Mother, who needs no spawner, with the chest that she drops when beaten.</summary>
+    public EnemyAI_石母 StoneMother(Vec2 at, int chest, int item, Vec2 chestAt)
+    {
+        var mother = Enemy(Bosses.Folder + nameof(Bosses.石母), at).Get<EnemyAI_石母>();
+        var drop = mother._宝箱 = Chest(chest, item, chestAt);
+        (drop._BossName, drop._需要同步位置) = (Enum_Enemy.石母, true);
+        return mother;
+    }
 
     /// <summary>Takes the save-wide id for a chest number of this map.</summary>
     public int ChestId(int number) =>

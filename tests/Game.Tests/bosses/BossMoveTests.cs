@@ -7,7 +7,10 @@ public class BossMoveTests : BossTest
     private const string Wight = "双峰贯耳 扫地 磕头 震荡波_一段 震荡波_四连 龟派气功";
     private const string Frog = "Cor_舌头突击 Cor_三连 Cor_后蹬腿 Cor_咆哮 HopAndSmash Cor_肉蛋葱鸡";
 
-    /// <summary>A move goes by the name of its sequence or of its first clip, or by how either ends.</summary>
+    /// <summary>
+    /// A move goes by the name of its sequence or of its first clip, or by the end of either, but never by its start:
+    /// 攻击_回旋踢 is not 攻击_回旋踢_快.
+    /// </summary>
     [Theory]
     [InlineData(20101, "Cor_民工三连 Cor_撑杆四连 Cor_丢烧火棍 Cor_突刺二连 Cor_大风车")]
     [InlineData(20102, Wight)]

@@ -123,7 +123,8 @@ public class EnemyState_不能_攻击 : EnemyState_Boss_招式
             _ => Moves(),
         };
 
-    // The chains. A follow-up "in phase 2 with 66 %" draws its inner chances only once that one has passed.
+    // The chains. A follow-up kept for after the phase change comes two times in three, and only then draws its own
+    // chances.
 
     /// <summary>Two rolls at the hero, then a kick or a knee; later an uppercut, behind a punch now and then.</summary>
     public Steps Cor_连招_1()

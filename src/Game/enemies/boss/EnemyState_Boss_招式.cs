@@ -73,8 +73,9 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
     }
 
     /// <summary>
-    /// Lunges in short steps that each bend the way kept from the step before toward the target by a share, from the
-    /// last aim, losing speed by <paramref name="drop"/> a step. Steps from <paramref name="aimed"/> on keep the last aim.
+    /// Lunges in short steps, each re-aiming and bending the way of the step before toward the new aim by
+    /// <paramref name="blend"/>, with <paramref name="drop"/> less speed each step. The first bends from the last aim;
+    /// steps from <paramref name="aimed"/> on keep the aim they have.
     /// </summary>
     /// <param name="onStep">Called with the step's index before it lunges.</param>
     protected Steps Steer(

@@ -64,6 +64,15 @@ public sealed partial class MapBuilder
     public void Mimic(int number, Vec2 at) =>
         Enemy("敌人/宝箱蟹", at).Get<EnemyAI_宝箱蟹>()._宝箱蟹ID = ChestId(number);
 
+    /// <summary>The Stone Mother, who needs no spawner, with the chest that she drops when beaten.</summary>
+    public EnemyAI_石母 StoneMother(Vec2 at, int chest, int item, Vec2 chestAt)
+    {
+        var mother = Enemy(Bosses.Folder + nameof(Bosses.石母), at).Get<EnemyAI_石母>();
+        var drop = mother._宝箱 = Chest(chest, item, chestAt);
+        (drop._BossName, drop._需要同步位置) = (Enum_Enemy.石母, true);
+        return mother;
+    }
+
     /// <summary>Takes the save-wide id for a chest number of this map.</summary>
     public int ChestId(int number) =>
         number is > 0 and < 100 && chestNumbers.Add(number)
@@ -78,8 +87,15 @@ public sealed partial class MapBuilder
 
     /// <summary>A dialogue that plays once, when the hero first crosses <paramref name="x"/>.</summary>
     /// <param name="speaker">A figure already on the map, who is there until it has been said and then leaves in smoke.</param>
-    public C_对话 Talk(Enum_对话 dialogue, float x, SceneItem? speaker = null, float width = 2) =>
-        Zone($"对话_{dialogue}", x, width)
+    /// <param name="when">What must hold for it to be said; else the hero walks through unaddressed.</param>
+    public C_对话 Talk(
+        Enum_对话 dialogue,
+        float x,
+        SceneItem? speaker = null,
+        float width = 2,
+        Func<bool>? when = null
+    ) =>
+        Zone($"对话_{dialogue}", x, width, when)
             .Add(
                 new C_对话
                 {

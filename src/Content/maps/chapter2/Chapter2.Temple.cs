@@ -71,7 +71,7 @@ public static partial class Chapter2
             .Walls(left: -RingHalfWidth, right: RingHalfWidth)
             .Chest(1, Attack);
         ring.Spawner._Event_Boss死亡.Add(pool.F_虎先锋死亡);
-        map.Exit(2, Side.Right, (212, 0));
+        map.Exit(2, Side.Right, (208, 0));
         return map.Build();
     }
 

@@ -17,7 +17,7 @@ public static partial class Chapter2
     public static MapController 风洞口()
     {
         var map = new MapBuilder(212, "wind-mouth", 0, 184);
-        map.Exit(0, Side.Left, (204, 2));
+        map.Exit(0, Side.Left, (211, 1));
         map.Exit(1, Side.Right, (213, 0));
 
         map.Hint("两块石头轮着扑。看准哪块先缩身，一块一块地 [翻滚]", 14, until: 黄风大圣);

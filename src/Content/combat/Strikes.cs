@@ -95,6 +95,30 @@ public static class Strikes
         return root.AddHitPatch(1.3f);
     }
 
+    /// <summary>A wide mark in indigo and gold, and a third of a second later a forked bolt that throws sparks.</summary>
+    [Template("打击/大落雷")]
+    public static C_攻击判断 BigLightning()
+    {
+        var root = Effect("大落雷");
+        root.AddChild("预兆").AddSprite(Art + "bigOmen", SortLayer.Floor);
+        var bolt = root.AddChild("Model");
+        bolt.AddSprite(Art + "bigLightning");
+        bolt.AddDebris(Missiles + "mote", 10, 12);
+        bolt.Active = false;
+        root.Animate(
+            """
+            clips:
+              落下:
+                keys:
+                  预兆: {scale: {0: 0.4, 0.3 out: 1}, alpha: {0.45: 1, 0.7: 0}}
+                  Model: {active: [0.34, 0.62], scaleX: {0.34: 1.2, 0.4 step: -1, 0.48 step: 1, 0.62: 0.1}}
+                  范围: {active: [0.34, 0.48]}
+                events: [0.8 F_销毁]
+            """
+        );
+        return root.AddHitPatch(2, knockBack: 14);
+    }
+
     [Template("打击/雷枪")]
     public static C_亢金_雷枪 ThunderSpear()
     {

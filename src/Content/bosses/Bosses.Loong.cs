@@ -30,7 +30,27 @@ public static partial class Bosses
         boss._C_弹道_雷球_Prefab = Template.Of(Projectiles.ThunderBall);
         boss._C_大落雷_Prefab = Template.Of(Strikes.BigLightning);
         boss._C_电圈_Prefab = Template.Of(Strikes.ElectricRing);
+        AddSparks(boss);
         return boss;
+    }
+
+    /// <summary>The crackle round its body as it vanishes, dashes and comes back, which its clips switch on.</summary>
+    private static void AddSparks(Component boss)
+    {
+        var sparks = boss.Object.AddChild("电花", new(0, 2.6f));
+        sparks.Active = false;
+        sparks.Add(
+            new ParticleEmitter
+            {
+                Sprites = [Sprite.Load("effects/strikes/crackle")],
+                Rate = 36,
+                Area = new(5, 2.6f),
+                Life = (0.12f, 0.3f),
+                Speed = (0.5f, 2.5f),
+                Size = (0.5f, 1.1f),
+                Spin = (-240, 240),
+            }
+        );
     }
 
     /// <summary>Children on the floor round a boss, which turn with it.</summary>

@@ -610,12 +610,32 @@ public class BossRuleTests : GameTest
     }
 
     [Fact]
-    public void TheLoongsChaseOpensItsMeetingUntilItHasBeenHad()
+    public void TheLoongsChaseOpensItsMeetingOnceAVisitToItsYard()
     {
-        var loong = Loong(heroAt: new(0, -4));
         Record._List_对话类型_ID_已完成.Remove((int)Enum_对话.亢金龙前置对话);
-        loong.ChangeState(追击);
-        Assert.Equal(Enum_UIState.对话界面, Game.State);
+        Game.GoTo(41);
+        Hero.F_SetPos(new(0, -4));
+        Await(() => Game.State == Enum_UIState.对话界面);
+        var meetings = 0;
+        for (var frames = 0; frames < 600; frames++)
+        {
+            if (Game.State == Enum_UIState.对话界面 && Time.Scale == 0)
+            {
+                meetings++;
+                while (Game.State == Enum_UIState.对话界面)
+                {
+                    Host.Tap(Control.Enter);
+                    Host.Step(6);
+                }
+            }
+            Step();
+        }
+        Assert.Equal(1, meetings);
+        Assert.Contains((int)Enum_对话.亢金龙前置对话, Record._List_对话类型_ID_已完成);
+
+        // Heard in a yard, it is still the story's to tell.
+        Game.Relaunch();
+        Assert.DoesNotContain((int)Enum_对话.亢金龙前置对话, Record._List_对话类型_ID_已完成);
     }
 
     private static readonly IEqualityComparer<(int, float)> Near = EqualityComparer<(int, float)>.Create(

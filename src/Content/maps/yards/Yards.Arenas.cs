@@ -35,13 +35,19 @@ public static partial class Yards
     }
 }
 
-/// <summary>Strikes the victories and dialogues of its map from the save record, so that the story still has them.</summary>
+/// <summary>
+/// Strikes the victories of its map from the save record, and keeps its dialogues out of the save, so that the story
+/// still has them. A dialogue counts as heard until the yard is left, so that a boss who asks whether it has been had
+/// asks once a visit.
+/// </summary>
 public sealed class OffTheRecord : Component
 {
     private int victories;
     private int dialogues;
 
-    private static PlayerItemDataInfo Record => MyDataManager.Instance._Data_SL;
+    private static MyDataManager Data => MyDataManager.Instance;
+
+    private static PlayerItemDataInfo Record => Data._Data_SL;
 
     protected override void OnEnable() =>
         (victories, dialogues) = (Record._List_Boss已击败.Count, Record._List_对话类型_ID_已完成.Count);
@@ -49,8 +55,17 @@ public sealed class OffTheRecord : Component
     // By now the arena has paid out, for which it needed the victory.
     protected override void OnLateUpdate()
     {
-        if (Trim(Record._List_Boss已击败, victories) | Trim(Record._List_对话类型_ID_已完成, dialogues))
-            MyDataManager.Instance.F_保存数据();
+        var lent = false;
+        foreach (var dialogue in Record._List_对话类型_ID_已完成.Skip(dialogues))
+            lent |= Data._不存档对话.Add(dialogue);
+        if (Trim(Record._List_Boss已击败, victories) | lent)
+            Data.F_保存数据();
+    }
+
+    protected override void OnDisable()
+    {
+        Trim(Record._List_对话类型_ID_已完成, dialogues);
+        Data._不存档对话.Clear();
     }
 
     private static bool Trim(List<int> entries, int count)

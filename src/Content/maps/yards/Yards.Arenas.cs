@@ -26,9 +26,15 @@ public static partial class Yards
     [Template("地图/36")]
     public static MapController Gale() => Ring(36, map => map.Arena("首领/黄风带圣", new(0, -4)));
 
-    private static MapController Ring(int id, Func<MapBuilder, ArenaBuilder> arena, string scenery = "yard")
+    /// <param name="width">Of the ground, which runs on past the walls for whatever a boss drops or lands beyond them.</param>
+    private static MapController Ring(
+        int id,
+        Func<MapBuilder, ArenaBuilder> arena,
+        string scenery = "yard",
+        float width = 64
+    )
     {
-        var map = New(id, width: 64, back: MapBuilder.ArenaBack, scenery);
+        var map = New(id, width, back: MapBuilder.ArenaBack, scenery);
         arena(map).Walls(left: -24, right: 24).Chest(1, item: 103).Cloud(Gatehouse, new(20, -1.4f));
         map.Root.Add<OffTheRecord>();
         return map.Build();

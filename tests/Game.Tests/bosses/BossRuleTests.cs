@@ -559,6 +559,42 @@ public class BossRuleTests : GameTest
         );
     }
 
+    /// <summary>The bolts, rings and thunder balls that each close move calls down, before and after the unlock.</summary>
+    [Theory]
+    [InlineData("二连", false, 1, 0, 0)]
+    [InlineData("二连", true, 2, 1, 0)]
+    [InlineData("龙爪", false, 1, 0, 0)]
+    [InlineData("龙尾", false, 0, 0, 0)]
+    [InlineData("龙息", false, 3, 0, 0)]
+    [InlineData("龙息", true, 12, 0, 1)]
+    public void EachCloseMoveCallsItsOwnThunder(string move, bool unlocked, int bolts, int rings, int balls)
+    {
+        var loong = Loong(heroAt: new(0, -4));
+        loong._解锁特效攻击 = unlocked;
+        Perform<EnemyState_亢金龙_攻击>(loong, state => move switch
+            {
+                "二连" => state.Cor_攻击_二连(),
+                "龙爪" => state.Cor_攻击_龙爪(),
+                "龙尾" => state.Cor_攻击_龙尾(),
+                _ => state.Cor_攻击_龙息(),
+            });
+        var seen = new HashSet<Component>();
+        for (var time = 0f; time < 3.5f; time += Time.Delta)
+        {
+            seen.UnionWith(Scene.All<C_攻击判断>().Where(hit => hit.Name is "大落雷" or "电圈"));
+            seen.UnionWith(Scene.All<C_弹道>());
+            Step();
+        }
+        Assert.Equal(
+            (bolts, rings, balls),
+            (
+                seen.Count(hit => hit.Name == "大落雷"),
+                seen.Count(hit => hit.Name == "电圈"),
+                seen.Count(hit => hit is C_弹道)
+            )
+        );
+    }
+
     /// <summary>A blow from the left, as a share of its health: whether it unlocks, and where it goes.</summary>
     [Theory]
     [InlineData(0.4f, false, 追击)]
@@ -651,9 +687,10 @@ public class BossRuleTests : GameTest
         return sage;
     }
 
-    /// <summary>The loong in its yard, with the hero where it is asked and the meeting had.</summary>
+    /// <summary>The loong in its yard, with the hero where it is asked, beyond harm, and the meeting had.</summary>
     private EnemyAI_亢金龙 Loong(Vec2 heroAt)
     {
+        GameManager._免疫伤害 = true;
         Game.GoTo(41);
         Game.Settle();
         var loong = Scene.Find<EnemyAI_亢金龙>()!;

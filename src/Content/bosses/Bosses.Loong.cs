@@ -6,7 +6,7 @@ public static partial class Bosses
     /// <summary>The plain triple strike, one bolt further on each time; the first is where the claws call theirs.</summary>
     private static readonly Vec2[] LoongStrikes = [new(4.5f, 0), new(8, 0), new(11.5f, 0)];
 
-    /// <summary>The unlocked triple strike: three widening fans ahead.</summary>
+    /// <summary>The unlocked triple strike: three waves that widen ahead, the last of them also striking behind.</summary>
     private static readonly Vec2[][] LoongWaves =
     [
         [new(4, 0), new(3, 2.6f), new(3, -2.6f)],

@@ -627,6 +627,24 @@ public class BossRuleTests : GameTest
         Assert.Equal(unlocked, loong._解锁特效攻击);
     }
 
+    [Fact]
+    public void HeldTheLoongTakesNoBonusForItAndItsMoveWaitsOutTheHold()
+    {
+        var loong = Loong(heroAt: new(0, -4));
+        var data = MyDataManager.Instance;
+        data.F_添加_PlayerLevel_BuffVal(1402);
+        data.F_添加_PlayerLevel_BuffVal(1403);
+        Perform<EnemyState_亢金龙_攻击>(loong, state => state.Cor_攻击_二连());
+        var start = Time.Now;
+        loong.F_定身(2);
+        loong.BeAttack(new(100));
+        Assert.Equal(100, loong._Data._MaxHP - loong._Data._Curr生命, 0.001f);
+
+        // Its one bolt, locked, falls 1.35 s into the move, after the hold.
+        Await(() => Scene.All<C_攻击判断>().Any(hit => hit.Name == "大落雷"), 4);
+        Assert.Equal(2 + 1.35f, Time.Now - start, 0.05f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

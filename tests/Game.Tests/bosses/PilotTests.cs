@@ -6,6 +6,9 @@ public class PilotTests : BossTest
 {
     internal static readonly Enum_Enemy[] MainBosses = [Enum_Enemy.广智, Enum_Enemy.幽魂, Enum_Enemy.金池长老];
 
+    /// <summary>The main bosses of chapter two on the road laid so far, each met once at the level it gives.</summary>
+    private static readonly Enum_Enemy[] ChapterTwoBosses = [Enum_Enemy.虎先锋, Enum_Enemy.沙二郎];
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -31,7 +34,10 @@ public class PilotTests : BossTest
         var next = new Pilot(Game.Launch(seed: seed, prefs: save), Skill.Practised, seed);
         Assert.Equal((level, true), (Record._Player等级, Record._解锁_出租云));
         next.Fly(Routes.ByChapter[2].Maps);
-        Assert.Equal(205, Game.Map._MapID);
+        Assert.Equal(Routes.ByChapter[2].Maps[^1], Game.Map._MapID);
+        Assert.All(ChapterTwoBosses.Select(boss => next.Bouts.Single(bout => bout.Boss == boss && bout.Won)), bout =>
+            Assert.InRange(bout.Seconds, 40, 180)
+        );
     }
 }
 

@@ -61,7 +61,7 @@ public static partial class Chapter2
     {
         var map = new MapBuilder(204, "tiger-temple", -32, 48, back: MapBuilder.ArenaBack);
         map.Exit(0, Side.Left, (203, 1));
-        map.Exit(1, Side.Right, (206, 0));
+        map.Exit(1, Side.Right, (214, 0));
 
         map.Landmark("tigerHall", 0, 1.2f, width: 16);
         map.Landmark("banner", -12, width: 2);

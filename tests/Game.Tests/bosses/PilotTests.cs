@@ -9,6 +9,8 @@ public class PilotTests : BossTest
     /// <summary>The main bosses of chapter two on the road laid so far, each met once at the level it gives.</summary>
     private static readonly Enum_Enemy[] ChapterTwoBosses = [Enum_Enemy.虎先锋, Enum_Enemy.沙二郎];
 
+    private const int SandPairSpirit = 1008;
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -38,6 +40,7 @@ public class PilotTests : BossTest
         Assert.All(ChapterTwoBosses.Select(boss => next.Bouts.Single(bout => bout.Boss == boss && bout.Won)), bout =>
             Assert.InRange(bout.Seconds, 40, 180)
         );
+        Assert.Contains(SandPairSpirit, Record._List_已解锁_精魄);
     }
 }
 
@@ -77,6 +80,7 @@ public class ChapterTwoBossTests : BossTest
     /// <summary>Chapter two's bosses, met with what chapter one leaves the hero: a practised hand wins, mashing loses.</summary>
     [Theory]
     [InlineData(Enum_Enemy.虎先锋)]
+    [InlineData(Enum_Enemy.沙二郎)]
     public void A_practised_hand_beats_the_boss_at_the_strength_chapter_one_leaves_and_mashing_does_not(Enum_Enemy boss)
     {
         const int tries = 3;

@@ -114,9 +114,13 @@ public sealed class Pilot
             Bouts.Add(new(fought.Parts()._EnemyID, level, Time.Now - began, fought._Data._Is死亡, died));
             (bout, died) = (null, false);
         }
-        if (bout == null && boss != null)
+        if (bout == null && boss != null && IsNamedForTheArena(boss))
             bout = (boss, Time.Now, game.Record._Player等级);
     }
+
+    // A partner that a boss brings along is fought in that boss's bout, and leaves with him.
+    private bool IsNamedForTheArena(EnemyAI_Boss boss) =>
+        game.Map._C_Boss生成器 is not C_Boss生成器 arena || arena._BossName == boss.Parts()._EnemyID;
 
     private bool Fight(EnemyAI_Boss? boss)
     {

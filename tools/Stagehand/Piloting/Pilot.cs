@@ -10,6 +10,9 @@ public sealed class Pilot
     private const float RoadY = -5;
     private const float MostMinutesOnAMap = 25;
 
+    // Seconds ahead at which an obstacle on the sand slide is jumped.
+    private const float ObstacleWarning = 0.5f;
+
     /// <summary>The cultivation buttons that points go to, in turn: attack and health.</summary>
     private static readonly int[] Training = [1001, 1002];
 
@@ -86,6 +89,8 @@ public sealed class Pilot
         }
         else if (onlyReach && game.Map._MapID == mapID)
             return true;
+        else if (Hero._FSM.currStateName == Player_StateName_Type.划沙)
+            Ride();
         else if (!brawler.Defend() && !Fight(boss) && !Train())
         {
             if (game.Map._MapID != mapID)
@@ -95,6 +100,19 @@ public sealed class Pilot
         }
         hands.Step();
         return false;
+    }
+
+    /// <summary>On the sand slide: leans down the slope, and jumps whatever obstacle is half a second off.</summary>
+    private void Ride()
+    {
+        hands.Stick = Vec2.Right;
+        var speed = Hero._Data._Mono组件._Rb2D.Velocity.X;
+        if (
+            Scene
+                .All<C_滑沙_障碍物>()
+                .Any(obstacle => (obstacle.Position.X - Hero.Position.X) / speed is > 0 and < ObstacleWarning)
+        )
+            hands.Tap(Hands.Jump);
     }
 
     private static IEnumerable<Component> Foes() =>

@@ -32,6 +32,7 @@ public class SceneryTests : StageTest
     [InlineData("tiger-temple")]
     [InlineData("blood-cellar")]
     [InlineData("sand-ridge")]
+    [InlineData("sand-court")]
     [InlineData("sand-slope")]
     public void A_warm_scenery_is_no_more_colourful_than_the_paper(string name)
     {

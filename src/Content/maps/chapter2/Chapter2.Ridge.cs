@@ -60,7 +60,7 @@ public static partial class Chapter2
     [Template("地图/206")]
     public static MapController 黄沙岭()
     {
-        var map = new MapBuilder(206, "sand-ridge", -CourtHalfWidth - MapBuilder.ArenaMargin, 46, MapBuilder.ArenaBack);
+        var map = new MapBuilder(206, "sand-court", -CourtHalfWidth - MapBuilder.ArenaMargin, 46, MapBuilder.ArenaBack);
         map.Exit(0, Side.Left, (214, 1));
         map.Landmark("sandThrone", 2, 1.2f, width: 12);
         foreach (var at in (Vec2[])[new(-13, -4.6f), new(3, -6.4f), new(14, -4.8f)])

@@ -87,19 +87,7 @@ public static partial class Chapter2
         return map.Build();
     }
 
-    /// <summary>
-    /// The sand slide off the ridge: three ramps and two dunes across the way, rubbish of the buried kingdom strewn
-    /// down the slope, and at the foot, by the kingdom's road, what the slide's last rider left behind.
-    /// </summary>
-    [Template("地图/207")]
-    public static MapController 流沙坡()
-    {
-        var map = SandSlide.Lay(207, Slope, SlideFoot);
-        map.Chest(1, Mana, Slope.PastFinish(16) + Vec2.Up * 0.6f);
-        map.Music(Enum_BGM.陕北说书);
-        return map.Build();
-    }
-
+    // Longer than the yard's run, with two dunes across the way that a rider must carry his speed over.
     private static readonly SandSlide.Course Slope = new(
         Finish: 1000,
         Ramps: [140, 430, 740],
@@ -116,4 +104,16 @@ public static partial class Chapter2
         Humps: [350, 650],
         Scenery: "sand-slope"
     );
+
+    /// <summary>
+    /// The sand slide off the ridge: three ramps and two dunes across the way, rubbish of the buried kingdom strewn
+    /// down the slope, and at the foot, by the kingdom's road, what the slide's last rider left behind.
+    /// </summary>
+    [Template("地图/207")]
+    public static MapController 流沙坡()
+    {
+        var map = SandSlide.Lay(207, Slope, SlideFoot);
+        map.Chest(1, Mana, Slope.PastFinish(16) + Vec2.Up * 0.6f);
+        return map.Build();
+    }
 }

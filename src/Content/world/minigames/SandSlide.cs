@@ -68,12 +68,7 @@ public static class SandSlide
     }
 
     [Template("地图/290")]
-    public static MapController Map()
-    {
-        var map = Lay(Id, Yard, Fairground.DoorOf(Id));
-        map.Music(Enum_BGM.陕北说书);
-        return map.Build();
-    }
+    public static MapController Map() => Lay(Id, Yard, Fairground.DoorOf(Id)).Build();
 
     /// <summary>
     /// A map that is one run of the slide: the hero arrives at point 0 on the flat at the top, and leaves by point 1 at
@@ -88,6 +83,7 @@ public static class SandSlide
         var scenery = Vista.Screen(course.Scenery, id);
         map.Add(Vista.Of(scenery, pace: 0.03f));
         map.Add(dune.Build());
+        map.Music(Enum_BGM.陕北说书);
 
         // The hero walks at both ends, without gravity, so a low ceiling keeps him on the sand.
         map.Arrival(0, new(-14, 0.5f));

@@ -13,7 +13,7 @@ public static class SandSlide
     private const float Warning = 16;
     private const float FootLength = 32;
 
-    /// <summary>The yard's run: three ramps, and the obstacles in pairs after the first two drops.</summary>
+    /// <summary>The yard's run: three ramps, a pot to jump first, then a pair of obstacles after each drop.</summary>
     private static readonly Course Yard = new(
         Finish: 900,
         Ramps: [150, 380, 620],
@@ -60,6 +60,7 @@ public static class SandSlide
                     .SelectMany(piece => piece.Slopes),
                 ((int)Finish - 70, -4),
                 ((int)Finish - 30, 0),
+                // The sand runs on past the end of the flat, as far as the camera sees.
                 ((int)Finish + (int)FootLength + 44, 0),
             ]);
 

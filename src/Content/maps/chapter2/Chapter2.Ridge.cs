@@ -28,6 +28,8 @@ public static partial class Chapter2
         map.Exit(0, Side.Left, (204, 1));
         map.Exit(1, Side.Right, (206, 0));
         map.Landmark("windFlags", 14, 1.2f, width: 6);
+        map.FrontTree("deadTree", 28, 1.6f, "2a2622");
+        map.FrontTree("deadTree", 134, 1.4f, "2a2622");
 
         map.Hint("两块扑人石，一前一后。躲过这一扑，还有下一扑", 24, until: 沙二郎);
         map.Enemy(LeapingImp, new(38, -4.5f));

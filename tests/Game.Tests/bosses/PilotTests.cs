@@ -7,7 +7,7 @@ public class PilotTests : BossTest
     internal static readonly Enum_Enemy[] MainBosses = [Enum_Enemy.广智, Enum_Enemy.幽魂, Enum_Enemy.金池长老];
 
     /// <summary>The main bosses of chapter two on the road laid so far, each met once at the level it gives.</summary>
-    private static readonly Enum_Enemy[] ChapterTwoBosses = [Enum_Enemy.虎先锋, Enum_Enemy.沙二郎];
+    internal static readonly Enum_Enemy[] ChapterTwoBosses = [Enum_Enemy.虎先锋, Enum_Enemy.沙二郎];
 
     private const int SandPairSpirit = 1008;
 
@@ -46,17 +46,25 @@ public class PilotTests : BossTest
 
 public class MasherTests : BossTest
 {
-    [Fact]
-    public void Walking_up_and_mashing_light_attack_loses_most_fights_with_the_main_bosses()
+    public static TheoryData<int> Chapters => [1, 2];
+
+    /// <summary>Each main boss is met at the level that the road to him gives, the chapters before played through.</summary>
+    [Theory]
+    [MemberData(nameof(Chapters))]
+    public void Walking_up_and_mashing_light_attack_loses_most_fights_with_the_main_bosses(int chapter)
     {
         const int tries = 5;
         var road = new Pilot(Game.Launch(), Skill.Practised, seed: 1);
-        var arenas = PilotTests.MainBosses.ToDictionary(boss => ArenaOf(boss));
+        for (var before = 1; before < chapter; before++)
+            road.Fly(Routes.ByChapter[before].Maps);
+        var bosses = chapter == 1 ? PilotTests.MainBosses : PilotTests.ChapterTwoBosses;
+        var arenas = bosses.ToDictionary(boss => ArenaOf(boss));
         var saves = new Dictionary<int, Dictionary<string, string>>();
-        foreach (var map in Routes.ByChapter[1].Maps.TakeWhile(_ => saves.Count < arenas.Count))
+        foreach (var map in Routes.ByChapter[chapter].Maps.TakeWhile(_ => saves.Count < arenas.Count))
         {
+            // The first visit, while the boss still waits: a road may come back through his map.
             if (arenas.ContainsKey(map))
-                saves[map] = Prefs.Copy();
+                saves.TryAdd(map, Prefs.Copy());
             road.Fly([map, map]);
         }
 

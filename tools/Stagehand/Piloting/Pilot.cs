@@ -132,13 +132,16 @@ public sealed class Pilot
             Bouts.Add(new(fought.Parts()._EnemyID, level, Time.Now - began, fought._Data._Is死亡, died));
             (bout, died) = (null, false);
         }
-        if (bout == null && boss != null && IsNamedForTheArena(boss))
+        if (bout == null && boss != null && !IsPartner(boss))
             bout = (boss, Time.Now, game.Record._Player等级);
     }
 
-    // A partner that a boss brings along is fought in that boss's bout, and leaves with him.
-    private bool IsNamedForTheArena(EnemyAI_Boss boss) =>
-        game.Map._C_Boss生成器 is not C_Boss生成器 arena || arena._BossName == boss.Parts()._EnemyID;
+    // A partner that the arena's boss brings along is fought in his bout, and leaves with him. Forms that come one
+    // after another, before the one that the arena is named for, each have a bout of their own.
+    private bool IsPartner(EnemyAI_Boss boss) =>
+        game.Map._C_Boss生成器 is C_Boss生成器 { _BossName: var named }
+        && boss.Parts()._EnemyID != named
+        && Scene.All<EnemyAI_Boss>().Any(other => other.Parts()._EnemyID == named);
 
     private bool Fight(EnemyAI_Boss? boss)
     {

@@ -83,16 +83,24 @@ public class MasherTests : BossTest
     }
 }
 
-public class ChapterTwoBossTests : BossTest
+public class LaterBossTests : BossTest
 {
-    /// <summary>Chapter two's bosses, met with what chapter one leaves the hero: a practised hand wins, mashing loses.</summary>
+    /// <summary>
+    /// A later chapter's bosses, met with what the chapters before leave the hero: a practised hand wins, mashing loses.
+    /// </summary>
     [Theory]
-    [InlineData(Enum_Enemy.虎先锋)]
-    [InlineData(Enum_Enemy.沙二郎)]
-    public void A_practised_hand_beats_the_boss_at_the_strength_chapter_one_leaves_and_mashing_does_not(Enum_Enemy boss)
+    [InlineData(Enum_Enemy.虎先锋, 2)]
+    [InlineData(Enum_Enemy.沙二郎, 2)]
+    [InlineData(Enum_Enemy.不能, 3)]
+    public void A_practised_hand_beats_the_boss_at_the_strength_the_chapters_before_leave_and_mashing_does_not(
+        Enum_Enemy boss,
+        int chapter
+    )
     {
         const int tries = 3;
-        new Pilot(Game.Launch(), Skill.Practised, seed: 1).Fly(Routes.ByChapter[1].Maps);
+        new Pilot(Game.Launch(), Skill.Practised, seed: 1).Fly([
+            .. Enumerable.Range(1, chapter - 1).SelectMany(before => Routes.ByChapter[before].Maps),
+        ]);
         var (save, arena) = (Prefs.Copy(), ArenaOf(boss));
         foreach (
             var (skill, fewestWins, mostWins) in (ReadOnlySpan<(Skill, int, int)>)

@@ -212,6 +212,9 @@ public sealed class Pilot
             C_精魄 essence => !essence._已经开启,
             C_打坐点 point => !game.Record._List_打坐点_ID_已经打坐.Contains(point._打坐点ID),
             C_铜钟 bell => !game.Record._钟1[bell._铜钟ID - 1],
+            // The squire has news only outside at his second stage, and inside once the hero has his stone.
+            C_对话_猪员外 zhu => zhu._Co_触发.IsRunning
+                && (zhu._在黄金之国 ? game.Record._获得醒酒石 : game.Record._猪员外_阶段 == 2),
             _ => false,
         };
 

@@ -13,9 +13,8 @@ public static partial class Chapter2
     // The pair's court, walled in across the middle of its map, centred on the origin.
     private const float CourtHalfWidth = 24;
 
-    // Until the kingdom's maps are laid, the road stops at a barricade past the court, and the slide sets the hero
-    // down beside it.
-    private static readonly (int Map, int Point) SlideFoot = (206, 1);
+    // The slide comes down outside the buried kingdom's wall, a little way along the road from the ridge.
+    private static readonly (int Map, int Point) SlideFoot = (208, 2);
 
     /// <summary>
     /// The road along the crest in the wind: stones that pounce in pairs, two shields that cover each other, archers
@@ -57,7 +56,7 @@ public static partial class Chapter2
 
     /// <summary>
     /// The Sand King's court on the crest: his throne of sandstone, the pillars he stands on to throw, and past the
-    /// court a dune edge that falls away to the sand slide.
+    /// court the road down to the buried kingdom, and a dune edge that falls away to the sand slide.
     /// </summary>
     [Template("地图/206")]
     public static MapController 黄沙岭()
@@ -72,8 +71,7 @@ public static partial class Chapter2
             .Chest(1, Stamina)
             .Spirit(SandPairSpirit);
 
-        map.Arrival(1, new(38, -4));
-        map.RoadBlock(42, "风沙封路，且听下回分解");
+        map.Exit(1, Side.Right, (208, 0));
         // The slide starts where the crest gives way to a dune that runs off the back of the ridge.
         map.Trail(SlidePoint, 31, (207, 0), "流沙坡");
         map.Scenery.Place(

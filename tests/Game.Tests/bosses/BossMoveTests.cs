@@ -28,6 +28,7 @@ public class BossMoveTests : BossTest
     [InlineData(20203, "Cor_二连锤 Cor_冲撞 原地连砸_0 原地连砸_1 Cor_横锤剑气 Cor_直升机")]
     [InlineData(20206, "前踏 横扫二连 转身扫击_1")]
     [InlineData(20205, "跳跃")]
+    [InlineData(20301, "攻击_二连 攻击_龙爪 攻击_龙尾 攻击_龙息 身法_电花变小消失")]
     [InlineData(20304, "攻击_二连翻滚 攻击_街舞 攻击_翻滚跳踩 攻击_回旋踢 攻击_回旋踢_快 攻击_膝顶")]
     [InlineData(
         20304,

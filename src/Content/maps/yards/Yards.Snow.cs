@@ -1,8 +1,16 @@
 namespace Lantern.Content;
 
-// Chapter three's bosses, each waiting in a snowy yard of its own until the road reaches it.
+// The snowy west's bosses, each in a ring of its own under the snow's light until the chapter's maps are laid.
 public static partial class Yards
 {
+    /// <summary>
+    /// The loong in a ring walled all round, which straddles the middle that its charge starts from. The ground runs 8
+    /// past each wall, as far as it may land beside a hero against one.
+    /// </summary>
+    [Template("地图/41")]
+    public static MapController ThunderField() =>
+        Ring(41, map => map.Arena(Bosses.Folder + nameof(Bosses.亢金龙), new(6, -4)), scenery: "snow", width: 72);
+
     /// <summary>The boxing monk, who leaves his spirit beside his chest.</summary>
     [Template("地图/42")]
     public static MapController Snowfist() =>

@@ -25,6 +25,8 @@ public class BossMoveTests : BossTest
     [InlineData(20203, "Cor_二连锤 Cor_冲撞 原地连砸_0 原地连砸_1 Cor_横锤剑气 Cor_直升机")]
     [InlineData(20206, "前踏 横扫二连 转身扫击_1")]
     [InlineData(20205, "跳跃")]
+    [InlineData(20305, "攻击_下劈 攻击_三连 攻击_前掏 攻击_大风车")]
+    [InlineData(20307, "攻击_飞天一击 攻击_空中三连 攻击_下劈_Pro 攻击_三连 攻击_大风车")]
     public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(int boss, string moves)
     {
         Enter((Enum_Enemy)boss);

@@ -26,9 +26,9 @@ public static partial class Yards
     [Template("地图/36")]
     public static MapController Gale() => Ring(36, map => map.Arena("首领/黄风带圣", new(0, -4)));
 
-    private static MapController Ring(int id, Func<MapBuilder, ArenaBuilder> arena)
+    private static MapController Ring(int id, Func<MapBuilder, ArenaBuilder> arena, string scenery = "yard")
     {
-        var map = New(id, width: 64, back: MapBuilder.ArenaBack);
+        var map = New(id, width: 64, back: MapBuilder.ArenaBack, scenery);
         arena(map).Walls(left: -24, right: 24).Chest(1, item: 103).Cloud(Gatehouse, new(20, -1.4f));
         map.Root.Add<OffTheRecord>();
         return map.Build();

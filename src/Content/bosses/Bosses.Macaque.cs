@@ -4,7 +4,7 @@ namespace Lantern.Content;
 public static partial class Bosses
 {
     private const string MacaqueArt = "effects/macaque/";
-    private const float AuraHeight = 2.9f;
+    private const float AuraBelowShoulders = -1.2f;
 
     [Template(Folder + nameof(赤尻马猴_1))]
     public static EnemyAI_赤尻马猴 赤尻马猴_1() => Macaque(Enum_Enemy.赤尻马猴_1, Enum_对话.赤尻马猴一番战前置对话);
@@ -31,9 +31,10 @@ public static partial class Bosses
         macaque._弓箭_幻影攻击 = Template.Of(Projectiles.PhantomArrow);
         macaque._SR_刀光 = macaque.BoneAnchor("weapon").Object.AddSprite(MacaqueArt + "bladeLight", order: 2);
         macaque._二阶段刀光颜色 = Color.Hex(0xff4a2e);
-        // Behind the ape, on his own sorting group, so that it never hides him.
+        // Behind the ape and hung from his shoulders, so that it rises with him when he flies.
         macaque._SR_黑影特效 = macaque
-            .Object.AddChild("黑影特效", new(0, AuraHeight))
+            .BoneAnchor("torso")
+            .Object.AddChild("黑影特效", new(0, AuraBelowShoulders))
             .AddSprite(MacaqueArt + "aura", order: -1);
         macaque._C_特效_残影残留 = model
             .Object.AddChild("残影")
@@ -42,7 +43,8 @@ public static partial class Bosses
                 {
                     _SR = model,
                     _残影间隔 = 0.1f,
-                    _残影持续时间 = 0.5f,
+                    // Short, so that the copies read as a blur of speed rather than a second ape.
+                    _残影持续时间 = 0.25f,
                 }
             );
         return macaque;

@@ -35,13 +35,10 @@ public partial class EnemyState_赤尻马猴_攻击
     /// <summary>Rises, then flies through the hero in five straight pushes, untouchable.</summary>
     public Steps Cor_飞天一击()
     {
-        var boss = _Mono_赤尻马猴;
         F_更新攻击方向();
         Play("攻击_飞天一击");
         yield return Pause(1.65f);
-        Arm(飞天一击);
-        PassThroughHero(true);
-        boss._无敌 = true;
+        GoAloft(飞天一击);
         _Rb2D.Drag = FlyingDrag;
         yield return Pause(0.65f);
         F_更新攻击方向();
@@ -50,8 +47,7 @@ public partial class EnemyState_赤尻马猴_攻击
             Lunge(45 - 0.8f * i);
             yield return Pause(0.1f);
         }
-        PassThroughHero(false);
-        boss._无敌 = false;
+        ComeDown();
         _Rb2D.Drag = _EnterDrag;
         yield return Pause(0.2f);
     }
@@ -59,25 +55,23 @@ public partial class EnemyState_赤尻马猴_攻击
     /// <summary>Three phantom arrows from on high, each at where the hero stands, then a cut with a wave along the floor.</summary>
     public Steps Cor_空中三连()
     {
-        var boss = _Mono_赤尻马猴;
         F_更新攻击方向();
         Play("攻击_空中三连");
         yield return Pause(0.4f);
-        Arm(空中三连);
-        PassThroughHero(true);
-        boss._无敌 = true;
+        GoAloft(空中三连);
         yield return Pause(0.65f);
-        foreach (var wait in (float[])[0.8f, 0.6f, 0.3f])
+        float[] waits = [0.8f, 0.6f, 0.3f];
+        for (var arrow = 0; arrow < waits.Length; arrow++)
         {
             F_更新攻击方向();
             F_生成_幻影攻击();
-            if (wait < 0.5f)
+            // The last arrow is loosed as he comes down into the cut.
+            if (arrow == waits.Length - 1)
                 Play("攻击_空中三连_下劈");
-            yield return Pause(wait);
+            yield return Pause(waits[arrow]);
         }
         F_生成_剑气攻击_即时激发(_攻击方向);
-        PassThroughHero(false);
-        boss._无敌 = false;
+        ComeDown();
         yield return Pause(0.4f);
     }
 
@@ -206,6 +200,20 @@ public partial class EnemyState_赤尻马猴_攻击
         yield return Pause(0.1f);
         Halt();
         yield return Pause(0.1f);
+    }
+
+    /// <summary>Up where no blow reaches him and the hero cannot block him, striking with a move's record.</summary>
+    private void GoAloft(DataInfo_Enemy招式数值 move)
+    {
+        Arm(move);
+        PassThroughHero(true);
+        _Mono_赤尻马猴._无敌 = true;
+    }
+
+    private void ComeDown()
+    {
+        PassThroughHero(false);
+        _Mono_赤尻马猴._无敌 = false;
     }
 
     /// <summary>Three falling pushes along the last aim, a tenth of a second apart.</summary>

@@ -69,6 +69,23 @@ public class MacaqueRuleTests : GameTest
         Assert.Equal("攻击_发生翼", Clip(macaque));
     }
 
+    [Fact]
+    public void ABossMadeToOpenWithTheWingsStandsUnseenInHisAttackAndFadesInAsTheyCome()
+    {
+        Play();
+        Record._List_对话类型_ID_已完成.Add((int)Enum_对话.赤尻马猴一番战前置对话);
+        var template = Bosses.赤尻马猴_1();
+        template._生成时候蓄力攻击 = true;
+        var macaque = Scene.Create(template, Hero.Position + new Vec2(8, 0));
+        var parts = macaque.Parts();
+        Assert.Equal((攻击, 0f, 0f), (macaque._FSM.currStateName, parts._SR_Model.Alpha, parts._SR_影子.Alpha));
+        Assert.Equal("云宫迅音 战斗", AudioManager.Instance._AudioS_BGM.Clip?.Name);
+        Host.Step();
+        Assert.Equal("攻击_发生翼", Clip(macaque));
+        Host.StepSeconds(2.05f);
+        Assert.Equal((1f, 1f, true), (parts._SR_Model.Alpha, parts._SR_影子.Alpha, macaque._是生翼状态));
+    }
+
     /// <summary>A blow in the middle of a move: at what time, and whether it lands.</summary>
     [Theory]
     [InlineData(6, 0.5f, true)]

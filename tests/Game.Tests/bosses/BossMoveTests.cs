@@ -28,12 +28,15 @@ public class BossMoveTests : BossTest
     [InlineData(20203, "Cor_二连锤 Cor_冲撞 原地连砸_0 原地连砸_1 Cor_横锤剑气 Cor_直升机")]
     [InlineData(20206, "前踏 横扫二连 转身扫击_1")]
     [InlineData(20205, "跳跃")]
+    [InlineData(20301, "攻击_二连 攻击_龙爪 攻击_龙尾 攻击_龙息 身法_电花变小消失")]
     [InlineData(20304, "攻击_二连翻滚 攻击_街舞 攻击_翻滚跳踩 攻击_回旋踢 攻击_回旋踢_快 攻击_膝顶")]
     [InlineData(
         20304,
         "攻击架势 攻击_三连拳_1 攻击_三连拳_2 攻击_三连拳_3 攻击_三连拳_4 攻击_冲拳 攻击_上勾拳 攻击_跳砸",
         0.5f
     )]
+    [InlineData(20305, "攻击_下劈 攻击_三连 攻击_前掏 攻击_大风车")]
+    [InlineData(20307, "攻击_飞天一击 攻击_空中三连 攻击_下劈_Pro 攻击_三连 攻击_大风车")]
     public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(int boss, string moves, float health = 1)
     {
         Enter((Enum_Enemy)boss);

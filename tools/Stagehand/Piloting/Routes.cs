@@ -94,7 +94,9 @@ public static class Routes
             new Tactic<Enemy_金池_僵尸> { Standing = corpse => !corpse._Is死亡 },
             new Tactic<EnemyAI_大呱呱6> { Guarded = frog => frog._是二阶段 }
         ),
-        [2] = new([201, 202, 203, 204, 205]),
+        // The tiger's cellar and back, the ridge road to the sand pair's court, and down the sand slide to the buried
+        // kingdom's wall.
+        [2] = new([201, 202, 203, 204, 205, 204, 214, 206, 207, 208]),
     };
 
     /// <summary>Everything learnt on every route: a foe met in one chapter may turn up again in another.</summary>

@@ -11,6 +11,7 @@ public static partial class Yards
     private const int FirstMap = 101;
 
     /// <summary>An empty yard, centred on x = 0: point 0 at its left and point 1 at its right lead to its neighbours.</summary>
+    /// <param name="scenery">A file of assets/scenery, for a yard that stands in for a country of its own.</param>
     public static MapBuilder New(int id, float width = 40, float back = -1, string scenery = "yard")
     {
         var yards = Template

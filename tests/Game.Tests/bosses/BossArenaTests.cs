@@ -7,6 +7,8 @@ public class BossArenaTests : BossTest
             .. Enumerable.Range(20101, 9).Select(id => (Enum_Enemy)id),
             Enum_Enemy.虎先锋,
             Enum_Enemy.沙二郎,
+            Enum_Enemy.石母,
+            Enum_Enemy.蝜蝂,
             Enum_Enemy.黄风大圣,
             Enum_Enemy.不能,
             Enum_Enemy.亢金龙,
@@ -42,23 +44,40 @@ public class BossArenaTests : BossTest
 
         foreach (var leave in waysOut)
         {
-            Game.GoTo(ArenaOf(boss));
-            var fighter = Boss;
-            Assert.Equal(fighter._Data._MaxHP, fighter._Data._Curr生命);
-            GameManager._免疫伤害 = true;
-            Endure(15);
-            // Past half health, so that the elder is left among his zombies.
-            fighter.BeAttack(new AttackInfo(fighter._Data._MaxHP * 0.6f) { atk_强破坏力 = true });
-            Endure(10);
-            Await(() => fighter._FSM.currStateName is EnemyStateName_Type.攻击 or EnemyStateName_Type.飞升, 20);
-            Host.Step(25);
-            Await(() => Game.IsPlaying);
-
+            Fight(boss);
             leave();
 
             Assert.Equal(101, Game.Map._MapID);
             Assert.Equal(clean, Leftovers());
         }
+        Fight(boss);
+    }
+
+    /// <summary>Enters the arena afresh and fights until the boss's side has struck.</summary>
+    private void Fight(Enum_Enemy boss)
+    {
+        Game.GoTo(ArenaOf(boss));
+        var fighter = Boss;
+        Assert.Equal(fighter._Data._MaxHP, fighter._Data._Curr生命);
+        GameManager._免疫伤害 = true;
+        Endure(15);
+        // Past half health, so that the elder is left among his zombies and the Stone Mother calls down her imps; the
+        // beetle's shell counts a blow tenfold. A light blow comes first, since after a fresh showing the Mother's first
+        // blow only counts her waves anew.
+        var share = fighter is EnemyAI_蝜蝂 ? 0.06f : 0.6f;
+        fighter.BeAttack(new AttackInfo(1));
+        fighter.BeAttack(new AttackInfo(fighter._Data._MaxHP * share) { atk_强破坏力 = true });
+        Endure(10);
+        // The Stone Mother never strikes herself, and the beetle's leap comes seldom among his runs.
+        Await(
+            () =>
+                fighter is EnemyAI_石母
+                    ? Scene.All<EnemyAI_石双双>().Exists(imp => imp._FSM.currStateName == EnemyStateName_Type.攻击)
+                    : fighter._FSM.currStateName is EnemyStateName_Type.攻击 or EnemyStateName_Type.飞升,
+            fighter is EnemyAI_蝜蝂 ? 90 : 20
+        );
+        Host.Step(25);
+        Await(() => Game.IsPlaying);
     }
 
     /// <summary>Keeps the hero in the middle, since not every arena is locked against his being knocked out of it.</summary>
@@ -71,11 +90,15 @@ public class BossArenaTests : BossTest
         }
     }
 
-    /// <summary>What lives outside the maps, once fades have run out.</summary>
+    /// <summary>
+    /// What lives outside the maps, once fades have run out. A boss who stays with her kept map keeps her hidden bar.
+    /// </summary>
     private string Leftovers()
     {
         Host.StepSeconds(4);
         var strays = Scene.Roots.Select(root => root.Name).Order();
-        return $"{string.Join(" ", strays)}; bars {Scene.All<ItemUI_BossHP>(true).Count}; voices {Scene.All<AudioSource>(true).Count}";
+        var held = Scene.All<EnemyAI_Boss>(true).Select(boss => boss._mDataBoss?._UI_BossHP).ToHashSet();
+        var bars = Scene.All<ItemUI_BossHP>(true).Count(bar => bar.Object.Active || !held.Contains(bar));
+        return $"{string.Join(" ", strays)}; bars {bars}; voices {Scene.All<AudioSource>(true).Count}";
     }
 }

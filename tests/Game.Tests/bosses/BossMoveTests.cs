@@ -25,6 +25,7 @@ public class BossMoveTests : BossTest
         20201,
         "Cor_农夫三拳 Cor_拔刀横扫 Cor_拔刀三连 Cor_铜头铁臂 Cor_虎啸 Cor_剑气三连 Cor_跳砸 Cor_突刺拔刀斩"
     )]
+    [InlineData(20202, "攻击")]
     [InlineData(20203, "Cor_二连锤 Cor_冲撞 原地连砸_0 原地连砸_1 Cor_横锤剑气 Cor_直升机")]
     [InlineData(20206, "前踏 横扫二连 转身扫击_1")]
     [InlineData(20205, "跳跃")]
@@ -40,12 +41,13 @@ public class BossMoveTests : BossTest
     public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(int boss, string moves, float health = 1)
     {
         Enter((Enum_Enemy)boss);
+        var fighter = Fighter((Enum_Enemy)boss);
         // Some moves come only below a share of health.
-        Boss._Data._Curr生命 = Boss._Data._MaxHP * health;
+        fighter._Data._Curr生命 = fighter._Data._MaxHP * health;
         // Only the named boss's blows count, and a yard's arena is entered from afar.
-        foreach (var partner in Scene.All<EnemyAI_Boss>().Where(other => other != Boss))
+        foreach (var partner in Scene.All<EnemyAI_Boss>().Where(other => other != fighter))
             partner.Object.Active = false;
-        Hero.F_SetPos(Boss.Position - new Vec2(8, 0));
+        Hero.F_SetPos(fighter.Position - new Vec2(8, 0));
         var hands = new Hands(Host);
         var dodger = new Brawler(hands, new Skill(Reflexes: 1, UsesEverything: false), seed: 1);
 
@@ -54,6 +56,7 @@ public class BossMoveTests : BossTest
         var places = new Dice(1);
         var wanted = moves.Split(' ').ToHashSet();
         Watch(
+            fighter,
             hands,
             () => new Vec2(places.Range(3.5f, 16), places.Value < 0.6f ? 0 : places.Range(-3f, 3f)),
             dodger: null,
@@ -68,6 +71,7 @@ public class BossMoveTests : BossTest
         );
 
         Watch(
+            fighter,
             hands,
             () => hitFrom[places.Range(0, hitFrom.Count)].Offset,
             dodger,
@@ -79,6 +83,7 @@ public class BossMoveTests : BossTest
 
     /// <summary>Lets the boss attack until every wanted move has ended as asked, placing the hero anew before each attack.</summary>
     private void Watch(
+        EnemyAI_Boss boss,
         Hands hands,
         Func<Vec2> place,
         Brawler? dodger,
@@ -87,7 +92,10 @@ public class BossMoveTests : BossTest
         string fault
     )
     {
-        var boss = Boss;
+        // The King keeps to his pillars and throws from where he crouches, so the hero is placed as he settles.
+        var perched = boss is EnemyAI_沙国王;
+        bool Waits(EnemyStateName_Type state) =>
+            state == EnemyStateName_Type.追击 || (perched && state == EnemyStateName_Type.站立);
         var (label, offset, hurt, began) = ("", Vec2.Zero, false, 0);
         var (lastState, lastMove) = (EnemyStateName_Type.站立, (Sequence?)null);
         for (var frames = 0; wanted.Count > 0; frames++)
@@ -102,9 +110,9 @@ public class BossMoveTests : BossTest
                 if (lastState == EnemyStateName_Type.攻击)
                     Stand(offset = place());
             }
-            else if (state == EnemyStateName_Type.追击 && lastState != state)
+            else if (Waits(state) && lastState != state)
                 offset = place();
-            if (state == EnemyStateName_Type.追击)
+            if (Waits(state))
                 Stand(offset);
             if (Time.Frame == began + 3)
                 label = $"{move} {boss.Get<Animator>().CurrentState}";
@@ -118,7 +126,8 @@ public class BossMoveTests : BossTest
 
         void Stand(Vec2 gap)
         {
-            boss.Position = new(-6, -4);
+            if (!perched)
+                boss.Position = new(-6, -4);
             Hero.F_SetPos(boss.Position + gap);
         }
     }

@@ -4,21 +4,24 @@ namespace Lantern.Tests;
 public abstract class BossTest : GameTest
 {
     /// <summary>The boss that the arena is named for, and not a partner that it brought along.</summary>
-    protected static EnemyAI_Boss Boss =>
-        Scene
-            .All<EnemyAI_Boss>()
-            .First(boss =>
-                boss.Parts()._EnemyID == MapManager.Instance.F_得到当前地图().FindBelow<C_Boss生成器>()!._BossName
-            );
+    protected static EnemyAI_Boss Boss => Fighter(NamedFor(MapManager.Instance.F_得到当前地图().Object)!.Value);
 
-    /// <summary>Its arena in the story, or else in the practice yards.</summary>
+    protected static EnemyAI_Boss Fighter(Enum_Enemy boss) =>
+        Scene.All<EnemyAI_Boss>().First(fighter => fighter.Parts()._EnemyID == boss);
+
+    /// <summary>Its arena in the story, or else in the practice yards; a father fights in his son's.</summary>
     protected static int ArenaOf(Enum_Enemy boss) =>
         MyDataManager
             .Instance._SOData_Map._List_Map_Infp.OrderBy(map => map._MapID < 100)
             .First(map =>
-                Template.Load<SceneObject>(map._Path_MapC_Prefab).FindBelow<C_Boss生成器>()?._BossName == boss
+                NamedFor(Template.Load<SceneObject>(map._Path_MapC_Prefab))
+                == (boss == Enum_Enemy.沙国王 ? Enum_Enemy.沙二郎 : boss)
             )
             ._MapID;
+
+    /// <summary>The boss its spawner brings, or else one who stands among its enemies.</summary>
+    private static Enum_Enemy? NamedFor(SceneObject map) =>
+        map.FindBelow<C_Boss生成器>()?._BossName ?? map.FindBelow<EnemyAI_Boss>()?.Parts()._EnemyID;
 
     protected void Enter(Enum_Enemy boss, int seed = 0)
     {

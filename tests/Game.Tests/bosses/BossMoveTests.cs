@@ -47,6 +47,31 @@ public class BossMoveTests : BossTest
         // Only the named boss's blows count, and a yard's arena is entered from afar.
         foreach (var partner in Scene.All<EnemyAI_Boss>().Where(other => other != fighter))
             partner.Object.Active = false;
+        // The King keeps to his pillars and throws from where he crouches.
+        Prove(fighter, moves, fighter is EnemyAI_沙国王 ? null : new Vec2(-6, -4));
+    }
+
+    /// <summary>The Stone Mother never strikes: her imps do, each as she drops it onto her terrace.</summary>
+    [Theory]
+    [InlineData(false, "左正蹬 磕头 喷射", 3.5f)]
+    [InlineData(true, "开车 磕头 跳跃磕头", 16)]
+    public void The_Stone_Mothers_imps_hit_a_standing_hero_and_can_be_avoided(bool cangcang, string moves, float reach)
+    {
+        Enter(Enum_Enemy.石母);
+        var mother = (EnemyAI_石母)Boss;
+        var imp = Scene.Create(cangcang ? mother._GO_石苍苍Prefab : mother._GO_石双双Prefab, mother.F_获取随机召唤点());
+        imp.F_召唤(null);
+        var sprays = new Dice(2);
+        // The spray comes once, at half health: here it is the next attack now and then.
+        Prove(imp, moves, mother._Tsf_召唤范围.Position, () => imp._喷射中 = !cangcang && sprays.Value < 0.3f, reach);
+    }
+
+    /// <summary>
+    /// Sees each move hit a hero who stands still three times, then fail to hurt one who defends from one of those
+    /// places, as far as its reach. The fighter is put back home before each attack, unless it has no home to keep.
+    /// </summary>
+    private void Prove(EnemyAI_Base fighter, string moves, Vec2? home, Action? beforeEach = null, float reach = 16)
+    {
         Hero.F_SetPos(fighter.Position - new Vec2(8, 0));
         var hands = new Hands(Host);
         var dodger = new Brawler(hands, new Skill(Reflexes: 1, UsesEverything: false), seed: 1);
@@ -57,8 +82,14 @@ public class BossMoveTests : BossTest
         var wanted = moves.Split(' ').ToHashSet();
         Watch(
             fighter,
+            home,
             hands,
-            () => new Vec2(places.Range(3.5f, 16), places.Value < 0.6f ? 0 : places.Range(-3f, 3f)),
+            () =>
+            {
+                beforeEach?.Invoke();
+                var across = places.Range(Math.Min(3.5f, reach / 2), reach);
+                return new Vec2(across, places.Value < 0.6f ? 0 : places.Range(-3f, 3f) * reach / 16);
+            },
             dodger: null,
             (move, offset, hurt) =>
             {
@@ -72,8 +103,13 @@ public class BossMoveTests : BossTest
 
         Watch(
             fighter,
+            home,
             hands,
-            () => hitFrom[places.Range(0, hitFrom.Count)].Offset,
+            () =>
+            {
+                beforeEach?.Invoke();
+                return hitFrom[places.Range(0, hitFrom.Count)].Offset;
+            },
             dodger,
             (move, offset, hurt) => !hurt && hitFrom.Contains((move, offset)),
             wanted,
@@ -83,7 +119,8 @@ public class BossMoveTests : BossTest
 
     /// <summary>Lets the boss attack until every wanted move has ended as asked, placing the hero anew before each attack.</summary>
     private void Watch(
-        EnemyAI_Boss boss,
+        EnemyAI_Base boss,
+        Vec2? home,
         Hands hands,
         Func<Vec2> place,
         Brawler? dodger,
@@ -92,10 +129,9 @@ public class BossMoveTests : BossTest
         string fault
     )
     {
-        // The King keeps to his pillars and throws from where he crouches, so the hero is placed as he settles.
-        var perched = boss is EnemyAI_沙国王;
+        // One who keeps no home moves between attacks without chasing, so the hero is placed as it settles.
         bool Waits(EnemyStateName_Type state) =>
-            state == EnemyStateName_Type.追击 || (perched && state == EnemyStateName_Type.站立);
+            state == EnemyStateName_Type.追击 || (home == null && state == EnemyStateName_Type.站立);
         var (label, offset, hurt, began) = ("", Vec2.Zero, false, 0);
         var (lastState, lastMove) = (EnemyStateName_Type.站立, (Sequence?)null);
         for (var frames = 0; wanted.Count > 0; frames++)
@@ -126,8 +162,8 @@ public class BossMoveTests : BossTest
 
         void Stand(Vec2 gap)
         {
-            if (!perched)
-                boss.Position = new(-6, -4);
+            if (home is { } spot)
+                boss.Position = spot;
             Hero.F_SetPos(boss.Position + gap);
         }
     }

@@ -24,6 +24,26 @@ public class SandPairTests : BossTest
     }
 
     [Fact]
+    public void TheirTwoBarsStackAndABrokenPillarNoLongerStandsInTheWay()
+    {
+        Host.StepSeconds(1);
+        var bars = new EnemyAI_Boss[] { son, king }
+            .Select(boss => boss._Data_Boss._UI_BossHP!)
+            .ToArray();
+        Assert.Equal(
+            ("沙二郎", "沙国王", true, true),
+            (bars[0]._Text_Name.Text, bars[1]._Text_Name.Text, bars[0].Object.Active, bars[1].Object.Active)
+        );
+        Assert.True(MathF.Abs(bars[0].Position.Y - bars[1].Position.Y) > 50);
+
+        var pillar = king._List_不济谷柱子[0];
+        bool Blocks() => Physics.OverlapCircle(pillar.Position, 0.2f, 1 << Layers.Neutral) != null;
+        Assert.True(Blocks());
+        pillar.BeAttack(new AttackInfo(1000));
+        Assert.False(Blocks());
+    }
+
+    [Fact]
     public void OnAPillarHeIsOutOfReachUntilItBreaksAndThenLiesDazedForFourAndAHalfSeconds()
     {
         son.Object.Active = false;

@@ -27,7 +27,9 @@ public class BossMoveTests : BossTest
     )]
     [InlineData(20202, "攻击")]
     [InlineData(20203, "Cor_二连锤 Cor_冲撞 原地连砸_0 原地连砸_1 Cor_横锤剑气 Cor_直升机")]
-    [InlineData(20206, "前踏 横扫二连 转身扫击_1")]
+    [InlineData(20206, "前踏 横扫二连 转身扫击_1 转身剑气 头槌")]
+    [InlineData(20206, "双持三连 下砸_1 回首掏_1 下砸_2 Cor_召唤蝜蝂", 0.6f)]
+    [InlineData(20206, "转身扫击_2 回首掏_2 Cor_召唤龙卷风", 0.3f)]
     [InlineData(20205, "跳跃")]
     [InlineData(20301, "攻击_二连 攻击_龙爪 攻击_龙尾 攻击_龙息 身法_电花变小消失")]
     [InlineData(20304, "攻击_二连翻滚 攻击_街舞 攻击_翻滚跳踩 攻击_回旋踢 攻击_回旋踢_快 攻击_膝顶")]
@@ -47,6 +49,12 @@ public class BossMoveTests : BossTest
         // Only the named boss's blows count, and a yard's arena is entered from afar.
         foreach (var partner in Scene.All<EnemyAI_Boss>().Where(other => other != fighter))
             partner.Object.Active = false;
+        // The sage's phases open only at a blow that finds him below their share, one at a time.
+        for (var blow = 0; blow < 2 && health < 1 && fighter is EnemyAI_黄风带圣 sage; blow++)
+        {
+            sage.BeAttack(new AttackInfo(0.01f));
+            Await(() => !sage._转阶段, 20);
+        }
         // The King keeps to his pillars and throws from where he crouches.
         Prove(fighter, moves, fighter is EnemyAI_沙国王 ? null : new Vec2(-6, -4));
     }

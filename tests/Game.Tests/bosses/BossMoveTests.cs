@@ -148,14 +148,18 @@ public class BossMoveTests : BossTest
             var (state, move) = (boss._FSM.currStateName, boss._FSM.states[EnemyStateName_Type.攻击].MoveUnderWay);
             if (state == EnemyStateName_Type.攻击 && (state != lastState || move != lastMove))
             {
-                wanted.RemoveWhere(name => $"{label} ".Contains($"{name} ") && counts(name, offset, hurt));
-                (label, hurt, began) = ("", false, Time.Frame);
+                Settle();
+                began = Time.Frame;
                 // The hero is put back for each move of a combo.
                 if (lastState == EnemyStateName_Type.攻击)
                     Stand(offset = place());
             }
             else if (Waits(state) && lastState != state)
+            {
+                // The chase ends the move: a stamp on the way is none of its doing.
+                Settle();
                 offset = place();
+            }
             if (Waits(state))
                 Stand(offset);
             if (Time.Frame == began + 3)
@@ -164,8 +168,14 @@ public class BossMoveTests : BossTest
 
             dodger?.Defend();
             hands.Step();
-            hurt |= Hero._Data._Curr生命 < Hero._Data._CurrMax生命;
+            hurt |= !Waits(state) && Hero._Data._Curr生命 < Hero._Data._CurrMax生命;
             (Hero._Data._Curr生命, Hero._Data._Curr气力) = (Hero._Data._CurrMax生命, Hero._Data._CurrMax气力);
+        }
+
+        void Settle()
+        {
+            wanted.RemoveWhere(name => $"{label} ".Contains($"{name} ") && counts(name, offset, hurt));
+            (label, hurt) = ("", false);
         }
 
         void Stand(Vec2 gap)

@@ -345,7 +345,7 @@ public class BossRuleTests : GameTest
     }
 
     [Fact]
-    public void TheStalkStepsAFootprintAtATimeAndTheAmbushWaitsThreeSeconds()
+    public void TheStalkStepsAFootprintAtATimeAndTheAmbushWaitsThreeSecondsThenHitsAHeroWhoStandsByIt()
     {
         var sage = Sage();
         var stalk = (EnemyState_黄风带圣_转阶段)sage._FSM.states[飞升];
@@ -356,6 +356,8 @@ public class BossRuleTests : GameTest
         Await(() => sage._FSM.currStateName == 追击, 12);
         Assert.Contains(stalk._脚印Count, (int[])[27, 30, 34, 37]);
         Assert.Equal(stalk._脚印Count * 0.3f, Time.Now - start, 0.05f);
+        // A hero who keeps his distance is never struck from ambush.
+        Assert.Equal(Hero._Data._CurrMax生命, Hero._Data._Curr生命);
 
         // Close by from the first, the sage still waits out three seconds before it strikes.
         start = Time.Now;
@@ -370,8 +372,10 @@ public class BossRuleTests : GameTest
         );
         Assert.Equal(3, Time.Now - start, 0.05f);
         Assert.Equal("大圣扎猴", sage.Get<Animator>().CurrentState);
+        var health = Hero._Data._Curr生命;
         Await(() => sage._FSM.currStateName == 站立, 1);
         Assert.Equal(1, sage._Data._Mono组件._SR_Model.Alpha, 0.01f);
+        Assert.True(Hero._Data._Curr生命 < health);
     }
 
     [Fact]

@@ -23,9 +23,9 @@ public sealed class C_年兽爆竹生成器 : Component
     public float _Curr生成间隔;
     public float _Timer = 1;
 
-    /// <summary>The last firecracker dropped, cleared away with the spawner so that none lies about after the fight.</summary>
+    /// <summary>What it dropped, cleared away with the spawner so that none lies about after the fight.</summary>
     [Runtime]
-    private C_爆竹? dropped;
+    private readonly List<C_爆竹> dropped = [];
 
     public void F_开始生成()
     {
@@ -58,9 +58,11 @@ public sealed class C_年兽爆竹生成器 : Component
         Log.Error("生成一个爆竹>>等待爆炸");
         _等待上一个爆炸_已经爆炸 = false;
         _Timer = 0;
-        dropped = Scene.Create(_爆竹Prefab, F_获取随机点());
-        dropped.F_空降();
-        dropped._Event_引爆 += () =>
+        var firecracker = Scene.Create(_爆竹Prefab, F_获取随机点());
+        dropped.RemoveAll(each => !each.IsAlive());
+        dropped.Add(firecracker);
+        firecracker.F_空降();
+        firecracker._Event_引爆 += () =>
         {
             Log.Error("回调>>爆竹爆炸");
             _等待上一个爆炸_已经爆炸 = true;
@@ -71,8 +73,8 @@ public sealed class C_年兽爆竹生成器 : Component
     {
         _开始生成 = _等待上一个爆炸_已经爆炸 = false;
         _Timer = 5;
-        if (dropped.IsAlive())
-            dropped.Object.Destroy();
-        dropped = null;
+        foreach (var firecracker in dropped.Where(each => each.IsAlive()))
+            firecracker.Object.Destroy();
+        dropped.Clear();
     }
 }

@@ -3,7 +3,7 @@ using static Lantern.Game.EnemyStateName_Type;
 namespace Lantern.Tests;
 
 /// <summary>The Nian beast's rules in its yard: how it chooses and pushes its moves, and the firecrackers that fall on it.</summary>
-public class NianRuleTests : GameTest
+public class NianRuleTests : BossTest
 {
     private const int Yard = 47;
 
@@ -143,10 +143,7 @@ public class NianRuleTests : GameTest
 
         // Started again while the first still waits, it drops a second.
         spawner.F_开始生成();
-        Host.StepSeconds(0.9f);
-        Assert.Equal(1, Firecrackers);
-        Host.StepSeconds(0.2f);
-        Assert.Equal(2, Firecrackers);
+        DropsAfter(1);
 
         // Stopped half-way through an interval, and started again, it waits only the rest.
         var second = Scene.All<C_爆竹>().First(each => each != first);
@@ -156,10 +153,7 @@ public class NianRuleTests : GameTest
         Host.StepSeconds(3);
         Assert.Equal(1, Firecrackers);
         spawner.F_开始生成();
-        Host.StepSeconds(0.4f);
-        Assert.Equal(1, Firecrackers);
-        Host.StepSeconds(0.2f);
-        Assert.Equal(2, Firecrackers);
+        DropsAfter(0.5f);
 
         // One that vanishes without exploding holds the drops until the next start.
         var third = Scene.All<C_爆竹>().First(each => each != first);
@@ -170,6 +164,15 @@ public class NianRuleTests : GameTest
         spawner.Object.Active = false;
         Host.Step();
         Assert.Equal(0, Firecrackers);
+
+        void DropsAfter(float seconds)
+        {
+            var before = Firecrackers;
+            Host.StepSeconds(seconds - 0.1f);
+            Assert.Equal(before, Firecrackers);
+            Host.StepSeconds(0.2f);
+            Assert.Equal(before + 1, Firecrackers);
+        }
     }
 
     [Theory]
@@ -193,17 +196,9 @@ public class NianRuleTests : GameTest
         Assert.InRange(points.Max(point => point.Y) - points.Min(point => point.Y), height * 0.9f, height);
     }
 
-    /// <summary>Meets it in its yard, the story skipped, and keeps it standing until told otherwise.</summary>
     private void Meet()
     {
-        Play(Yard);
-        Hero.F_SetPos(new(-12, -4));
-        Await(() => Scene.Find<EnemyAI_年兽>() != null);
-        Game.Settle();
-        beast = Scene.Find<EnemyAI_年兽>()!;
+        beast = Meet<EnemyAI_年兽>(Yard);
         attack = (EnemyState_年兽_攻击)beast._FSM.states[攻击];
-        var stand = (EnemyState_Boss_站立)beast._FSM.states[站立];
-        (stand._1, stand._2) = (999, 999);
-        beast.ChangeState(站立);
     }
 }

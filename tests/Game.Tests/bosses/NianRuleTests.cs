@@ -120,6 +120,28 @@ public class NianRuleTests : BossTest
         Assert.Equal(0, Firecrackers);
     }
 
+    [Fact]
+    public void AFirecrackerThatTheHeroPicksUpAndThrowsBurstsOnTheBeast()
+    {
+        Meet();
+        GameManager._免疫伤害 = true;
+        var spawner = Scene.Find<C_年兽爆竹生成器>()!;
+        Await(() => Firecrackers == 1, spawner._生成间隔.Y + 0.1f);
+        Host.StepSeconds(1.5f);
+        var firecracker = Scene.Find<C_爆竹>()!;
+        Hero.F_SetPos(firecracker.Position - new Vec2(0.9f, 0));
+        Hero.F_玩家转向(1);
+        beast.Position = firecracker.Position + new Vec2(6, 0);
+        Host.Step();
+
+        Host.Tap(Control.E);
+        Host.StepSeconds(0.1f);
+        Host.Tap(Control.J);
+        Await(() => beast._Data._Curr生命 < beast._Data._MaxHP, 3);
+        Assert.True(firecracker.IsDestroyed);
+        Assert.True(spawner._等待上一个爆炸_已经爆炸);
+    }
+
     /// <summary>
     /// What the drops wait on: the explosion and the interval after it, a second start while one still waits, a stop
     /// that keeps the time reached, one that vanishes unexploded, and a disable that clears what lies about.

@@ -77,10 +77,13 @@ internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light
     /// <summary>Goes over a line in short strokes that swell and thin.</summary>
     public void Contour(Nib[] line, Color colour, float widest, SKShader? shader = null)
     {
+        Span<Nib> part = stackalloc Nib[7];
         for (var i = 0; i < line.Length - 2; i += 5)
         {
-            var part = line[i..Math.Min(i + 7, line.Length)];
-            Draw(Tapered(Array.ConvertAll(part, p => p with { Width = Any(0.12f, 1) * widest })), colour, shader, 0);
+            var length = Math.Min(7, line.Length - i);
+            for (var j = 0; j < length; j++)
+                part[j] = line[i + j] with { Width = Any(0.12f, 1) * widest };
+            Draw(Tapered(part[..length]), colour, shader, 0);
         }
     }
 
@@ -107,7 +110,7 @@ internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light
     {
         var (root, along) = (new Vec2(x, y), Vec2.FromAngle(angle));
         var (belly, across) = (root + along * length * 0.35f, new Vec2(-along.Y, along.X) * width);
-        using var leaf = new SKPathBuilder();
+        var leaf = Outlines.Builder;
         leaf.MoveTo(x, y);
         leaf.QuadTo((belly + across).ToSkia(), (root + along * length).ToSkia());
         leaf.QuadTo((belly - across).ToSkia(), root.ToSkia());
@@ -165,7 +168,7 @@ internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light
     }
 
     private static SKPath Tapered(ReadOnlySpan<Nib> points) =>
-        Outlines.Polygon(Outlines.Edges(points, points.Length > 6 ? 3 : 5));
+        Outlines.Polygon(Outlines.BrushEdges(points, points.Length > 6 ? 3 : 5));
 
     private void Draw(SKPath path, Color colour, SKShader? shader, float width)
     {

@@ -87,7 +87,8 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
             return;
 
         var whole = SKRectI.Create(size);
-        var canvas = recorder.BeginRecording(whole, useRTree: true);
+        // A tree of where each drawing lies speeds up mending in places, and is built for nothing in play.
+        var canvas = recorder.BeginRecording(whole, useRTree: drawnStraight == 0);
         Damage.Begin();
         try
         {

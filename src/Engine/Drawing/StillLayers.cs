@@ -51,7 +51,8 @@ internal static class StillLayers
                 Clear();
             return 0;
         }
-        Keep(turns, still, view, background, matrix, clip);
+        if (!Keep(turns, still, view, background, matrix, clip))
+            return 0;
         Show(canvas, clip);
         return still;
     }
@@ -105,8 +106,8 @@ internal static class StillLayers
         return digests.Count;
     }
 
-    /// <summary>Paints the first turns into the kept image.</summary>
-    private static void Keep(
+    /// <summary>Paints the first turns into the kept image; false when there is no room for one.</summary>
+    private static bool Keep(
         List<Painter.Turn> turns,
         int count,
         Rect view,
@@ -120,9 +121,12 @@ internal static class StillLayers
         if (surface == null || surface.Canvas.DeviceClipBounds.Size != clip.Size)
         {
             surface?.Dispose();
-            var format = new SKImageInfo(clip.Width, clip.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-            surface = Raster.Card is { } card ? SKSurface.Create(card, false, format) : SKSurface.Create(format);
+            surface = Raster.Card is { } card
+                ? SKSurface.Create(card, false, new SKImageInfo(clip.Width, clip.Height, SKColorType.Rgba8888))
+                : SKSurface.Create(new SKImageInfo(clip.Width, clip.Height));
         }
+        if (surface == null)
+            return false;
         var canvas = surface.Canvas;
         var depth = canvas.Save();
         canvas.Clear(background.ToSkia());
@@ -140,6 +144,7 @@ internal static class StillLayers
         Kept.Clear();
         for (var i = 0; i < count; i++)
             Kept.Add(digests[i]);
+        return true;
     }
 
     private static void Show(SKCanvas canvas, SKRectI clip)

@@ -224,6 +224,16 @@ public class DrawingTests : StageTest
                 Assert.Equal(4, count);
                 Assert.NotEqual(SKColors.Blue, changed.GetPixel(At(low).X, At(low).Y));
             }
+
+            // Kept again once still, and let go as soon as the view moves.
+            var counts = new int[4];
+            for (var frame = 0; frame < counts.Length; frame++)
+            {
+                if (frame == 3)
+                    Camera.Main!.Transform.Position += Vec2.Right;
+                using var _ = Frame(out counts[frame]);
+            }
+            Assert.Equal([4, 5, 2, 4], counts);
         }
         finally
         {

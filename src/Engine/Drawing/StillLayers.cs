@@ -20,6 +20,7 @@ internal static class StillLayers
     private static List<int> lastDigests = [];
     private static SKNoDrawCanvas? ghost;
     private static SKSurface? surface;
+    private static GRContext? card;
     private static SKImage? image;
     private static int unused;
     private static int wasStill;
@@ -34,7 +35,7 @@ internal static class StillLayers
     {
         var (matrix, clip) = (canvas.TotalMatrix, canvas.DeviceClipBounds);
         var count = Digest(turns, view, matrix, clip);
-        if (image != null && Kept.Count <= count && Same(Kept, digests) == Kept.Count)
+        if (image != null && card == Raster.Card && Kept.Count <= count && Same(Kept, digests) == Kept.Count)
         {
             Show(canvas, clip);
             return Kept.Count;
@@ -48,7 +49,7 @@ internal static class StillLayers
         if (still == 0)
         {
             if (++unused > MostFramesUnused)
-                Clear();
+                LetGo();
             return 0;
         }
         if (!Keep(turns, still, view, background, matrix, clip))
@@ -57,16 +58,22 @@ internal static class StillLayers
         return still;
     }
 
-    /// <summary>Lets the kept image go, as when the window changes size.</summary>
+    /// <summary>Forgets all it knew, as when the window changes size.</summary>
     public static void Clear()
+    {
+        LetGo();
+        ghost?.Dispose();
+        (ghost, wasStill) = (null, 0);
+        digests.Clear();
+        lastDigests.Clear();
+    }
+
+    private static void LetGo()
     {
         image?.Dispose();
         surface?.Dispose();
-        ghost?.Dispose();
-        (image, surface, ghost, unused, wasStill) = (null, null, null, 0, 0);
+        (image, surface, card, unused) = (null, null, null, 0);
         Kept.Clear();
-        digests.Clear();
-        lastDigests.Clear();
     }
 
     /// <summary>
@@ -118,12 +125,14 @@ internal static class StillLayers
     {
         image?.Dispose();
         image = null;
-        if (surface == null || surface.Canvas.DeviceClipBounds.Size != clip.Size)
+        if (surface == null || surface.Canvas.DeviceClipBounds.Size != clip.Size || card != Raster.Card)
         {
             surface?.Dispose();
-            surface = Raster.Card is { } card
-                ? SKSurface.Create(card, false, new SKImageInfo(clip.Width, clip.Height, SKColorType.Rgba8888))
-                : SKSurface.Create(new SKImageInfo(clip.Width, clip.Height));
+            card = Raster.Card;
+            surface =
+                card != null
+                    ? SKSurface.Create(card, false, new SKImageInfo(clip.Width, clip.Height, SKColorType.Rgba8888))
+                    : SKSurface.Create(new SKImageInfo(clip.Width, clip.Height));
         }
         if (surface == null)
             return false;

@@ -42,14 +42,13 @@ internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light
     public T Pick<T>(T[] items, int margin = 0) => items[dice.Range(margin, items.Length - margin)];
 
     /// <summary>A smooth line through the points that trembles as a hand does.</summary>
-    public Nib[] Rough(Nib[] points, int steps, float tremble, bool closed = false) =>
-        Array.ConvertAll(Outlines.Spline(points, steps, closed), p =>
-            p with
-            {
-                X = p.X + Off(tremble),
-                Y = p.Y + Off(tremble),
-            }
-        );
+    public Nib[] Rough(Nib[] points, int steps, float tremble, bool closed = false)
+    {
+        var line = Outlines.Spline(points, steps, closed);
+        foreach (ref var p in line.AsSpan())
+            p = p with { X = p.X + Off(tremble), Y = p.Y + Off(tremble) };
+        return line;
+    }
 
     public SKShader Down(float top, float bottom, Color[] colours, float[]? stops = null)
     {

@@ -76,23 +76,55 @@ public static class Strikes
 
     /// <summary>A mark on the floor, and half a second later the bolt.</summary>
     [Template("打击/落雷")]
-    public static C_攻击判断 Lightning()
+    public static C_攻击判断 Lightning() =>
+        Bolt("落雷", "stormOmen", "lightning", warning: 0.5f, radius: 1.3f, "F_Ani_Play_SFX_小落雷");
+
+    /// <summary>A wide mark in indigo and gold, and a third of a second later a forked bolt that throws sparks.</summary>
+    [Template("打击/大落雷")]
+    public static C_攻击判断 BigLightning()
     {
-        var root = Effect("落雷");
-        root.AddChild("预兆").AddSprite(Art + "stormOmen", SortLayer.Floor);
-        root.AddChild("Model").AddSprite(Art + "lightning").Object.Active = false;
-        root.Animate(
-            """
-            clips:
-              落下:
-                keys:
-                  预兆: {scale: {0: 0.3, 0.2 out: 1}, alpha: {0.55: 1, 0.8: 0}}
-                  Model: {active: [0.5, 0.8], scaleX: {0.5: 1, 0.58 step: -1, 0.66 step: 0.8, 0.8: 0.1}}
-                  范围: {active: [0.5, 0.62]}
-                events: [0.5 F_Ani_Play_SFX_小落雷, 0.8 F_销毁]
-            """
+        var strike = Bolt("大落雷", "bigOmen", "bigLightning", warning: 0.34f, radius: 2);
+        strike.Transform.Child("Model")!.Object.AddDebris(Missiles + "mote", 10, 12);
+        return strike;
+    }
+
+    /// <summary>A mark on the floor and, a warning later, the bolt, which flickers as it strikes and hurts as it lands.</summary>
+    private static C_攻击判断 Bolt(
+        string name,
+        string omen,
+        string bolt,
+        float warning,
+        float radius,
+        string? sound = null
+    )
+    {
+        var root = Effect(name);
+        root.AddChild("预兆").AddSprite(Art + omen, SortLayer.Floor);
+        root.AddChild("Model").AddSprite(Art + bolt).Object.Active = false;
+        // It strikes at the end of the warning, flickers twice and is gone three tenths later.
+        var (at, fades, flick, flack, shut, gone) = (
+            warning,
+            warning + 0.05f,
+            warning + 0.08f,
+            warning + 0.16f,
+            warning + 0.12f,
+            warning + 0.3f
         );
-        return root.AddHitPatch(1.3f);
+        var sounds = sound == null ? "" : FormattableString.Invariant($"{at} {sound}, ");
+        root.Animate(
+            FormattableString.Invariant(
+                $$$"""
+                clips:
+                  落下:
+                    keys:
+                      预兆: {scale: {0: 0.3, 0.2 out: 1}, alpha: {{{{fades}}}: 1, {{{gone}}}: 0}}
+                      Model: {active: [{{{at}}}, {{{gone}}}], scaleX: {{{{at}}}: 1, {{{flick}}} step: -1, {{{flack}}} step: 0.8, {{{gone}}}: 0.1}}
+                      范围: {active: [{{{at}}}, {{{shut}}}]}
+                    events: [{{{sounds}}}{{{gone}}} F_销毁]
+                """
+            )
+        );
+        return root.AddHitPatch(radius);
     }
 
     [Template("打击/雷枪")]

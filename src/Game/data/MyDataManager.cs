@@ -20,6 +20,9 @@ public sealed partial class MyDataManager : QZV_MonoSingleton<MyDataManager>
     private int _m修行点;
     private bool _第一次 = true;
 
+    /// <summary>Dialogues that count as heard while the game runs, but are left out of the save: a practice yard's.</summary>
+    public readonly HashSet<int> _不存档对话 = [];
+
     /// <summary>The save record, loaded on first use.</summary>
     public PlayerItemDataInfo _Data_SL
     {
@@ -95,9 +98,27 @@ public sealed partial class MyDataManager : QZV_MonoSingleton<MyDataManager>
         // A save before the first load must not put a new record over the stored one.
         var record = _Data_SL;
         GameManager.Instance._SaveTimeTimer = GameManager.AutosavePeriod;
-        var json = Json.Write(record);
+        var json = Stored(record);
         Log.Info($"保存-PlayerData-0.2-DataInfo:{json}");
         SaveSlot.Write(json);
+    }
+
+    private string Stored(PlayerItemDataInfo record)
+    {
+        if (_不存档对话.Count == 0)
+            return Json.Write(record);
+        var heard = record._List_对话类型_ID_已完成;
+        var all = heard.ToList();
+        heard.RemoveAll(_不存档对话.Contains);
+        try
+        {
+            return Json.Write(record);
+        }
+        finally
+        {
+            heard.Clear();
+            heard.AddRange(all);
+        }
     }
 
     public void F_重置数据()

@@ -107,11 +107,14 @@ public abstract partial class EnemyAI_Base
         ChangeState(EnemyStateName_Type.死亡);
     }
 
-    /// <summary>Below the threshold the blow only pushes; reaching it staggers, and raises it for the next time.</summary>
-    protected void AddStagger(float stagger, float pushShare = PushShare)
+    /// <summary>
+    /// Below the threshold the blow only pushes; reaching it staggers, and raises it for the next time. A fighter that
+    /// cannot be staggered just now is pushed whatever the total, which keeps growing.
+    /// </summary>
+    protected void AddStagger(float stagger, float pushShare = PushShare, bool canStagger = true)
     {
         _Data._Curr僵直数值 += stagger;
-        if (_Data._Curr僵直数值 < _Data._Max僵直数值)
+        if (!canStagger || _Data._Curr僵直数值 < _Data._Max僵直数值)
         {
             _Data._Mono组件._Rb2D.Velocity = new(pushShare * _BeAttack_击退力度 * this.AwayFrom(_BeAttack_Pos), 0);
             return;

@@ -17,6 +17,9 @@ public partial class EnemyState_Base
     /// <summary>The running move.</summary>
     public Sequence? _Cor_攻击;
 
+    /// <summary>The move under way: the running move, unless a chooser runs its moves one by one beside itself.</summary>
+    public virtual Sequence? MoveUnderWay => _Cor_攻击;
+
     /// <summary>What a re-aim aims at.</summary>
     protected virtual Vec2 Quarry => _Data._Pos_追击目标位置;
 

@@ -8,6 +8,10 @@ public class BossArenaTests : BossTest
             Enum_Enemy.虎先锋,
             Enum_Enemy.沙二郎,
             Enum_Enemy.黄风大圣,
+            Enum_Enemy.不能,
+            Enum_Enemy.亢金龙,
+            Enum_Enemy.赤尻马猴_1,
+            Enum_Enemy.赤尻马猴_3,
         ];
 
     [Theory]

@@ -7,7 +7,10 @@ public class BossMoveTests : BossTest
     private const string Wight = "双峰贯耳 扫地 磕头 震荡波_一段 震荡波_四连 龟派气功";
     private const string Frog = "Cor_舌头突击 Cor_三连 Cor_后蹬腿 Cor_咆哮 HopAndSmash Cor_肉蛋葱鸡";
 
-    /// <summary>A move goes by the name of its sequence or of its first clip.</summary>
+    /// <summary>
+    /// A move goes by the name of its sequence or of its first clip, or by the end of either, but never by its start:
+    /// 攻击_回旋踢 is not 攻击_回旋踢_快.
+    /// </summary>
     [Theory]
     [InlineData(20101, "Cor_民工三连 Cor_撑杆四连 Cor_丢烧火棍 Cor_突刺二连 Cor_大风车")]
     [InlineData(20102, Wight)]
@@ -25,9 +28,20 @@ public class BossMoveTests : BossTest
     [InlineData(20203, "Cor_二连锤 Cor_冲撞 原地连砸_0 原地连砸_1 Cor_横锤剑气 Cor_直升机")]
     [InlineData(20206, "前踏 横扫二连 转身扫击_1")]
     [InlineData(20205, "跳跃")]
-    public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(int boss, string moves)
+    [InlineData(20301, "攻击_二连 攻击_龙爪 攻击_龙尾 攻击_龙息 身法_电花变小消失")]
+    [InlineData(20304, "攻击_二连翻滚 攻击_街舞 攻击_翻滚跳踩 攻击_回旋踢 攻击_回旋踢_快 攻击_膝顶")]
+    [InlineData(
+        20304,
+        "攻击架势 攻击_三连拳_1 攻击_三连拳_2 攻击_三连拳_3 攻击_三连拳_4 攻击_冲拳 攻击_上勾拳 攻击_跳砸",
+        0.5f
+    )]
+    [InlineData(20305, "攻击_下劈 攻击_三连 攻击_前掏 攻击_大风车")]
+    [InlineData(20307, "攻击_飞天一击 攻击_空中三连 攻击_下劈_Pro 攻击_三连 攻击_大风车")]
+    public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(int boss, string moves, float health = 1)
     {
         Enter((Enum_Enemy)boss);
+        // Some moves come only below a share of health.
+        Boss._Data._Curr生命 = Boss._Data._MaxHP * health;
         // Only the named boss's blows count, and a yard's arena is entered from afar.
         foreach (var partner in Scene.All<EnemyAI_Boss>().Where(other => other != Boss))
             partner.Object.Active = false;
@@ -79,10 +93,10 @@ public class BossMoveTests : BossTest
         for (var frames = 0; wanted.Count > 0; frames++)
         {
             Assert.True(frames < 200_000, $"{string.Join(", ", wanted)} {fault}");
-            var (state, move) = (boss._FSM.currStateName, boss._FSM.states[EnemyStateName_Type.攻击]._Cor_攻击);
+            var (state, move) = (boss._FSM.currStateName, boss._FSM.states[EnemyStateName_Type.攻击].MoveUnderWay);
             if (state == EnemyStateName_Type.攻击 && (state != lastState || move != lastMove))
             {
-                wanted.RemoveWhere(name => label.Contains(name) && counts(name, offset, hurt));
+                wanted.RemoveWhere(name => $"{label} ".Contains($"{name} ") && counts(name, offset, hurt));
                 (label, hurt, began) = ("", false, Time.Frame);
                 // The hero is put back for each move of a combo.
                 if (lastState == EnemyStateName_Type.攻击)

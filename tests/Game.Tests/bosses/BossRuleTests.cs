@@ -474,6 +474,224 @@ public class BossRuleTests : GameTest
         Assert.Equal((MathF.Sign(x), slope), (MathF.Sign(flight.X), flight.Y / MathF.Abs(flight.X)), Near);
     }
 
+    /// <summary>The hero's distance from the loong and whether a wall stands between: what it may choose.</summary>
+    [Theory]
+    [InlineData(25, false, "龙车")]
+    [InlineData(10, true, "龙车")]
+    [InlineData(20, false, "二连 龙爪 龙尾 龙息 龙车")]
+    public void TheLoongChargesAFarOrWalledOffHeroAndElseChoosesAnyOfItsFiveMovesAlike(
+        float gap,
+        bool walled,
+        string moves
+    )
+    {
+        var loong = Loong(heroAt: new(-gap / 2, -4));
+        loong.Position = new(gap / 2, -4);
+        if (walled)
+        {
+            var wall = new SceneObject("墙") { Layer = Layers.Obstacle };
+            wall.Add(new BoxCollider { Size = new(1, 1) });
+            Scene.Create(wall, new Vec2(0, -4));
+        }
+        var seen = new Dictionary<string, int>();
+        for (var i = 0; i < 100; i++)
+        {
+            loong.Position = new(gap / 2, -4);
+            loong.ChangeState(攻击);
+            var clip = loong.Get<Animator>().CurrentState;
+            var move = clip == "身法_电花变小消失" ? "龙车" : clip["攻击_".Length..];
+            seen[move] = seen.GetValueOrDefault(move) + 1;
+            loong.ChangeState(站立);
+            Step();
+        }
+        Assert.Equal(moves.Split(' ').Order(), seen.Keys.Order());
+        Assert.All(seen.Values, count => Assert.InRange(count, 100 / seen.Count / 2, 100));
+    }
+
+    /// <summary>Where the charge comes from and lands, and how many rings it drops how far apart, locked and unlocked.</summary>
+    [Theory]
+    [InlineData(-6, false, 3, 0.66f)]
+    [InlineData(0, false, 3, 0.66f)]
+    [InlineData(6, true, 10, 0.21f)]
+    public void TheChargeComesFromFarOutOnTheHerosSideAndLandsBesideHimAfterItsRings(
+        float heroX,
+        bool unlocked,
+        int rings,
+        float gap
+    )
+    {
+        var loong = Loong(heroAt: new(heroX, -4));
+        loong._解锁特效攻击 = unlocked;
+        var (parts, model) = (loong.Parts(), loong.Parts()._SR_Model);
+        var side = heroX < 0 ? -1 : 1;
+        // Too far for anything else.
+        loong.Position = Hero.Position - new Vec2(21 * side, 0);
+        Step();
+        loong.ChangeState(攻击);
+        Await(() => !parts._Co2D_自身碰撞器.Enabled, 1.2f);
+        var start = loong.Position.X - heroX;
+        Assert.InRange(start * side, 30, 50);
+        Assert.Equal(-side, MathF.Sign(parts._Rb2D.Velocity.X));
+        Assert.Equal(0, model.Alpha, 0.05f);
+
+        var times = new List<float>();
+        var known = new HashSet<C_攻击判断>();
+        while (loong.Get<Animator>().CurrentState != "身法_小到大出现")
+        {
+            foreach (var ring in Scene.All<C_攻击判断>().Where(hit => hit.Name == "电圈" && known.Add(hit)))
+                times.Add(Time.Now);
+            Step();
+        }
+        Assert.Equal(rings, times.Count);
+        Assert.All(times.Zip(times.Skip(1)), pair => Assert.Equal(gap, pair.Second - pair.First, 0.02f));
+        // Beside him on the side it came from, or against the edge of the ground where that is nearer.
+        var landed = loong.Position - Hero.Position;
+        if (Physics.OverlapCircle(loong.Position, 0.05f, 1 << Layers.Obstacle) == null)
+            Assert.Equal((true, 0), (side * landed.X is >= 4 and <= 8, MathF.Round(landed.Y, 2)));
+        else
+            Assert.InRange(landed.Length, 0, 8);
+        Assert.Equal((1f, false, false), (model.Alpha, parts._Co2D_自身碰撞器.Enabled, parts._攻击范围.Object.Active));
+
+        Await(() => loong._FSM.currStateName == 站立, 1);
+        Assert.Equal(
+            (BodyKind.Dynamic, true, true, loong._Data._StartDrag),
+            (parts._Rb2D.Kind, parts._Co2D_自身碰撞器.Enabled, parts._攻击范围.Object.Active, parts._Rb2D.Drag)
+        );
+    }
+
+    /// <summary>The bolts, rings and thunder balls that each close move calls down, before and after the unlock.</summary>
+    [Theory]
+    [InlineData("二连", false, 1, 0, 0)]
+    [InlineData("二连", true, 2, 1, 0)]
+    [InlineData("龙爪", false, 1, 0, 0)]
+    [InlineData("龙尾", false, 0, 0, 0)]
+    [InlineData("龙息", false, 3, 0, 0)]
+    [InlineData("龙息", true, 12, 0, 1)]
+    public void EachCloseMoveCallsItsOwnThunder(string move, bool unlocked, int bolts, int rings, int balls)
+    {
+        var loong = Loong(heroAt: new(0, -4));
+        loong._解锁特效攻击 = unlocked;
+        Perform<EnemyState_亢金龙_攻击>(loong, state => move switch
+            {
+                "二连" => state.Cor_攻击_二连(),
+                "龙爪" => state.Cor_攻击_龙爪(),
+                "龙尾" => state.Cor_攻击_龙尾(),
+                _ => state.Cor_攻击_龙息(),
+            });
+        var seen = new HashSet<Component>();
+        for (var time = 0f; time < 3.5f; time += Time.Delta)
+        {
+            seen.UnionWith(Scene.All<C_攻击判断>().Where(hit => hit.Name is "大落雷" or "电圈"));
+            seen.UnionWith(Scene.All<C_弹道>());
+            Step();
+        }
+        Assert.Equal(
+            (bolts, rings, balls),
+            (
+                seen.Count(hit => hit.Name == "大落雷"),
+                seen.Count(hit => hit.Name == "电圈"),
+                seen.Count(hit => hit is C_弹道)
+            )
+        );
+    }
+
+    /// <summary>A blow from the left, as a share of its health: whether it unlocks, and where it goes.</summary>
+    [Theory]
+    [InlineData(0.4f, false, 追击)]
+    [InlineData(0.45f, true, 追击)]
+    [InlineData(1.2f, true, 死亡)]
+    public void TheLoongNeverStaggersAndAWoundPastItsMarkUnlocksItsThunderInThatSameBlow(
+        float share,
+        bool unlocked,
+        EnemyStateName_Type state
+    )
+    {
+        var loong = Loong(heroAt: new(0, -4));
+        loong.ChangeState(追击);
+        var data = loong._Data;
+        loong.BeAttack(
+            new(data._MaxHP * share)
+            {
+                atk_僵直 = 1e6f,
+                atk_击退力度 = 10,
+                atk_Pos = loong.Position - new Vec2(3, 0),
+            }
+        );
+        Assert.Equal((unlocked, state), (loong._解锁特效攻击, loong._FSM.currStateName));
+        if (state != 死亡)
+            Assert.Equal(new Vec2(6, 0), loong.Parts()._Rb2D.Velocity);
+
+        // Healed again, it keeps its thunder.
+        data._Curr生命 = data._MaxHP;
+        loong.BeAttack(new(1));
+        Assert.Equal(unlocked, loong._解锁特效攻击);
+    }
+
+    [Fact]
+    public void HeldTheLoongTakesNoBonusForItAndItsMoveWaitsOutTheHold()
+    {
+        var loong = Loong(heroAt: new(0, -4));
+        var data = MyDataManager.Instance;
+        data.F_添加_PlayerLevel_BuffVal(1402);
+        data.F_添加_PlayerLevel_BuffVal(1403);
+        Perform<EnemyState_亢金龙_攻击>(loong, state => state.Cor_攻击_二连());
+        var start = Time.Now;
+        loong.F_定身(2);
+        loong.BeAttack(new(100));
+        Assert.Equal(100, loong._Data._MaxHP - loong._Data._Curr生命, 0.001f);
+
+        // Its one bolt, locked, falls 1.35 s into the move, after the hold.
+        Await(() => Scene.All<C_攻击判断>().Any(hit => hit.Name == "大落雷"), 4);
+        Assert.Equal(2 + 1.35f, Time.Now - start, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ItsBreathLoosesAThunderBallOnlyOnceUnlocked(bool unlocked)
+    {
+        var loong = Loong(heroAt: new(0, -4));
+        loong._解锁特效攻击 = unlocked;
+        loong.F_Ani_生成雷球();
+        var ball = Scene.Find<C_弹道>();
+        Assert.Equal(unlocked, ball != null);
+        if (ball == null)
+            return;
+        var (from, to) = (loong._Tsf_龙息_雷球.Position, loong._Tsf_攻击位置_方.Position);
+        Assert.Equal(loong.雷球._伤害系数 * loong._Data._Atk, ball._伤害);
+        Assert.Equal(from, ball.Position);
+        Assert.Equal(from.DirectionTo(to), ball.Get<Body>().Velocity.Normalized);
+    }
+
+    [Fact]
+    public void TheLoongsChaseOpensItsMeetingOnceAVisitToItsYard()
+    {
+        Record._List_对话类型_ID_已完成.Remove((int)Enum_对话.亢金龙前置对话);
+        Game.GoTo(41);
+        Hero.F_SetPos(new(0, -4));
+        Await(() => Game.State == Enum_UIState.对话界面);
+        var meetings = 0;
+        for (var frames = 0; frames < 600; frames++)
+        {
+            if (Game.State == Enum_UIState.对话界面 && Time.Scale == 0)
+            {
+                meetings++;
+                while (Game.State == Enum_UIState.对话界面)
+                {
+                    Host.Tap(Control.Enter);
+                    Host.Step(6);
+                }
+            }
+            Step();
+        }
+        Assert.Equal(1, meetings);
+        Assert.Contains((int)Enum_对话.亢金龙前置对话, Record._List_对话类型_ID_已完成);
+
+        // Heard in a yard, it is still the story's to tell.
+        Game.Relaunch();
+        Assert.DoesNotContain((int)Enum_对话.亢金龙前置对话, Record._List_对话类型_ID_已完成);
+    }
+
     private static readonly IEqualityComparer<(int, float)> Near = EqualityComparer<(int, float)>.Create(
         (a, b) => a.Item1 == b.Item1 && MathF.Abs(a.Item2 - b.Item2) < 0.01f,
         pair => pair.Item1
@@ -485,6 +703,20 @@ public class BossRuleTests : GameTest
         var sage = Spawn(Template.Load<EnemyAI_黄风带圣>(Bosses.Folder + nameof(Bosses.黄风带圣)));
         Faults.MissHandler = text => Assert.Fail(text);
         return sage;
+    }
+
+    /// <summary>The loong in its yard, with the hero where it is asked, beyond harm, and the meeting had.</summary>
+    private EnemyAI_亢金龙 Loong(Vec2 heroAt)
+    {
+        GameManager._免疫伤害 = true;
+        Game.GoTo(41);
+        Game.Settle();
+        var loong = Scene.Find<EnemyAI_亢金龙>()!;
+        Hero.F_SetPos(heroAt);
+        loong.Position = heroAt + new Vec2(10, 0);
+        Step();
+        Faults.MissHandler = text => Assert.Fail(text);
+        return loong;
     }
 
     private static void ShortenClips(EnemyAI_幽魂 wight)

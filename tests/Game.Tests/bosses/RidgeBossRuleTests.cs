@@ -2,11 +2,11 @@ using static Lantern.Game.EnemyStateName_Type;
 
 namespace Lantern.Tests;
 
-/// <summary>The rules of the Stone Mother and the ricocheting beetle, each in its practice yard.</summary>
+/// <summary>The rules of the Stone Mother on her terrace and of the ricocheting beetle in its palace.</summary>
 public class RidgeBossRuleTests : GameTest
 {
-    private const int MotherYard = 38;
-    private const int BeetleYard = 37;
+    private const int Terrace = 211;
+    private const int Palace = 210;
 
     /// <summary>A hit from full health to a share of it: the imp groups it calls down, and the waves left.</summary>
     [Theory]
@@ -154,11 +154,11 @@ public class RidgeBossRuleTests : GameTest
 
     /// <summary>Leaving in mid-fight takes the imps, the ally and the stamp's ring along with the map.</summary>
     [Theory]
-    [InlineData(MotherYard)]
-    [InlineData(BeetleYard)]
-    public void LeavingInMidFightLeavesNothingOfTheFightBehind(int yard)
+    [InlineData(Terrace)]
+    [InlineData(Palace)]
+    public void LeavingInMidFightLeavesNothingOfTheFightBehind(int map)
     {
-        if (yard == MotherYard)
+        if (map == Terrace)
             Mother().BeAttack(new(1e3f));
         else
         {
@@ -182,7 +182,7 @@ public class RidgeBossRuleTests : GameTest
 
     private EnemyAI_石母 Mother()
     {
-        Play(MotherYard);
+        Play(Terrace);
         Host.StepSeconds(0.5f);
         Hero.F_SetPos(new(0, -6));
         return Scene.Find<EnemyAI_石母>()!;
@@ -190,7 +190,7 @@ public class RidgeBossRuleTests : GameTest
 
     private EnemyAI_蝜蝂 Beetle()
     {
-        Play(BeetleYard);
+        Play(Palace);
         Hero.F_SetPos(new(0, -4));
         Await(() => Scene.Find<EnemyAI_蝜蝂>() != null);
         Game.Settle();

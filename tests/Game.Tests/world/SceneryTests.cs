@@ -31,6 +31,15 @@ public class SceneryTests : StageTest
     [InlineData("desert-wind")]
     [InlineData("tiger-temple")]
     [InlineData("blood-cellar")]
+    [InlineData("wind-mouth")]
+    [InlineData("wind-cave")]
+    [InlineData("sand-ridge")]
+    [InlineData("sand-court")]
+    [InlineData("sand-slope")]
+    [InlineData("golden-outskirts")]
+    [InlineData("golden-kingdom")]
+    [InlineData("golden-palace")]
+    [InlineData("stone-terrace")]
     public void A_warm_scenery_is_no_more_colourful_than_the_paper(string name)
     {
         using var picture = Paint(name, cameraX: 180);

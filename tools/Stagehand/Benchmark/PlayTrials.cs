@@ -63,7 +63,12 @@ internal static class PlayTrials
     public static object Fight(Enum_Enemy boss)
     {
         using var windowed = Armed();
-        var frames = Fight(windowed, Arenas().First(arena => arena.Boss == boss).Map, drawEvery: 1, FightFrames);
+        var frames = Fight(
+            windowed,
+            Arenas(yards: true).First(arena => arena.Boss == boss).Map,
+            drawEvery: 1,
+            FightFrames
+        );
         var move = HeaviestMove(frames);
 
         var (sparring, bare) = (new Sparring(windowed.Game) { WithClones = true }, new BareLoop());
@@ -137,8 +142,11 @@ internal static class PlayTrials
         return windowed;
     }
 
-    private static IEnumerable<(Enum_Enemy Boss, int Map)> Arenas() =>
-        from map in MyDataManager.Instance._SOData_Map._List_Map_Infp.Where(map => map._MapID >= 100)
+    /// <summary>The story's arenas; with <paramref name="yards"/>, then the practice yards of bosses still waiting there.</summary>
+    private static IEnumerable<(Enum_Enemy Boss, int Map)> Arenas(bool yards = false) =>
+        from map in MyDataManager
+            .Instance._SOData_Map._List_Map_Infp.Where(map => yards || map._MapID >= 100)
+            .OrderBy(map => map._MapID < 100)
         let spawner = Template.Load<SceneObject>(map._Path_MapC_Prefab).FindBelow<C_Boss生成器>()
         where spawner != null
         select (spawner._BossName, map._MapID);

@@ -26,22 +26,34 @@ public static partial class Yards
     [Template("地图/36")]
     public static MapController Gale() => Ring(36, map => map.Arena("首领/黄风带圣", new(0, -4)));
 
-    private static MapController Ring(int id, Func<MapBuilder, ArenaBuilder> arena)
+    /// <param name="width">Of the ground, which runs on past the walls for whatever a boss drops or lands beyond them.</param>
+    private static MapController Ring(
+        int id,
+        Func<MapBuilder, ArenaBuilder> arena,
+        string scenery = "yard",
+        float width = 64
+    )
     {
-        var map = New(id, width: 64, back: MapBuilder.ArenaBack);
+        var map = New(id, width, back: MapBuilder.ArenaBack, scenery);
         arena(map).Walls(left: -24, right: 24).Chest(1, item: 103).Cloud(Gatehouse, new(20, -1.4f));
         map.Root.Add<OffTheRecord>();
         return map.Build();
     }
 }
 
-/// <summary>Strikes the victories and dialogues of its map from the save record, so that the story still has them.</summary>
+/// <summary>
+/// Strikes the victories of its map from the save record, and keeps its dialogues out of the save, so that the story
+/// still has them. A dialogue counts as heard until the yard is left, so that a boss who asks whether it has been had
+/// asks once a visit.
+/// </summary>
 public sealed class OffTheRecord : Component
 {
     private int victories;
     private int dialogues;
 
-    private static PlayerItemDataInfo Record => MyDataManager.Instance._Data_SL;
+    private static MyDataManager Data => MyDataManager.Instance;
+
+    private static PlayerItemDataInfo Record => Data._Data_SL;
 
     protected override void OnEnable() =>
         (victories, dialogues) = (Record._List_Boss已击败.Count, Record._List_对话类型_ID_已完成.Count);
@@ -49,8 +61,17 @@ public sealed class OffTheRecord : Component
     // By now the arena has paid out, for which it needed the victory.
     protected override void OnLateUpdate()
     {
-        if (Trim(Record._List_Boss已击败, victories) | Trim(Record._List_对话类型_ID_已完成, dialogues))
-            MyDataManager.Instance.F_保存数据();
+        var lent = false;
+        foreach (var dialogue in Record._List_对话类型_ID_已完成.Skip(dialogues))
+            lent |= Data._不存档对话.Add(dialogue);
+        if (Trim(Record._List_Boss已击败, victories) | lent)
+            Data.F_保存数据();
+    }
+
+    protected override void OnDisable()
+    {
+        Trim(Record._List_对话类型_ID_已完成, dialogues);
+        Data._不存档对话.Clear();
     }
 
     private static bool Trim(List<int> entries, int count)

@@ -25,12 +25,8 @@ public static partial class Yards
     {
         var map = New(12, width: 72);
         map.Shrine(x: -28);
-        var group = map.Add(new SceneObject("相互通知")).Add<EnemyAI_狸侍长_相互通知>();
-        foreach (var x in (float[])[-4, 12, 26])
-            group._相互通知列表.Add(map.Enemy(Enemies.Folder + 狸侍长, new(x, PostDepth)).Get<EnemyAI_狸侍长>());
-        foreach (var raccoon in group._相互通知列表[..2])
-            raccoon._巡逻路径 = map.Add(new SceneObject("巡逻路径"), raccoon.Position)
-                .Add(new LineRenderer { Points = [new(-4, 2), new(4, 2), new(0, -2)], Enabled = false });
+        Vec2[] round = [new(-4, 2), new(4, 2), new(0, -2)];
+        map.Watch([new(-4, PostDepth), new(12, PostDepth), new(26, PostDepth)], round, round);
         return map.Build();
     }
 

@@ -11,7 +11,8 @@ public static partial class Yards
     private const int FirstMap = 101;
 
     /// <summary>An empty yard, centred on x = 0: point 0 at its left and point 1 at its right lead to its neighbours.</summary>
-    public static MapBuilder New(int id, float width = 40, float back = -1)
+    /// <param name="scenery">A file of assets/scenery, for a yard that stands in for a country of its own.</param>
+    public static MapBuilder New(int id, float width = 40, float back = -1, string scenery = "yard")
     {
         var yards = Template
             .Of(DataAssets.Maps)
@@ -19,7 +20,7 @@ public static partial class Yards
             .Where(map => map < 100)
             .ToList();
         var place = yards.IndexOf(id);
-        var map = new MapBuilder(id, "yard", -width / 2, width / 2, back);
+        var map = new MapBuilder(id, scenery, -width / 2, width / 2, back);
         map.Exit(0, Side.Left, place > 0 ? (yards[place - 1], 1) : (FirstMap, 0));
         map.Exit(1, Side.Right, place < yards.Count - 1 ? (yards[place + 1], 0) : (FirstMap, 0));
         return map;

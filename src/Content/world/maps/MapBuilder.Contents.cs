@@ -34,6 +34,19 @@ public sealed partial class MapBuilder
         return enemy;
     }
 
+    /// <summary>Raccoons who share one alarm: once one of them sees the hero, all of them come, and keep coming.</summary>
+    /// <param name="rounds">For the first raccoons, each a round to walk, as points about its post.</param>
+    public List<EnemyAI_狸侍长> Watch(Vec2[] posts, params Vec2[][] rounds)
+    {
+        var group = Add(new SceneObject("相互通知")).Add<EnemyAI_狸侍长_相互通知>();
+        foreach (var at in posts)
+            group._相互通知列表.Add(Enemy(Enemies.Folder + nameof(Enemies.狸侍长), at).Get<EnemyAI_狸侍长>());
+        foreach (var (raccoon, round) in group._相互通知列表.Zip(rounds))
+            raccoon._巡逻路径 = Add(new SceneObject("巡逻路径"), raccoon.Position)
+                .Add(new LineRenderer { Points = round, Enabled = false });
+        return group._相互通知列表;
+    }
+
     /// <summary>Makes an enemy leave a spirit's essence.</summary>
     public C_精魄 Spirit(SceneObject enemy, int spirit) =>
         enemy.Add(new Enemy_精魄生成 { _精魄 = Add(Rewards.Essence()), _解锁精魄ID = spirit })._精魄;
@@ -51,6 +64,15 @@ public sealed partial class MapBuilder
     public void Mimic(int number, Vec2 at) =>
         Enemy("敌人/宝箱蟹", at).Get<EnemyAI_宝箱蟹>()._宝箱蟹ID = ChestId(number);
 
+    /// <summary>The Stone Mother, who needs no spawner, with the chest that she drops when beaten.</summary>
+    public EnemyAI_石母 StoneMother(Vec2 at, int chest, int item, Vec2 chestAt)
+    {
+        var mother = Enemy(Bosses.Folder + nameof(Bosses.石母), at).Get<EnemyAI_石母>();
+        var drop = mother._宝箱 = Chest(chest, item, chestAt);
+        (drop._BossName, drop._需要同步位置) = (Enum_Enemy.石母, true);
+        return mother;
+    }
+
     /// <summary>Takes the save-wide id for a chest number of this map.</summary>
     public int ChestId(int number) =>
         number is > 0 and < 100 && chestNumbers.Add(number)
@@ -65,8 +87,15 @@ public sealed partial class MapBuilder
 
     /// <summary>A dialogue that plays once, when the hero first crosses <paramref name="x"/>.</summary>
     /// <param name="speaker">A figure already on the map, who is there until it has been said and then leaves in smoke.</param>
-    public C_对话 Talk(Enum_对话 dialogue, float x, SceneItem? speaker = null, float width = 2) =>
-        Zone($"对话_{dialogue}", x, width)
+    /// <param name="when">What must hold for it to be said; else the hero walks through unaddressed.</param>
+    public C_对话 Talk(
+        Enum_对话 dialogue,
+        float x,
+        SceneItem? speaker = null,
+        float width = 2,
+        Func<bool>? when = null
+    ) =>
+        Zone($"对话_{dialogue}", x, width, when)
             .Add(
                 new C_对话
                 {

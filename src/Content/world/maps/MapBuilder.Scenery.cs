@@ -81,11 +81,25 @@ public sealed partial class MapBuilder
         Zone("提示", x, width).Add(new Advice { Line = line });
 
     /// <summary>Someone who says a dialogue as the hero comes up from the left, and then leaves in smoke.</summary>
-    public C_对话 Meet(string puppet, Enum_对话 dialogue, float x)
+    public C_对话 Meet(string puppet, Enum_对话 dialogue, float x) =>
+        Talk(dialogue, x - 4, Figure(puppet, new(x, Floor.Centre.Y + 0.6f)));
+
+    /// <summary>Someone who says the same thing every time the hero walks up to him.</summary>
+    public C_对话_简单重复触发的对话 Chatter(string puppet, Enum_对话 dialogue, Vec2 at)
     {
-        var figure = Add(new SceneObject(puppet), new(x, Floor.Centre.Y + 0.6f));
+        var figure = Figure(puppet, OnFloor(at));
+        figure.AddWall(Rect.Around(Vec2.Zero, new(1.2f, 0.6f)));
+        figure.AddChild("Ear").AddZone(new(4, 3.4f));
+        return figure.Add(new C_对话_简单重复触发的对话 { _Enum_对话类型 = dialogue });
+    }
+
+    /// <summary>A townsman, or anyone else who only stands and talks, facing whoever comes his way.</summary>
+    /// <param name="facesRight">Whether he looks for someone coming from the right, not the left.</param>
+    public SceneObject Figure(string puppet, Vec2 at, bool facesRight = false)
+    {
+        var figure = Add(new SceneObject(puppet), at);
         Puppet.Load(puppet).Mount(figure, Rigs.Names, Layers.Hitbox);
-        figure.Face(right: false);
-        return Talk(dialogue, x - 4, figure);
+        figure.Face(facesRight);
+        return figure;
     }
 }

@@ -106,8 +106,14 @@ public sealed partial class MapBuilder
     public BoxCollider Wall(Rect area) => layers._Tsf_场景层.Object.AddWall(area);
 
     /// <summary>An object with a trigger for the hero, across the whole depth of the ground; add its component.</summary>
-    public SceneObject Zone(string name, float x, float width = 2) =>
-        Add(new SceneObject(name), new(x, Floor.Centre.Y)).AddZone(new(width, Floor.Size.Y)).Object;
+    /// <param name="when">What must hold for the trigger to be there.</param>
+    public SceneObject Zone(string name, float x, float width = 2, Func<bool>? when = null)
+    {
+        var zone = Add(new SceneObject(name), new(x, Floor.Centre.Y));
+        if (when != null)
+            zone = zone.AddWhile(name, when);
+        return zone.AddZone(new(width, Floor.Size.Y)).Object;
+    }
 
     /// <summary>The point of the ground's far edge at which a building stands.</summary>
     public Vec2 AtBack(float x) => new(x, Floor.Max.Y);

@@ -6,6 +6,8 @@ namespace Lantern.Game;
 /// </summary>
 public abstract class EnemyState_Boss_招式 : EnemyState_Boss
 {
+    private const float SteerStep = 0.1f;
+
     public float _EnterDrag;
 
     public override void OnEnter()
@@ -68,6 +70,34 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
         _目标位置 = Quarry;
         _攻击方向 = muzzle.Position.DirectionTo(_目标位置);
         Shoot(template, muzzle.Position, _攻击方向);
+    }
+
+    /// <summary>
+    /// Lunges in short steps, each re-aiming and bending the way of the step before toward the new aim by
+    /// <paramref name="blend"/>, with <paramref name="drop"/> less speed each step. The first bends from the last aim;
+    /// steps from <paramref name="aimed"/> on keep the aim they have.
+    /// </summary>
+    /// <param name="onStep">Called with the step's index before it lunges.</param>
+    protected Steps Steer(
+        float speed,
+        float drop,
+        int count,
+        float blend,
+        int aimed = int.MaxValue,
+        Action<int>? onStep = null
+    )
+    {
+        var kept = _攻击方向;
+        for (var step = 0; step < count; step++)
+        {
+            onStep?.Invoke(step);
+            if (step < aimed)
+                F_更新攻击方向();
+            var way = _攻击方向;
+            _Rb2D.Velocity = (kept + (way - kept) * blend) * (speed - drop * step);
+            kept = way;
+            yield return Pause(SteerStep);
+        }
     }
 
     protected void Stand() => ChangeState(EnemyStateName_Type.站立);

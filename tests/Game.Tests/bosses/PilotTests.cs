@@ -6,6 +6,16 @@ public class PilotTests : BossTest
 {
     internal static readonly Enum_Enemy[] MainBosses = [Enum_Enemy.广智, Enum_Enemy.幽魂, Enum_Enemy.金池长老];
 
+    /// <summary>The main bosses of chapter two on the road laid so far, each met once at the level it gives.</summary>
+    internal static readonly Enum_Enemy[] ChapterTwoBosses =
+    [
+        Enum_Enemy.虎先锋,
+        Enum_Enemy.沙二郎,
+        Enum_Enemy.黄风大圣,
+    ];
+
+    private const int SandPairSpirit = 1008;
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -31,23 +41,35 @@ public class PilotTests : BossTest
         var next = new Pilot(Game.Launch(seed: seed, prefs: save), Skill.Practised, seed);
         Assert.Equal((level, true), (Record._Player等级, Record._解锁_出租云));
         next.Fly(Routes.ByChapter[2].Maps);
-        Assert.Equal(205, Game.Map._MapID);
+        Assert.Equal(Routes.ByChapter[2].Maps[^1], Game.Map._MapID);
+        Assert.All(ChapterTwoBosses.Select(boss => next.Bouts.Single(bout => bout.Boss == boss && bout.Won)), bout =>
+            Assert.InRange(bout.Seconds, 40, 180)
+        );
+        Assert.Contains(SandPairSpirit, Record._List_已解锁_精魄);
     }
 }
 
 public class MasherTests : BossTest
 {
-    [Fact]
-    public void Walking_up_and_mashing_light_attack_loses_most_fights_with_the_main_bosses()
+    public static TheoryData<int> Chapters => [1, 2];
+
+    /// <summary>Each main boss is met at the level that the road to him gives, the chapters before played through.</summary>
+    [Theory]
+    [MemberData(nameof(Chapters))]
+    public void Walking_up_and_mashing_light_attack_loses_most_fights_with_the_main_bosses(int chapter)
     {
         const int tries = 5;
         var road = new Pilot(Game.Launch(), Skill.Practised, seed: 1);
-        var arenas = PilotTests.MainBosses.ToDictionary(boss => ArenaOf(boss));
+        for (var before = 1; before < chapter; before++)
+            road.Fly(Routes.ByChapter[before].Maps);
+        var bosses = chapter == 1 ? PilotTests.MainBosses : PilotTests.ChapterTwoBosses;
+        var arenas = bosses.ToDictionary(boss => ArenaOf(boss));
         var saves = new Dictionary<int, Dictionary<string, string>>();
-        foreach (var map in Routes.ByChapter[1].Maps.TakeWhile(_ => saves.Count < arenas.Count))
+        foreach (var map in Routes.ByChapter[chapter].Maps.TakeWhile(_ => saves.Count < arenas.Count))
         {
+            // The first visit, while the boss still waits: a road may come back through his map.
             if (arenas.ContainsKey(map))
-                saves[map] = Prefs.Copy();
+                saves.TryAdd(map, Prefs.Copy());
             road.Fly([map, map]);
         }
 
@@ -73,6 +95,7 @@ public class LaterBossTests : BossTest
     /// </summary>
     [Theory]
     [InlineData(Enum_Enemy.虎先锋, 2)]
+    [InlineData(Enum_Enemy.沙二郎, 2)]
     [InlineData(Enum_Enemy.不能, 3)]
     public void A_practised_hand_beats_the_boss_at_the_strength_the_chapters_before_leave_and_mashing_does_not(
         Enum_Enemy boss,

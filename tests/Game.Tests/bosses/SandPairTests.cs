@@ -2,7 +2,7 @@ using static Lantern.Game.EnemyStateName_Type;
 
 namespace Lantern.Tests;
 
-/// <summary>The second son and his father, fought together in the yard among three pillars.</summary>
+/// <summary>The second son and his father, fought together on the ridge among three pillars.</summary>
 public class SandPairTests : BossTest
 {
     private readonly EnemyAI_沙二郎 son;

@@ -6,6 +6,7 @@ public sealed class Hands(HeadlessHost host)
     public const Control Light = Control.J,
         Heavy = Control.K,
         Roll = Control.L,
+        Jump = Control.I,
         Drink = Control.R,
         Interact = Control.E;
     public const Control Hold = Control.Digit1,

@@ -10,6 +10,9 @@ public sealed class Pilot
     private const float RoadY = -5;
     private const float MostMinutesOnAMap = 25;
 
+    // Seconds ahead at which an obstacle on the sand slide is jumped.
+    private const float ObstacleWarning = 0.5f;
+
     /// <summary>The cultivation buttons that points go to, in turn: attack and health.</summary>
     private static readonly int[] Training = [1001, 1002];
 
@@ -86,6 +89,8 @@ public sealed class Pilot
         }
         else if (onlyReach && game.Map._MapID == mapID)
             return true;
+        else if (Hero._FSM.currStateName == Player_StateName_Type.划沙)
+            Ride();
         else if (!brawler.Defend() && !Fight(boss) && !Train())
         {
             if (game.Map._MapID != mapID)
@@ -95,6 +100,19 @@ public sealed class Pilot
         }
         hands.Step();
         return false;
+    }
+
+    /// <summary>On the sand slide: leans down the slope, and jumps whatever obstacle is half a second off.</summary>
+    private void Ride()
+    {
+        hands.Stick = Vec2.Right;
+        var speed = Hero._Data._Mono组件._Rb2D.Velocity.X;
+        if (
+            Scene
+                .All<C_滑沙_障碍物>()
+                .Any(obstacle => (obstacle.Position.X - Hero.Position.X) / speed is > 0 and < ObstacleWarning)
+        )
+            hands.Tap(Hands.Jump);
     }
 
     private static IEnumerable<Component> Foes() =>
@@ -114,9 +132,16 @@ public sealed class Pilot
             Bouts.Add(new(fought.Parts()._EnemyID, level, Time.Now - began, fought._Data._Is死亡, died));
             (bout, died) = (null, false);
         }
-        if (bout == null && boss != null)
+        if (bout == null && boss != null && !IsPartner(boss))
             bout = (boss, Time.Now, game.Record._Player等级);
     }
+
+    // A partner that the arena's boss brings along is fought in his bout, and leaves with him. Forms that come one
+    // after another, before the one that the arena is named for, each have a bout of their own.
+    private bool IsPartner(EnemyAI_Boss boss) =>
+        game.Map._C_Boss生成器 is C_Boss生成器 { _BossName: var named }
+        && boss.Parts()._EnemyID != named
+        && Scene.All<EnemyAI_Boss>().Any(other => other.Parts()._EnemyID == named);
 
     private bool Fight(EnemyAI_Boss? boss)
     {

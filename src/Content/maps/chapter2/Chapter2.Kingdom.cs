@@ -24,10 +24,9 @@ public static partial class Chapter2
     public static MapController 黄金之国城外()
     {
         var map = new MapBuilder(208, "golden-outskirts", 0, 128);
-        map.Arrival(0, new(6, -4.5f));
+        map.Exit(0, Side.Left, (206, 1));
         map.Exit(1, Side.Right, (209, 0));
         map.Arrival(2, new(44, -4));
-        map.RoadBlock(2.5f, "风沙封路，且听下回分解");
 
         map.Hint("骨灵精站得远，箭却准。先按 [翻滚] 躲过一箭，趁它再搭箭时冲上去", 16, until: 石母);
         map.Enemy(BoneArcher, new(30, -3));
@@ -105,8 +104,7 @@ public static partial class Chapter2
     {
         var map = new MapBuilder(211, "stone-terrace", -44, 72, back: 0);
         map.Exit(0, Side.Left, (209, 1));
-        map.Arrival(1, new(62, -4.5f));
-        map.RoadBlock(67, "风沙封路，且听下回分解");
+        map.Exit(1, Side.Right, (212, 0));
 
         map.Shrine(-34);
         map.Jars(new(-28, -1.3f), new(-26.8f, -1.9f));

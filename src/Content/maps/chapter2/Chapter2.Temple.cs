@@ -12,7 +12,7 @@ public static partial class Chapter2
     private const string BoneShield = "敌人/骨悚然";
     private const string BoneArcher = "敌人/骨灵精";
     private const int TigersStone = 1003;
-    private const int CellarPoint = 1;
+    private const int CellarPoint = 2;
 
     // The tiger's ring is walled in across the middle of the temple, centred on the origin.
     private const float RingHalfWidth = 22.5f;
@@ -55,12 +55,13 @@ public static partial class Chapter2
         return map.Build();
     }
 
-    /// <summary>The Crouching Tiger temple: the tiger's ring before the hall, and past it the blood pool that hides the way down.</summary>
+    /// <summary>The Crouching Tiger temple: the tiger's ring before the hall, and past it the blood pool that hides the way down and the road on up the ridge.</summary>
     [Template("地图/204")]
     public static MapController 卧虎寺()
     {
         var map = new MapBuilder(204, "tiger-temple", -32, 48, back: MapBuilder.ArenaBack);
         map.Exit(0, Side.Left, (203, 1));
+        map.Exit(1, Side.Right, (214, 0));
 
         map.Landmark("tigerHall", 0, 1.2f, width: 16);
         map.Landmark("banner", -12, width: 2);
@@ -71,7 +72,6 @@ public static partial class Chapter2
             .Walls(left: -RingHalfWidth, right: RingHalfWidth)
             .Chest(1, Attack);
         ring.Spawner._Event_Boss死亡.Add(pool.F_虎先锋死亡);
-        map.RoadBlock(40, "风沙封路，且听下回分解");
         return map.Build();
     }
 

@@ -16,6 +16,20 @@ public static partial class Yards
     public static MapController Snowfist() =>
         Ring(42, map => map.Arena(Bosses.Folder + nameof(Bosses.不能), new(6, -4)).Spirit(1010), scenery: "snow");
 
+    /// <summary>The Red-rumped Macaque's first fight.</summary>
+    [Template("地图/43")]
+    public static MapController MacaqueFirst() => MacaqueRing(43, nameof(Bosses.赤尻马猴_1));
+
+    [Template("地图/44")]
+    public static MapController MacaqueSecond() => MacaqueRing(44, nameof(Bosses.赤尻马猴_2));
+
+    /// <summary>The third fight, where he comes winged.</summary>
+    [Template("地图/45")]
+    public static MapController MacaqueThird() => MacaqueRing(45, nameof(Bosses.赤尻马猴_3));
+
+    private static MapController MacaqueRing(int id, string boss) =>
+        Ring(id, map => map.Arena(Bosses.Folder + boss, new(6, -4)), scenery: "snow");
+
     /// <summary>
     /// The Nian beast on a snowy night among red lanterns, where firecrackers fall between the walls from the moment it
     /// appears until it falls.

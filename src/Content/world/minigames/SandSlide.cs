@@ -1,47 +1,87 @@
 namespace Lantern.Content;
 
-/// <summary>The sand slide: three ramps to flip from, each marked in green, and obstacles marked in red.</summary>
+/// <summary>
+/// The sand slide: a run down the dunes with ramps to flip from, each marked in green, and obstacles marked in red,
+/// walked into at the top and out of at the foot.
+/// </summary>
 public static class SandSlide
 {
     public const int Id = 290;
 
     private const string Art = "scenery/minigames/slide/";
-    private const float Finish = 900;
     private const float Headroom = 1.2f;
     private const float Warning = 16;
+    private const float FootLength = 32;
 
-    private static readonly int[] Ramps = [150, 380, 620];
+    /// <summary>The yard's run: three ramps, a pot to jump first, then a pair of obstacles after each drop.</summary>
+    private static readonly Course Yard = new(
+        Finish: 900,
+        Ramps: [150, 380, 620],
+        Obstacles:
+        [
+            (72, "jars"),
+            (310, "barricade"),
+            (316, "oxMask"),
+            (545, "oxMask"),
+            (552, "jars"),
+            (790, "barricade"),
+            (797, "barricade"),
+        ],
+        Humps: [],
+        Scenery: "dunes"
+    );
 
-    private static readonly (float X, string Look)[] Obstacles =
-    [
-        (72, "jars"),
-        (310, "barricade"),
-        (316, "oxMask"),
-        (545, "oxMask"),
-        (552, "jars"),
-        (790, "barricade"),
-        (797, "barricade"),
-    ];
+    /// <summary>One run down the dunes.</summary>
+    /// <param name="Finish">Where the slide ends, on the flat at the foot.</param>
+    /// <param name="Ramps">The lips of the kickers, in order.</param>
+    /// <param name="Humps">The crests of dunes that rise across the way, each between a ramp's drop and the next ramp.</param>
+    public sealed record Course(
+        float Finish,
+        int[] Ramps,
+        (float X, string Look)[] Obstacles,
+        int[] Humps,
+        string Scenery
+    )
+    {
+        private Dune? dune;
+
+        internal Dune Dune =>
+            dune ??= new([
+                (-64, 0),
+                (4, 0),
+                (16, -13),
+                (44, -9),
+                (70, -4),
+                (110, -7),
+                .. Ramps
+                    .Select(x => (X: x, Slopes: Ramp(x)))
+                    .Concat(Humps.Select(x => (X: x, Slopes: Hump(x))))
+                    .OrderBy(piece => piece.X)
+                    .SelectMany(piece => piece.Slopes),
+                ((int)Finish - 70, -4),
+                ((int)Finish - 30, 0),
+                // The sand runs on past the end of the flat, as far as the camera sees.
+                ((int)Finish + (int)FootLength + 44, 0),
+            ]);
+
+        /// <summary>The point of the flat at the foot that lies so far past the finish.</summary>
+        public Vec2 PastFinish(float distance) => Dune.At(Finish + distance);
+    }
 
     [Template("地图/290")]
-    public static MapController Map()
+    public static MapController Map() => Lay(Id, Yard, Fairground.DoorOf(Id)).Build();
+
+    /// <summary>
+    /// A map that is one run of the slide: the hero arrives at point 0 on the flat at the top, and leaves by point 1 at
+    /// the end of the flat at the foot.
+    /// </summary>
+    public static MapBuilder Lay(int id, Course course, (int Map, int Point) exit)
     {
-        var dune = new Dune([
-            (-64, 0),
-            (4, 0),
-            (16, -13),
-            (44, -9),
-            (70, -4),
-            (110, -7),
-            .. Ramps.SelectMany(Ramp),
-            (830, -4),
-            (870, 0),
-            (976, 0),
-        ]);
-        var foot = dune.At(Finish);
-        var landing = new Rect(foot, foot + new Vec2(32, Headroom));
-        var map = new MapBuilder(Id, null, new(-22, foot.Y - 7, landing.Max.X + 0.5f, 40), landing, walled: false);
-        var scenery = Vista.Screen("dunes", Id);
+        var dune = course.Dune;
+        var foot = dune.At(course.Finish);
+        var landing = new Rect(foot, foot + new Vec2(FootLength, Headroom));
+        var map = new MapBuilder(id, null, new(-22, foot.Y - 7, landing.Max.X + 0.5f, 40), landing, walled: false);
+        var scenery = Vista.Screen(course.Scenery, id);
         map.Add(Vista.Of(scenery, pace: 0.03f));
         map.Add(dune.Build());
         map.Music(Enum_BGM.陕北说书);
@@ -50,9 +90,14 @@ public static class SandSlide
         map.Arrival(0, new(-14, 0.5f));
         map.Wall(new(-26, -1, -21.5f, 5));
         map.Wall(new(-26, Headroom, 0, 5));
-        map.Exit(1, Side.Right, Fairground.DoorOf(Id));
+        map.Exit(1, Side.Right, exit);
         map.Add(new SceneObject("收口") { Layer = Layers.Obstacle }, foot)
-            .Add(new EdgeCollider { Points = [new(-150, 60), new(-14, Headroom), new(32, Headroom), new(32, -1)] });
+            .Add(
+                new EdgeCollider
+                {
+                    Points = [new(-150, 60), new(-14, Headroom), new(FootLength, Headroom), new(FootLength, -1)],
+                }
+            );
         map.Wall(Rect.Around(foot + Vec2.Right, new(1, 6))).OneWay = Vec2.Right;
 
         map.Add(
@@ -65,18 +110,18 @@ public static class SandSlide
                 }
             )
         );
-        foreach (var (x, look) in Obstacles)
+        foreach (var (x, look) in course.Obstacles)
             map.Add(Obstacle(look), dune.At(x));
 
         Behind(Fairground.Picture(Fairground.Signs + "slideBoard"), -8);
         Behind(Fairground.Picture(Fairground.Signs + "startGate"), 0);
-        Behind(Fairground.Picture(Fairground.Signs + "finishGate"), Finish + 2);
-        foreach (var x in Ramps)
+        Behind(Fairground.Picture(Fairground.Signs + "finishGate"), course.Finish + 2);
+        foreach (var x in course.Ramps)
             Behind(Fairground.Picture(Fairground.Signs + "greenPennant"), x);
         foreach (
-            var x in Obstacles
-                .Select(obstacle => obstacle.X)
-                .Where(x => !Obstacles.Any(other => other.X < x && other.X > x - Warning))
+            var x in course
+                .Obstacles.Select(obstacle => obstacle.X)
+                .Where(x => !course.Obstacles.Any(other => other.X < x && other.X > x - Warning))
         )
             Behind(Fairground.Picture(Fairground.Signs + "pennant"), x - Warning);
 
@@ -112,11 +157,11 @@ public static class SandSlide
         );
         CourseGuide.Add(
             map,
-            () => CourseGuide.HeroAt.X / Finish,
+            () => CourseGuide.HeroAt.X / course.Finish,
             (CourseGuide.Jump, "过红旗起跳避障"),
             (null, "绿旗处按住，翻满一周加速")
         );
-        return map.Build();
+        return map;
 
         Sprite Stone(float size) => scenery.Prop("rock", size, new(Color.Hex(0x7c4c28)));
 
@@ -151,6 +196,9 @@ public static class SandSlide
     /// <summary>A kicker with its lip at x, and a drop behind it that gives time for a flip.</summary>
     private static (int, float)[] Ramp(int x) =>
         [(x - 22, -5), (x - 6, 9), (x, 9), (x + 10, -17), (x + 50, -15), (x + 100, -6), (x + 150, -3)];
+
+    /// <summary>A low dune with its crest at x, that slows the run and throws a rider a little way off its top.</summary>
+    private static (int, float)[] Hump(int x) => [(x - 20, -5), (x - 8, 5), (x + 4, -12), (x + 30, -6)];
 
     private static C_滑沙_障碍物 Obstacle(string look)
     {

@@ -32,6 +32,7 @@ public class BossMoveTests : BossTest
     [InlineData(20206, "转身扫击_2 回首掏_2 Cor_召唤龙卷风", 0.3f)]
     [InlineData(20205, "跳跃")]
     [InlineData(20301, "攻击_二连 攻击_龙爪 攻击_龙尾 攻击_龙息 身法_电花变小消失")]
+    [InlineData(20303, "Cor_泥头车 Cor_飞扑 Cor_咆哮 Cor_踩踏")]
     [InlineData(20304, "攻击_二连翻滚 攻击_街舞 攻击_翻滚跳踩 攻击_回旋踢 攻击_回旋踢_快 攻击_膝顶")]
     [InlineData(
         20304,

@@ -9,6 +9,7 @@ public class BossArenaTests : BossTest
             Enum_Enemy.沙二郎,
             Enum_Enemy.黄风大圣,
             Enum_Enemy.不能,
+            Enum_Enemy.寅虎,
         ];
 
     [Theory]

@@ -3,7 +3,7 @@ using static Lantern.Game.EnemyStateName_Type;
 namespace Lantern.Tests;
 
 /// <summary>The white tiger's rules, in his practice yard: his health floor, his rock guard and its counter, and his stealth.</summary>
-public class WhiteTigerRuleTests : GameTest
+public class WhiteTigerRuleTests : BossTest
 {
     private const int Yard = 46;
 
@@ -198,18 +198,10 @@ public class WhiteTigerRuleTests : GameTest
         Assert.InRange(guarded, 10, 30);
     }
 
-    /// <summary>Meets him in his yard, the story skipped, and keeps him standing until told otherwise.</summary>
     private void Meet()
     {
-        Play(Yard);
-        Hero.F_SetPos(new(-12, -4));
-        Await(() => Scene.Find<EnemyAI_寅虎>() != null);
-        Game.Settle();
-        tiger = Scene.Find<EnemyAI_寅虎>()!;
+        tiger = MeetInYard<EnemyAI_寅虎>(Yard);
         attack = (EnemyState_寅虎_攻击)tiger._FSM.states[攻击];
-        var stand = (EnemyState_Boss_站立)tiger._FSM.states[站立];
-        (stand._1, stand._2) = (999, 999);
-        tiger.ChangeState(站立);
     }
 
     /// <summary>Enters the attack and swaps whatever it chose for the given move, run as the chooser runs its moves.</summary>

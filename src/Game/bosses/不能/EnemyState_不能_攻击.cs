@@ -228,7 +228,7 @@ public class EnemyState_不能_攻击 : EnemyState_Boss_招式
     {
         Open("攻击_膝顶", 膝顶);
         yield return Pause(0.15f);
-        Lunge(F_判断是否是远距离(Far) ? 30 : 24);
+        RangedLunge(Far, far: 30, near: 24);
         yield return Pause(0.53f);
     }
 

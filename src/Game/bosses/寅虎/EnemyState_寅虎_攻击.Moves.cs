@@ -57,7 +57,7 @@ public partial class EnemyState_寅虎_攻击
         yield return Pause(0.3f);
         F_更新攻击方向();
         yield return Pause(0.2f);
-        Lunge(F_判断是否是远距离(13) ? 60 : 30);
+        RangedLunge(13, far: 60, near: 30);
         yield return Pause(0.5f);
     }
 
@@ -66,7 +66,7 @@ public partial class EnemyState_寅虎_攻击
         Open("攻击_横砍", 横砍);
         Halt();
         yield return Pause(0.15f);
-        Lunge(F_判断是否是远距离(10) ? 55 : 30);
+        RangedLunge(10, far: 55, near: 30);
         yield return Pause(0.6f);
     }
 
@@ -91,7 +91,7 @@ public partial class EnemyState_寅虎_攻击
         yield return Pause(0.2f);
         F_更新攻击方向();
         yield return Pause(0.1f);
-        Lunge(F_判断是否是远距离(10) ? 50 : 30);
+        RangedLunge(10, far: 50, near: 30);
         yield return Pause(0.5f);
     }
 
@@ -102,7 +102,7 @@ public partial class EnemyState_寅虎_攻击
             Halt();
         F_更新攻击方向();
         yield return Pause(0.25f);
-        Lunge(F_判断是否是远距离(10) ? 50 : 30);
+        RangedLunge(10, far: 50, near: 30);
         yield return Pause(0.75f);
     }
 
@@ -143,7 +143,7 @@ public partial class EnemyState_寅虎_攻击
         Open("攻击_袈裟斩_1", 袈裟斩);
         Halt();
         yield return Pause(0.2f);
-        Lunge(F_判断是否是远距离(10) ? 50 : 30);
+        RangedLunge(10, far: 50, near: 30);
         yield return Pause(0.3f);
     }
 

@@ -39,6 +39,9 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
         return Vec2.Distance(_Mono.Position, _目标位置) >= 距离;
     }
 
+    /// <summary>Lunges along a fresh aim, faster when the target stands at least <paramref name="range"/> away.</summary>
+    protected void RangedLunge(float range, float far, float near) => Lunge(F_判断是否是远距离(range) ? far : near);
+
     /// <summary>Notes where the target is, without turning, and gives the way from the boss to it.</summary>
     protected Vec2 Survey()
     {

@@ -48,7 +48,7 @@ public static partial class Bosses
             clips:
               聚气:
                 keys:
-                  火: {scale: {0: 1.3, 0.25 out: 1}, alpha: {0: 0, 0.1: 0.75, 0.5: 0.6, 0.8: 0}}
+                  火: {scale: {0: 1.3, 0.25 out: 1}, alpha: {0: 0, 0.1: 0.5, 0.5: 0.35, 0.8: 0}}
                 events: [0.8 F_销毁]
             """
         );

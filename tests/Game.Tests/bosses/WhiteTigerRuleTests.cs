@@ -176,6 +176,28 @@ public class WhiteTigerRuleTests : BossTest
         );
     }
 
+    /// <summary>
+    /// A distance equal to a range test's threshold counts as far; the dash runs in 4 to 12 steps, the more the farther,
+    /// and starts the faster for each.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 13, 60)]
+    [InlineData(false, 12.9f, 30)]
+    [InlineData(true, 3, 28)]
+    [InlineData(true, 10, 32)]
+    [InlineData(true, 30, 44)]
+    public void HeSetsOffFasterFromAfar(bool dash, float distance, float speed)
+    {
+        Meet();
+        tiger.Transform.Position = new(-10, -4);
+        Hero.F_SetPos(tiger.Position + new Vec2(distance, 0));
+        Host.Step();
+        Perform(state => dash ? state.Cor_冲刺() : state.Cor_下劈());
+        var body = tiger.Parts()._Rb2D;
+        Assert.True(Host.StepUntil(() => body.Velocity != Vec2.Zero, 1));
+        Assert.Equal(speed, body.Velocity.Length, 2);
+    }
+
     /// <summary>He steps out 3 to 6 beyond the hero on the far side, or against a wall that comes sooner.</summary>
     [Theory]
     [InlineData(0, -5, 3, 6)]

@@ -15,6 +15,7 @@ public class BossArenaTests : BossTest
             Enum_Enemy.赤尻马猴_1,
             Enum_Enemy.赤尻马猴_3,
             Enum_Enemy.年兽,
+            Enum_Enemy.寅虎,
         ];
 
     [Theory]

@@ -41,6 +41,11 @@ public class BossMoveTests : BossTest
     )]
     [InlineData(20305, "攻击_下劈 攻击_三连 攻击_前掏 攻击_大风车")]
     [InlineData(20307, "攻击_飞天一击 攻击_空中三连 攻击_下劈_Pro 攻击_三连 攻击_大风车")]
+    [InlineData(
+        20310,
+        "攻击_下劈 攻击_横砍 攻击_旋风劈_1 攻击_旋风劈_2 咆哮 攻击_跳劈 攻击_逆回旋 攻击_铁山靠 攻击_袈裟斩_1 攻击_袈裟斩_2 "
+            + "攻击_红刀_蓄力下劈 攻击_影_下劈_影 攻击_影_转_影 攻击_影_转_转"
+    )]
     public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(int boss, string moves, float health = 1)
     {
         Enter((Enum_Enemy)boss);

@@ -58,4 +58,9 @@ public static partial class Yards
             },
             scenery: "snow-night"
         );
+
+    /// <summary>The white tiger, a wall at either hand so that his shadow steps stay in the yard.</summary>
+    [Template("地图/46")]
+    public static MapController SnowForge() =>
+        Ring(46, map => map.Arena(Bosses.Folder + nameof(Bosses.寅虎), new(6, -4)), scenery: "snow");
 }

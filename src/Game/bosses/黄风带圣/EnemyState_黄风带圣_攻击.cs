@@ -37,11 +37,6 @@ public class EnemyState_黄风带圣_攻击 : EnemyState_Boss_招式
     public bool _已经首次召唤蝜蝂;
     public bool _已经首次召唤龙卷风;
 
-    /// <summary>The move of the chain that the chooser is waiting on.</summary>
-    public Sequence? _Cor_招式;
-
-    public override Sequence? MoveUnderWay => _Cor_招式 is { IsRunning: true } move ? move : _Cor_攻击;
-
     public override EnemyState_Base Init(Enemy_StateData_Base data)
     {
         _Mono_黄风带圣 = (EnemyAI_黄风带圣)data._Mono;
@@ -76,7 +71,7 @@ public class EnemyState_黄风带圣_攻击 : EnemyState_Boss_招式
         if (n == RunnerChain)
             Log.Error($"召唤蝜蝂>>{_Can召唤蝜蝂}");
         foreach (var move in Chain(n))
-            yield return _Cor_招式 = _Mono组件.Run(move());
+            yield return Move(move());
         yield return Wait.Frame;
         Stand();
     }

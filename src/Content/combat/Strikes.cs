@@ -56,20 +56,39 @@ public static class Strikes
     [Template("打击/电圈")]
     public static C_攻击判断 ElectricRing() => Ring("电圈", Art + "bigRing", 4, "0 F_Ani_Play_SFX_爆炸电流, ");
 
-    /// <summary>A ring that spreads along the floor from nothing to its radius, hurting as it goes.</summary>
-    public static C_攻击判断 Ring(string name, string sprite, float radius, string sound = "")
+    /// <summary>
+    /// A ring that spreads along the floor from nothing to its radius, hurting as it goes. With a charge, it first
+    /// gathers as a small bright knot at its centre for that long.
+    /// </summary>
+    public static C_攻击判断 Ring(string name, string sprite, float radius, string sound = "", float charge = 0)
     {
         var root = Effect(name);
         root.AddChild("Model").AddSprite(sprite, SortLayer.Floor);
+        var (opens, full, fades, closes, gone) = (
+            charge + 0.05f,
+            charge + 0.6f,
+            charge + 0.45f,
+            charge + 0.5f,
+            charge + 0.7f
+        );
+        var (gathering, held) =
+            charge > 0
+                ? (
+                    FormattableString.Invariant($"0: 0.04, {charge} out: 0.12, "),
+                    FormattableString.Invariant($"0: 0.1, {charge}: 0.1, ")
+                )
+                : ("0: 0.1, ", "0: 0.1, ");
         root.Animate(
-            $$$"""
-            clips:
-              扩散:
-                keys:
-                  Model: {scale: {0: 0.1, 0.6 out: 1}, alpha: {0.45: 1, 0.7: 0}}
-                  范围: {scale: {0: 0.1, 0.6 out: 1}, active: [0.05, 0.5]}
-                events: [{{{sound}}}0.7 F_销毁]
-            """
+            FormattableString.Invariant(
+                $$$"""
+                clips:
+                  扩散:
+                    keys:
+                      Model: {scale: {{{{gathering}}}{{{full}}} out: 1}, alpha: {{{{fades}}}: 1, {{{gone}}}: 0}}
+                      范围: {scale: {{{{held}}}{{{full}}} out: 1}, active: [{{{opens}}}, {{{closes}}}]}
+                    events: [{{{sound}}}{{{gone}}} F_销毁]
+                """
+            )
         );
         return root.AddHitPatch(radius);
     }

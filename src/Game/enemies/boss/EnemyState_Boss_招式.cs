@@ -100,5 +100,12 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
         }
     }
 
+    /// <summary>Runs each part as a sequence of its own, one after another: a part that has begun outlives the move.</summary>
+    protected Steps Chain(params Steps[] parts)
+    {
+        foreach (var part in parts)
+            yield return _Mono组件.Run(part);
+    }
+
     protected void Stand() => ChangeState(EnemyStateName_Type.站立);
 }

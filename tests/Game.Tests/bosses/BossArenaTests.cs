@@ -13,6 +13,7 @@ public class BossArenaTests : BossTest
             Enum_Enemy.赤尻马猴_1,
             Enum_Enemy.赤尻马猴_3,
             Enum_Enemy.黄眉_1,
+            Enum_Enemy.黄眉_2,
         ];
 
     [Theory]

@@ -31,6 +31,10 @@ public static partial class Yards
     [Template("地图/49")]
     public static MapController YellowBrowFirst() => SnowRing(49, nameof(Bosses.黄眉_1));
 
+    /// <summary>The second fight, where he takes on the gold at will and turns the hero's clones.</summary>
+    [Template("地图/50")]
+    public static MapController YellowBrowSecond() => SnowRing(50, nameof(Bosses.黄眉_2));
+
     /// <summary>A plain ring under the snow's light with one boss in it.</summary>
     private static MapController SnowRing(int id, string boss) =>
         Ring(id, map => map.Arena(Bosses.Folder + boss, new(6, -4)), scenery: "snow");

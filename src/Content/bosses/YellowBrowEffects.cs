@@ -110,39 +110,20 @@ public static class YellowBrowEffects
         return root.Add<C_策反Test>();
     }
 
-    /// <summary>A mark on the floor, and a warning later a cluster of bolts that strike together.</summary>
+    /// <summary>A mark on the floor, and a warning later a cluster of bolts that strike together, throwing sparks.</summary>
     private static C_攻击判断 Storm(string name, float radius, float warning, Vec2[] bolts)
     {
-        var root = Effect(name);
-        var omen = root.AddChild("预兆");
-        omen.AddSprite(Shared + "bigOmen", SortLayer.Floor);
-        omen.Transform.LocalScale = new(radius / 2, radius / 2);
-        var model = root.AddChild("Model");
-        model.Active = false;
-        foreach (var at in bolts)
-            model.AddChild("雷", at).AddSprite(Shared + "bigLightning");
-        model.AddDebris("effects/missiles/mote", 12, 12);
-        var (fades, flick, flack, shut, gone) = (
-            warning + 0.05f,
-            warning + 0.08f,
-            warning + 0.16f,
-            warning + 0.14f,
-            warning + 0.34f
+        var storm = Strikes.Bolt(
+            name,
+            Shared + "bigOmen",
+            Shared + "bigLightning",
+            warning,
+            radius,
+            "F_Ani_Play_SFX_大落雷",
+            bolts,
+            omenSize: radius / 2
         );
-        root.Animate(
-            FormattableString.Invariant(
-                $$$"""
-                clips:
-                  落下:
-                    keys:
-                      预兆: {scale: {0: {{{radius * 0.15f}}}, 0.2 out: {{{radius
-                    / 2}}}}, alpha: {{{{fades}}}: 1, {{{gone}}}: 0}}
-                      Model: {active: [{{{warning}}}, {{{gone}}}], scaleX: {{{{warning}}}: 1, {{{flick}}} step: -1, {{{flack}}} step: 0.8, {{{gone}}}: 0.1}}
-                      范围: {active: [{{{warning}}}, {{{shut}}}]}
-                    events: [{{{warning}}} F_Ani_Play_SFX_大落雷, {{{warning}}} F_Ani_屏幕震动 .3, {{{gone}}} F_销毁]
-                """
-            )
-        );
-        return root.AddHitPatch(radius, knockBack: 14);
+        storm.Transform.Child("Model")!.Object.AddDebris("effects/missiles/mote", 12, 12);
+        return storm;
     }
 }

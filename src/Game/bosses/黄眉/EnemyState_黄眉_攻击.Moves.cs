@@ -101,17 +101,7 @@ public partial class EnemyState_黄眉_攻击
 
     public Steps Cor_攻击_下砸_雷暴2_1() => Smash();
 
-    public Steps Cor_攻击_下砸_雷暴2_2()
-    {
-        var at = _Mono_黄眉._Tsf_下砸_雷暴2.Position;
-        F_生成雷暴2(at);
-        if (IsPhase2)
-        {
-            yield return Pause(0.1f);
-            F_生成电圈(at);
-        }
-        yield return Pause(0.85f);
-    }
+    public Steps Cor_攻击_下砸_雷暴2_2() => StormAndRing(F_生成雷暴2, _Mono_黄眉._Tsf_下砸_雷暴2, 0.1f, 0.85f);
 
     public Steps Cor_攻击_下砸_地裂_1() => Smash();
 
@@ -144,17 +134,7 @@ public partial class EnemyState_黄眉_攻击
 
     public Steps Cor_攻击_跺脚_1() => Swing("攻击_跺脚", 跺脚, 0.1f, (30, 30), 0.26f);
 
-    public Steps Cor_攻击_跺脚_2()
-    {
-        var at = _Mono_黄眉._Tsf_跺脚_雷暴1.Position;
-        F_生成雷暴1(at);
-        if (IsPhase2)
-        {
-            yield return Pause(0.2f);
-            F_生成电圈(at);
-        }
-        yield return Pause(0.7f);
-    }
+    public Steps Cor_攻击_跺脚_2() => StormAndRing(F_生成雷暴1, _Mono_黄眉._Tsf_跺脚_雷暴1, 0.2f, 0.7f);
 
     /// <summary>He raises the mace and calls a bolt down where the hero stands, then watches him.</summary>
     public Steps Cor_攻击_挥锤_1()
@@ -199,6 +179,19 @@ public partial class EnemyState_黄眉_攻击
             yield return Pause(RingGap);
         }
         yield return Pause(0.95f);
+    }
+
+    /// <summary>A storm at an anchor and, in the second phase, a ring there a moment later; then a wait.</summary>
+    private Steps StormAndRing(Action<Vec2> storm, Transform anchor, float ringAfter, float rest)
+    {
+        var at = anchor.Position;
+        storm(at);
+        if (IsPhase2)
+        {
+            yield return Pause(ringAfter);
+            F_生成电圈(at);
+        }
+        yield return Pause(rest);
     }
 
     /// <summary>The smash's first part, which both smashes share.</summary>

@@ -145,6 +145,21 @@ public class YellowBrowRuleTests : GameTest
     }
 
     [Fact]
+    public void Clones_gone_before_the_choice_leave_the_mark_for_a_later_one()
+    {
+        var boss = SecondPhase(YellowBrow());
+        boss._金身 = true;
+        var clones = Release();
+        clones.ForEach(clone => clone.Object.Destroy());
+        Host.Step();
+        boss.ChangeState(攻击);
+        Assert.NotEqual(11, AttackOf(boss)._攻击序号);
+        Assert.True(boss._下次策反猴群);
+        Assert.Same(clones, boss._List_猴子猴孙);
+        Assert.Empty(Scene.All<C_策反Test>());
+    }
+
+    [Fact]
     public void An_orb_whose_clone_is_gone_flies_on_to_its_last_mark_and_ends_there()
     {
         var boss = SecondPhase(YellowBrow());

@@ -25,6 +25,9 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
     private readonly List<SKRectI> damage = [];
+
+    // Kept from frame to frame: a new one for each was half of the garbage of a frame.
+    private readonly SKPictureRecorder recorder = new();
     private SKSurface? surface;
     private SKSizeI surfaceSize;
     private SKSurface? kept;
@@ -84,8 +87,8 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
             return;
 
         var whole = SKRectI.Create(size);
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(whole, useRTree: true);
+        // A tree of where each drawing lies speeds up mending in places, and is built for nothing in play.
+        var canvas = recorder.BeginRecording(whole, useRTree: drawnStraight == 0);
         Damage.Begin();
         try
         {
@@ -162,6 +165,7 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
 
     public void Dispose()
     {
+        recorder.Dispose();
         kept?.Dispose();
         surface?.Dispose();
         Release();

@@ -187,7 +187,80 @@ public class DrawingTests : StageTest
         }
     }
 
+    [Fact]
+    public void TheStillBackIsShownAsOneImageUntilAnyOfItChanges()
+    {
+        // A sky, hills over its lower half and ground over its lowest third: nearly two screens of pixels.
+        var (_, hills, _) = (
+            Big("red", SortLayer.Sky, -20),
+            Big("blue", SortLayer.Far, -40),
+            Big("white", SortLayer.Ground, -43)
+        );
+        var walker = Show("blue", new(-6, 2));
+        var (images, low) = (new ImageCount(), new Vec2(8, -5));
+        try
+        {
+            (Painter.IsLive, Blit.Watcher) = (true, images);
+            var shown = new List<int>();
+            for (var frame = 0; frame < 5; frame++)
+            {
+                walker.Transform.Position += Vec2.Right;
+                using var _ = Frame(out var count);
+                shown.Add(count);
+            }
+            Assert.Equal([4, 4, 5, 2, 2], shown);
+            using (var kept = Frame(out _))
+            {
+                Painter.IsLive = false;
+                using var fresh = Frame(out _);
+                Assert.Equal(fresh.Bytes, kept.Bytes);
+            }
+
+            Painter.IsLive = true;
+            foreach (var change in new Action[] { () => hills.Sprite = Swatches["white"], () => hills.Alpha = 0.5f })
+            {
+                change();
+                using var changed = Frame(out var count);
+                Assert.Equal(4, count);
+                Assert.NotEqual(SKColors.Blue, changed.GetPixel(At(low).X, At(low).Y));
+            }
+
+            // Kept again once still, and let go as soon as the view moves.
+            var counts = new int[4];
+            for (var frame = 0; frame < counts.Length; frame++)
+            {
+                if (frame == 3)
+                    Camera.Main!.Transform.Position += Vec2.Right;
+                using var _ = Frame(out counts[frame]);
+            }
+            Assert.Equal([4, 5, 2, 4], counts);
+        }
+        finally
+        {
+            (Painter.IsLive, Blit.Watcher) = (false, null);
+        }
+
+        SKBitmap Frame(out int count)
+        {
+            images.Count = 0;
+            Step();
+            var bitmap = new SKBitmap(1280, 720);
+            using var canvas = new SKCanvas(bitmap);
+            Painter.Draw(canvas, 1280, 720);
+            count = images.Count;
+            return bitmap;
+        }
+    }
+
     private static readonly SKRectI Whole = SKRectI.Create(1280, 720);
+
+    /// <summary>A swatch twenty times the size, which fills the view's width, with its foot at this height.</summary>
+    private static SpriteRenderer Big(string swatch, SortLayer layer, float foot)
+    {
+        var renderer = Show(swatch, new(0, foot));
+        (renderer.Layer, renderer.Transform.LocalScale) = (layer, new(20, 20));
+        return renderer;
+    }
 
     private static SKPointI At(Vec2 world)
     {
@@ -215,6 +288,17 @@ public class DrawingTests : StageTest
         using var canvas = new SKCanvas(bitmap);
         Painter.Draw(canvas, 1280, 720);
         return [.. points.Select(Camera.Main!.WorldToScreen).Select(p => bitmap.GetPixel((int)p.X, 720 - (int)p.Y))];
+    }
+
+    private sealed class ImageCount : IBlitWatcher
+    {
+        public int Count;
+
+        public void Shown(SKCanvas canvas, Blit blit, SKPaint? paint) => Count++;
+
+        public void BeginLayer(SKCanvas canvas, SKRect bounds, SKPaint paint) { }
+
+        public void EndLayer(SKCanvas canvas) { }
     }
 
     private sealed class Stack(params Sprite[] pieces) : Sprite

@@ -10,6 +10,8 @@ public sealed class ClipEvent
     private const BindingFlags Methods =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
     private static readonly Dictionary<(Type, string, string?), Action<Component>?> Calls = [];
+    private static readonly MethodInfo Bind = Binder(nameof(BindTo));
+    private static readonly MethodInfo BindWith = Binder(nameof(BindToWith));
     private readonly AssetNode source;
 
     internal ClipEvent(AssetNode line)
@@ -63,12 +65,39 @@ public sealed class ClipEvent
 
         var chosen = named.Find(method => method.GetParameters().Length == (Argument == null ? 0 : 1))
             ?? throw source.Fault($"{type.Name}.{Method} takes {(Argument == null ? "an" : "no")} argument");
+
+        // Binding a delegate is far quicker than compiling an expression, and the first blow of a fight waits for it.
+        if (chosen.ReturnType == typeof(void))
+            return chosen.GetParameters() is [var parameter]
+                ? (Action<Component>)
+                    BindWith
+                        .MakeGenericMethod(type, parameter.ParameterType)
+                        .Invoke(null, [chosen, ArgumentAs(parameter.ParameterType)])!
+                : (Action<Component>)Bind.MakeGenericMethod(type).Invoke(null, [chosen])!;
+
         var receiver = Expression.Parameter(typeof(Component));
         var arguments = chosen
             .GetParameters()
             .Select(parameter => Expression.Constant(ArgumentAs(parameter.ParameterType)));
         var body = Expression.Call(Expression.Convert(receiver, type), chosen, arguments);
         return Expression.Lambda<Action<Component>>(body, receiver).Compile();
+    }
+
+    private static MethodInfo Binder(string name) =>
+        typeof(ClipEvent).GetMethod(name, BindingFlags.NonPublic | BindingFlags.Static)!;
+
+    private static Action<Component> BindTo<T>(MethodInfo method)
+        where T : Component
+    {
+        var call = method.CreateDelegate<Action<T>>();
+        return receiver => call((T)receiver);
+    }
+
+    private static Action<Component> BindToWith<T, TArgument>(MethodInfo method, TArgument argument)
+        where T : Component
+    {
+        var call = method.CreateDelegate<Action<T, TArgument>>();
+        return receiver => call((T)receiver, argument);
     }
 
     private object ArgumentAs(Type type)

@@ -16,6 +16,9 @@ public static class Damage
 
     private static List<Mark> notes = [];
     private static List<Mark> last = [];
+    private static bool digesting;
+    private static HashCode digest;
+    private static long digestArea;
 
     /// <summary>True between <see cref="Begin"/> and <see cref="End"/>.</summary>
     public static bool IsNoting { get; private set; }
@@ -62,10 +65,26 @@ public static class Damage
         Join(boxes, whole);
     }
 
+    /// <summary>
+    /// Until <see cref="EndDigest"/>, whatever draws goes into one digest rather than the frame's notes, so that a
+    /// drawing can be compared with itself in the last frame.
+    /// </summary>
+    internal static void BeginDigest() => (digesting, digest, digestArea) = (true, default, 0);
+
+    /// <summary>Adds to the digest begun last.</summary>
+    internal static void AddToDigest(int value) => digest.Add(value);
+
+    /// <summary>The digest of what was drawn since <see cref="BeginDigest"/>, and the device pixels it covered.</summary>
+    internal static (int Digest, long Pixels) EndDigest()
+    {
+        digesting = false;
+        return (digest.ToHashCode(), digestArea);
+    }
+
     /// <summary>Notes a drawing in the canvas's space, with a digest of everything about it but its place and clip.</summary>
     public static void Note(SKCanvas canvas, SKRect bounds, int digest)
     {
-        if (!IsNoting)
+        if (!IsNoting && !digesting)
             return;
         var clip = canvas.DeviceClipBounds;
         var matrix = canvas.TotalMatrix;
@@ -93,7 +112,13 @@ public static class Damage
         key.Add(matrix.TransY);
         key.Add(matrix.Persp0);
         key.Add(matrix.Persp1);
-        notes.Add(new(key.ToHashCode(), pixels));
+        if (!digesting)
+            notes.Add(new(key.ToHashCode(), pixels));
+        else
+        {
+            Damage.digest.Add(key.ToHashCode());
+            digestArea += Area(pixels);
+        }
     }
 
     /// <summary>A digest of what a paint changes.</summary>

@@ -50,6 +50,7 @@ public static class Painter
         if (PixelSize != new SKSizeI(width, height))
         {
             Raster.Clear();
+            StillLayers.Clear();
             expectedPainted = 0;
         }
         Raster.BeginFrame();
@@ -58,14 +59,15 @@ public static class Painter
         var depth = canvas.Save();
         canvas.ClipRect(SKRect.Create(width, height));
         if (Camera.Main is { } camera)
-            DrawWorld(canvas, camera, width, height);
+            DrawWorld(canvas, camera, width, height, keepsStill: IsLive);
         else
             canvas.Clear(SKColors.Black);
         Canvas.DrawAll(canvas, width, height);
         canvas.RestoreToCount(depth);
     }
 
-    internal static void DrawWorld(SKCanvas canvas, Camera camera, int width, int height)
+    /// <param name="keepsStill">Draws the sheets behind the floor from one image while they keep still.</param>
+    internal static void DrawWorld(SKCanvas canvas, Camera camera, int width, int height, bool keepsStill = false)
     {
         var view = camera.View;
         var near = new Rect(view.Min - LookAhead, view.Max + LookAhead);
@@ -93,8 +95,10 @@ public static class Painter
         try
         {
             var sent = false;
-            foreach (var turn in Turns)
+            var kept = keepsStill ? StillLayers.Draw(canvas, Turns, view, camera.Background) : 0;
+            for (var i = kept; i < Turns.Count; i++)
             {
+                var turn = Turns[i];
                 // The landscape is most of the pixels and the rest most of the calls: the card starts on the one
                 // while the other is still being handed to it.
                 if (!sent && (sent = turn.Renderer.Layer > SortLayer.Ground))
@@ -131,14 +135,14 @@ public static class Painter
             return;
 
         var layer = box.Grown(SilhouetteLine).ToSkia();
-        canvas.SaveLayer(layer, Paints.Faded(opacity * sprite.Alpha));
+        Blit.BeginLayer(canvas, layer, Paints.Faded(opacity * sprite.Alpha));
         sprite.DrawSilhouette(canvas, SilhouetteLine, SilhouetteWash);
-        canvas.SaveLayer(layer, Paints.KeepUnder);
+        Blit.BeginLayer(canvas, layer, Paints.KeepUnder);
         for (var i = index + 1; i < Turns.Count; i++)
             if (Cover(Turns[i], own, bounds) != null)
                 Turns[i].Renderer.Draw(canvas, view);
-        canvas.Restore();
-        canvas.Restore();
+        Blit.EndLayer(canvas);
+        Blit.EndLayer(canvas);
     }
 
     /// <summary>
@@ -165,7 +169,7 @@ public static class Painter
     }
 
     /// <summary>A renderer's place in the order of drawing.</summary>
-    private readonly record struct Turn(Renderer Renderer, int Order, float Y, int Serial) : IComparable<Turn>
+    internal readonly record struct Turn(Renderer Renderer, int Order, float Y, int Serial) : IComparable<Turn>
     {
         public static Turn Of(Renderer renderer)
         {

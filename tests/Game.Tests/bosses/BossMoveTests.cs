@@ -29,6 +29,7 @@ public class BossMoveTests : BossTest
     [InlineData(20206, "前踏 横扫二连 转身扫击_1")]
     [InlineData(20205, "跳跃")]
     [InlineData(20301, "攻击_二连 攻击_龙爪 攻击_龙尾 攻击_龙息 身法_电花变小消失")]
+    [InlineData(20303, "Cor_泥头车 Cor_飞扑 Cor_咆哮 Cor_踩踏")]
     [InlineData(20304, "攻击_二连翻滚 攻击_街舞 攻击_翻滚跳踩 攻击_回旋踢 攻击_回旋踢_快 攻击_膝顶")]
     [InlineData(
         20304,
@@ -37,6 +38,11 @@ public class BossMoveTests : BossTest
     )]
     [InlineData(20305, "攻击_下劈 攻击_三连 攻击_前掏 攻击_大风车")]
     [InlineData(20307, "攻击_飞天一击 攻击_空中三连 攻击_下劈_Pro 攻击_三连 攻击_大风车")]
+    [InlineData(
+        20310,
+        "攻击_下劈 攻击_横砍 攻击_旋风劈_1 攻击_旋风劈_2 咆哮 攻击_跳劈 攻击_逆回旋 攻击_铁山靠 攻击_袈裟斩_1 攻击_袈裟斩_2 "
+            + "攻击_红刀_蓄力下劈 攻击_影_下劈_影 攻击_影_转_影 攻击_影_转_转"
+    )]
     [InlineData(20308, "攻击_横扫_1 攻击_横扫_2 攻击_横扫_12 攻击_戳锤 攻击_下砸 攻击_跺脚 攻击_挥锤 攻击_自爆")]
     [InlineData(20309, "攻击_横扫_1 攻击_横扫_12 攻击_下砸 攻击_插地 攻击_跺脚 攻击_自爆")]
     public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(int boss, string moves, float health = 1)

@@ -25,4 +25,19 @@ public abstract class BossTest : GameTest
         Play(seed: seed);
         Game.GoTo(ArenaOf(boss));
     }
+
+    /// <summary>Meets a boss in its yard, the story skipped, and keeps it standing until told otherwise.</summary>
+    protected T Meet<T>(int yard)
+        where T : EnemyAI_Boss
+    {
+        Play(yard);
+        Hero.F_SetPos(new(-12, -4));
+        Await(() => Scene.Find<T>() != null);
+        Game.Settle();
+        var boss = Scene.Find<T>()!;
+        var stand = (EnemyState_Boss_站立)boss._FSM.states[EnemyStateName_Type.站立];
+        (stand._1, stand._2) = (999, 999);
+        boss.ChangeState(EnemyStateName_Type.站立);
+        return boss;
+    }
 }

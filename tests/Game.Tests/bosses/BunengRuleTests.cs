@@ -3,7 +3,7 @@ using static Lantern.Game.EnemyStateName_Type;
 namespace Lantern.Tests;
 
 /// <summary>The boxing monk's rules, in his practice yard: his phase change, his stance, his roll and his chains.</summary>
-public class BunengRuleTests : GameTest
+public class BunengRuleTests : BossTest
 {
     private const int Yard = 42;
 
@@ -158,18 +158,10 @@ public class BunengRuleTests : GameTest
         Assert.Equal((false, false, true), (monk._攻击架势, chain.IsRunning, move.IsRunning));
     }
 
-    /// <summary>Meets him in his yard, the story skipped, and keeps him standing until told otherwise.</summary>
     private void Meet()
     {
-        Play(Yard);
-        Hero.F_SetPos(new(-12, -4));
-        Await(() => Scene.Find<EnemyAI_不能>() != null);
-        Game.Settle();
-        monk = Scene.Find<EnemyAI_不能>()!;
+        monk = Meet<EnemyAI_不能>(Yard);
         attack = (EnemyState_不能_攻击)monk._FSM.states[攻击];
-        var stand = (EnemyState_Boss_站立)monk._FSM.states[站立];
-        (stand._1, stand._2) = (999, 999);
-        monk.ChangeState(站立);
     }
 
     /// <summary>Enters the attack and swaps whatever chain it drew for the given steps.</summary>

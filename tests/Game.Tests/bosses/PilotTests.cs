@@ -7,7 +7,12 @@ public class PilotTests : BossTest
     internal static readonly Enum_Enemy[] MainBosses = [Enum_Enemy.广智, Enum_Enemy.幽魂, Enum_Enemy.金池长老];
 
     /// <summary>The main bosses of chapter two on the road laid so far, each met once at the level it gives.</summary>
-    internal static readonly Enum_Enemy[] ChapterTwoBosses = [Enum_Enemy.虎先锋, Enum_Enemy.沙二郎];
+    internal static readonly Enum_Enemy[] ChapterTwoBosses =
+    [
+        Enum_Enemy.虎先锋,
+        Enum_Enemy.沙二郎,
+        Enum_Enemy.黄风大圣,
+    ];
 
     private const int SandPairSpirit = 1008;
 
@@ -92,6 +97,7 @@ public class LaterBossTests : BossTest
     [InlineData(Enum_Enemy.虎先锋, 2)]
     [InlineData(Enum_Enemy.沙二郎, 2)]
     [InlineData(Enum_Enemy.不能, 3)]
+    [InlineData(Enum_Enemy.寅虎, 3)]
     public void A_practised_hand_beats_the_boss_at_the_strength_the_chapters_before_leave_and_mashing_does_not(
         Enum_Enemy boss,
         int chapter

@@ -3,9 +3,10 @@ using static Lantern.Game.EnemyStateName_Type;
 namespace Lantern.Tests;
 
 /// <summary>Yellow Brow's rules: the gold, the hold spell, the draw of moves and the turning of clones.</summary>
-public class YellowBrowRuleTests : GameTest
+public class YellowBrowRuleTests : BossTest
 {
     private const int FirstYard = 49;
+    private const int SecondYard = 50;
     private const float Blow = 100;
 
     [Theory]
@@ -85,7 +86,7 @@ public class YellowBrowRuleTests : GameTest
         first.F_定身(3);
         Assert.False(first._Is被定);
 
-        var second = SecondPhase(first);
+        var second = YellowBrow(SecondYard);
         second.F_定身(3);
         Assert.Equal((true, 攻击), (second._Is被定, second._FSM.currStateName));
         Assert.Equal(10, AttackOf(second)._攻击序号);
@@ -109,7 +110,7 @@ public class YellowBrowRuleTests : GameTest
         var first = YellowBrow();
         Assert.Equal([1, 2, 3, 4, 5, 7, 8, 9, 51], Draws(first, 300).Distinct().Order());
 
-        var second = SecondPhase(first);
+        var second = YellowBrow(SecondYard);
         second._金身 = true;
         Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 9, 51], Draws(second, 300, keepGold: true).Distinct().Order());
         var golden = Draws(second, 400).Count(move => move == 10) / 400f;
@@ -123,7 +124,7 @@ public class YellowBrowRuleTests : GameTest
         var clones = Release();
         Assert.False(first._下次策反猴群);
 
-        var second = SecondPhase(first);
+        var second = YellowBrow(SecondYard);
         second.F_定身(3);
         Release();
         Assert.False(second._下次策反猴群);
@@ -147,7 +148,7 @@ public class YellowBrowRuleTests : GameTest
     [Fact]
     public void Clones_gone_before_the_choice_leave_the_mark_for_a_later_one()
     {
-        var boss = SecondPhase(YellowBrow());
+        var boss = YellowBrow(SecondYard);
         boss._金身 = true;
         var clones = Release();
         clones.ForEach(clone => clone.Object.Destroy());
@@ -162,7 +163,7 @@ public class YellowBrowRuleTests : GameTest
     [Fact]
     public void An_orb_whose_clone_is_gone_flies_on_to_its_last_mark_and_ends_there()
     {
-        var boss = SecondPhase(YellowBrow());
+        var boss = YellowBrow(SecondYard);
         var clones = Release();
         boss.ChangeState(攻击);
         Await(() => Scene.All<C_策反Test>().Count == clones.Count, 1);
@@ -224,32 +225,11 @@ public class YellowBrowRuleTests : GameTest
         return clones;
     }
 
-    /// <summary>A second-phase form in place of the yard's boss.</summary>
-    private EnemyAI_黄眉 SecondPhase(EnemyAI_黄眉 first)
+    /// <summary>The boss of a fight's yard, met and standing still, against a hero whom nothing hurts.</summary>
+    private EnemyAI_黄眉 YellowBrow(int yard = FirstYard)
     {
-        Record._List_对话类型_ID_已完成.Add((int)Enum_对话.黄眉二番战前置对话);
-        var second = Scene.Create(Bosses.黄眉_2(), first.Position);
-        first.Object.Destroy();
-        Host.Step();
-        return Still(second);
-    }
-
-    /// <summary>The boss of the first fight's yard, met and standing still until the test says otherwise.</summary>
-    private EnemyAI_黄眉 YellowBrow()
-    {
-        Play(FirstYard);
-        Hero.F_SetPos(new(0, -4));
-        Await(() => Scene.Find<EnemyAI_黄眉>() != null);
-        Game.Settle();
+        var boss = Meet<EnemyAI_黄眉>(yard);
         GameManager._免疫伤害 = true;
-        return Still(Scene.Find<EnemyAI_黄眉>()!);
-    }
-
-    private static EnemyAI_黄眉 Still(EnemyAI_黄眉 boss)
-    {
-        (boss._Data._站立时间_x, boss._Data._站立时间_y) = (999, 999);
-        ((EnemyState_Boss_站立)boss._FSM.states[站立]).F_计算攻击欲望();
-        boss.ChangeState(站立);
         return boss;
     }
 }

@@ -21,6 +21,7 @@ public class ClipFitTests : HeroTest
         ["首领/广智"] = "Player_横扫 Player_上挑 Player_下劈 撑杆跳 大风车",
         ["首领/黄风带圣"] = "大圣扎猴",
         ["首领/不能"] = "攻击_跳砸_Player",
+        ["首领/寅虎"] = "Player_攻击_1 Player_攻击_2 Player_攻击_3 Player_蓄力下劈",
     };
 
     /// <summary>Bosses that never strike: others fight for them.</summary>

@@ -35,7 +35,9 @@ internal sealed class BareLoop : IBlitWatcher
                 canvas.Restore();
                 continue;
             }
+            // The clip was noted in the device's pixels, and a layer leaves the matrix of its own entry behind.
             canvas.Save();
+            canvas.ResetMatrix();
             canvas.ClipRect(entry.Clip);
             canvas.SetMatrix(entry.Matrix);
             if (entry.Kind == Kind.BeginLayer)

@@ -61,7 +61,9 @@ public sealed class BenchCommand : ICommand
         foreach (var boss in survey.Bosses.OrderByDescending(boss => boss.SimulationMs))
             Console.WriteLine($"{boss.SimulationMs, 8:F3}{boss.MoveMs, 8:F2}  {boss.Boss} {boss.Move}");
 
-        Console.WriteLine($"\n  frames  sim ms sim p99 draw ms mean ms  p99 ms  max ms   bytes  ({fight.Renderer})");
+        Console.WriteLine(
+            $"\n  frames  sim ms sim p99 draw ms mean ms  p99 ms  max ms   bytes screens  ({fight.Renderer})"
+        );
         Row(road, $"an ordinary map ({PlayTrials.OrdinaryMap})");
         Row(fight.Whole, $"{heaviest.Boss} with clones out, {fight.Autosaves} autosaves");
         Row(fight.Move, $"  of which {fight.MoveName}");
@@ -75,6 +77,7 @@ public sealed class BenchCommand : ICommand
             ("frame_p99_ms", fight.Whole.P99Ms, 12, ""),
             ("draw_ratio", fight.OursMs / fight.BareMs, 1.5, $"{fight.OursMs:F2} ms against {fight.BareMs:F2}"),
             ("crowd_ratio", crowds.ManyMs / crowds.FewMs, 5, ""),
+            ("screens", road.Screens, 2, "pixels filled on the ordinary map, in screens"),
             ("alloc_bytes", Math.Round(Math.Max(fight.Whole.Bytes, road.Bytes)), 2000, $"road {road.Bytes:F0}"),
             ("peak_mb", maps.PeakMb, 380, $"{maps.LoadMs.Count} maps"),
             ("peak_mb_1080", large.PeakMb, 420, "1920×1080"),
@@ -93,7 +96,7 @@ public sealed class BenchCommand : ICommand
 
         static void Row(Summary row, string what) =>
             Console.WriteLine(
-                $"{row.Frames, 8}{row.SimulationMs, 8:F3}{row.SimulationP99Ms, 8:F3}{row.DrawingMs, 8:F2}{row.MeanMs, 8:F2}{row.P99Ms, 8:F2}{row.MaxMs, 8:F1}{row.Bytes, 8:F0}  {what}"
+                $"{row.Frames, 8}{row.SimulationMs, 8:F3}{row.SimulationP99Ms, 8:F3}{row.DrawingMs, 8:F2}{row.MeanMs, 8:F2}{row.P99Ms, 8:F2}{row.MaxMs, 8:F1}{row.Bytes, 8:F0}{row.Screens, 8:F2}  {what}"
             );
     }
 

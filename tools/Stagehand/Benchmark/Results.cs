@@ -2,8 +2,8 @@ using Lantern.Desktop;
 
 namespace Lantern.Stagehand;
 
-/// <summary>One frame in the window, and the bytes that all threads allocated during it.</summary>
-internal readonly record struct Sample(FrameCost Cost, long Bytes);
+/// <summary>One frame in the window, the bytes that all threads allocated during it, and the screens of pixels it filled.</summary>
+internal readonly record struct Sample(FrameCost Cost, long Bytes, double Screens);
 
 /// <summary>A run of frames. Whatever is not a percentile or a maximum is a mean.</summary>
 internal sealed record Summary(
@@ -14,7 +14,8 @@ internal sealed record Summary(
     double MeanMs,
     double P99Ms,
     double MaxMs,
-    double Bytes
+    double Bytes,
+    double Screens
 )
 {
     public static Summary Of(IReadOnlyCollection<Sample> frames)
@@ -29,7 +30,8 @@ internal sealed record Summary(
             whole.Average(),
             P99(whole),
             whole[^1],
-            frames.Average(frame => frame.Bytes)
+            frames.Average(frame => frame.Bytes),
+            frames.Average(frame => frame.Screens)
         );
     }
 

@@ -7,6 +7,9 @@ namespace Lantern.Stagehand;
 internal sealed class WindowedGame : IDisposable
 {
     private readonly DirectoryInfo saves = Directory.CreateTempSubdirectory("lantern-bench");
+    private readonly Coverage coverage = new();
+    private readonly Action runFrame;
+    private FrameCost cost;
 
     public WindowedGame(int width = 1280, int height = 720)
     {
@@ -14,6 +17,7 @@ internal sealed class WindowedGame : IDisposable
         Window = new();
         Window.Resize(width, height);
         Prefs.Open(saves.FullName);
+        runFrame = () => cost = Window.RunFrame();
         Game = new HeadlessGame(new(RunFrame)).Launch().SkipStory();
     }
 
@@ -36,12 +40,20 @@ internal sealed class WindowedGame : IDisposable
     {
         if (!Draws)
         {
-            Last = new(Simulate(), 0);
+            Last = new(Simulate(), 0, 0);
             return;
         }
         var before = GC.GetTotalAllocatedBytes(precise: true);
-        var cost = Window.RunFrame();
-        Last = new(cost, GC.GetTotalAllocatedBytes(precise: true) - before);
+
+        // The bare loop watches the images itself while it records a frame.
+        var screens = Blit.Watcher == null ? coverage.Of(runFrame, Painter.PixelSize) : RunUnwatched();
+        Last = new(cost, GC.GetTotalAllocatedBytes(precise: true) - before, screens);
+    }
+
+    private double RunUnwatched()
+    {
+        runFrame();
+        return 0;
     }
 
     private static FrameCost Simulate()

@@ -38,4 +38,38 @@ public static partial class Yards
     /// <summary>A plain ring under the snow's light with one boss in it.</summary>
     private static MapController SnowRing(int id, string boss) =>
         Ring(id, map => map.Arena(Bosses.Folder + boss, new(6, -4)), scenery: "snow");
+
+    /// <summary>
+    /// The Nian beast on a snowy night among red lanterns, where firecrackers fall between the walls from the moment it
+    /// appears until it falls.
+    /// </summary>
+    [Template("地图/47")]
+    public static MapController NewYearNight() =>
+        Ring(
+            47,
+            map =>
+            {
+                var arena = map.Arena(Bosses.Folder + nameof(Bosses.年兽), new(6, -4));
+                var range = map.Add(new SceneObject("生成范围"), new(0, -3.5f));
+                range.Transform.LocalScale = new(36, 5);
+                var spawner = map.Add(new SceneObject("年兽爆竹生成器"))
+                    .Add(
+                        new C_年兽爆竹生成器
+                        {
+                            _Tsf_生成范围 = range.Transform,
+                            _爆竹Prefab = Template.Of(Props.Firecracker),
+                            _生成间隔 = new(1.5f, 3),
+                        }
+                    );
+                arena.Spawner._Event_Boss生成.Add(spawner.F_开始生成);
+                arena.Spawner._Event_Boss死亡.Add(spawner.F_停止生成);
+                return arena;
+            },
+            scenery: "snow-night"
+        );
+
+    /// <summary>The white tiger, a wall at either hand so that his shadow steps stay in the yard.</summary>
+    [Template("地图/46")]
+    public static MapController SnowForge() =>
+        Ring(46, map => map.Arena(Bosses.Folder + nameof(Bosses.寅虎), new(6, -4)), scenery: "snow");
 }

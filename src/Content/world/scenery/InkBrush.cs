@@ -5,6 +5,9 @@ namespace Lantern.Content;
 /// <summary>What a motif is painted with: a canvas, its dyes and its own dice. It disposes of the paths it is handed.</summary>
 internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light, int seed) : IDisposable
 {
+    /// <summary>How far past its outline, in the painter's units, a smoothed edge may tint a pixel.</summary>
+    private const float Smoothing = 8;
+
     private readonly Dice dice = new(seed);
     private readonly List<SKShader> shaders = [];
     private readonly SKPaint paint = new()
@@ -42,14 +45,13 @@ internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light
     public T Pick<T>(T[] items, int margin = 0) => items[dice.Range(margin, items.Length - margin)];
 
     /// <summary>A smooth line through the points that trembles as a hand does.</summary>
-    public Nib[] Rough(Nib[] points, int steps, float tremble, bool closed = false) =>
-        Array.ConvertAll(Outlines.Spline(points, steps, closed), p =>
-            p with
-            {
-                X = p.X + Off(tremble),
-                Y = p.Y + Off(tremble),
-            }
-        );
+    public Nib[] Rough(Nib[] points, int steps, float tremble, bool closed = false)
+    {
+        var line = Outlines.Spline(points, steps, closed);
+        foreach (ref var p in line.AsSpan())
+            p = p with { X = p.X + Off(tremble), Y = p.Y + Off(tremble) };
+        return line;
+    }
 
     public SKShader Down(float top, float bottom, Color[] colours, float[]? stops = null)
     {
@@ -67,25 +69,29 @@ internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light
     public void Fill(SKPath path, SKShader shader, float alpha = 1) =>
         Draw(path, Color.White.WithAlpha(alpha), shader, 0);
 
-    public void Shape(Color colour, params ReadOnlySpan<Nib> corners) => Fill(Outlines.Polygon(corners), colour);
+    public void Shape(Color colour, params ReadOnlySpan<Nib> corners) =>
+        Draw(Outlines.Corners(corners), true, colour, null, 0);
 
-    public void Stroke(Color colour, params ReadOnlySpan<Nib> points) => Fill(Tapered(points), colour);
+    public void Stroke(Color colour, params ReadOnlySpan<Nib> points) => Draw(Tapered(points), true, colour, null, 0);
 
     public void Stroke(SKShader shader, float alpha, params ReadOnlySpan<Nib> points) =>
-        Fill(Tapered(points), shader, alpha);
+        Draw(Tapered(points), true, Color.White.WithAlpha(alpha), shader, 0);
 
     /// <summary>Goes over a line in short strokes that swell and thin.</summary>
     public void Contour(Nib[] line, Color colour, float widest, SKShader? shader = null)
     {
+        Span<Nib> part = stackalloc Nib[7];
         for (var i = 0; i < line.Length - 2; i += 5)
         {
-            var part = line[i..Math.Min(i + 7, line.Length)];
-            Draw(Tapered(Array.ConvertAll(part, p => p with { Width = Any(0.12f, 1) * widest })), colour, shader, 0);
+            var length = Math.Min(7, line.Length - i);
+            for (var j = 0; j < length; j++)
+                part[j] = line[i + j] with { Width = Any(0.12f, 1) * widest };
+            Draw(Tapered(part[..length]), true, colour, shader, 0);
         }
     }
 
     public void Line(Color colour, float width, params ReadOnlySpan<Nib> points) =>
-        Draw(Outlines.Polygon(points, false), colour, null, width);
+        Draw(Outlines.Corners(points), false, colour, null, width);
 
     public void Line(SKPath path, Color colour, float width) => Draw(path, colour, null, width);
 
@@ -107,7 +113,7 @@ internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light
     {
         var (root, along) = (new Vec2(x, y), Vec2.FromAngle(angle));
         var (belly, across) = (root + along * length * 0.35f, new Vec2(-along.Y, along.X) * width);
-        using var leaf = new SKPathBuilder();
+        var leaf = Outlines.Builder;
         leaf.MoveTo(x, y);
         leaf.QuadTo((belly + across).ToSkia(), (root + along * length).ToSkia());
         leaf.QuadTo((belly - across).ToSkia(), root.ToSkia());
@@ -116,6 +122,8 @@ internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light
 
     public void Glow(float x, float y, float a, float b, Color colour)
     {
+        if (Misses(new SKRect(x - a, y - b, x + a, y + b), 0))
+            return;
         SKColor[] fading = [colour.ToSkia(), colour.WithAlpha(colour.A * 0.65f).ToSkia(), colour.WithAlpha(0).ToSkia()];
         var fit = SKMatrix.CreateScaleTranslation(a, b, x, y);
         using var shader = SKShader.CreateRadialGradient(
@@ -164,8 +172,36 @@ internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light
         shaders.ForEach(shader => shader.Dispose());
     }
 
-    private static SKPath Tapered(ReadOnlySpan<Nib> points) =>
-        Outlines.Polygon(Outlines.Edges(points, points.Length > 6 ? 3 : 5));
+    private static ReadOnlySpan<SKPoint> Tapered(ReadOnlySpan<Nib> points) =>
+        Outlines.BrushEdges(points, points.Length > 6 ? 3 : 5);
+
+    /// <summary>
+    /// Draws an outline unless it lies wholly outside the canvas. A motif is painted on every tile that it crosses, and
+    /// a path made for a stroke that falls beside the tile would be garbage and nothing else.
+    /// </summary>
+    private void Draw(ReadOnlySpan<SKPoint> outline, bool closed, Color colour, SKShader? shader, float width)
+    {
+        var (left, top, right, bottom) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        foreach (var point in outline)
+            (left, top, right, bottom) = (
+                MathF.Min(left, point.X),
+                MathF.Min(top, point.Y),
+                MathF.Max(right, point.X),
+                MathF.Max(bottom, point.Y)
+            );
+        if (!Misses(new SKRect(left, top, right, bottom), width / 2))
+            Draw(Outlines.Polygon(outline, closed), colour, shader, width);
+    }
+
+    private bool Misses(SKRect box, float reach)
+    {
+        var clip = canvas.LocalClipBounds;
+        reach += Smoothing;
+        return box.Left - reach > clip.Right
+            || box.Right + reach < clip.Left
+            || box.Top - reach > clip.Bottom
+            || box.Bottom + reach < clip.Top;
+    }
 
     private void Draw(SKPath path, Color colour, SKShader? shader, float width)
     {

@@ -12,6 +12,20 @@ public readonly record struct Nib(float X, float Y, float Width = 0)
 /// <summary>The geometry of the drawing kit: splines, tapered strokes and the outlines that an asset can name.</summary>
 public static class Outlines
 {
+    // Scenery is painted stroke by stroke while the game runs, so each thread builds its outlines in buffers of its own
+    // that only grow.
+    [ThreadStatic]
+    private static SKPathBuilder? builder;
+
+    [ThreadStatic]
+    private static Nib[]? spine;
+
+    [ThreadStatic]
+    private static SKPoint[]? corners;
+
+    /// <summary>The thread's own builder, for an outline that is detached as soon as it is made.</summary>
+    public static SKPathBuilder Builder => builder ??= new();
+
     /// <summary>A smooth curve through the points, in <paramref name="steps"/> pieces between each two.</summary>
     public static Nib[] Spline(ReadOnlySpan<Nib> p, int steps = 8, bool closed = false)
     {
@@ -50,39 +64,75 @@ public static class Outlines
     /// <summary>The two edges of a stroke: up one side and back down the other.</summary>
     public static SKPoint[] Edges(ReadOnlySpan<Nib> points, int steps = 8)
     {
-        var spine = Spline(points, steps);
-        var edges = new SKPoint[spine.Length * 2];
+        var edges = new SKPoint[SpineLength(points.Length, steps) * 2];
+        Edges(points, new Nib[edges.Length / 2], edges);
+        return edges;
+    }
+
+    /// <summary>How many points a spline of <paramref name="steps"/> pieces between each two has.</summary>
+    public static int SpineLength(int points, int steps) => Math.Max(points - 1, 0) * steps + 1;
+
+    /// <summary>
+    /// Fills <paramref name="edges"/>, twice as long as <paramref name="spine"/>, with a stroke's two edges; the spine's
+    /// length says how many pieces lie between each two points.
+    /// </summary>
+    public static void Edges(ReadOnlySpan<Nib> points, Span<Nib> spine, Span<SKPoint> edges)
+    {
+        Spline(points, spine);
         for (var i = 0; i < spine.Length; i++)
         {
             var along = spine[Math.Max(i - 1, 0)].At.DirectionTo(spine[Math.Min(i + 1, spine.Length - 1)].At);
             var across = new Vec2(-along.Y, along.X) * MathF.Max(spine[i].Width, 0) / 2;
             (edges[i], edges[^(i + 1)]) = ((spine[i].At + across).ToSkia(), (spine[i].At - across).ToSkia());
         }
+    }
+
+    public static SKPath Brush(params ReadOnlySpan<Nib> points) => Polygon(BrushEdges(points, 8));
+
+    /// <summary>
+    /// The two edges of a stroke, in a buffer of the thread's own that the next call of this or
+    /// <see cref="Corners"/> overwrites.
+    /// </summary>
+    public static ReadOnlySpan<SKPoint> BrushEdges(ReadOnlySpan<Nib> points, int steps)
+    {
+        var length = SpineLength(points.Length, steps);
+        if (spine == null || spine.Length < length)
+            spine = new Nib[length];
+        var edges = Room(length * 2);
+        Edges(points, spine.AsSpan(0, length), edges);
         return edges;
     }
 
-    public static SKPath Brush(params ReadOnlySpan<Nib> points) => Polygon(Edges(points));
-
-    public static SKPath Polygon(SKPoint[] points, bool closed = true)
+    /// <summary>The points without their widths, in the buffer that <see cref="BrushEdges"/> uses.</summary>
+    public static ReadOnlySpan<SKPoint> Corners(ReadOnlySpan<Nib> points)
     {
-        using var path = new SKPathBuilder();
-        path.AddPoly(points, closed);
-        return path.Detach();
-    }
-
-    public static SKPath Polygon(ReadOnlySpan<Nib> points, bool closed = true)
-    {
-        var corners = new SKPoint[points.Length];
+        var corners = Room(points.Length);
         for (var i = 0; i < corners.Length; i++)
             corners[i] = new(points[i].X, points[i].Y);
-        return Polygon(corners, closed);
+        return corners;
     }
+
+    public static SKPath Polygon(ReadOnlySpan<SKPoint> points, bool closed = true)
+    {
+        Builder.AddPoly(points, closed);
+        return Builder.Detach();
+    }
+
+    public static SKPath Polygon(SKPoint[] points, bool closed = true) => Polygon(points.AsSpan(), closed);
+
+    public static SKPath Polygon(ReadOnlySpan<Nib> points, bool closed = true) => Polygon(Corners(points), closed);
 
     public static SKPath Oval(float x, float y, float a, float b)
     {
-        using var path = new SKPathBuilder();
-        path.AddOval(new SKRect(x - a, y - b, x + a, y + b));
-        return path.Detach();
+        Builder.AddOval(new SKRect(x - a, y - b, x + a, y + b));
+        return Builder.Detach();
+    }
+
+    private static Span<SKPoint> Room(int length)
+    {
+        if (corners == null || corners.Length < length)
+            corners = new SKPoint[Math.Max(length, 2 * corners?.Length ?? 0)];
+        return corners.AsSpan(0, length);
     }
 
     /// <summary>Winds inwards from an angle in degrees; a <paramref name="hand"/> of −1 mirrors it.</summary>
@@ -177,9 +227,8 @@ public static class Outlines
 
     private static SKPath Box(SKRect box, float corner)
     {
-        using var path = new SKPathBuilder();
-        path.AddRoundRect(box, corner, corner);
-        return path.Detach();
+        Builder.AddRoundRect(box, corner, corner);
+        return Builder.Detach();
     }
 
     private static Nib[] Round(float x, float y, float from, float to, int count, Func<int, (float, float)> reach)

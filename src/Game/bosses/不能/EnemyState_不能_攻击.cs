@@ -38,12 +38,7 @@ public class EnemyState_不能_攻击 : EnemyState_Boss_招式
     /// <summary>The chain numbers to draw from; the change of phase adds to it for good.</summary>
     public List<int> _出招序号表 = [1, 2, 3, 4, 5, 6, 7];
 
-    /// <summary>The move that the chooser is waiting on.</summary>
-    public Sequence? _Cor_招式;
-
     private bool Phase2 => !_可以转阶段_2;
-
-    public override Sequence? MoveUnderWay => _Cor_招式 is { IsRunning: true } move ? move : _Cor_攻击;
 
     public override EnemyState_Base Init(Enemy_StateData_Base data)
     {
@@ -75,13 +70,6 @@ public class EnemyState_不能_攻击 : EnemyState_Boss_招式
     }
 
     public override void F_攻击() => StartMove(Cor_出招());
-
-    /// <summary>Re-aims, and tells whether the target stands at least that far away.</summary>
-    public bool F_判断是否是远距离(float 距离)
-    {
-        F_更新攻击方向();
-        return Vec2.Distance(_Mono.Position, _目标位置) >= 距离;
-    }
 
     /// <summary>The chooser: the change of phase once it is due, or else a chain drawn from the table.</summary>
     public Steps Cor_出招()
@@ -240,7 +228,7 @@ public class EnemyState_不能_攻击 : EnemyState_Boss_招式
     {
         Open("攻击_膝顶", 膝顶);
         yield return Pause(0.15f);
-        Lunge(F_判断是否是远距离(Far) ? 30 : 24);
+        RangedLunge(Far, far: 30, near: 24);
         yield return Pause(0.53f);
     }
 
@@ -360,21 +348,6 @@ public class EnemyState_不能_攻击 : EnemyState_Boss_招式
         Chance(40) ? Moves(Cor_攻击_冲拳(), Cor_攻击_三连拳_2(), Cor_攻击_上勾拳()) : Fists();
 
     private void Jab() => _Rb2D.Velocity = new(35 * _攻击方向.X, 24 * _攻击方向.Y);
-
-    private void Open(string clip, DataInfo_Enemy招式数值 move)
-    {
-        Replay(clip);
-        Arm(move);
-    }
-
-    /// <summary>Runs each move in turn beside the chooser, each one only once the one before has ended.</summary>
-    private Steps Moves(params Steps[] moves)
-    {
-        foreach (var move in moves)
-            yield return Move(move);
-    }
-
-    private Wait Move(Steps move) => _Cor_招式 = _Mono组件.Run(move);
 
     private static bool Chance(float percent) => Rand.Value < percent / 100;
 }

@@ -98,7 +98,7 @@ public class EnemyState_亢金龙_攻击 : EnemyState_Boss_招式
 
     public Steps Cor_攻击_二连()
     {
-        Open("攻击_二连", 二连爪);
+        OpenFacing("攻击_二连", 二连爪);
         yield return Pause(0.7f);
         Lunge(40);
         yield return Pause(0.2f);
@@ -131,7 +131,7 @@ public class EnemyState_亢金龙_攻击 : EnemyState_Boss_招式
 
     public Steps Cor_攻击_龙息()
     {
-        Open("攻击_龙息", 龙息);
+        OpenFacing("攻击_龙息", 龙息);
         yield return Pause(1.5f);
         Lunge(40);
         yield return Pause(0.1f);
@@ -229,7 +229,7 @@ public class EnemyState_亢金龙_攻击 : EnemyState_Boss_招式
     private float RingGap => Unlocked ? 0.21f : 0.66f;
 
     /// <summary>How the melee moves open: re-aim, the clip and the record, standing still.</summary>
-    private void Open(string clip, DataInfo_Enemy招式数值 move)
+    private void OpenFacing(string clip, DataInfo_Enemy招式数值 move)
     {
         F_更新攻击方向();
         Brace(clip, move);
@@ -238,7 +238,7 @@ public class EnemyState_亢金龙_攻击 : EnemyState_Boss_招式
     /// <summary>A wind-up, one lunge, and a tenth of a second later the thunder that it calls.</summary>
     private Steps Swipe(string clip, DataInfo_Enemy招式数值 move, float windUp, float speed, Action thunder)
     {
-        Open(clip, move);
+        OpenFacing(clip, move);
         yield return Pause(windUp);
         Lunge(speed);
         yield return Pause(0.1f);

@@ -208,10 +208,4 @@ public partial class EnemyState_黄眉_攻击
         if (after > 0)
             yield return Pause(after);
     }
-
-    private void Open(string clip, DataInfo_Enemy招式数值 move)
-    {
-        Replay(clip);
-        Arm(move);
-    }
 }

@@ -126,11 +126,11 @@ public partial class EnemyState_黄眉_攻击 : EnemyState_Boss_招式
         }
         if (boss._下次策反猴群 && boss._List_猴子猴孙 is { } clones && clones.Exists(clone => clone.IsAlive()))
             _攻击序号 = TurningMove;
-        yield return Wait.For(Move(_攻击序号));
+        yield return Wait.For(Numbered(_攻击序号));
         Stand();
     }
 
-    private Steps Move(int move) =>
+    private Steps Numbered(int move) =>
         move switch
         {
             1 => Chain(Cor_攻击_横扫_1_1(), Cor_攻击_横扫_1_2()),

@@ -10,6 +10,11 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
 
     public float _EnterDrag;
 
+    /// <summary>The move that a chooser running its moves beside itself is waiting on.</summary>
+    public Sequence? _Cor_招式;
+
+    public override Sequence? MoveUnderWay => _Cor_招式 is { IsRunning: true } move ? move : _Cor_攻击;
+
     public override void OnEnter()
     {
         Halt();
@@ -26,6 +31,16 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
 
     /// <summary>The chooser: picks a move and starts it.</summary>
     public abstract void F_攻击();
+
+    /// <summary>Re-aims, and tells whether the target stands at least that far away.</summary>
+    public bool F_判断是否是远距离(float 距离)
+    {
+        F_更新攻击方向();
+        return Vec2.Distance(_Mono.Position, _目标位置) >= 距离;
+    }
+
+    /// <summary>Lunges along a fresh aim, faster when the target stands at least <paramref name="range"/> away.</summary>
+    protected void RangedLunge(float range, float far, float near) => Lunge(F_判断是否是远距离(range) ? far : near);
 
     /// <summary>Notes where the target is, without turning, and gives the way from the boss to it.</summary>
     protected Vec2 Survey()
@@ -78,13 +93,15 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
     /// steps from <paramref name="aimed"/> on keep the aim they have.
     /// </summary>
     /// <param name="onStep">Called with the step's index before it lunges.</param>
+    /// <param name="every">The time between steps.</param>
     protected Steps Steer(
         float speed,
         float drop,
         int count,
         float blend,
         int aimed = int.MaxValue,
-        Action<int>? onStep = null
+        Action<int>? onStep = null,
+        float every = SteerStep
     )
     {
         var kept = _攻击方向;
@@ -96,11 +113,31 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
             var way = _攻击方向;
             _Rb2D.Velocity = (kept + (way - kept) * blend) * (speed - drop * step);
             kept = way;
-            yield return Pause(SteerStep);
+            yield return Pause(every);
         }
     }
 
-    /// <summary>Runs each part as a sequence of its own, one after another: a part that has begun outlives the move.</summary>
+    /// <summary>How a move opens that plays its clip afresh: the clip from its start, and the record.</summary>
+    protected void Open(string clip, DataInfo_Enemy招式数值 move)
+    {
+        Replay(clip);
+        Arm(move);
+    }
+
+    /// <summary>Runs each move in turn beside the chooser, each one only once the one before has ended.</summary>
+    protected Steps Moves(params Steps[] moves)
+    {
+        foreach (var move in moves)
+            yield return Move(move);
+    }
+
+    /// <summary>Runs a move beside the chooser, which waits for it: leaving the state stops the chooser, not the move.</summary>
+    protected Wait Move(Steps move) => _Cor_招式 = _Mono组件.Run(move);
+
+    /// <summary>
+    /// Runs each part of one move as a sequence of its own, one after another: a part that has begun outlives a
+    /// stagger, though nothing follows it. Unlike <see cref="Moves"/>, the chain is the move under way throughout.
+    /// </summary>
     protected Steps Chain(params Steps[] parts)
     {
         foreach (var part in parts)

@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Lantern.Stagehand;
+
+/// <summary>
+/// How many screens of pixels a frame's images and layers fill: software GL spends its time filling them. Each image
+/// counts the part of its box inside the clip, and each layer its bounds once, for the pass that lays it back down.
+/// </summary>
+internal sealed class Coverage : IBlitWatcher
+{
+    private double pixels;
+
+    /// <summary>Counts what is drawn during a call, in screens of the given size.</summary>
+    public double Of(Action frame, SKSizeI screen)
+    {
+        pixels = 0;
+        Blit.Watcher = this;
+        try
+        {
+            frame();
+        }
+        finally
+        {
+            Blit.Watcher = null;
+        }
+        return pixels / ((double)screen.Width * screen.Height);
+    }
+
+    void IBlitWatcher.Shown(SKCanvas canvas, Blit blit, SKPaint? paint) => Add(canvas, blit.Box);
+
+    void IBlitWatcher.BeginLayer(SKCanvas canvas, SKRect bounds, SKPaint paint) => Add(canvas, bounds);
+
+    void IBlitWatcher.EndLayer(SKCanvas canvas) { }
+
+    private void Add(SKCanvas canvas, SKRect box)
+    {
+        var shown = canvas.TotalMatrix.MapRect(box);
+        if (shown.IntersectsWith(canvas.DeviceClipBounds))
+        {
+            shown.Intersect(canvas.DeviceClipBounds);
+            pixels += (double)shown.Width * shown.Height;
+        }
+    }
+}

@@ -195,6 +195,21 @@ public class YellowBrowRuleTests : BossTest
         Assert.True(boss.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(1, 0, 1)]
+    [InlineData(-1, 0, -1)]
+    [InlineData(0, 1, -1)]
+    public void The_half_ring_lies_ahead_of_his_aim_and_turns_with_it(float x, float y, int side)
+    {
+        var boss = YellowBrow();
+        var attack = AttackOf(boss);
+        attack._攻击方向 = new(x, y);
+        attack.F_生成右半边电圈(boss.Position);
+        var ring = Scene.All<C_攻击判断>().Single(hitbox => hitbox.Object.Name.StartsWith("右半边电圈"));
+        Assert.Equal(boss.Position.X + 2.5f * side, ring.Position.X, 0.001f);
+        Assert.Equal(side, ring.Transform.LocalScale.X);
+    }
+
     private static EnemyState_黄眉_攻击 AttackOf(EnemyAI_黄眉 boss) => (EnemyState_黄眉_攻击)boss._FSM.states[攻击];
 
     /// <summary>The move numbers of many attacks, each cut off at once.</summary>

@@ -56,20 +56,39 @@ public static class Strikes
     [Template("打击/电圈")]
     public static C_攻击判断 ElectricRing() => Ring("电圈", Art + "bigRing", 4, "0 F_Ani_Play_SFX_爆炸电流, ");
 
-    /// <summary>A ring that spreads along the floor from nothing to its radius, hurting as it goes.</summary>
-    public static C_攻击判断 Ring(string name, string sprite, float radius, string sound = "")
+    /// <summary>
+    /// A ring that spreads along the floor from nothing to its radius, hurting as it goes. With a charge, it first
+    /// gathers as a small bright knot at its centre for that long.
+    /// </summary>
+    public static C_攻击判断 Ring(string name, string sprite, float radius, string sound = "", float charge = 0)
     {
         var root = Effect(name);
         root.AddChild("Model").AddSprite(sprite, SortLayer.Floor);
+        var (opens, full, fades, closes, gone) = (
+            charge + 0.05f,
+            charge + 0.6f,
+            charge + 0.45f,
+            charge + 0.5f,
+            charge + 0.7f
+        );
+        var (gathering, held) =
+            charge > 0
+                ? (
+                    FormattableString.Invariant($"0: 0.04, {charge} out: 0.12, "),
+                    FormattableString.Invariant($"0: 0.1, {charge}: 0.1, ")
+                )
+                : ("0: 0.1, ", "0: 0.1, ");
         root.Animate(
-            $$$"""
-            clips:
-              扩散:
-                keys:
-                  Model: {scale: {0: 0.1, 0.6 out: 1}, alpha: {0.45: 1, 0.7: 0}}
-                  范围: {scale: {0: 0.1, 0.6 out: 1}, active: [0.05, 0.5]}
-                events: [{{{sound}}}0.7 F_销毁]
-            """
+            FormattableString.Invariant(
+                $$$"""
+                clips:
+                  扩散:
+                    keys:
+                      Model: {scale: {{{{gathering}}}{{{full}}} out: 1}, alpha: {{{{fades}}}: 1, {{{gone}}}: 0}}
+                      范围: {scale: {{{{held}}}{{{full}}} out: 1}, active: [{{{opens}}}, {{{closes}}}]}
+                    events: [{{{sound}}}{{{gone}}} F_销毁]
+                """
+            )
         );
         return root.AddHitPatch(radius);
     }
@@ -77,32 +96,40 @@ public static class Strikes
     /// <summary>A mark on the floor, and half a second later the bolt.</summary>
     [Template("打击/落雷")]
     public static C_攻击判断 Lightning() =>
-        Bolt("落雷", "stormOmen", "lightning", warning: 0.5f, radius: 1.3f, "F_Ani_Play_SFX_小落雷");
+        Bolt("落雷", Art + "stormOmen", Art + "lightning", warning: 0.5f, radius: 1.3f, "F_Ani_Play_SFX_小落雷");
 
     /// <summary>A wide mark in indigo and gold, and a third of a second later a forked bolt that throws sparks.</summary>
     [Template("打击/大落雷")]
     public static C_攻击判断 BigLightning()
     {
-        var strike = Bolt("大落雷", "bigOmen", "bigLightning", warning: 0.34f, radius: 2);
+        var strike = Bolt("大落雷", Art + "bigOmen", Art + "bigLightning", warning: 0.34f, radius: 2);
         strike.Transform.Child("Model")!.Object.AddDebris(Missiles + "mote", 10, 12);
         return strike;
     }
 
-    /// <summary>A mark on the floor and, a warning later, the bolt, which flickers as it strikes and hurts as it lands.</summary>
-    private static C_攻击判断 Bolt(
+    /// <summary>
+    /// A mark on the floor and, a warning later, the bolt, which flickers as it strikes and hurts as it lands. A storm
+    /// strikes with several bolts at once, at these points, over a mark grown to its size.
+    /// </summary>
+    public static C_攻击判断 Bolt(
         string name,
         string omen,
         string bolt,
         float warning,
         float radius,
-        string? sound = null
+        string? sound = null,
+        Vec2[]? storm = null,
+        float omenSize = 1
     )
     {
         var root = Effect(name);
-        root.AddChild("预兆").AddSprite(Art + omen, SortLayer.Floor);
-        root.AddChild("Model").AddSprite(Art + bolt).Object.Active = false;
+        root.AddChild("预兆").AddSprite(omen, SortLayer.Floor);
+        var model = root.AddChild("Model");
+        model.Active = false;
+        foreach (var at in storm ?? [Vec2.Zero])
+            model.AddChild("雷", at).AddSprite(bolt);
         // It strikes at the end of the warning, flickers twice and is gone three tenths later.
-        var (at, fades, flick, flack, shut, gone) = (
+        var (strikes, fades, flick, flack, shut, gone) = (
             warning,
             warning + 0.05f,
             warning + 0.08f,
@@ -110,16 +137,19 @@ public static class Strikes
             warning + 0.12f,
             warning + 0.3f
         );
-        var sounds = sound == null ? "" : FormattableString.Invariant($"{at} {sound}, ");
+        var (small, sounds) = (
+            0.3f * omenSize,
+            sound == null ? "" : FormattableString.Invariant($"{strikes} {sound}, ")
+        );
         root.Animate(
             FormattableString.Invariant(
                 $$$"""
                 clips:
                   落下:
                     keys:
-                      预兆: {scale: {0: 0.3, 0.2 out: 1}, alpha: {{{{fades}}}: 1, {{{gone}}}: 0}}
-                      Model: {active: [{{{at}}}, {{{gone}}}], scaleX: {{{{at}}}: 1, {{{flick}}} step: -1, {{{flack}}} step: 0.8, {{{gone}}}: 0.1}}
-                      范围: {active: [{{{at}}}, {{{shut}}}]}
+                      预兆: {scale: {0: {{{small}}}, 0.2 out: {{{omenSize}}}}, alpha: {{{{fades}}}: 1, {{{gone}}}: 0}}
+                      Model: {active: [{{{strikes}}}, {{{gone}}}], scaleX: {{{{strikes}}}: 1, {{{flick}}} step: -1, {{{flack}}} step: 0.8, {{{gone}}}: 0.1}}
+                      范围: {active: [{{{strikes}}}, {{{shut}}}]}
                     events: [{{{sounds}}}{{{gone}}} F_销毁]
                 """
             )

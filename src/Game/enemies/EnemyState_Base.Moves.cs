@@ -70,6 +70,10 @@ public partial class EnemyState_Base
     /// <summary>Sets off along the last aim; drag does the rest, so it carries about speed ÷ drag.</summary>
     protected void Lunge(float speed) => _Rb2D.Velocity = _攻击方向 * speed;
 
+    /// <summary>Sets off along the last aim at one speed across the floor and another up and down it.</summary>
+    protected void Lunge(float speedX, float speedY) =>
+        _Rb2D.Velocity = new(_攻击方向.X * speedX, _攻击方向.Y * speedY);
+
     /// <summary>Holds the speed along the last aim against the drag, for a tenth of a second that the fighter is not held.</summary>
     protected Steps Drive(float speed)
     {

@@ -16,6 +16,8 @@ public class BossArenaTests : BossTest
             Enum_Enemy.赤尻马猴_3,
             Enum_Enemy.年兽,
             Enum_Enemy.寅虎,
+            Enum_Enemy.黄眉_1,
+            Enum_Enemy.黄眉_2,
         ];
 
     [Theory]

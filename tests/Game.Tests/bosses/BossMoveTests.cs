@@ -46,6 +46,8 @@ public class BossMoveTests : BossTest
         "攻击_下劈 攻击_横砍 攻击_旋风劈_1 攻击_旋风劈_2 咆哮 攻击_跳劈 攻击_逆回旋 攻击_铁山靠 攻击_袈裟斩_1 攻击_袈裟斩_2 "
             + "攻击_红刀_蓄力下劈 攻击_影_下劈_影 攻击_影_转_影 攻击_影_转_转"
     )]
+    [InlineData(20308, "攻击_横扫_1 攻击_横扫_2 攻击_横扫_12 攻击_戳锤 攻击_下砸 攻击_跺脚 攻击_挥锤 攻击_自爆")]
+    [InlineData(20309, "攻击_横扫_1 攻击_横扫_12 攻击_下砸 攻击_插地 攻击_跺脚 攻击_自爆")]
     public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(int boss, string moves, float health = 1)
     {
         Enter((Enum_Enemy)boss);

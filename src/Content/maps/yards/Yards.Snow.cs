@@ -18,16 +18,25 @@ public static partial class Yards
 
     /// <summary>The Red-rumped Macaque's first fight.</summary>
     [Template("地图/43")]
-    public static MapController MacaqueFirst() => MacaqueRing(43, nameof(Bosses.赤尻马猴_1));
+    public static MapController MacaqueFirst() => SnowRing(43, nameof(Bosses.赤尻马猴_1));
 
     [Template("地图/44")]
-    public static MapController MacaqueSecond() => MacaqueRing(44, nameof(Bosses.赤尻马猴_2));
+    public static MapController MacaqueSecond() => SnowRing(44, nameof(Bosses.赤尻马猴_2));
 
     /// <summary>The third fight, where he comes winged.</summary>
     [Template("地图/45")]
-    public static MapController MacaqueThird() => MacaqueRing(45, nameof(Bosses.赤尻马猴_3));
+    public static MapController MacaqueThird() => SnowRing(45, nameof(Bosses.赤尻马猴_3));
 
-    private static MapController MacaqueRing(int id, string boss) =>
+    /// <summary>Yellow Brow's first fight.</summary>
+    [Template("地图/49")]
+    public static MapController YellowBrowFirst() => SnowRing(49, nameof(Bosses.黄眉_1));
+
+    /// <summary>The second fight, where he takes on the gold at will and turns the hero's clones.</summary>
+    [Template("地图/50")]
+    public static MapController YellowBrowSecond() => SnowRing(50, nameof(Bosses.黄眉_2));
+
+    /// <summary>A plain ring under the snow's light with one boss in it.</summary>
+    private static MapController SnowRing(int id, string boss) =>
         Ring(id, map => map.Arena(Bosses.Folder + boss, new(6, -4)), scenery: "snow");
 
     /// <summary>

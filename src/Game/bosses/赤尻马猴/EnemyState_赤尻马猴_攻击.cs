@@ -176,13 +176,6 @@ public partial class EnemyState_赤尻马猴_攻击 : EnemyState_Boss_招式
 
     private Steps VanishingSlash() => Chain(Cor_攻击_下劈_Pro_函数分段_1(), Cor_攻击_下劈_Pro_函数分段_2());
 
-    /// <summary>Runs each segment as a sequence of its own, one after another.</summary>
-    private Steps Chain(params Steps[] segments)
-    {
-        foreach (var segment in segments)
-            yield return _Mono组件.Run(segment);
-    }
-
     /// <summary>The three cuts; in the blood triple each holds a wave, and the last lets all three go.</summary>
     private Steps Triple(bool isPro) =>
         Chain(

@@ -134,5 +134,15 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
     /// <summary>Runs a move beside the chooser, which waits for it: leaving the state stops the chooser, not the move.</summary>
     protected Wait Move(Steps move) => _Cor_招式 = _Mono组件.Run(move);
 
+    /// <summary>
+    /// Runs each part of one move as a sequence of its own, one after another: a part that has begun outlives a
+    /// stagger, though nothing follows it. Unlike <see cref="Moves"/>, the chain is the move under way throughout.
+    /// </summary>
+    protected Steps Chain(params Steps[] parts)
+    {
+        foreach (var part in parts)
+            yield return _Mono组件.Run(part);
+    }
+
     protected void Stand() => ChangeState(EnemyStateName_Type.站立);
 }

@@ -10,6 +10,7 @@ public class BossArenaTests : BossTest
             Enum_Enemy.黄风大圣,
             Enum_Enemy.不能,
             Enum_Enemy.亢金龙,
+            Enum_Enemy.亢金星君,
         ];
 
     [Theory]

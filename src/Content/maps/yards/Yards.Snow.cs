@@ -15,4 +15,12 @@ public static partial class Yards
     [Template("地图/42")]
     public static MapController Snowfist() =>
         Ring(42, map => map.Arena(Bosses.Folder + nameof(Bosses.不能), new(6, -4)).Spirit(1010), scenery: "snow");
+
+    /// <summary>
+    /// The Star Lord's terrace, walled all round and centred on the middle that he flies to, with his side points
+    /// 15 out on walkable ground inside the walls.
+    /// </summary>
+    [Template("地图/48")]
+    public static MapController StarTerrace() =>
+        Ring(48, map => map.Arena(Bosses.Folder + nameof(Bosses.亢金星君), new(6, -4)), scenery: "snow", width: 72);
 }

@@ -38,12 +38,7 @@ public class EnemyState_不能_攻击 : EnemyState_Boss_招式
     /// <summary>The chain numbers to draw from; the change of phase adds to it for good.</summary>
     public List<int> _出招序号表 = [1, 2, 3, 4, 5, 6, 7];
 
-    /// <summary>The move that the chooser is waiting on.</summary>
-    public Sequence? _Cor_招式;
-
     private bool Phase2 => !_可以转阶段_2;
-
-    public override Sequence? MoveUnderWay => _Cor_招式 is { IsRunning: true } move ? move : _Cor_攻击;
 
     public override EnemyState_Base Init(Enemy_StateData_Base data)
     {
@@ -366,15 +361,6 @@ public class EnemyState_不能_攻击 : EnemyState_Boss_招式
         Replay(clip);
         Arm(move);
     }
-
-    /// <summary>Runs each move in turn beside the chooser, each one only once the one before has ended.</summary>
-    private Steps Moves(params Steps[] moves)
-    {
-        foreach (var move in moves)
-            yield return Move(move);
-    }
-
-    private Wait Move(Steps move) => _Cor_招式 = _Mono组件.Run(move);
 
     private static bool Chance(float percent) => Rand.Value < percent / 100;
 }

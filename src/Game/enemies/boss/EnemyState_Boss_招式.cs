@@ -10,6 +10,11 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
 
     public float _EnterDrag;
 
+    /// <summary>The move that a chooser running its moves one by one beside itself is waiting on.</summary>
+    public Sequence? _Cor_招式;
+
+    public override Sequence? MoveUnderWay => _Cor_招式 is { IsRunning: true } move ? move : _Cor_攻击;
+
     public override void OnEnter()
     {
         Halt();
@@ -101,4 +106,39 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
     }
 
     protected void Stand() => ChangeState(EnemyStateName_Type.站立);
+
+    /// <summary>Runs each move in turn beside the chooser, each one only once the one before has ended.</summary>
+    protected Steps Moves(params Steps[] moves)
+    {
+        foreach (var move in moves)
+            yield return Move(move);
+    }
+
+    /// <summary>Runs a move beside the chooser, as the move under way, to be waited for.</summary>
+    protected Wait Move(Steps move) => _Cor_招式 = _Mono组件.Run(move);
+
+    /// <summary>Waves of strikes, one at every point of each wave's list as it stands then, a gap after each wave.</summary>
+    protected Steps StrikeWaves(float gap, Action<Vec2> strike, params List<Transform>[] waves)
+    {
+        foreach (var wave in waves)
+        {
+            foreach (var point in wave)
+                strike(point.Position);
+            yield return Pause(gap);
+        }
+    }
+
+    /// <summary>A ring at a point, then bolts at the corners as they stand, and a fifth later rings where those fell.</summary>
+    protected Steps RingAndCorners(Transform first, List<Transform> corners, Action<Vec2> bolt, Action<Vec2> ring)
+    {
+        yield return Wait.Frame;
+        ring(first.Position);
+        yield return Pause(0.3f);
+        var fell = corners.Select(corner => corner.Position).ToList();
+        foreach (var corner in fell)
+            bolt(corner);
+        yield return Pause(0.2f);
+        foreach (var corner in fell)
+            ring(corner);
+    }
 }

@@ -105,6 +105,12 @@ public static class Projectiles
         return wave;
     }
 
+    /// <summary>The macaque's ghost arrow, loosed from on high; it fades at the ends like smoke.</summary>
+    [Template("弹道/幻影箭")]
+    public static C_弹道_弓箭 PhantomArrow() =>
+        Pointed<C_弹道_弓箭>("幻影箭", Art + "phantomArrow", speed: 21, height: 2.4f, life: 2.5f)
+            .Shedding(Color.Hex(0x7a2440));
+
     [Template("弹道/电疗针")]
     public static C_弹道_电疗针 ElectroNeedle()
     {

@@ -37,6 +37,13 @@ public static class Painter
             Expected.Add(sprite);
     }
 
+    /// <summary>Stops expecting the sprites that belong to something being released.</summary>
+    internal static void Unexpect(Predicate<Sprite> belongs)
+    {
+        expectedPainted -= Expected.Take(expectedPainted).Count(sprite => belongs(sprite));
+        Expected.RemoveAll(belongs);
+    }
+
     /// <summary>Fills the canvas from its origin to the given size.</summary>
     public static void Draw(SKCanvas canvas, int width, int height)
     {

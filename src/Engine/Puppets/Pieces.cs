@@ -56,6 +56,8 @@ internal sealed class Pieces
     /// <summary>Cuts every piece. Any thread may ask.</summary>
     public PieceSheet Sheet => sheet.Value;
 
+    public bool IsCut => sheet.IsValueCreated;
+
     public Drawing? Of(Bone bone, int flags) => Choose(bone, flags) is { } cut ? cut.Drawing ?? Made(bone, cut) : null;
 
     /// <summary>The box of a piece, asked before the weight of lines is known.</summary>

@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Lantern.Engine;
 
 /// <summary>A character: a skeleton, its cut pieces and its clips. docs/puppets.md describes the file.</summary>
-public sealed class Puppet : IShared
+public sealed class Puppet : IShared, IReleasable
 {
     /// <summary>Starts the address of a pose for <see cref="Sprite.Load"/>.</summary>
     public const string AddressPrefix = "puppet:";
@@ -69,8 +69,23 @@ public sealed class Puppet : IShared
 
     public static bool Exists(string name) => PuppetSource.Exists(name);
 
-    /// <summary>Reads assets/puppets/NAME.yaml, once.</summary>
-    public static Puppet Load(string name) => Loaded.GetOrAdd(name, static name => new(name));
+    /// <summary>Reads assets/puppets/NAME.yaml, once until it is released.</summary>
+    public static Puppet Load(string name)
+    {
+        var puppet = Loaded.GetOrAdd(name, static name => new(name));
+        Holdings.Note(puppet);
+        return puppet;
+    }
+
+    /// <summary>Drops its images, its file and its drawings; what holds it still draws, painting them again.</summary>
+    public void Release()
+    {
+        Loaded.TryRemove(new(Name, this));
+        Painter.Unexpect(sprite => sprite is Pose pose && pose.Puppet == this);
+        if (Pieces.IsCut)
+            Pieces.Sheet.Release();
+        PuppetSource.Close(Source);
+    }
 
     /// <summary>Cuts every piece now rather than when it is first shown. Any thread may call it.</summary>
     public void CutPieces() => _ = Pieces.Sheet;

@@ -47,6 +47,16 @@ internal sealed class PuppetSource
                 : new($"puppets/{name}.yaml", false)
         );
 
+    /// <summary>Forgets a character's file and its drawings. A skeleton's serve every character, and stay.</summary>
+    public static void Close(PuppetSource source)
+    {
+        if (source.IsKit)
+            return;
+        foreach (var entry in Opened.Where(entry => entry.Value == source))
+            Opened.TryRemove(entry);
+        Sketchbook.Close(source.File);
+    }
+
     /// <summary>A section of every file as one table, each entry remembering the one it replaced.</summary>
     public OrderedDictionary<string, Definition> Merged(params string[] sections)
     {

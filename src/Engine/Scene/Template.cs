@@ -20,6 +20,11 @@ public static class Template
 {
     private static readonly Dictionary<string, MethodInfo> Builders = [];
     private static readonly Dictionary<MethodInfo, object> Built = [];
+    private static readonly Dictionary<MethodInfo, HashSet<IReleasable>> Needs = [];
+
+    // Those built when no other was being built: maps, the hero, screens. The templates that they took in come and go
+    // with them.
+    private static readonly HashSet<MethodInfo> Outermost = [];
 
     public static IEnumerable<string> Addresses => Builders.Keys.Order(StringComparer.Ordinal);
 
@@ -67,20 +72,64 @@ public static class Template
     public static Loading<T> BeginCreate<T>(string address, Transform parent)
         where T : SceneItem => new(() => Scene.Create(Load<T>(address), parent));
 
-    internal static void Forget() => Built.Clear();
+    internal static void Forget()
+    {
+        Built.Clear();
+        Needs.Clear();
+        Outermost.Clear();
+    }
 
-    /// <summary>Lets a template by address go, to be built afresh when next asked for. Its copies are not touched.</summary>
+    /// <summary>
+    /// Lets a template by address go, to be built afresh when next asked for. The puppets that it needed and that no
+    /// other template built on its own still needs leave too, and so do the templates that were built on them. Copies
+    /// are not touched.
+    /// </summary>
     public static void Release(string address)
     {
-        if (Builders.TryGetValue(address, out var builder))
-            Built.Remove(builder);
+        if (!Builders.TryGetValue(address, out var builder) || !Needs.TryGetValue(builder, out var needs))
+            return;
+        Forget(builder);
+        var unneeded = needs.Where(thing => Holders(thing) == 0 && !Holdings.IsKept(thing)).ToList();
+        foreach (var stale in Needs.Where(entry => entry.Value.Overlaps(unneeded)).Select(entry => entry.Key).ToList())
+            Forget(stale);
+        foreach (var thing in unneeded)
+            thing.Release();
+    }
+
+    /// <summary>How many templates built on their own (maps, the hero, screens) need it, directly or through others.</summary>
+    public static int Holders(IReleasable thing) => Outermost.Count(builder => Needs[builder].Contains(thing));
+
+    private static void Forget(MethodInfo builder)
+    {
+        Built.Remove(builder);
+        Needs.Remove(builder);
+        Outermost.Remove(builder);
     }
 
     private static object Build(MethodInfo builder)
     {
-        if (!Built.TryGetValue(builder, out var built))
-            Built[builder] = built = builder.Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null)!;
-        return built;
+        if (Built.TryGetValue(builder, out var built))
+        {
+            Holdings.NoteAll(Needs[builder]);
+            return built;
+        }
+        if (!Holdings.IsBuilding)
+            Outermost.Add(builder);
+        Holdings.BeginBuilding();
+        try
+        {
+            built = builder.Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null)!;
+        }
+        catch
+        {
+            Outermost.Remove(builder);
+            throw;
+        }
+        finally
+        {
+            Needs[builder] = Holdings.EndBuilding();
+        }
+        return Built[builder] = built;
     }
 }
 

@@ -10,6 +10,8 @@ public class BossArenaTests : BossTest
             Enum_Enemy.黄风大圣,
             Enum_Enemy.不能,
             Enum_Enemy.亢金龙,
+            Enum_Enemy.赤尻马猴_1,
+            Enum_Enemy.赤尻马猴_3,
             Enum_Enemy.亢金星君,
         ];
 

@@ -44,6 +44,8 @@ public class BossMoveTests : BossTest
         "攻击架势 攻击_三连拳_1 攻击_三连拳_2 攻击_三连拳_3 攻击_三连拳_4 攻击_冲拳 攻击_上勾拳 攻击_跳砸",
         0.5f
     )]
+    [InlineData(20305, "攻击_下劈 攻击_三连 攻击_前掏 攻击_大风车")]
+    [InlineData(20307, "攻击_飞天一击 攻击_空中三连 攻击_下劈_Pro 攻击_三连 攻击_大风车")]
     public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(int boss, string moves, float health = 1)
     {
         Enter((Enum_Enemy)boss);

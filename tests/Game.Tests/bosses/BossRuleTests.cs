@@ -374,6 +374,18 @@ public class BossRuleTests : GameTest
         Assert.Equal(1, sage._Data._Mono组件._SR_Model.Alpha, 0.01f);
     }
 
+    [Fact]
+    public void AHoldThatWasOnWhenTheStalkBeganDoesNotStopItsFootprints()
+    {
+        var sage = Sage();
+        var stalk = (EnemyState_黄风带圣_转阶段)sage._FSM.states[飞升];
+        Hero.F_SetPos(sage.Position + new Vec2(12, 0));
+        sage.F_定身(5);
+        sage.BeAttack(new(sage._Data._MaxHP * 0.35f));
+        Host.StepSeconds(1);
+        Assert.Equal((飞升, true, 4), (sage._FSM.currStateName, sage._Is被定, stalk._脚印Count));
+    }
+
     /// <summary>Chain 7 summons the runner and chain 16 the tornadoes; while either cools down, its chain scoops and smashes.</summary>
     [Theory]
     [InlineData(7, 10)]

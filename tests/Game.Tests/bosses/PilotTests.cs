@@ -7,7 +7,12 @@ public class PilotTests : BossTest
     internal static readonly Enum_Enemy[] MainBosses = [Enum_Enemy.广智, Enum_Enemy.幽魂, Enum_Enemy.金池长老];
 
     /// <summary>The main bosses of chapter two on the road laid so far, each met once at the level it gives.</summary>
-    internal static readonly Enum_Enemy[] ChapterTwoBosses = [Enum_Enemy.虎先锋, Enum_Enemy.沙二郎];
+    internal static readonly Enum_Enemy[] ChapterTwoBosses =
+    [
+        Enum_Enemy.虎先锋,
+        Enum_Enemy.沙二郎,
+        Enum_Enemy.黄风大圣,
+    ];
 
     private const int SandPairSpirit = 1008;
 

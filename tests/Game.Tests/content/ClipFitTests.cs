@@ -11,6 +11,7 @@ public class ClipFitTests : HeroTest
 {
     private const int Rounds = 12;
     private const float LongestMove = 20;
+    private const float HeroLeash = 20;
 
     /// <summary>Clips with a hitbox that no attack plays: a blast on dying, a change of phase, the hero's form.</summary>
     private static readonly Dictionary<string, string> PlayedElsewhere = new()
@@ -91,6 +92,9 @@ public class ClipFitTests : HeroTest
                 Host.Step();
                 watch.Look();
                 Hero._Data._Curr生命 = Hero._Data._mMax生命;
+                // A fighter that drives the hero before it, cut after cut, would send him out through an exit.
+                if (MathF.Abs(Hero.Position.X - Middle.X) > HeroLeash)
+                    Hero.Position = new(Middle.X + HeroLeash * MathF.Sign(Hero.Position.X - Middle.X), Hero.Position.Y);
             }
             if (!watch.Opened)
                 watch.Faults.Add($"{name}: no hitbox opens");

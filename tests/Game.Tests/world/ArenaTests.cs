@@ -110,6 +110,63 @@ public class ArenaTests : WorldTest
         Assert.Equal((endsOn, holdsStone), (Game.Map._MapID, Record._地窖入口已开启));
     }
 
+    [Fact]
+    public void The_sage_falls_the_ridge_says_farewell_and_his_cloud_sets_the_hero_down_in_the_next_chapter()
+    {
+        int[] farewell = [(int)Enum_对话.战胜黄风大圣, (int)Enum_对话.通过第二章对话_临时];
+        Play(212);
+        Record._List_对话类型_ID_已完成.RemoveAll(farewell.Contains);
+        Record._List_章节提示_ID_已经触发.Remove(2);
+        Game.GoTo(213);
+        var cloud = OnMap<C_传送区域_筋斗云_Boss>();
+        Defeat(Standing()!);
+        Await(() => Game.Settle().IsPlaying && cloud._Co2D.Enabled);
+        Assert.Equal(farewell, Record._List_对话类型_ID_已完成.TakeLast(2));
+
+        Approach(cloud.Position);
+        AwaitMapSwitch();
+        Assert.Equal((301, true), (Game.Map._MapID, Record._List_章节提示_ID_已经触发.Contains(2)));
+    }
+
+    // Wind that blows out of the ring would hurt a hero who waits at its door, and linger past the fight.
+    [Fact]
+    public void The_sages_cave_keeps_his_tornadoes_in_his_ring()
+    {
+        Play(213);
+        GameManager._免疫伤害 = true;
+        var (ends, ground) = (
+            Game.Map.AllBelow<C_二进墙>().Select(wall => wall.Position.X).Order().ToList(),
+            Game.Map.Find<WalledGround>()!.Area
+        );
+        var winds = Enumerable
+            .Range(0, 12)
+            .Select(i => Scene.Create(Template.Of(Bosses.Tornado), new Vec2(-16 + i * 3, -4)))
+            .ToList();
+        Host.Step();
+        // Fast, and each bound another way, so that every wall is met.
+        for (var i = 0; i < winds.Count; i++)
+        {
+            var angle = i * MathF.PI / 6;
+            (winds[i]._MoveDir, winds[i]._移动速度1, winds[i]._移动速度2) = (
+                new(MathF.Cos(angle), MathF.Sin(angle)),
+                12,
+                14
+            );
+        }
+        for (var step = 0; step < 40; step++)
+        {
+            Host.StepSeconds(0.2f);
+            Assert.All(winds, wind =>
+                Assert.True(
+                    wind.Position.X > ends[0] - 1
+                        && wind.Position.X < ends[1] + 1
+                        && ground.Grown(1).Contains(wind.Position),
+                    $"A tornado blew out to {wind.Position}."
+                )
+            );
+        }
+    }
+
     /// <summary>Enters a yard whose victories are recorded, like those of the story.</summary>
     private void PlayForKeeps(int yard)
     {

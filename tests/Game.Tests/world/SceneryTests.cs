@@ -31,6 +31,8 @@ public class SceneryTests : StageTest
     [InlineData("desert-wind")]
     [InlineData("tiger-temple")]
     [InlineData("blood-cellar")]
+    [InlineData("wind-mouth")]
+    [InlineData("wind-cave")]
     [InlineData("sand-ridge")]
     [InlineData("sand-court")]
     [InlineData("sand-slope")]

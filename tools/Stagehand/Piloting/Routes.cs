@@ -94,9 +94,31 @@ public static class Routes
             new Tactic<Enemy_金池_僵尸> { Standing = corpse => !corpse._Is死亡 },
             new Tactic<EnemyAI_大呱呱6> { Guarded = frog => frog._是二阶段 }
         ),
-        // The tiger's cellar and back, the ridge road to the sand pair's court, and down the sand slide to the buried
-        // kingdom's wall.
-        [2] = new([201, 202, 203, 204, 205, 204, 214, 206, 207, 208]),
+        // The tiger's cellar and back, the ridge road to the sand pair's court, down the sand slide to the buried
+        // kingdom, the squire's errand through it and the beetle's palace, the Stone Mother's terrace, and the wind cave.
+        [2] = new([
+            201,
+            202,
+            203,
+            204,
+            205,
+            204,
+            214,
+            206,
+            207,
+            208,
+            209,
+            211,
+            209,
+            208,
+            209,
+            210,
+            209,
+            211,
+            212,
+            213,
+            301,
+        ]),
     };
 
     /// <summary>Everything learnt on every route: a foe met in one chapter may turn up again in another.</summary>

@@ -104,8 +104,7 @@ public static partial class Chapter2
     {
         var map = new MapBuilder(211, "stone-terrace", -44, 72, back: 0);
         map.Exit(0, Side.Left, (209, 1));
-        map.Arrival(1, new(62, -4.5f));
-        map.RoadBlock(67, "风沙封路，且听下回分解");
+        map.Exit(1, Side.Right, (212, 0));
 
         map.Shrine(-34);
         map.Jars(new(-28, -1.3f), new(-26.8f, -1.9f));

@@ -16,6 +16,17 @@ public static partial class Yards
     public static MapController Snowfist() =>
         Ring(42, map => map.Arena(Bosses.Folder + nameof(Bosses.不能), new(6, -4)).Spirit(1010), scenery: "snow");
 
+    /// <summary>The Red-rumped Macaque's first fight.</summary>
+    [Template("地图/43")]
+    public static MapController MacaqueFirst() => MacaqueRing(43, nameof(Bosses.赤尻马猴_1));
+
+    [Template("地图/44")]
+    public static MapController MacaqueSecond() => MacaqueRing(44, nameof(Bosses.赤尻马猴_2));
+
+    /// <summary>The third fight, where he comes winged.</summary>
+    [Template("地图/45")]
+    public static MapController MacaqueThird() => MacaqueRing(45, nameof(Bosses.赤尻马猴_3));
+
     /// <summary>
     /// The Star Lord's terrace, walled all round and centred on the middle that he flies to, with his side points
     /// 15 out on walkable ground inside the walls.
@@ -23,4 +34,7 @@ public static partial class Yards
     [Template("地图/48")]
     public static MapController StarTerrace() =>
         Ring(48, map => map.Arena(Bosses.Folder + nameof(Bosses.亢金星君), new(6, -4)), scenery: "snow", width: 72);
+
+    private static MapController MacaqueRing(int id, string boss) =>
+        Ring(id, map => map.Arena(Bosses.Folder + boss, new(6, -4)), scenery: "snow");
 }

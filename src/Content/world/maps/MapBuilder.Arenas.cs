@@ -45,8 +45,12 @@ public sealed partial class MapBuilder
 
     /// <summary>The map's arena, for the boss of the template 首领/NAME, who waits where the arriving hero sees it.</summary>
     /// <param name="fightFrom">The left end of the fight, where a wall narrows it; else the ground's.</param>
-    public ArenaBuilder Boss(Enum_Enemy boss, float? fightFrom = null) =>
-        Arena($"首领/{boss}", new((fightFrom ?? Floor.Min.X) + BossFromLeft, -4));
+    public ArenaBuilder Boss(Enum_Enemy boss, float? fightFrom = null) => Boss($"首领/{boss}", fightFrom);
+
+    /// <summary>The map's arena, for a boss whose template is named otherwise than its id.</summary>
+    /// <inheritdoc cref="Boss(Enum_Enemy, float?)"/>
+    public ArenaBuilder Boss(string template, float? fightFrom = null) =>
+        Arena(template, new((fightFrom ?? Floor.Min.X) + BossFromLeft, -4));
 
     internal void Holds(ArenaBuilder built) => arena = arena == null ? built : throw Mistake("it has two arenas");
 

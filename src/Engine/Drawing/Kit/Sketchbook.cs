@@ -69,6 +69,9 @@ public sealed class Sketchbook
                 : throw new AssetException(file, 0, "there is no such file")
         );
 
+    /// <summary>Forgets a file, to be read afresh when next opened.</summary>
+    internal static void Close(string file) => Opened.TryRemove(file, out _);
+
     public bool Has(string name) => pages.ContainsKey(name);
 
     /// <summary>A fresh drawing, with some of its colours or carvings replaced. The caller keeps it.</summary>

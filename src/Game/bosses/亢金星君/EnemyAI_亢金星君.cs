@@ -7,11 +7,6 @@ namespace Lantern.Game;
 /// </summary>
 public class EnemyAI_亢金星君 : EnemyAI_Boss
 {
-    /// <summary>For trying one move: the chooser always runs <see cref="_固定出招序号"/>.</summary>
-    public bool _开启固定出招;
-
-    public int _固定出招序号 = 1;
-
     /// <summary>Where the needles of each volley appear: four for the first, three for the second, five for the change of phase.</summary>
     public List<Transform> _List_电疗针生成位置 = [];
     public List<Transform> _List_电疗针2生成位置 = [];

@@ -24,10 +24,6 @@ public class EnemyAI_黄风带圣 : EnemyAI_Boss
     /// <summary>The phase change is running: hits and the immobilise spell do nothing.</summary>
     public bool _转阶段;
 
-    /// <summary>For trying one chain: while this is on, every attack runs chain <see cref="_固定出招序号"/>.</summary>
-    public bool _开启固定出招;
-    public int _固定出招序号 = 1;
-
     public override Enum_对话 _对话类型_见面 => Enum_对话.黄风大圣前置对话;
     public override Enum_对话 _对话类型_死亡 => Enum_对话.战胜黄风大圣;
 

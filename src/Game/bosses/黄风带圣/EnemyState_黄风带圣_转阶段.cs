@@ -66,7 +66,10 @@ public class EnemyState_黄风带圣_转阶段 : EnemyState_Boss
         _Mono_黄风带圣._转阶段 = false;
     }
 
-    /// <summary>Eight to eleven seconds of steps toward the hero, a footprint at each.</summary>
+    /// <summary>
+    /// Eight to eleven seconds of steps toward the hero, a footprint at each. The steps keep plain time: a hold that
+    /// was on the sage when the change began does not stop the prints.
+    /// </summary>
     public Steps Cor_潜行()
     {
         var steps = (int)(Rand.Range(8, 12) / StepTime) + 1;
@@ -75,7 +78,7 @@ public class EnemyState_黄风带圣_转阶段 : EnemyState_Boss
             F_更新攻击方向();
             Footprint();
             _MoveDirSpeed = _攻击方向 * _MoveSpeed;
-            yield return Pause(StepTime);
+            yield return Wait.Seconds(StepTime);
         }
         Fade(1, FadeTime);
         ChangeState(EnemyStateName_Type.追击);

@@ -14,6 +14,10 @@ public abstract class EnemyAI_Boss : EnemyAI_Base, IBoss
     [Runtime]
     public Enemy_StateData_Boss? _mDataBoss;
 
+    /// <summary>For trying one move: while this is on, every attack of a boss that heeds it plays move <see cref="_固定出招序号"/>.</summary>
+    public bool _开启固定出招;
+    public int _固定出招序号 = 1;
+
     public virtual event Action Boss死亡
     {
         add => _Boss死亡 += value;
@@ -59,10 +63,19 @@ public abstract class EnemyAI_Boss : EnemyAI_Base, IBoss
         _Data.F_显示();
         _Data._StartDrag = _Data._Mono组件._Rb2D.Drag;
         F_添加状态();
-        ChangeState(EnemyStateName_Type.站立);
+        ChangeState(OpeningState());
         MeetIfDue();
         Log.Info($"初始化<<{Name}>>结束");
         _Data.F_设置UI血量(_Data._Curr生命, _Data._MaxHP, true);
+        StartMusic();
+    }
+
+    /// <summary>The state that the boss starts in, once its states are registered.</summary>
+    protected virtual EnemyStateName_Type OpeningState() => EnemyStateName_Type.站立;
+
+    /// <summary>The boss music starts a frame after the boss, and its health goes to the log.</summary>
+    protected virtual void StartMusic()
+    {
         Run(Cor_延迟播放BGM());
         Log.Warning($"{Name}生命值>>{_Data._Curr生命}");
     }

@@ -1,13 +1,15 @@
 namespace Lantern.Tests;
 
-/// <summary>The lie of the land: that the first chapter's maps join up into one road with everything on it.</summary>
-public class ChapterOneTests : GameTest
+/// <summary>The lie of the land: that each chapter's maps join up into one road with everything on it.</summary>
+public class ChapterMapTests : GameTest
 {
-    [Fact]
-    public void Every_map_is_reached_from_the_first_and_every_exit_has_its_way_back()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Every_map_is_reached_from_the_first_and_every_exit_has_its_way_back(int chapter)
     {
-        var maps = Maps();
-        var reached = new List<int> { 101 };
+        var maps = Maps(chapter);
+        var reached = new List<int> { chapter * 100 + 1 };
         for (var i = 0; i < reached.Count; i++)
             foreach (var exit in maps[reached[i]].AllBelow<MapExit>(includeInactive: true))
                 if (maps.ContainsKey(exit._Next_MapID))
@@ -25,11 +27,13 @@ public class ChapterOneTests : GameTest
         }
     }
 
-    [Fact]
-    public void Every_boss_is_a_short_walk_from_a_shrine()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Every_boss_is_a_short_walk_from_a_shrine(int chapter)
     {
         const float seconds = 20;
-        var maps = Maps();
+        var maps = Maps(chapter);
         var reach = seconds * MyDataManager.Instance._SOData_Player.正常移动速度;
         foreach (var arena in maps.Values.Where(map => map.FindBelow<C_Boss生成器>() != null))
         {
@@ -46,17 +50,18 @@ public class ChapterOneTests : GameTest
     [Fact]
     public void The_three_bells_hang_before_the_door()
     {
-        var bells = Maps().Where(map => map.Key < 110).SelectMany(map => map.Value.AllBelow<C_铜钟>());
+        var bells = Maps(1).Where(map => map.Key < 110).SelectMany(map => map.Value.AllBelow<C_铜钟>());
         Assert.Equal([1, 2, 3], bells.Select(bell => bell._铜钟ID).Order());
     }
 
     private static List<C_传送区域> Points(SceneObject map) => map.AllBelow<C_传送区域>(includeInactive: true);
 
-    private Dictionary<int, SceneObject> Maps()
+    /// <summary>A chapter's maps, less the mini-games' courses numbered from 90, which the practice yards lead to.</summary>
+    private Dictionary<int, SceneObject> Maps(int chapter)
     {
         Game.Launch();
         return MyDataManager
-            .Instance._SOData_Map._List_Map_Infp.Where(map => map._MapID / 100 == 1)
+            .Instance._SOData_Map._List_Map_Infp.Where(map => map._MapID / 100 == chapter && map._MapID % 100 < 90)
             .ToDictionary(map => map._MapID, map => Template.Load<SceneObject>(map._Path_MapC_Prefab));
     }
 }

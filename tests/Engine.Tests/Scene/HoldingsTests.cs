@@ -1,0 +1,70 @@
+namespace Lantern.Tests;
+
+public class HoldingsTests : StageTest
+{
+    private const string Land = "土地";
+    private const string Sage = "大圣";
+
+    public HoldingsTests() => Template.Register(typeof(HoldingsTests).Assembly);
+
+    [Template("test/guard")]
+    private static SceneObject Guard() => Figure("guard", Land);
+
+    [Template("test/shrine")]
+    private static SceneObject Shrine() => Take(Figure("shrine", Sage), "test/guard");
+
+    [Template("test/road")]
+    private static SceneObject Road() => Take(new SceneObject("road"), "test/guard");
+
+    [Template("test/hero")]
+    private static SceneObject Hero() => Figure("hero", Sage);
+
+    private static SceneObject Figure(string name, string puppet)
+    {
+        var root = new SceneObject(name);
+        root.Add(new SpriteRenderer { Sprite = Puppet.Load(puppet).Picture() });
+        return root;
+    }
+
+    private static SceneObject Take(SceneObject root, string address)
+    {
+        Scene.Create(Template.Load<SceneObject>(address), root.Transform);
+        return root;
+    }
+
+    [Theory]
+    // The templates let go, in order; then whether the guard's puppet, the guard and the hero's puppet are still those
+    // loaded at first.
+    [InlineData("test/road", true, true)]
+    [InlineData("test/shrine", true, true)]
+    [InlineData("test/shrine test/road", false, true)]
+    [InlineData("test/road test/shrine test/hero", false, false)]
+    public void A_puppet_leaves_with_the_last_template_that_needs_it(string released, bool landStays, bool sageStays)
+    {
+        var (shrine, road, hero) = (Load("test/shrine"), Load("test/road"), Load("test/hero"));
+        var (guard, land, sage) = (Load("test/guard"), PuppetOf(road.Transform.Children[0]), PuppetOf(hero));
+        Assert.Equal((2, 2), (Template.Holders(land), Template.Holders(sage)));
+
+        foreach (var address in released.Split(' '))
+            Template.Release(address);
+
+        Assert.Equal(
+            (landStays, landStays, sageStays),
+            (PuppetOf(Load("test/guard")) == land, Load("test/guard") == guard, PuppetOf(Load("test/hero")) == sage)
+        );
+        Assert.Equal(!released.Contains("shrine"), Load("test/shrine") == shrine);
+    }
+
+    [Fact]
+    public void A_puppet_loaded_outside_any_template_stays()
+    {
+        var land = Puppet.Load(Land);
+        Load("test/road");
+        Template.Release("test/road");
+        Assert.Equal(land, PuppetOf(Load("test/guard")));
+    }
+
+    private static SceneObject Load(string address) => Template.Load<SceneObject>(address);
+
+    private static Puppet PuppetOf(SceneItem item) => ((Pose)item.Get<SpriteRenderer>().Sprite!).Puppet;
+}

@@ -236,6 +236,48 @@ public class StarLordRuleTests : GameTest
         Assert.Equal(1, Light.Intensity);
     }
 
+    /// <summary>
+    /// His fall drops the cymbals on the first companion, who joins the hero with his dialogue, until the hero leaves
+    /// the yard; once that companion is won, his fall leaves them hanging.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HisFallDropsTheCymbalsOnTheFirstCompanionUnlessHeIsWonAlready(bool won)
+    {
+        const int pigsy = 3001;
+        Meet();
+        if (won)
+            Record._List_已解锁_同伴.Add(pigsy);
+        var cymbals = Scene.Find<C_金铙>()!;
+        Assert.Equal("金铙_挂起", cymbals._Ani.CurrentState);
+        lord._开启Boss死亡UI = false;
+        lord.BeAttack(new(Data._MaxHP * 2));
+        var talked = false;
+        for (var time = 0f; time < 9; time += Time.UnscaledDelta)
+        {
+            if (Game.State == Enum_UIState.对话界面)
+            {
+                talked = true;
+                Host.Tap(Control.Enter);
+            }
+            Host.Step();
+        }
+        Assert.Equal(
+            (!won, won ? "金铙_挂起" : "金铙_降落", true),
+            (talked, cymbals._Ani.CurrentState, Record._List_已解锁_同伴.Contains(pigsy))
+        );
+        Assert.Equal(!won, Record._List_对话类型_ID_已完成.Contains((int)Enum_对话.击败亢金星君));
+        Assert.Equal(!won, Scene.Find<NPCAI_同伴>() != null);
+        if (won)
+            return;
+
+        // Won in a yard, he is the story's still.
+        Game.GoTo(41);
+        Game.Settle();
+        Assert.DoesNotContain(pigsy, Record._List_已解锁_同伴);
+    }
+
     /// <summary>Meets him in his yard, the story skipped and the hero beyond harm, and keeps him standing until told.</summary>
     private void Meet()
     {

@@ -29,11 +29,16 @@ public static partial class Yards
 
     /// <summary>
     /// The Star Lord's terrace, walled all round and centred on the middle that he flies to, with his side points
-    /// 15 out on walkable ground inside the walls.
+    /// 15 out on walkable ground inside the walls, and the golden cymbals hung at the back of it.
     /// </summary>
     [Template("地图/48")]
     public static MapController StarTerrace() =>
-        Ring(48, map => map.Arena(Bosses.Folder + nameof(Bosses.亢金星君), new(6, -4)), scenery: "snow", width: 72);
+        Ring(
+            48,
+            map => map.Arena(Bosses.Folder + nameof(Bosses.亢金星君), new(6, -4)).Cymbals(new(-8, -1.5f)),
+            scenery: "snow",
+            width: 72
+        );
 
     private static MapController MacaqueRing(int id, string boss) =>
         Ring(id, map => map.Arena(Bosses.Folder + boss, new(6, -4)), scenery: "snow");

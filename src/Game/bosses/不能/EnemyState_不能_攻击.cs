@@ -124,7 +124,7 @@ public class EnemyState_不能_攻击 : EnemyState_Boss_招式
     /// <summary>Two rolls at the hero, then a kick or a knee; later an uppercut, behind a punch now and then.</summary>
     public Steps Cor_连招_1()
     {
-        Open("攻击_二连翻滚", 二连翻滚);
+        Ready("攻击_二连翻滚", 二连翻滚);
         var speed = F_判断是否是远距离(Far) ? 28 : 24;
         for (var roll = 0; roll < 2; roll++)
         {
@@ -142,7 +142,7 @@ public class EnemyState_不能_攻击 : EnemyState_Boss_招式
     /// <summary>A breakdance sweep across the floor, then kicks, or later fists.</summary>
     public Steps Cor_连招_2()
     {
-        Open("攻击_街舞", 街舞);
+        Ready("攻击_街舞", 街舞);
         yield return Pause(0.1f);
         var speed = F_判断是否是远距离(Far) ? 24 : 18;
         yield return Wait.For(Steer(speed, drop: 0.8f, count: 12, Blend));
@@ -159,7 +159,7 @@ public class EnemyState_不能_攻击 : EnemyState_Boss_招式
     /// <summary>A roll into a leap and a stomp, untouchable at the top of it.</summary>
     public Steps Cor_连招_3()
     {
-        Open("攻击_翻滚跳踩", 跳砸);
+        Ready("攻击_翻滚跳踩", 跳砸);
         yield return Pause(0.25f);
         var speed = F_判断是否是远距离(Far) ? 28 : 24;
         yield return Wait.For(
@@ -233,7 +233,7 @@ public class EnemyState_不能_攻击 : EnemyState_Boss_招式
 
     public Steps Cor_攻击_膝顶()
     {
-        Open("攻击_膝顶", 膝顶);
+        Ready("攻击_膝顶", 膝顶);
         yield return Pause(0.15f);
         Lunge(F_判断是否是远距离(Far) ? 30 : 24);
         yield return Pause(0.53f);
@@ -250,7 +250,7 @@ public class EnemyState_不能_攻击 : EnemyState_Boss_招式
     /// <summary>A palm thrust while stepping back.</summary>
     public Steps Cor_攻击_三连拳_3()
     {
-        Open("攻击_三连拳_3", 二连掌_1);
+        Ready("攻击_三连拳_3", 二连掌_1);
         F_更新攻击方向();
         yield return Pause(0.1f);
         LevelLunge(-18);
@@ -259,7 +259,7 @@ public class EnemyState_不能_攻击 : EnemyState_Boss_招式
 
     public Steps Cor_攻击_三连拳_4()
     {
-        Open("攻击_三连拳_4", 二连掌_2);
+        Ready("攻击_三连拳_4", 二连掌_2);
         yield return Pause(0.1f);
         F_更新攻击方向();
         LevelLunge(-22);
@@ -268,7 +268,7 @@ public class EnemyState_不能_攻击 : EnemyState_Boss_招式
 
     public Steps Cor_攻击_跳砸()
     {
-        Open("攻击_跳砸", 跳砸);
+        Ready("攻击_跳砸", 跳砸);
         yield return Pause(0.25f);
         var speed = F_判断是否是远距离(Far) ? 36 : 28;
         yield return Wait.For(Steer(speed, drop: 2, count: 5, Blend));
@@ -284,7 +284,7 @@ public class EnemyState_不能_攻击 : EnemyState_Boss_招式
     /// <summary>Two punches and two palms in one clip, the last palm only now and then. No chain uses it.</summary>
     public Steps Cor_攻击_三连拳()
     {
-        Open("攻击_三连拳", 三连拳_1_2);
+        Ready("攻击_三连拳", 三连拳_1_2);
         yield return Pause(0.2f);
         F_更新攻击方向();
         Jab();
@@ -307,7 +307,7 @@ public class EnemyState_不能_攻击 : EnemyState_Boss_招式
 
     private Steps Kick(string clip, float windUp, float near, float far, float step, float recovery)
     {
-        Open(clip, 回旋踢);
+        Ready(clip, 回旋踢);
         yield return Pause(windUp);
         var speed = F_判断是否是远距离(Far) ? far : near;
         Lunge(speed * 0.65f);
@@ -320,7 +320,7 @@ public class EnemyState_不能_攻击 : EnemyState_Boss_招式
 
     private Steps Punch(string clip, DataInfo_Enemy招式数值 move, float windUp, float rise, float recovery)
     {
-        Open(clip, move);
+        Ready(clip, move);
         yield return Pause(windUp);
         F_更新攻击方向();
         _Rb2D.Velocity = new(45 * _攻击方向.X, rise * _攻击方向.Y);
@@ -329,7 +329,7 @@ public class EnemyState_不能_攻击 : EnemyState_Boss_招式
 
     private Steps AimedPunch(string clip, float recovery)
     {
-        Open(clip, 三连拳_1_2);
+        Ready(clip, 三连拳_1_2);
         F_更新攻击方向();
         yield return Pause(0.2f);
         Jab();
@@ -355,12 +355,6 @@ public class EnemyState_不能_攻击 : EnemyState_Boss_招式
         Chance(40) ? Moves(Cor_攻击_冲拳(), Cor_攻击_三连拳_2(), Cor_攻击_上勾拳()) : Fists();
 
     private void Jab() => _Rb2D.Velocity = new(35 * _攻击方向.X, 24 * _攻击方向.Y);
-
-    private void Open(string clip, DataInfo_Enemy招式数值 move)
-    {
-        Replay(clip);
-        Arm(move);
-    }
 
     private static bool Chance(float percent) => Rand.Value < percent / 100;
 }

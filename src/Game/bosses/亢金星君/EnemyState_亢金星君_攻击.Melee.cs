@@ -27,8 +27,7 @@ public partial class EnemyState_亢金星君_攻击
 
     public Steps Cor_攻击_三连_1()
     {
-        Replay("攻击_三连_1");
-        Arm(三连1);
+        Ready("攻击_三连_1", 三连1);
         F_更新攻击方向();
         yield return Pause(0.25f);
         Lunge(30);
@@ -37,8 +36,7 @@ public partial class EnemyState_亢金星君_攻击
 
     public Steps Cor_攻击_三连_2()
     {
-        Replay("攻击_三连_2");
-        Arm(三连2);
+        Ready("攻击_三连_2", 三连2);
         F_更新攻击方向();
         Lunge(30);
         yield return Pause(0.55f);
@@ -47,8 +45,7 @@ public partial class EnemyState_亢金星君_攻击
     /// <summary>A hop back and up, and the waves of bolts run on beside.</summary>
     public Steps Cor_攻击_三连_3()
     {
-        Replay("攻击_三连_3");
-        Arm(三连3);
+        Ready("攻击_三连_3", 三连3);
         F_更新攻击方向();
         _Rb2D.Velocity = new(_攻击方向.X > 0 ? -8 : 8, 8);
         _Mono组件.Run(Cor_三连大落雷());
@@ -58,8 +55,7 @@ public partial class EnemyState_亢金星君_攻击
     /// <summary>A lunge through the hero, and a ring of small bolts round where he ends up.</summary>
     public Steps Cor_攻击_X()
     {
-        Replay("攻击_X");
-        Arm(X);
+        Ready("攻击_X", X);
         F_更新攻击方向();
         Lunge(30);
         yield return Pause(0.2f);

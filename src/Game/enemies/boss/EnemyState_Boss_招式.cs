@@ -55,6 +55,13 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
         Halt();
     }
 
+    /// <summary>How a blow of a combo opens: its clip from the start, and its record.</summary>
+    protected void Ready(string clip, DataInfo_Enemy招式数值 move)
+    {
+        Replay(clip);
+        Arm(move);
+    }
+
     /// <summary>Launches a projectile with the body hitbox's damage.</summary>
     protected void Shoot(C_弹道 template, Vec2 from, Vec2 direction) =>
         Scene.Create(template, from).F_Init(direction, Hitbox._伤害);

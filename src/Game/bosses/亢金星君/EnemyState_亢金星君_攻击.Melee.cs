@@ -174,10 +174,7 @@ public partial class EnemyState_亢金星君_攻击
     /// <summary>The change that opens his third phase: five needles, the sky darkening, a ring and the widening rings.</summary>
     public Steps Cor_转阶段_电疗针()
     {
-        Replay("转阶段_电疗针");
-        F_更新攻击方向();
-        yield return Pause(0.45f);
-        Log.Error(NeedleLog);
+        yield return Wait.For(NeedleWindUp("转阶段_电疗针", 0.45f));
         for (var i = 0; i < 5; i++)
         {
             var needle = F_生成电疗针_仅初始状态(Lord._List_电疗针转阶段生成位置[i].Position);
@@ -204,7 +201,7 @@ public partial class EnemyState_亢金星君_攻击
             cgo.F_Init_发射(cgo.Position.DirectionTo(Quarry), NeedleDamage);
     }
 
-    /// <summary>Flies bodiless to a point, at a pace of one over the given seconds a unit, and waits at least 0.75 s.</summary>
+    /// <summary>Flies bodiless to a point, taking the given seconds a unit, and waits there at least 0.75 s.</summary>
     private Steps TakeOff(Vec2 point, float secondsPerUnit)
     {
         Replay("攻击_起飞");

@@ -91,10 +91,7 @@ public partial class EnemyState_亢金星君_攻击
     /// <summary>Four needles from the points above him, a quarter second apart.</summary>
     public Steps Cor_攻击_电疗针()
     {
-        Replay("攻击_电疗针");
-        F_更新攻击方向();
-        yield return Pause(0.25f);
-        Log.Error(NeedleLog);
+        yield return Wait.For(NeedleWindUp("攻击_电疗针", 0.25f));
         for (var i = 0; i < 4; i++)
         {
             F_生成电疗针_直接激发(Lord._List_电疗针生成位置[i].Position);
@@ -106,10 +103,7 @@ public partial class EnemyState_亢金星君_攻击
     /// <summary>Three needles at once.</summary>
     public Steps Cor_攻击_电疗针_2()
     {
-        Replay("攻击_电疗针_2");
-        F_更新攻击方向();
-        yield return Pause(0.45f);
-        Log.Error(NeedleLog);
+        yield return Wait.For(NeedleWindUp("攻击_电疗针_2", 0.45f));
         for (var i = 0; i < 3; i++)
             F_生成电疗针_直接激发(Lord._List_电疗针2生成位置[i].Position);
         yield return Pause(0.7f);
@@ -214,6 +208,15 @@ public partial class EnemyState_亢金星君_攻击
             yield return Pause(Rand.Range(0.025f, 0.1f));
         }
         yield return Pause(0.75f);
+    }
+
+    /// <summary>How a needle move opens: its clip, the aim, a wait, and a line in the log.</summary>
+    private Steps NeedleWindUp(string clip, float wait)
+    {
+        Replay(clip);
+        F_更新攻击方向();
+        yield return Pause(wait);
+        Log.Error(NeedleLog);
     }
 
     private static void RingOfStrikes(Vec2 centre, float radius, int count, Action<Vec2, int> strike)

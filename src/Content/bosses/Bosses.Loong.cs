@@ -34,7 +34,7 @@ public static partial class Bosses
         return boss;
     }
 
-    /// <summary>The crackle round its body as it vanishes, dashes and comes back, which its clips switch on.</summary>
+    /// <summary>The crackle round a lightning boss's body as it vanishes, dashes and comes back, which its clips switch on.</summary>
     private static void AddSparks(Component boss)
     {
         var sparks = boss.Object.AddChild("电花", new(0, 2.6f));

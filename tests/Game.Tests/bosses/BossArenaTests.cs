@@ -18,6 +18,7 @@ public class BossArenaTests : BossTest
             Enum_Enemy.寅虎,
             Enum_Enemy.黄眉_1,
             Enum_Enemy.黄眉_2,
+            Enum_Enemy.亢金星君,
         ];
 
     [Theory]

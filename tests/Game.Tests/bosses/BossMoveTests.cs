@@ -33,6 +33,15 @@ public class BossMoveTests : BossTest
     [InlineData(20205, "跳跃")]
     [InlineData(20301, "攻击_二连 攻击_龙爪 攻击_龙尾 攻击_龙息 身法_电花变小消失")]
     [InlineData(20303, "Cor_泥头车 Cor_飞扑 Cor_咆哮 Cor_踩踏")]
+    [InlineData(
+        20302,
+        "Cor_攻击_电疗针 Cor_攻击_小落雷 Cor_攻击_后跳雷球 Cor_攻击_电场 Cor_攻击_大落雷 Cor_攻击_雷球 Cor_攻击_三连_1_雷球 Cor_攻击_飞踢"
+    )]
+    [InlineData(
+        20302,
+        "Cor_攻击_召雷 Cor_攻击_雷枪 Cor_攻击_电疗针_2 Cor_攻击_龙尾 Cor_攻击_自爆 Cor_攻击_电之宝库 Cor_攻击_X",
+        0.3f
+    )]
     [InlineData(20304, "攻击_二连翻滚 攻击_街舞 攻击_翻滚跳踩 攻击_回旋踢 攻击_回旋踢_快 攻击_膝顶")]
     [InlineData(
         20304,

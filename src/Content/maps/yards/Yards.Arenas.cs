@@ -44,19 +44,26 @@ public static partial class Yards
 /// <summary>
 /// Strikes the victories of its map from the save record, and keeps its dialogues out of the save, so that the story
 /// still has them. A dialogue counts as heard until the yard is left, so that a boss who asks whether it has been had
-/// asks once a visit.
+/// asks once a visit. A companion won in the yard goes with the hero until he leaves it.
 /// </summary>
 public sealed class OffTheRecord : Component
 {
     private int victories;
     private int dialogues;
+    private int companions;
+    private int companion;
 
     private static MyDataManager Data => MyDataManager.Instance;
 
     private static PlayerItemDataInfo Record => Data._Data_SL;
 
     protected override void OnEnable() =>
-        (victories, dialogues) = (Record._List_Boss已击败.Count, Record._List_对话类型_ID_已完成.Count);
+        (victories, dialogues, companions, companion) = (
+            Record._List_Boss已击败.Count,
+            Record._List_对话类型_ID_已完成.Count,
+            Record._List_已解锁_同伴.Count,
+            Record._当前使用同伴
+        );
 
     // By now the arena has paid out, for which it needed the victory.
     protected override void OnLateUpdate()
@@ -72,6 +79,10 @@ public sealed class OffTheRecord : Component
     {
         Trim(Record._List_对话类型_ID_已完成, dialogues);
         Data._不存档对话.Clear();
+        if (!Trim(Record._List_已解锁_同伴, companions))
+            return;
+        Record._当前使用同伴 = companion;
+        Data.F_保存数据();
     }
 
     private static bool Trim(List<int> entries, int count)

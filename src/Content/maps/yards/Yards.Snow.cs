@@ -35,6 +35,19 @@ public static partial class Yards
     [Template("地图/50")]
     public static MapController YellowBrowSecond() => SnowRing(50, nameof(Bosses.黄眉_2));
 
+    /// <summary>
+    /// The Star Lord's terrace, walled all round and centred on the middle that he flies to, with his side points
+    /// 15 out on walkable ground inside the walls, and the golden cymbals hung at the back of it.
+    /// </summary>
+    [Template("地图/48")]
+    public static MapController StarTerrace() =>
+        Ring(
+            48,
+            map => map.Arena(Bosses.Folder + nameof(Bosses.亢金星君), new(6, -4)).Cymbals(new(-8, -1.5f)),
+            scenery: "snow",
+            width: 72
+        );
+
     /// <summary>A plain ring under the snow's light with one boss in it.</summary>
     private static MapController SnowRing(int id, string boss) =>
         Ring(id, map => map.Arena(Bosses.Folder + boss, new(6, -4)), scenery: "snow");

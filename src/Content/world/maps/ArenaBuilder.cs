@@ -55,6 +55,20 @@ public sealed class ArenaBuilder
         return this;
     }
 
+    /// <summary>
+    /// Golden cymbals hung over the fight, which drop when the boss falls and free the first companion. They send the
+    /// cloud given here once they have landed; a cloud of the arena's own comes at once.
+    /// </summary>
+    public ArenaBuilder Cymbals(Vec2 at, C_传送区域_筋斗云_Boss? cloud = null)
+    {
+        var cymbals = map.Add(Props.Cymbals(), map.OnFloor(at));
+        cymbals._传送区域_筋斗云_Boss = cloud;
+        Spawner._Event_Boss生成.Add(cymbals.F_Boss_生成);
+        Spawner._Event_Boss死亡.Add(cymbals.F_Boss_死亡);
+        Spawner._Event_Boss已死亡.Add(cymbals.F_Boss_已经死亡);
+        return this;
+    }
+
     /// <summary>The boss leaves a spirit's essence, beside its chest.</summary>
     public ArenaBuilder Spirit(int spirit)
     {

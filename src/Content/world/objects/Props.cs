@@ -87,6 +87,27 @@ public static class Props
         );
     }
 
+    /// <summary>
+    /// The golden cymbals, hung 7 over their foot, where they fall; the first companion steps out 2 in front of them,
+    /// and the camera watches from 3 above.
+    /// </summary>
+    public static C_金铙 Cymbals()
+    {
+        var root = Fittings.Standing("金铙", shadowWidth: 4.4f);
+        root.AddPicture("Model", Art + "cymbals");
+        root.AddPicture("Cord", Art + "cymbalCord", new(0, 8.4f), order: -1).Object.Active = false;
+        root.Add<C_Ani_事件>();
+        return root.Add(
+            new C_金铙
+            {
+                _Ani = root.AddAnimator("world/cymbals"),
+                _Tsf_摄像机1 = root.AddChild("摄像机1", new(0, 3)).Transform,
+                _Tsf_猪八戒生成位置 = root.AddChild("猪八戒生成位置", new(0, -2)).Transform,
+                _烟雾_Prefab = Template.Of(Effects.Smoke),
+            }
+        );
+    }
+
     /// <summary>Adds a child that is there once a bell has been rung.</summary>
     internal static SceneObject AddOnceRung(SceneObject holder, int bell) =>
         holder.AddWhile("Rung", () => MyDataManager.Instance._Data_SL._钟1[bell - 1]);

@@ -202,29 +202,18 @@ public class EnemyState_亢金龙_攻击 : EnemyState_Boss_招式
     public Steps Cor_三连大落雷()
     {
         var boss = _Mono_亢金龙;
-        foreach (
-            var wave in (List<Transform>[])[boss._Tsf_三连1_大落雷, boss._Tsf_三连2_大落雷, boss._Tsf_三连3_大落雷]
-        )
-        {
-            foreach (var point in wave)
-                F_生成大落雷(point.Position);
-            yield return Pause(StrikeGap);
-        }
+        return StrikeWaves(
+            StrikeGap,
+            F_生成大落雷,
+            boss._Tsf_三连1_大落雷,
+            boss._Tsf_三连2_大落雷,
+            boss._Tsf_三连3_大落雷
+        );
     }
 
     /// <summary>A ring ahead, then bolts at the four corners as they stand, and rings where those fell.</summary>
-    public Steps Cor_生成电圈和四角落雷()
-    {
-        yield return Wait.Frame;
-        F_生成电圈(Ahead);
-        yield return Pause(0.3f);
-        var corners = _Mono_亢金龙._Tsf_四角.Select(corner => corner.Position).ToList();
-        foreach (var corner in corners)
-            F_生成大落雷(corner);
-        yield return Pause(0.2f);
-        foreach (var corner in corners)
-            F_生成电圈(corner);
-    }
+    public Steps Cor_生成电圈和四角落雷() =>
+        RingAndCorners(_Mono_亢金龙._Tsf_攻击位置_方, _Mono_亢金龙._Tsf_四角, F_生成大落雷, F_生成电圈);
 
     private float RingGap => Unlocked ? 0.21f : 0.66f;
 

@@ -145,4 +145,29 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
     }
 
     protected void Stand() => ChangeState(EnemyStateName_Type.站立);
+
+    /// <summary>Waves of strikes, one at every point of each wave's list as it stands then, a gap after each wave.</summary>
+    protected Steps StrikeWaves(float gap, Action<Vec2> strike, params List<Transform>[] waves)
+    {
+        foreach (var wave in waves)
+        {
+            foreach (var point in wave)
+                strike(point.Position);
+            yield return Pause(gap);
+        }
+    }
+
+    /// <summary>A ring at a point, then bolts at the corners as they stand, and a fifth later rings where those fell.</summary>
+    protected Steps RingAndCorners(Transform first, List<Transform> corners, Action<Vec2> bolt, Action<Vec2> ring)
+    {
+        yield return Wait.Frame;
+        ring(first.Position);
+        yield return Pause(0.3f);
+        var fell = corners.Select(corner => corner.Position).ToList();
+        foreach (var corner in fell)
+            bolt(corner);
+        yield return Pause(0.2f);
+        foreach (var corner in fell)
+            ring(corner);
+    }
 }

@@ -39,7 +39,7 @@ public class BossMoveTests : BossTest
     )]
     [InlineData(
         20302,
-        "Cor_攻击_召雷 Cor_攻击_雷枪 Cor_攻击_电疗针_2 Cor_攻击_龙尾 Cor_攻击_自爆 Cor_攻击_电之宝库 Cor_攻击_X",
+        "Cor_攻击_召雷 Cor_攻击_雷枪 Cor_攻击_电疗针_2 Cor_攻击_龙尾 Cor_攻击_自爆 Cor_攻击_电之宝库",
         0.3f
     )]
     [InlineData(20304, "攻击_二连翻滚 攻击_街舞 攻击_翻滚跳踩 攻击_回旋踢 攻击_回旋踢_快 攻击_膝顶")]

@@ -89,7 +89,32 @@ public static class Template
         if (!Builders.TryGetValue(address, out var builder) || !Needs.TryGetValue(builder, out var needs))
             return;
         Forget(builder);
-        var unneeded = needs.Where(thing => Holders(thing) == 0 && !Holdings.IsKept(thing)).ToList();
+        LetGo(needs);
+    }
+
+    /// <summary>
+    /// Loads what a call asks for, such as the puppets behind a dialogue's portraits, without keeping it for good, and
+    /// says what that was, for <see cref="LetGo"/> once it is no longer shown.
+    /// </summary>
+    public static IReadOnlySet<IReleasable> Borrow(Action load)
+    {
+        Holdings.BeginBuilding();
+        try
+        {
+            load();
+        }
+        catch
+        {
+            Holdings.EndBuilding();
+            throw;
+        }
+        return Holdings.EndBuilding();
+    }
+
+    /// <summary>Releases those of these things that no template built on its own still needs, and the templates built on them.</summary>
+    public static void LetGo(IReadOnlySet<IReleasable> things)
+    {
+        var unneeded = things.Where(thing => Holders(thing) == 0 && !Holdings.IsKept(thing)).ToList();
         foreach (var stale in Needs.Where(entry => entry.Value.Overlaps(unneeded)).Select(entry => entry.Key).ToList())
             Forget(stale);
         foreach (var thing in unneeded)

@@ -64,6 +64,33 @@ public class HoldingsTests : StageTest
         Assert.Equal(land, PuppetOf(Load("test/guard")));
     }
 
+    [Theory]
+    // A picture shown for a while, as a dialogue's portrait is, leaves when let go unless a cached template needs its
+    // puppet; a puppet loaded for good stays.
+    [InlineData(Land, "", false)]
+    [InlineData(Land, "test/road", true)]
+    [InlineData(Sage, "test/hero", true)]
+    public void A_borrowed_puppet_leaves_when_let_go_unless_a_template_needs_it(string puppet, string held, bool stays)
+    {
+        if (held != "")
+            Load(held);
+        Pose? portrait = null;
+        var borrowed = Template.Borrow(() => portrait = Puppet.Load(puppet).Picture("head"));
+        Assert.Equal(held == "" ? 0 : 1, Template.Holders(portrait!.Puppet));
+
+        Template.LetGo(borrowed);
+
+        Assert.Equal(stays, Puppet.Load(puppet) == portrait.Puppet);
+    }
+
+    [Fact]
+    public void Letting_go_leaves_what_was_kept_for_good()
+    {
+        var sage = Puppet.Load(Sage);
+        Template.LetGo(Template.Borrow(() => Puppet.Load(Sage)));
+        Assert.Equal(sage, Puppet.Load(Sage));
+    }
+
     private static SceneObject Load(string address) => Template.Load<SceneObject>(address);
 
     private static Puppet PuppetOf(SceneItem item) => ((Pose)item.Get<SpriteRenderer>().Sprite!).Puppet;

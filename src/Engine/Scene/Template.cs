@@ -21,6 +21,7 @@ public static class Template
     private static readonly Dictionary<string, MethodInfo> Builders = [];
     private static readonly Dictionary<MethodInfo, object> Built = [];
     private static readonly Dictionary<MethodInfo, HashSet<IReleasable>> Needs = [];
+    private static readonly Dictionary<MethodInfo, Taken> TakenIn = [];
 
     // Those built when no other was being built: maps, the hero, screens. The templates that they took in come and go
     // with them.
@@ -77,6 +78,7 @@ public static class Template
         Built.Clear();
         Needs.Clear();
         Outermost.Clear();
+        TakenIn.Clear();
     }
 
     /// <summary>
@@ -124,15 +126,31 @@ public static class Template
     /// <summary>How many templates built on their own (maps, the hero, screens) need it, directly or through others.</summary>
     public static int Holders(IReleasable thing) => Outermost.Count(builder => Needs[builder].Contains(thing));
 
+    /// <summary>
+    /// A template as another's need: one taken in only while others were being built leaves with the last of them. One
+    /// built on its own stays until it is released by its address.
+    /// </summary>
+    private sealed class Taken(MethodInfo builder) : IReleasable
+    {
+        public void Release()
+        {
+            if (!Outermost.Contains(builder))
+                Forget(builder);
+        }
+    }
+
     private static void Forget(MethodInfo builder)
     {
         Built.Remove(builder);
         Needs.Remove(builder);
         Outermost.Remove(builder);
+        TakenIn.Remove(builder);
     }
 
     private static object Build(MethodInfo builder)
     {
+        if (Holdings.IsBuilding && !Outermost.Contains(builder))
+            Holdings.Note(TakenIn.TryGetValue(builder, out var taken) ? taken : TakenIn[builder] = new(builder));
         if (Built.TryGetValue(builder, out var built))
         {
             Holdings.NoteAll(Needs[builder]);

@@ -16,6 +16,15 @@ public class HoldingsTests : StageTest
     [Template("test/road")]
     private static SceneObject Road() => Take(new SceneObject("road"), "test/guard");
 
+    [Template("test/lamp")]
+    private static SceneObject Lamp() => new("lamp");
+
+    [Template("test/stall")]
+    private static SceneObject Stall() => Take(new SceneObject("stall"), "test/lamp");
+
+    [Template("test/market")]
+    private static SceneObject Market() => Take(new SceneObject("market"), "test/lamp");
+
     [Template("test/hero")]
     private static SceneObject Hero() => Figure("hero", Sage);
 
@@ -53,6 +62,23 @@ public class HoldingsTests : StageTest
             (PuppetOf(Load("test/guard")) == land, Load("test/guard") == guard, PuppetOf(Load("test/hero")) == sage)
         );
         Assert.Equal(!released.Contains("shrine"), Load("test/shrine") == shrine);
+    }
+
+    [Theory]
+    // A template that needs no puppet leaves with the last template built on its own that took it in; one built on its
+    // own stays until it is released by name.
+    [InlineData("test/stall", "test/stall", false)]
+    [InlineData("test/stall test/market", "test/stall", true)]
+    [InlineData("test/lamp test/stall", "test/stall", true)]
+    public void A_template_taken_in_leaves_with_the_last_that_took_it(string loaded, string released, bool stays)
+    {
+        foreach (var address in loaded.Split(' '))
+            Load(address);
+        var lamp = Load("test/lamp");
+
+        Template.Release(released);
+
+        Assert.Equal(stays, Load("test/lamp") == lamp);
     }
 
     [Fact]

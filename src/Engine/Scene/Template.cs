@@ -96,7 +96,7 @@ public static class Template
 
     /// <summary>
     /// Loads what a call asks for, such as the puppets behind a dialogue's portraits, without keeping it for good, and
-    /// says what that was, for <see cref="LetGo"/> once it is no longer shown.
+    /// says what that was, for <see cref="LetGo"/> once it is no longer shown. Any thread may call it.
     /// </summary>
     public static IReadOnlySet<IReleasable> Borrow(Action load)
     {

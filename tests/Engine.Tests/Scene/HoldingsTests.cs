@@ -4,6 +4,7 @@ public class HoldingsTests : StageTest
 {
     private const string Land = "土地";
     private const string Sage = "大圣";
+    private const string Roof = "scenery/art/landmarks/roof";
 
     public HoldingsTests() => Template.Register(typeof(HoldingsTests).Assembly);
 
@@ -24,6 +25,10 @@ public class HoldingsTests : StageTest
 
     [Template("test/market")]
     private static SceneObject Market() => Take(new SceneObject("market"), "test/lamp");
+
+    [Template("test/gate")]
+    private static SceneObject Gate() =>
+        new SceneObject("gate").Add(new SpriteRenderer { Sprite = Sprite.Load(Roof) }).Object;
 
     [Template("test/hero")]
     private static SceneObject Hero() => Figure("hero", Sage);
@@ -79,6 +84,21 @@ public class HoldingsTests : StageTest
         Template.Release(released);
 
         Assert.Equal(stays, Load("test/lamp") == lamp);
+    }
+
+    [Theory]
+    // A scenery's drawings leave with the last template that showed them, unless one was read for good.
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_drawing_leaves_with_the_last_template_that_shows_it(bool readForGood, bool stays)
+    {
+        var kept = readForGood ? Sprite.Load(Roof) : null;
+        var roof = Load("test/gate").Get<SpriteRenderer>().Sprite;
+
+        Template.Release("test/gate");
+
+        Assert.Equal(stays, Sprite.Load(Roof) == roof);
+        Assert.True(kept == null || kept == roof);
     }
 
     [Fact]

@@ -38,7 +38,15 @@ public class UI_InGame_对话 : UIBase
     private Steps Cor_对话(DataInfo_一条对话 dialogue, Action? UI结束回调)
     {
         var asset = MyDataManager.Instance._SOData_对话;
-        var portraits = Portraits(asset, dialogue);
+        LetPortraitsGo(_头像所需);
+
+        // In a window the puppets are read on a worker, so that the frame that opens the box is not held up by them.
+        var reading = Painter.IsLive
+            ? Task.Run(() => Portraits(asset, dialogue))
+            : Task.FromResult(Portraits(asset, dialogue));
+        if (!reading.IsCompleted)
+            yield return Wait.Until(() => reading.IsCompleted);
+        (var portraits, _头像所需) = reading.GetAwaiter().GetResult();
         _Img_对话框.Sprite = portraits[0];
         _Text_说话的人Name.Text = _Text_对话文本.Text = "";
         Fade(shown: true);
@@ -65,19 +73,21 @@ public class UI_InGame_对话 : UIBase
     }
 
     /// <summary>The portrait of each speaker of a dialogue, and of speaker 0, whose box it opens in.</summary>
-    private Dictionary<int, Sprite?> Portraits(SOData_对话 asset, DataInfo_一条对话 dialogue)
+    private static (Dictionary<int, Sprite?>, IReadOnlySet<IReleasable>) Portraits(
+        SOData_对话 asset,
+        DataInfo_一条对话 dialogue
+    )
     {
-        LetPortraitsGo(_头像所需);
         Dictionary<int, Sprite?> portraits = [];
         var speakers = dialogue._对话内容.Select(line => line._说话人ID).Prepend(0).Distinct();
-        _头像所需 = Template.Borrow(() =>
+        var needs = Template.Borrow(() =>
         {
             foreach (var id in speakers)
                 portraits[id] = asset.F_得到对话框(id)._说话人头像 is { Length: > 0 } picture
                     ? Sprite.Load(picture)
                     : null;
         });
-        return portraits;
+        return (portraits, needs);
     }
 
     private void LetPortraitsGo(IReadOnlySet<IReleasable>? borrowed)

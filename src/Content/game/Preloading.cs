@@ -20,10 +20,18 @@ public static class Preloading
 
     private static void ReadDrawings(string file)
     {
-        var book = Sketchbook.Open(file);
+        // A scenery's drawings are read for the maps, which let them go as they leave; the rest stay.
+        var book = file.StartsWith("scenery/", StringComparison.Ordinal) ? Borrowed(file) : Sketchbook.Open(file);
         if (file.StartsWith("effects/", StringComparison.Ordinal))
             foreach (var name in book.Names)
                 _ = book[name];
+    }
+
+    private static Sketchbook Borrowed(string file)
+    {
+        Sketchbook? book = null;
+        Template.Borrow(() => book = Sketchbook.Open(file));
+        return book!;
     }
 
     private static IEnumerable<Action> Each<T>(IEnumerable<T> items, Action<T> prepare) =>

@@ -21,6 +21,7 @@ public static class Template
     private static readonly Dictionary<string, MethodInfo> Builders = [];
     private static readonly Dictionary<MethodInfo, object> Built = [];
     private static readonly Dictionary<MethodInfo, HashSet<IReleasable>> Needs = [];
+    private static readonly Dictionary<MethodInfo, Taken> TakenIn = [];
 
     // Those built when no other was being built: maps, the hero, screens. The templates that they took in come and go
     // with them.
@@ -77,6 +78,7 @@ public static class Template
         Built.Clear();
         Needs.Clear();
         Outermost.Clear();
+        TakenIn.Clear();
     }
 
     /// <summary>
@@ -89,7 +91,32 @@ public static class Template
         if (!Builders.TryGetValue(address, out var builder) || !Needs.TryGetValue(builder, out var needs))
             return;
         Forget(builder);
-        var unneeded = needs.Where(thing => Holders(thing) == 0 && !Holdings.IsKept(thing)).ToList();
+        LetGo(needs);
+    }
+
+    /// <summary>
+    /// Loads what a call asks for, such as the puppets behind a dialogue's portraits, without keeping it for good, and
+    /// says what that was, for <see cref="LetGo"/> once it is no longer shown. Any thread may call it.
+    /// </summary>
+    public static IReadOnlySet<IReleasable> Borrow(Action load)
+    {
+        Holdings.BeginBuilding();
+        try
+        {
+            load();
+        }
+        catch
+        {
+            Holdings.EndBuilding();
+            throw;
+        }
+        return Holdings.EndBuilding();
+    }
+
+    /// <summary>Releases those of these things that no template built on its own still needs, and the templates built on them.</summary>
+    public static void LetGo(IReadOnlySet<IReleasable> things)
+    {
+        var unneeded = things.Where(thing => Holders(thing) == 0 && !Holdings.IsKept(thing)).ToList();
         foreach (var stale in Needs.Where(entry => entry.Value.Overlaps(unneeded)).Select(entry => entry.Key).ToList())
             Forget(stale);
         foreach (var thing in unneeded)
@@ -99,15 +126,31 @@ public static class Template
     /// <summary>How many templates built on their own (maps, the hero, screens) need it, directly or through others.</summary>
     public static int Holders(IReleasable thing) => Outermost.Count(builder => Needs[builder].Contains(thing));
 
+    /// <summary>
+    /// A template as another's need: one taken in only while others were being built leaves with the last of them. One
+    /// built on its own stays until it is released by its address.
+    /// </summary>
+    private sealed class Taken(MethodInfo builder) : IReleasable
+    {
+        public void Release()
+        {
+            if (!Outermost.Contains(builder))
+                Forget(builder);
+        }
+    }
+
     private static void Forget(MethodInfo builder)
     {
         Built.Remove(builder);
         Needs.Remove(builder);
         Outermost.Remove(builder);
+        TakenIn.Remove(builder);
     }
 
     private static object Build(MethodInfo builder)
     {
+        if (Holdings.IsBuilding && !Outermost.Contains(builder))
+            Holdings.Note(TakenIn.TryGetValue(builder, out var taken) ? taken : TakenIn[builder] = new(builder));
         if (Built.TryGetValue(builder, out var built))
         {
             Holdings.NoteAll(Needs[builder]);

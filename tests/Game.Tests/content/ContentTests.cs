@@ -175,6 +175,12 @@ public class ContentTests : GameTest
                 select ($"dialogue {dialogue._对话ID}", speaker),
                 [.. Data._SOData_对话._List_对话框.Select(speaker => speaker._说话人ID)]
             ),
+        ["every portrait is a picture that exists"] = () =>
+            [
+                .. from speaker in Data._SOData_对话._List_对话框
+                where speaker._说话人头像 != "" && !Shows(speaker._说话人头像)
+                select $"speaker {speaker._说话人ID}: {speaker._说话人头像}",
+            ],
         ["exits lead to teleport points that exist"] = () =>
             Missing(
                 from map in Maps()
@@ -286,6 +292,20 @@ public class ContentTests : GameTest
         IEnumerable<(TUser User, T Name)> uses,
         ICollection<T> known
     ) => uses.Where(use => !known.Contains(use.Name)).Select(use => $"{use.User} names {use.Name}");
+
+    /// <summary>Whether an address names a picture, read the way a dialogue reads its portraits.</summary>
+    private static bool Shows(string address)
+    {
+        try
+        {
+            Template.LetGo(Template.Borrow(() => Sprite.Load(address)));
+            return true;
+        }
+        catch (Exception fault) when (fault is AssetException or IOException or KeyNotFoundException)
+        {
+            return false;
+        }
+    }
 
     private static IEnumerable<string> Repeated(IEnumerable<int> ids) =>
         ids.CountBy(id => id).Where(id => id.Value > 1).Select(id => $"{id.Key} is used {id.Value} times");

@@ -85,6 +85,37 @@ public class BannerTests : UiTest
     }
 
     [Fact]
+    public void APortraitIsReadWhenItsDialogueOpensAndLeavesOnceTheBoxHasFaded()
+    {
+        // 老炉头 is on no map near the yard; 广智 is a shape that the hero borrows.
+        const string Stranger = "老炉头";
+        Play(Yard);
+        var box = Root._UI_InGame_对话;
+        MyDataManager.Instance._SOData_对话._List_对话内容.Insert(
+            0,
+            new()
+            {
+                _对话ID = (int)Enum_对话.牛魔王复读机,
+                _对话内容 = [new() { _说话人ID = 104, _说话内容 = "一" }, new() { _说话人ID = 101, _说话内容 = "二" }],
+            }
+        );
+        Game.Flow.F_触发对话(Enum_对话.牛魔王复读机, null);
+        Host.StepSeconds(0.5f);
+        var stranger = ((Pose)box._Img_对话框.Sprite!).Puppet;
+        Tap(Control.Space);
+        var sage = ((Pose)box._Img_对话框.Sprite!).Puppet;
+        Assert.Equal((Stranger, "广智"), (stranger.Name, sage.Name));
+
+        Tap(Control.Space);
+        Host.StepSeconds(0.5f);
+        Assert.True(Game.IsPlaying);
+        Assert.Equal(
+            (null, false, true),
+            (box._Img_对话框.Sprite, Puppet.Load(Stranger) == stranger, Puppet.Load(sage.Name) == sage)
+        );
+    }
+
+    [Fact]
     public void APopUpThatClosesOverTheCultivationScreenLeavesItHoldingTheGame()
     {
         Play(Yard);

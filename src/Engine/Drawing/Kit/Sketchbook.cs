@@ -10,7 +10,7 @@ namespace Lantern.Engine;
 /// A file of drawings. Its keys are their names, apart from "unit", "outline" and "colours". A file that holds other
 /// things too keeps its drawings under "drawings".
 /// </summary>
-public sealed class Sketchbook
+public sealed class Sketchbook : IReleasable
 {
     private const string UsualFile = "hand.yaml";
     private static readonly ConcurrentDictionary<string, Sketchbook> Opened = [];
@@ -61,16 +61,30 @@ public sealed class Sketchbook
     public Drawing this[string name] =>
         drawings.TryGetValue(name, out var known) ? known : drawings.GetOrAdd(name, Draw(name));
 
-    /// <summary>Opens a file such as "effects/strikes.yaml", once.</summary>
-    public static Sketchbook Open(string file) =>
-        Opened.GetOrAdd(file, static file =>
+    /// <summary>Opens a file such as "effects/strikes.yaml", once until it is released.</summary>
+    public static Sketchbook Open(string file)
+    {
+        var book = Opened.GetOrAdd(file, static file =>
             Assets.Exists(file)
                 ? new(file, System.IO.File.ReadAllText(Path.Combine(Assets.Root, file)))
                 : throw new AssetException(file, 0, "there is no such file")
         );
+        Holdings.Note(book);
+        return book;
+    }
 
     /// <summary>Forgets a file, to be read afresh when next opened.</summary>
     internal static void Close(string file) => Opened.TryRemove(file, out _);
+
+    /// <summary>Forgets the file and drops its drawings' images; what holds a drawing still draws, painting it again.</summary>
+    public void Release()
+    {
+        Opened.TryRemove(new(File, this));
+        var drawn = drawings.Values.ToHashSet<Sprite>();
+        Painter.Unexpect(drawn.Contains);
+        foreach (var drawing in drawn)
+            Raster.Forget((Drawing)drawing);
+    }
 
     public bool Has(string name) => pages.ContainsKey(name);
 

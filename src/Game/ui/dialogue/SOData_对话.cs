@@ -15,12 +15,12 @@ public class SOData_对话
     private static KeyNotFoundException Missing(int id) => new($"没有名称为<<{id}>>的对话!");
 }
 
-/// <summary>A speaker. The box opens on the portrait of speaker 0.</summary>
+/// <summary>A speaker. The box opens on the portrait of speaker 0, an address for <see cref="Sprite.Load"/> that is read when a dialogue opens.</summary>
 public class DataInfo_对话框
 {
     public int _说话人ID;
     public string _说话人Name = "";
-    public Sprite? _说话人头像;
+    public string _说话人头像 = "";
 }
 
 /// <summary>One dialogue. The two 只读 texts are notes for its writer.</summary>

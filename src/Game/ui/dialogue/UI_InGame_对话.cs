@@ -19,6 +19,10 @@ public class UI_InGame_对话 : UIBase
     [Runtime]
     public float _上次按键时间 = float.NegativeInfinity;
 
+    // The puppets behind the portraits of the dialogue under way: read when it opens, let go once its box has faded.
+    [Runtime]
+    public IReadOnlySet<IReleasable>? _头像所需;
+
     public void F_开始对话(DataInfo_一条对话 对话_一条对话, Action? UI结束回调)
     {
         _Cor_对话?.Stop();
@@ -34,7 +38,16 @@ public class UI_InGame_对话 : UIBase
     private Steps Cor_对话(DataInfo_一条对话 dialogue, Action? UI结束回调)
     {
         var asset = MyDataManager.Instance._SOData_对话;
-        _Img_对话框.Sprite = asset.F_得到对话框(0)._说话人头像;
+        LetPortraitsGo(_头像所需);
+
+        // In a window the puppets are read on a worker, so that the frame that opens the box is not held up by them.
+        var reading = Painter.IsLive
+            ? Task.Run(() => Portraits(asset, dialogue))
+            : Task.FromResult(Portraits(asset, dialogue));
+        if (!reading.IsCompleted)
+            yield return Wait.Until(() => reading.IsCompleted);
+        (var portraits, _头像所需) = reading.GetAwaiter().GetResult();
+        _Img_对话框.Sprite = portraits[0];
         _Text_说话的人Name.Text = _Text_对话文本.Text = "";
         Fade(shown: true);
         yield return Wait.Frame;
@@ -42,7 +55,7 @@ public class UI_InGame_对话 : UIBase
         foreach (var line in dialogue._对话内容)
         {
             var speaker = asset.F_得到对话框(line._说话人ID);
-            _Img_对话框.Sprite = speaker._说话人头像;
+            _Img_对话框.Sprite = portraits[speaker._说话人ID];
             _Text_说话的人Name.Text = speaker._说话人Name + ":";
             yield return Wait.For(Type(line._说话内容));
 
@@ -53,9 +66,37 @@ public class UI_InGame_对话 : UIBase
         }
 
         _Cor_对话 = null;
-        Fade(shown: false);
+        var borrowed = _头像所需;
+        Fade(shown: false).OnComplete(() => LetPortraitsGo(borrowed));
         yield return Wait.Frame;
         UI结束回调?.Invoke();
+    }
+
+    /// <summary>The portrait of each speaker of a dialogue, and of speaker 0, whose box it opens in.</summary>
+    private static (Dictionary<int, Sprite?>, IReadOnlySet<IReleasable>) Portraits(
+        SOData_对话 asset,
+        DataInfo_一条对话 dialogue
+    )
+    {
+        Dictionary<int, Sprite?> portraits = [];
+        var speakers = dialogue._对话内容.Select(line => line._说话人ID).Prepend(0).Distinct();
+        var needs = Template.Borrow(() =>
+        {
+            foreach (var id in speakers)
+                portraits[id] = asset.F_得到对话框(id)._说话人头像 is { Length: > 0 } picture
+                    ? Sprite.Load(picture)
+                    : null;
+        });
+        return (portraits, needs);
+    }
+
+    private void LetPortraitsGo(IReadOnlySet<IReleasable>? borrowed)
+    {
+        if (borrowed == null || borrowed != _头像所需)
+            return;
+        _Img_对话框.Sprite = null;
+        _头像所需 = null;
+        Template.LetGo(borrowed);
     }
 
     private Steps Type(string text)
@@ -86,9 +127,9 @@ public class UI_InGame_对话 : UIBase
         return true;
     }
 
-    private void Fade(bool shown)
+    private Tween Fade(bool shown)
     {
         _CG.BlocksInput = shown;
-        _CG.FadeTo(shown ? 1 : 0, FadeTime).Unscaled();
+        return _CG.FadeTo(shown ? 1 : 0, FadeTime).Unscaled();
     }
 }

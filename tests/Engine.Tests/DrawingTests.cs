@@ -12,6 +12,7 @@ public class DrawingTests : StageTest
         red: {fill: rect -10 -20 20 20, dye: cloth}
         blue: {use: red, with: {cloth: 0000ff}}
         white: {use: red, with: {cloth: ffffff}}
+        veil: {fill: rect -10 -20 20 20, dye: [ffffff/.2, 402010/.7]}
         """
     );
 
@@ -248,6 +249,61 @@ public class DrawingTests : StageTest
             using var canvas = new SKCanvas(bitmap);
             Painter.Draw(canvas, 1280, 720);
             count = images.Count;
+            return bitmap;
+        }
+    }
+
+    [Theory]
+    [InlineData(1f, 3)]
+    [InlineData(0.6f, 4)]
+    public void APictureOverTheWholeScreenLooksTheSameFoldedIntoWhatIsUnderIt(float alpha, int images)
+    {
+        // A sky, translucent hills over part of it, and a fighter in front of the picture.
+        Big("red", SortLayer.Sky, -20);
+        Big("blue", SortLayer.Far, -40).Alpha = 0.5f;
+        Show("white", new(-6, 2));
+        var veil = Scene
+            .New("veil")
+            .Add(
+                new ScreenRenderer
+                {
+                    Sprite = Swatches["veil"],
+                    Layer = SortLayer.Ground,
+                    Alpha = alpha,
+                }
+            );
+        var count = new ImageCount();
+        Blit.Watcher = count;
+        try
+        {
+            using var drawn = Frame();
+            Assert.Equal(4, count.Count);
+            veil.Overlays = true;
+            count.Count = 0;
+            using var folded = Frame();
+            Assert.Equal(images, count.Count);
+            var worst = 0;
+            for (var y = 0; y < 720; y += 7)
+            for (var x = 0; x < 1280; x += 7)
+            {
+                var (a, b) = (drawn.GetPixel(x, y), folded.GetPixel(x, y));
+                worst = Math.Max(
+                    worst,
+                    Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)))
+                );
+            }
+            Assert.InRange(worst, 0, 2);
+        }
+        finally
+        {
+            Blit.Watcher = null;
+        }
+
+        static SKBitmap Frame()
+        {
+            var bitmap = new SKBitmap(1280, 720);
+            using var canvas = new SKCanvas(bitmap);
+            Painter.Draw(canvas, 1280, 720);
             return bitmap;
         }
     }

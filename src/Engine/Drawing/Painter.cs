@@ -19,6 +19,7 @@ public static class Painter
 
     private static readonly List<Turn> Turns = [];
     private static readonly List<Sprite> Expected = [];
+    private static readonly Overlay Overlay = new();
     private static int expectedPainted;
 
     /// <summary>Set by a window, where a frame on time matters more than the very same picture on every run.</summary>
@@ -96,6 +97,7 @@ public static class Painter
         {
             var sent = false;
             var kept = keepsStill ? StillLayers.Draw(canvas, Turns, view, camera.Background) : 0;
+            var overlay = kept == 0 ? Fold(canvas, view) : -1;
             for (var i = kept; i < Turns.Count; i++)
             {
                 var turn = Turns[i];
@@ -105,7 +107,10 @@ public static class Painter
                     Raster.Card?.Flush(submit: true);
                 if (Damage.IsNoting && turn.Renderer.Bounds is { } bounds)
                     Damage.Note(canvas, bounds.ToSkia(), turn.Renderer.Digest);
-                turn.Renderer.Draw(canvas, view);
+                if (i == overlay)
+                    Blit.Folding = null;
+                else
+                    turn.Renderer.Draw(canvas, view);
             }
             for (var i = 0; i < Turns.Count; i++)
                 if (Turns[i].Renderer is SpriteRenderer { ShowsThrough: { } colour })
@@ -113,9 +118,23 @@ public static class Painter
         }
         finally
         {
+            Blit.Folding = null;
             canvas.RestoreToCount(depth);
             Turns.Clear();
         }
+    }
+
+    /// <summary>
+    /// Folds the first picture that lies over the whole screen into the images drawn before it, and says which turn it
+    /// was: -1 when there is none, or it can't be folded.
+    /// </summary>
+    private static int Fold(SKCanvas canvas, Rect view)
+    {
+        var index = Turns.FindIndex(turn => turn.Renderer is ScreenRenderer { Overlays: true });
+        if (index < 0 || !Overlay.Take(Turns[index].Renderer, canvas, view))
+            return -1;
+        Blit.Folding = Overlay;
+        return index;
     }
 
     /// <summary>

@@ -85,6 +85,12 @@ public sealed class ScreenRenderer : Renderer
     /// <summary>Nothing is drawn below this height in the world, where something else will cover it.</summary>
     public float Above { get; set; } = float.NegativeInfinity;
 
+    /// <summary>
+    /// Lies over all that is drawn before it, and so may be folded into each image of that instead of drawn as a pass
+    /// of its own.
+    /// </summary>
+    public bool Overlays { get; set; }
+
     public override Rect? Bounds => Sprite == null ? null : Camera.Main?.View;
 
     protected internal override int Digest => 0;

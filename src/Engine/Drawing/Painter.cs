@@ -10,6 +10,9 @@ public static class Painter
 
     private const int ExpectedPerFrame = 4;
 
+    /// <summary>In pixels: what hides lies on whole pixels, and what it hides may not.</summary>
+    private const float HidingMargin = 2;
+
     // A silhouette's line, in stage units (about two pixels on a 720-line screen), and how deep its wash is.
     private const float SilhouetteLine = 0.06f;
     private const float SilhouetteWash = 0.3f;
@@ -87,6 +90,7 @@ public static class Painter
         for (var i = 0; i < ExpectedPerFrame && expectedPainted < Expected.Count; i++)
             Expected[expectedPainted++].PaintAhead(density);
         Turns.Sort();
+        Hiding.Find(Turns, view, HidingMargin / density);
 
         canvas.Clear(camera.Background.ToSkia());
         var depth = canvas.Save();
@@ -109,6 +113,13 @@ public static class Painter
                     Damage.Note(canvas, bounds.ToSkia(), turn.Renderer.Digest);
                 if (i == overlay)
                     Blit.Folding = null;
+                else if (Hiding.Below(turn.Renderer.Layer) is var hidden && hidden > view.Min.Y)
+                {
+                    canvas.Save();
+                    canvas.ClipRect(view.ToSkia() with { Top = hidden });
+                    turn.Renderer.Draw(canvas, view);
+                    canvas.Restore();
+                }
                 else
                     turn.Renderer.Draw(canvas, view);
             }

@@ -9,7 +9,7 @@ namespace Lantern.Content;
 /// </summary>
 internal sealed record Inked(SKSizeI Size, SKRect[] Parts, int SolidFrom)
 {
-    private const int StripWidth = 8;
+    private const int StripWidth = 32;
 
     /// <summary>A gap of fewer rows is cheaper to draw than to leave out.</summary>
     private const int LeastGap = 24;

@@ -12,6 +12,7 @@ public class DrawingTests : StageTest
         red: {fill: rect -10 -20 20 20, dye: cloth}
         blue: {use: red, with: {cloth: 0000ff}}
         white: {use: red, with: {cloth: ffffff}}
+        veil: {fill: rect -10 -20 20 20, dye: [ffffff/.2, 402010/.7]}
         """
     );
 
@@ -252,6 +253,92 @@ public class DrawingTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData(1f, 3)]
+    [InlineData(0.6f, 4)]
+    public void APictureOverTheWholeScreenLooksTheSameFoldedIntoWhatIsUnderIt(float alpha, int images)
+    {
+        // A sky, translucent hills over part of it, and a fighter in front of the picture.
+        Big("red", SortLayer.Sky, -20);
+        Big("blue", SortLayer.Far, -40).Alpha = 0.5f;
+        Show("white", new(-6, 2));
+        var veil = Scene
+            .New("veil")
+            .Add(
+                new ScreenRenderer
+                {
+                    Sprite = Swatches["veil"],
+                    Layer = SortLayer.Ground,
+                    Alpha = alpha,
+                }
+            );
+        var count = new ImageCount();
+        Blit.Watcher = count;
+        try
+        {
+            using var drawn = Frame();
+            Assert.Equal(4, count.Count);
+            veil.Overlays = true;
+            count.Count = 0;
+            using var folded = Frame();
+            Assert.Equal(images, count.Count);
+            var worst = 0;
+            for (var y = 0; y < 720; y += 7)
+            for (var x = 0; x < 1280; x += 7)
+            {
+                var (a, b) = (drawn.GetPixel(x, y), folded.GetPixel(x, y));
+                worst = Math.Max(
+                    worst,
+                    Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)))
+                );
+            }
+            Assert.InRange(worst, 0, 2);
+        }
+        finally
+        {
+            Blit.Watcher = null;
+        }
+
+        static SKBitmap Frame()
+        {
+            var bitmap = new SKBitmap(1280, 720);
+            using var canvas = new SKCanvas(bitmap);
+            Painter.Draw(canvas, 1280, 720);
+            return bitmap;
+        }
+    }
+
+    [Theory]
+    [InlineData(1f, 0f, true)]
+    [InlineData(0.9f, 0f, false)]
+    [InlineData(1f, 0.1f, false)]
+    public void WhatAnOpaqueSheetHidesBehindItIsNotFilled(float alpha, float turn, bool hides)
+    {
+        // A sky, and ground opaque below its top eighth that covers the lower half of the view and more.
+        Big("red", SortLayer.Sky, -20);
+        var ground = Scene.New("ground").Add(new SpriteRenderer { Sprite = new Opaque(), Layer = SortLayer.Ground });
+        (ground.Alpha, ground.Transform.LocalRotation) = (alpha, turn);
+        var area = new Area();
+        Blit.Watcher = area;
+        try
+        {
+            using var bitmap = new SKBitmap(1280, 720);
+            using var canvas = new SKCanvas(bitmap);
+            Painter.Draw(canvas, 1280, 720);
+
+            // The sky is the first image, and shows down to the solid part with two pixels to spare.
+            var solidTop = 720 - (int)Camera.Main!.WorldToScreen(new(0, -1)).Y;
+            var rows = area.First / 1280;
+            Assert.InRange(rows, (hides ? solidTop + 2 : 720) - 1, (hides ? solidTop + 2 : 720) + 1);
+            if (hides)
+                Assert.Equal(SKColors.White, bitmap.GetPixel(640, solidTop + 1));
+        }
+        finally
+        {
+            Blit.Watcher = null;
+        }
+    }
+
     private static readonly SKRectI Whole = SKRectI.Create(1280, 720);
 
     /// <summary>A swatch twenty times the size, which fills the view's width, with its foot at this height.</summary>
@@ -299,6 +386,41 @@ public class DrawingTests : StageTest
         public void BeginLayer(SKCanvas canvas, SKRect bounds, SKPaint paint) { }
 
         public void EndLayer(SKCanvas canvas) { }
+    }
+
+    /// <summary>The pixels that the first image fills inside its clip.</summary>
+    private sealed class Area : IBlitWatcher
+    {
+        public double First = -1;
+
+        public void Shown(SKCanvas canvas, Blit blit, SKPaint? paint)
+        {
+            if (First >= 0)
+                return;
+            var shown = canvas.TotalMatrix.MapRect(blit.Box);
+            shown.Intersect(canvas.DeviceClipBounds);
+            First = shown.Width * shown.Height;
+        }
+
+        public void BeginLayer(SKCanvas canvas, SKRect bounds, SKPaint paint) { }
+
+        public void EndLayer(SKCanvas canvas) { }
+    }
+
+    /// <summary>A white board from the middle of the view down, with see-through lines along its top.</summary>
+    private sealed class Opaque : Painting
+    {
+        public override SKRect Box => new(-400, -20, 400, 400);
+        public override float Unit => 20;
+        protected override SKRect? SolidBox => Box with { Top = 20 };
+
+        public override void Paint(SKCanvas canvas)
+        {
+            using var white = new SKPaint { Color = SKColors.White };
+            canvas.DrawRect(Box with { Top = 20 }, white);
+            white.Color = SKColors.White.WithAlpha(90);
+            canvas.DrawRect(Box with { Bottom = 20 }, white);
+        }
     }
 
     private sealed class Stack(params Sprite[] pieces) : Sprite

@@ -3,13 +3,25 @@ using SkiaSharp;
 namespace Lantern.Engine;
 
 /// <summary>A part of a finished image, put in a box: the one way by which such images reach a frame.</summary>
-public readonly record struct Blit(SKImage Image, SKRect Part, SKRect Box, SKFilterMode Filter)
+/// <param name="Under">A picture over the screen that is folded into this image as it is drawn.</param>
+public readonly record struct Blit(SKImage Image, SKRect Part, SKRect Box, SKFilterMode Filter, Overlay? Under = null)
 {
     /// <summary>Told of each, and of the layers they are drawn in; the benchmark draws them again without the engine.</summary>
     public static IBlitWatcher? Watcher { get; set; }
 
-    public void Draw(SKCanvas canvas, SKPaint? paint = null) =>
-        canvas.DrawImage(Image, Part, Box, new SKSamplingOptions(Filter), paint);
+    /// <summary>What images are drawn under, for as long as it is set.</summary>
+    internal static Overlay? Folding { get; set; }
+
+    /// <summary>Notes the images instead of drawing them, for as long as it is set.</summary>
+    internal static Overlay? Taking { get; set; }
+
+    public void Draw(SKCanvas canvas, SKPaint? paint = null)
+    {
+        if (Under != null)
+            Under.Draw(canvas, this, paint);
+        else
+            canvas.DrawImage(Image, Part, Box, new SKSamplingOptions(Filter), paint);
+    }
 
     /// <summary>Starts a layer that the paint applies to when it ends, at the canvas's next restore.</summary>
     public static void BeginLayer(SKCanvas canvas, SKRect bounds, SKPaint paint)
@@ -52,10 +64,16 @@ public static class Blitting
             image,
             part ?? SKRect.Create(image.Width, image.Height),
             box,
-            exact ? SKFilterMode.Nearest : SKFilterMode.Linear
+            exact ? SKFilterMode.Nearest : SKFilterMode.Linear,
+            Blit.Folding
         );
-        Blit.Watcher?.Shown(canvas, blit, paint);
         Damage.Note(canvas, box, HashCode.Combine(image.UniqueId, blit.Part, blit.Filter, Damage.Of(paint)));
+        if (Blit.Taking is { } overlay)
+        {
+            overlay.Took(canvas, blit, paint);
+            return;
+        }
+        Blit.Watcher?.Shown(canvas, blit, paint);
         blit.Draw(canvas, paint);
     }
 }

@@ -10,6 +10,9 @@ public static class Painter
 
     private const int ExpectedPerFrame = 4;
 
+    /// <summary>In pixels: what hides lies on whole pixels, and what it hides may not.</summary>
+    private const float HidingMargin = 2;
+
     // A silhouette's line, in stage units (about two pixels on a 720-line screen), and how deep its wash is.
     private const float SilhouetteLine = 0.06f;
     private const float SilhouetteWash = 0.3f;
@@ -19,6 +22,7 @@ public static class Painter
 
     private static readonly List<Turn> Turns = [];
     private static readonly List<Sprite> Expected = [];
+    private static readonly Overlay Overlay = new();
     private static int expectedPainted;
 
     /// <summary>Set by a window, where a frame on time matters more than the very same picture on every run.</summary>
@@ -86,6 +90,7 @@ public static class Painter
         for (var i = 0; i < ExpectedPerFrame && expectedPainted < Expected.Count; i++)
             Expected[expectedPainted++].PaintAhead(density);
         Turns.Sort();
+        Hiding.Find(Turns, view, HidingMargin / density);
 
         canvas.Clear(camera.Background.ToSkia());
         var depth = canvas.Save();
@@ -96,6 +101,7 @@ public static class Painter
         {
             var sent = false;
             var kept = keepsStill ? StillLayers.Draw(canvas, Turns, view, camera.Background) : 0;
+            var overlay = kept == 0 ? Fold(canvas, view) : -1;
             for (var i = kept; i < Turns.Count; i++)
             {
                 var turn = Turns[i];
@@ -105,7 +111,17 @@ public static class Painter
                     Raster.Card?.Flush(submit: true);
                 if (Damage.IsNoting && turn.Renderer.Bounds is { } bounds)
                     Damage.Note(canvas, bounds.ToSkia(), turn.Renderer.Digest);
-                turn.Renderer.Draw(canvas, view);
+                if (i == overlay)
+                    Blit.Folding = null;
+                else if (Hiding.Below(turn.Renderer.Layer) is var hidden && hidden > view.Min.Y)
+                {
+                    canvas.Save();
+                    canvas.ClipRect(view.ToSkia() with { Top = hidden });
+                    turn.Renderer.Draw(canvas, view);
+                    canvas.Restore();
+                }
+                else
+                    turn.Renderer.Draw(canvas, view);
             }
             for (var i = 0; i < Turns.Count; i++)
                 if (Turns[i].Renderer is SpriteRenderer { ShowsThrough: { } colour })
@@ -113,9 +129,23 @@ public static class Painter
         }
         finally
         {
+            Blit.Folding = null;
             canvas.RestoreToCount(depth);
             Turns.Clear();
         }
+    }
+
+    /// <summary>
+    /// Folds the first picture that lies over the whole screen into the images drawn before it, and says which turn it
+    /// was: -1 when there is none, or it can't be folded.
+    /// </summary>
+    private static int Fold(SKCanvas canvas, Rect view)
+    {
+        var index = Turns.FindIndex(turn => turn.Renderer is ScreenRenderer { Overlays: true });
+        if (index < 0 || !Overlay.Take(Turns[index].Renderer, canvas, view))
+            return -1;
+        Blit.Folding = Overlay;
+        return index;
     }
 
     /// <summary>

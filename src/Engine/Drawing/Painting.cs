@@ -17,7 +17,12 @@ public abstract class Painting : Sprite
     /// <summary>How many of the painter's units make one unit of the stage.</summary>
     public abstract float Unit { get; }
 
-    public sealed override Rect Bounds => new(Box.Left / Unit, -Box.Bottom / Unit, Box.Right / Unit, -Box.Top / Unit);
+    public sealed override Rect Bounds => ToStage(Box);
+
+    public sealed override Rect? Solid => SolidBox is { } box ? ToStage(box) : null;
+
+    /// <summary>A part of the box that is wholly opaque once painted, in the painter's coordinates.</summary>
+    protected virtual SKRect? SolidBox => null;
 
     protected sealed override bool IsOnePiece => true;
     protected sealed override bool ShowsOnlyImages => true;
@@ -97,6 +102,8 @@ public abstract class Painting : Sprite
 
     /// <summary>Puts the finished image on a canvas that is in the painter's coordinates.</summary>
     protected virtual void Show(SKCanvas canvas, SKImage image, SKPaint? paint) => canvas.Show(image, Box, paint);
+
+    private Rect ToStage(SKRect box) => new(box.Left / Unit, -box.Bottom / Unit, box.Right / Unit, -box.Top / Unit);
 
     private static SKImageInfo Format(int width, int height) =>
         new(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);

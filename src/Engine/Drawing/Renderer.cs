@@ -72,6 +72,9 @@ public abstract class Renderer : Component, IColored
     /// <summary>Where it draws in the world, or null when it has nothing to show.</summary>
     public abstract Rect? Bounds { get; }
 
+    /// <summary>A box of the world that it hides wholly, whatever was drawn there before it; null when none is known.</summary>
+    public virtual Rect? Solid => null;
+
     internal static int NextSerial() => ++serials;
 
     /// <summary>

@@ -11,6 +11,9 @@ public abstract class Sprite : IShared, IFromText<Sprite>
     /// <summary>Everything it draws lies inside.</summary>
     public abstract Rect Bounds { get; }
 
+    /// <summary>A part of the bounds that it covers wholly, hiding what is drawn before it there; null when none is known.</summary>
+    public virtual Rect? Solid => null;
+
     /// <summary>True when everything it draws is an image, each of which tells <see cref="Damage"/> of itself.</summary>
     protected virtual bool ShowsOnlyImages => false;
 

@@ -30,6 +30,12 @@ public sealed class SpriteRenderer : Renderer
 
     public override Rect? Bounds => Sprite == null ? null : Place.Box(Sprite.Bounds);
 
+    // Turned, the box around the solid part would hold corners that it does not cover.
+    public override Rect? Solid =>
+        Sprite?.Solid is { } solid && PaintFor(Color) == null && Place is { AxisX.Y: 0, AxisY.X: 0 } place
+            ? place.Box(solid)
+            : null;
+
     private Affine Place =>
         FlipX || FlipY
             ? Transform.World * Affine.From(default, 0, new(FlipX ? -1 : 1, FlipY ? -1 : 1))
@@ -84,6 +90,12 @@ public sealed class ScreenRenderer : Renderer
 
     /// <summary>Nothing is drawn below this height in the world, where something else will cover it.</summary>
     public float Above { get; set; } = float.NegativeInfinity;
+
+    /// <summary>
+    /// Lies over all that is drawn before it, and so may be folded into each image of that instead of drawn as a pass
+    /// of its own.
+    /// </summary>
+    public bool Overlays { get; set; }
 
     public override Rect? Bounds => Sprite == null ? null : Camera.Main?.View;
 

@@ -136,6 +136,7 @@ public sealed partial class Scenery
                     Sprite = Backdrop.Paper(plan.Corners!.Value),
                     Layer = SortLayer.Ground,
                     Order = 100,
+                    Overlays = true,
                 }
             );
         foreach (var drift in plan.Drift!)

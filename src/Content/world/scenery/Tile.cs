@@ -126,6 +126,14 @@ internal sealed class Tile(SceneryPlan plan, Dab[] dabs, SKRect box, Ground? gro
 
     protected override void OnPainted(SKPixmap pixels) => inked = Inked.Of(pixels);
 
+    protected override SKRect? SolidBox =>
+        inked is { SolidFrom: var from, Size.Height: var height } && from < height
+            ? box with
+            {
+                Top = box.Top + box.Height * from / height,
+            }
+            : null;
+
     // On whole pixels the fine lines keep still as the camera moves, and a plain copy is the cheapest draw there is.
     protected override void Show(SKCanvas canvas, SKImage image, SKPaint? paint)
     {

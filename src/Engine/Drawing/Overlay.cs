@@ -1,0 +1,177 @@
+using SkiaSharp;
+
+namespace Lantern.Engine;
+
+/// <summary>
+/// A picture over the whole screen, such as the paper, folded into each image drawn under it instead of filling the
+/// screen once more: software GL spends its time filling pixels. Laying it over each image where that image covers,
+/// and the image then over what is below, comes to the same as laying it over all of them at the end.
+/// </summary>
+public sealed class Overlay : IDisposable
+{
+    private readonly Kept<(SKImage, SKFilterMode, SKMatrix)> images = new();
+    private readonly Kept<SKMatrix> papers = new();
+    private readonly Kept<(SKImage, SKFilterMode, SKMatrix, SKMatrix)> folded = new();
+    private readonly SKPaint paint = new();
+    private readonly SKPaint top = new() { BlendMode = SKBlendMode.SrcATop };
+    private (Blit Blit, SKMatrix At, bool Plain)? taken;
+    private int blits;
+    private SKShader? over;
+    private SKImage? image;
+    private SKMatrix place;
+    private SKFilterMode filter;
+    private int frame;
+
+    /// <summary>
+    /// Notes what a renderer draws, as the picture to fold in, without drawing it; false when it draws anything but
+    /// one plain image that covers the canvas.
+    /// </summary>
+    internal bool Take(Renderer renderer, SKCanvas canvas, Rect view)
+    {
+        (taken, blits, frame) = (null, 0, frame + 1);
+        Blit.Taking = this;
+        try
+        {
+            renderer.Draw(canvas, view);
+        }
+        finally
+        {
+            Blit.Taking = null;
+        }
+        if (
+            blits != 1
+            || taken is not (var blit, var at, true)
+            || !SKRectI.Round(at.MapRect(blit.Box)).Contains(canvas.DeviceClipBounds)
+        )
+            return false;
+        if (image != blit.Image || place != at.PreConcat(ToBox(blit)))
+        {
+            Clear();
+            (image, place, filter) = (blit.Image, at.PreConcat(ToBox(blit)), blit.Filter);
+            over = PaperAt(SKMatrix.Identity);
+            top.Shader = over;
+        }
+        // An image that went a frame unshown may have left the cache, and a shader would keep its pixels alive.
+        folded.Evict(frame - 1);
+        papers.Evict(frame - 1);
+        images.Evict(frame - 1);
+        return true;
+    }
+
+    internal void Took(SKCanvas canvas, Blit blit, SKPaint? given)
+    {
+        blits++;
+        taken = (blit, canvas.TotalMatrix, given == null);
+    }
+
+    /// <summary>Draws a blit with the picture folded in.</summary>
+    internal void Draw(SKCanvas canvas, Blit blit, SKPaint? given)
+    {
+        var plain = blit with { Under = null };
+        if (given is { ColorFilter: not null } or { ImageFilter: not null } or { BlendMode: not SKBlendMode.SrcOver })
+        {
+            // A filter would change the picture too, so the image is finished in a layer of its own first.
+            canvas.SaveLayer(blit.Box, null);
+            plain.Draw(canvas, given);
+            var depth = canvas.Save();
+            canvas.ResetMatrix();
+            canvas.DrawPaint(top);
+            canvas.RestoreToCount(depth);
+            canvas.Restore();
+            return;
+        }
+        // The image's pixels are found in the canvas's space, and the picture's in the device's.
+        var (at, toBox) = (canvas.TotalMatrix, ToBox(blit));
+        var key = (blit.Image, blit.Filter, toBox, at);
+        if (folded.Find(key, frame) is not { } shader)
+        {
+            var own = images.Find((blit.Image, blit.Filter, toBox), frame)
+                ?? images.Add(
+                    (blit.Image, blit.Filter, toBox),
+                    blit.Image.ToShader(
+                        SKShaderTileMode.Clamp,
+                        SKShaderTileMode.Clamp,
+                        new SKSamplingOptions(blit.Filter),
+                        toBox
+                    ),
+                    frame
+                );
+            var paper = papers.Find(at, frame) ?? papers.Add(at, PaperAt(at), frame);
+            shader = folded.Add(key, SKShader.CreateBlend(SKBlendMode.SrcATop, own, paper), frame);
+        }
+        paint.Shader = shader;
+        paint.Color = given?.Color ?? SKColors.White;
+        canvas.DrawRect(blit.Box, paint);
+    }
+
+    public void Dispose()
+    {
+        Clear();
+        paint.Dispose();
+        top.Dispose();
+    }
+
+    private void Clear()
+    {
+        foreach (var kept in new IKept[] { folded, papers, images })
+            kept.Evict(int.MaxValue);
+        over?.Dispose();
+        (over, image, top.Shader) = (null, null, null);
+    }
+
+    /// <summary>The picture as a shader for a canvas with this matrix.</summary>
+    private SKShader PaperAt(SKMatrix at) =>
+        image!.ToShader(
+            SKShaderTileMode.Clamp,
+            SKShaderTileMode.Clamp,
+            new SKSamplingOptions(filter),
+            (at.TryInvert(out var back) ? back : SKMatrix.Identity).PreConcat(place)
+        );
+
+    private static SKMatrix ToBox(Blit blit)
+    {
+        var (part, box) = (blit.Part, blit.Box);
+        var (x, y) = (box.Width / part.Width, box.Height / part.Height);
+        return SKMatrix.CreateScaleTranslation(x, y, box.Left - part.Left * x, box.Top - part.Top * y);
+    }
+
+    private interface IKept
+    {
+        void Evict(int before);
+    }
+
+    /// <summary>Shaders by what they were made for, and the frame each was last used in.</summary>
+    private sealed class Kept<TKey> : IKept
+        where TKey : notnull
+    {
+        private readonly Dictionary<TKey, (SKShader Shader, int Frame)> shaders = [];
+        private readonly List<TKey> old = [];
+
+        public SKShader? Find(TKey key, int frame)
+        {
+            if (!shaders.TryGetValue(key, out var kept))
+                return null;
+            shaders[key] = (kept.Shader, frame);
+            return kept.Shader;
+        }
+
+        public SKShader Add(TKey key, SKShader shader, int frame)
+        {
+            shaders[key] = (shader, frame);
+            return shader;
+        }
+
+        public void Evict(int before)
+        {
+            foreach (var (key, kept) in shaders)
+                if (kept.Frame < before)
+                    old.Add(key);
+            foreach (var key in old)
+            {
+                shaders[key].Shader.Dispose();
+                shaders.Remove(key);
+            }
+            old.Clear();
+        }
+    }
+}

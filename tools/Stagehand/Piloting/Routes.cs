@@ -119,6 +119,8 @@ public static class Routes
             213,
             301,
         ]),
+        // Across the snowfield and the frozen lake to the loong on its heart, and up to the Star Lord's terrace.
+        [3] = new([301, 302, 303, 304, 305, 304]),
     };
 
     /// <summary>Everything learnt on every route: a foe met in one chapter may turn up again in another.</summary>

@@ -2,13 +2,11 @@ namespace Lantern.Content;
 
 /// <summary>
 /// The spiders' encounter triggers. Each takes over its arena's spawner as the map's, holding it as a child so that
-/// the map finds the trigger first, and waits for the hero in a band across the ground around the boss's place.
+/// the map finds the trigger first, and waits for the hero to set foot on the ground of the arena.
 /// </summary>
 public static class SpiderEncounters
 {
-    private const float Reach = 14;
-
-    /// <summary>The Second Sister as a lady, or her spider form once she has talked, until the hero comes within reach.</summary>
+    /// <summary>The Second Sister as a lady, or her spider form once she has talked, until the hero comes.</summary>
     /// <param name="camera">Where the camera looks while she talks, from the trigger; none keeps it on the hero.</param>
     public static Enemy_蜘蛛二姐_生成器 SecondSister(this MapBuilder map, ArenaBuilder arena, Vec2? camera = null)
     {
@@ -26,7 +24,7 @@ public static class SpiderEncounters
         return trigger;
     }
 
-    /// <summary>The Purple Spider, who drops in as a lady when the hero comes within reach, the first time only.</summary>
+    /// <summary>The Purple Spider, who drops in as a lady when the hero comes, the first time only.</summary>
     public static Enemy_紫蛛儿_生成器 PurpleSpider(this MapBuilder map, ArenaBuilder arena)
     {
         var spawner = arena.Spawner;
@@ -59,9 +57,7 @@ public static class SpiderEncounters
             }
         );
         map.Add(holder, spawner.Position);
-        holder
-            .AddChild("区域", new(0, map.Floor.Centre.Y - spawner.Position.Y))
-            .AddZone(new(2 * Reach, map.Floor.Size.Y));
+        holder.AddChild("区域", map.Floor.Centre - spawner.Position).AddZone(map.Floor.Size);
         spawner.Transform.SetParent(holder.Transform);
         return trigger;
     }

@@ -4,12 +4,15 @@ namespace Lantern.Content;
 // behind her encounter trigger, which stands in for her arena's spawner.
 public static partial class Yards
 {
-    /// <summary>The Second Sister, who talks as a lady with the camera drawn back to take her in, and leaves her spirit.</summary>
+    /// <summary>
+    /// The Second Sister, who waits near the gate, so that while she talks as a lady the camera takes in both her and
+    /// the hero coming in; she leaves her spirit.
+    /// </summary>
     [Template("地图/53")]
     public static MapController SecondSisterWeb() => Ring(53, map =>
         {
-            var arena = map.Arena(Bosses.Folder + nameof(Bosses.二姐), new(6, -4)).Spirit(1011);
-            map.SecondSister(arena, camera: new(-4, 2));
+            var arena = map.Arena(Bosses.Folder + nameof(Bosses.二姐), new(-6, -4)).Spirit(1011);
+            map.SecondSister(arena, camera: new(-9, 2.5f));
             return arena;
         });
 

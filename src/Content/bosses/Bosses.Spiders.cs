@@ -4,7 +4,7 @@ namespace Lantern.Content;
 public static partial class Bosses
 {
     private const string SpiderArt = "effects/spiders/";
-    private const float EyeHeight = 3.8f;
+    private const float EyeHeight = 5f;
 
     [Template(Folder + nameof(二姐))]
     public static EnemyAI_蜘蛛二姐 二姐() =>
@@ -15,7 +15,7 @@ public static partial class Bosses
     public static EnemyAI_紫蛛儿 紫蛛儿()
     {
         var spider = Spider<EnemyAI_紫蛛儿>(Enum_Enemy.紫蛛儿, "紫蛛儿", PurpleBottle);
-        spider._Tsf_眼睛 = spider.FloorAnchor("眼睛", ahead: -1.2f);
+        spider._Tsf_眼睛 = spider.FloorAnchor("眼睛", ahead: -2.4f);
         spider._EnemyAI_紫蛛儿_眼睛 = spider.Object.AddChild(Eye()).Get<EnemyAI_紫蛛儿_眼睛>();
         return spider;
     }

@@ -143,6 +143,33 @@ public class SpiderRuleTests : BossTest
         }
     }
 
+    /// <summary>
+    /// Every chain leaves each clip only once its blows are served, however the parts of a combo follow on: the long
+    /// combos run on into a loop of one round a part.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "10 11 12 20 21 30 31 40 41 50 51")]
+    [InlineData(true, "101 102 103 104 105 50 51")]
+    public void Every_chain_fits_its_clips(bool purple, string numbers)
+    {
+        var spider = MeetOne(purple);
+        var watch = new ClipWatch(spider.Transform);
+        spider._开启固定出招 = true;
+        foreach (var number in numbers.Split(' ').Select(int.Parse))
+            for (var round = 0; round < 3; round++)
+            {
+                spider._固定出招序号 = number;
+                watch.Begin($"chain {number}");
+                spider.ChangeState(攻击);
+                for (var frames = 0; spider._FSM.currStateName == 攻击 && frames < 900; frames++)
+                {
+                    Host.Step();
+                    watch.Look();
+                }
+            }
+        Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults.Distinct()));
+    }
+
     /// <summary>A blow that staggers her in the windmill hides its blur at once, and stops the chain.</summary>
     [Fact]
     public void A_stagger_in_the_windmill_hides_the_spin()

@@ -20,21 +20,17 @@ public partial class EnemyState_蜘蛛二姐_攻击
     public Steps Cor_三连击_1()
     {
         Ready("攻击_三连击", 三连击);
-        yield return Pause(0.15f);
-        AimedLunge(Cut);
-        yield return Pause(0.25f);
+        yield return Wait.For(Lunges(0.15f, reaim: true, (Cut, 0.25f)));
     }
 
     public Steps Cor_三连击_2()
     {
-        AimedLunge(Cut);
-        yield return Pause(0.35f);
+        yield return Wait.For(Lunges(0, reaim: true, (Cut, 0.35f)));
     }
 
     public Steps Cor_三连击_3()
     {
-        AimedLunge(Thrust);
-        yield return Pause(0.33f);
+        yield return Wait.For(Lunges(0, reaim: true, (Thrust, 0.33f)));
     }
 
     public Steps Cor_前刺_1()
@@ -43,10 +39,10 @@ public partial class EnemyState_蜘蛛二姐_攻击
         yield return Pause(0.4f);
     }
 
+    /// <summary>The thrust along the aim of the wind-up.</summary>
     public Steps Cor_前刺_2()
     {
-        Lunge(Thrust);
-        yield return Pause(0.42f);
+        yield return Wait.For(Lunges(0, reaim: false, (Thrust, 0.42f)));
     }
 
     public Steps Cor_下砸_1()
@@ -55,10 +51,10 @@ public partial class EnemyState_蜘蛛二姐_攻击
         yield return Pause(0.5f);
     }
 
+    /// <summary>The smash, lunging along the aim of the wind-up.</summary>
     public Steps Cor_下砸_2()
     {
-        Lunge(Thrust);
-        yield return Pause(0.42f);
+        yield return Wait.For(Lunges(0, reaim: false, (Thrust, 0.42f)));
     }
 
     /// <summary>Three to five hops toward the hero, each aimed afresh.</summary>
@@ -103,19 +99,12 @@ public partial class EnemyState_蜘蛛二姐_攻击
     public Steps Cor_六连击_1_2()
     {
         Ready("攻击_六连击", 六连击);
-        yield return Pause(0.15f);
-        AimedLunge(Cut);
-        yield return Pause(0.35f);
-        AimedLunge(Cut);
-        yield return Pause(0.33f);
+        yield return Wait.For(Lunges(0.15f, reaim: true, (Cut, 0.35f), (Cut, 0.33f)));
     }
 
     public Steps Cor_六连击_3_4()
     {
-        AimedLunge(Cut);
-        yield return Pause(0.33f);
-        AimedLunge(Cut);
-        yield return Pause(0.34f);
+        yield return Wait.For(Lunges(0, reaim: true, (Cut, 0.33f), (Cut, 0.34f)));
     }
 
     /// <summary>She spins with her blades out, three pushes that slacken and a last at full speed.</summary>

@@ -259,6 +259,41 @@ public class SpiderRuleTests : BossTest
     }
 
     /// <summary>
+    /// The open glare strikes down, without a stagger, whatever of the hero's doubles walks into it and can be struck;
+    /// anything else on their layer is let be.
+    /// </summary>
+    [Theory]
+    [InlineData(Layers.Clone, true)]
+    [InlineData(Layers.Enemy, false)]
+    public void The_open_eye_strikes_down_a_double_that_walks_into_it(int layer, bool struck)
+    {
+        var spider = (EnemyAI_紫蛛儿)MeetOne(true);
+        var eye = spider._EnemyAI_紫蛛儿_眼睛;
+        Hero.F_SetPos(eye.Position + new Vec2(-12, -3));
+        var stand = new SceneObject("替身") { Layer = layer };
+        stand.Add(new CircleCollider { Radius = 0.4f });
+        stand.Add(new Body { Kind = BodyKind.Kinematic });
+        var target = stand.Add<Target>();
+        Scene.Add(stand).Transform.Position = eye.Position + new Vec2(2, -2.5f);
+        spider.F_Ani_启动_眼睛();
+        Host.StepSeconds(0.6f);
+        Assert.Equal(struck ? (999999f, false, 5f) : (0f, true, 0f), target.Took);
+    }
+
+    /// <summary>Something that can be struck, and notes the last blow.</summary>
+    private sealed class Target : Component, IBeAttack
+    {
+        public (float Health, bool Staggers, float Stun) Took { get; private set; } = (0, true, 0);
+
+        public int _阵营 { get; set; } = Factions.Hero;
+        public Vec2 _BeAttack_Pos { get; set; }
+        public float _BeAttack_击退力度 { get; set; }
+
+        public void BeAttack(AttackInfo attackInfo) =>
+            Took = (attackInfo.atk_生命, attackInfo.atk_有僵直, attackInfo.atk_受击时长);
+    }
+
+    /// <summary>
     /// Her fight is the special scene 紫蛛儿 from her coming to her fall, which the companions keep out of; her victory
     /// words follow her fall, and her eye goes with her.
     /// </summary>

@@ -388,8 +388,10 @@ public class SpiderRuleTests : BossTest
         Play();
         Record._List_对话类型_ID_已完成.Remove((int)dialogue);
         Game.Flow.F_通过传送区域切换场景(yard, 0);
-        Await(() => Scene.Find<T>() is { } found && MapManager.Instance.F_得到当前地图().Object.Active, 10);
+        Await(() => Scene.Find<T>() != null && !Game.Flow._已经在切换中, 10);
         var trigger = Scene.Find<T>()!;
+        // Past the gate's wall, where the Purple Spider's zone begins.
+        Hero.F_SetPos(new(-12, -4));
         if (talk)
             Await(() => Game.State == Enum_UIState.对话界面, 10);
         else

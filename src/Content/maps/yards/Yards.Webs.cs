@@ -16,12 +16,15 @@ public static partial class Yards
             return arena;
         });
 
-    /// <summary>The Purple Spider, who drops from the roof as a lady the first time the hero comes.</summary>
+    /// <summary>
+    /// The Purple Spider, who drops from the roof as a lady, near enough to be seen, the first time the hero comes in
+    /// past the gate's wall.
+    /// </summary>
     [Template("地图/54")]
     public static MapController PurpleSpiderWeb() => Ring(54, map =>
         {
-            var arena = map.Arena(Bosses.Folder + nameof(Bosses.紫蛛儿), new(6, -4));
-            map.PurpleSpider(arena);
+            var arena = map.Arena(Bosses.Folder + nameof(Bosses.紫蛛儿), new(-6, -4));
+            map.PurpleSpider(arena, from: -24);
             return arena;
         });
 }

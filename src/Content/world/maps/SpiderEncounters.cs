@@ -2,7 +2,7 @@ namespace Lantern.Content;
 
 /// <summary>
 /// The spiders' encounter triggers. Each takes over its arena's spawner as the map's, holding it as a child so that
-/// the map finds the trigger first, and waits for the hero to set foot on the ground of the arena.
+/// the map finds the trigger first, and waits for the hero to set foot on the ground of the arena, or on part of it.
 /// </summary>
 public static class SpiderEncounters
 {
@@ -24,11 +24,14 @@ public static class SpiderEncounters
         return trigger;
     }
 
-    /// <summary>The Purple Spider, who drops in as a lady when the hero comes, the first time only.</summary>
-    public static Enemy_紫蛛儿_生成器 PurpleSpider(this MapBuilder map, ArenaBuilder arena)
+    /// <summary>
+    /// The Purple Spider, who drops in as a lady the first time the hero comes past <paramref name="from"/>, where he
+    /// sees her fall.
+    /// </summary>
+    public static Enemy_紫蛛儿_生成器 PurpleSpider(this MapBuilder map, ArenaBuilder arena, float from)
     {
         var spawner = arena.Spawner;
-        var trigger = Hold<Enemy_紫蛛儿_生成器>(map, spawner, Enum_对话.紫蛛儿BOSS战前置对话);
+        var trigger = Hold<Enemy_紫蛛儿_生成器>(map, spawner, Enum_对话.紫蛛儿BOSS战前置对话, from);
         var lady = map.Figure("紫蛛儿_人形", spawner.Position);
         (trigger._人形, trigger._Ani_人形) = (lady, lady.Get<Animator>());
         trigger._蜘蛛 = Waiting(map, "紫蛛儿", spawner);
@@ -43,7 +46,8 @@ public static class SpiderEncounters
         return figure;
     }
 
-    private static T Hold<T>(MapBuilder map, C_Boss生成器 spawner, Enum_对话 dialogue)
+    /// <param name="from">Where the trigger's zone begins; else it is the whole ground.</param>
+    private static T Hold<T>(MapBuilder map, C_Boss生成器 spawner, Enum_对话 dialogue, float? from = null)
         where T : Enemy_蜘蛛生成器, new()
     {
         var holder = new SceneObject(typeof(T).Name);
@@ -57,7 +61,9 @@ public static class SpiderEncounters
             }
         );
         map.Add(holder, spawner.Position);
-        holder.AddChild("区域", map.Floor.Centre - spawner.Position).AddZone(map.Floor.Size);
+        var ground = map.Floor;
+        var zone = new Rect(from ?? ground.Min.X, ground.Min.Y, ground.Max.X, ground.Max.Y);
+        holder.AddChild("区域", zone.Centre - spawner.Position).AddZone(zone.Size);
         spawner.Transform.SetParent(holder.Transform);
         return trigger;
     }

@@ -145,7 +145,7 @@ public static partial class Chapter3
         map.Talk(Enum_对话.解锁八戒后按打车键, RingHalfWidth + 2, when: () =>
             MyDataManager.Instance.F_判断是否解锁同伴(Pigsy)
         );
-        map.RoadBlock(LakeHalfWidth - 2, "山路被雪封住，且待雪化");
+        map.Exit(1, Side.Right, (306, 0));
         return map.Build();
     }
 

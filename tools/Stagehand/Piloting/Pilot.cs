@@ -72,7 +72,11 @@ public sealed class Pilot
         var deadline = Time.UnscaledNow + 60;
         for (var left = GameManager.Instance._SaveTimeTimer; ; left = GameManager.Instance._SaveTimeTimer)
         {
-            brawler.Defend();
+            // The last map may greet the hero with a word, and the game saves only in play.
+            if (!game.IsPlaying)
+                Advance();
+            else
+                brawler.Defend();
             hands.Step();
             if (GameManager.Instance._SaveTimeTimer > left)
                 return Prefs.Copy();
@@ -87,10 +91,7 @@ public sealed class Pilot
         var boss = game.State == Enum_UIState.游戏主界面 ? Foes().OfType<EnemyAI_Boss>().FirstOrDefault() : null;
         KeepScore(boss);
         if (!game.IsPlaying || Hero.F_玩家已经死亡())
-        {
-            if (Time.Frame % 12 == 0)
-                hands.Tap(Hands.Advance);
-        }
+            Advance();
         else if (onlyReach && game.Map._MapID == mapID)
             return true;
         else if (Hero._FSM.currStateName == Player_StateName_Type.划沙)
@@ -111,6 +112,13 @@ public sealed class Pilot
         }
         hands.Step();
         return false;
+    }
+
+    /// <summary>Goes on through a dialogue, a banner or the death screen, a tap now and then.</summary>
+    private void Advance()
+    {
+        if (Time.Frame % 12 == 0)
+            hands.Tap(Hands.Advance);
     }
 
     /// <summary>On the sand slide: leans down the slope, and jumps whatever obstacle is half a second off.</summary>

@@ -135,8 +135,7 @@ public static partial class Chapter3
     [Template("地图/305")]
     public static MapController 星君台()
     {
-        var map = MapBuilder.ArenaGround(305, "star-terrace", LakeHalfWidth);
-        map.Exit(0, Side.Left, (304, 1));
+        var map = MapBuilder.RoadArena(305, "star-terrace", LakeHalfWidth, from: 304, to: 306);
         map.Landmark("starAltar", 0, 1.3f, width: 12);
         map.Boss(亢金星君, fightFrom: -RingHalfWidth)
             .Walls(left: -RingHalfWidth, right: RingHalfWidth)
@@ -145,7 +144,6 @@ public static partial class Chapter3
         map.Talk(Enum_对话.解锁八戒后按打车键, RingHalfWidth + 2, when: () =>
             MyDataManager.Instance.F_判断是否解锁同伴(Pigsy)
         );
-        map.Exit(1, Side.Right, (306, 0));
         return map.Build();
     }
 

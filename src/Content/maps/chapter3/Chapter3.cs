@@ -121,7 +121,7 @@ public static partial class Chapter3
     [Template("地图/304")]
     public static MapController 冰湖心()
     {
-        var map = MapBuilder.RoadArena(304, "frozen-lake", LakeHalfWidth, from: 303, to: 305);
+        var map = MapBuilder.RoadArena(304, "lake-heart", LakeHalfWidth, from: 303, to: 305);
         map.Landmark("loongStele", 0, 1.3f, width: 6);
         map.Boss(亢金龙, fightFrom: -RingHalfWidth).Walls(left: -RingHalfWidth, right: RingHalfWidth).Chest(1, Health);
         map.Shrine(RingHalfWidth + 4);

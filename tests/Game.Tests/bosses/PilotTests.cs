@@ -60,6 +60,7 @@ public class PilotTests : BossTest
         );
         Assert.Contains(Pigsy, Record._List_已解锁_同伴);
         Assert.Single(Scene.All<NPCAI_猪八戒>());
+        Assert.True(third.CompanionAttacks > 0, "Pigsy never struck on the road after the terrace.");
     }
 }
 

@@ -38,6 +38,11 @@ public sealed class Pilot
 
     public List<Bout> Bouts { get; } = [];
 
+    /// <summary>How many times a companion went in to strike beside the hero.</summary>
+    public int CompanionAttacks { get; private set; }
+
+    private bool companionAttacking;
+
     /// <summary>Told of each map as it is finished.</summary>
     public Action<int>? Progress { get; init; }
 
@@ -90,6 +95,7 @@ public sealed class Pilot
     {
         var boss = game.State == Enum_UIState.游戏主界面 ? Foes().OfType<EnemyAI_Boss>().FirstOrDefault() : null;
         KeepScore(boss);
+        WatchCompanion();
         if (!game.IsPlaying || Hero.F_玩家已经死亡())
             Advance();
         else if (onlyReach && game.Map._MapID == mapID)
@@ -164,6 +170,13 @@ public sealed class Pilot
         }
         if (bout == null && boss != null && !IsPartner(boss))
             bout = (boss, Time.Now, game.Record._Player等级);
+    }
+
+    private void WatchCompanion()
+    {
+        var attacking = Scene.Find<NPCAI_同伴>()?._FSM.currStateName == EnemyStateName_Type.攻击;
+        CompanionAttacks += attacking && !companionAttacking ? 1 : 0;
+        companionAttacking = attacking;
     }
 
     // A partner that the arena's boss brings along is fought in his bout, and leaves with him. Forms that come one

@@ -19,6 +19,7 @@ public class PilotTests : BossTest
 
     private const int SandPairSpirit = 1008;
     private const int Pigsy = 3001;
+    private const int PatrollerSpirit = 1009;
 
     [Theory]
     [InlineData(1)]
@@ -59,6 +60,7 @@ public class PilotTests : BossTest
             Assert.InRange(bout.Seconds, 40, 180)
         );
         Assert.Contains(Pigsy, Record._List_已解锁_同伴);
+        Assert.Contains(PatrollerSpirit, Record._List_已解锁_精魄);
         Assert.Single(Scene.All<NPCAI_猪八戒>());
         Assert.True(third.CompanionAttacks > 0, "Pigsy never struck on the road after the terrace.");
     }

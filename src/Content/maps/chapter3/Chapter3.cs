@@ -53,6 +53,8 @@ public static partial class Chapter3
         var map = new MapBuilder(302, "snowfield", 0, 176);
         map.Exit(0, Side.Left, (301, 1));
         map.Exit(1, Side.Right, (303, 0));
+        map.FrontTree("pine", 46, 1.3f, "262c34");
+        map.FrontTree("deadTree", 124, 1.4f, "262c34");
 
         map.Hint("雪里冻着的人影挡着路。一棍敲碎，有的还藏着灵蕴", 14, until: 亢金龙);
         Statues(map, new(26, -2.6f), new(29, -7), new(33, -3.2f), new(37, -6.8f), new(41, -2.8f));

@@ -93,6 +93,8 @@ public static partial class Chapter3
         map.Exit(0, Side.Left, (302, 1));
         map.Exit(1, Side.Right, (304, 0));
         map.Landmark("frozenBoat", 16, 1.8f, width: 12);
+        map.FrontTree("willow", 64, 1.3f, "22303a");
+        map.FrontTree("deadTree", 128, 1.4f, "22303a");
 
         map.Hint("冰上青蝠成群。别追，站定了等它扑下来", 24, until: 亢金龙);
         map.Enemy(Bat, new(36, -3));

@@ -51,6 +51,7 @@ public static partial class Chapter3
         map.Enemy(TwinBlade, new(121, -6));
         map.Chest(2, Health, new(126, -2.4f));
 
+        map.Meet("更夫", Enum_对话.除夕村打更老汉, 130);
         map.Trail(VillagePath, 134, (312, 0), "除夕村");
         map.Shrine(142);
         map.Hint("林子尽头的空地上，有只红屁股猴子拦路", 148, until: 赤尻马猴_1);
@@ -148,6 +149,7 @@ public static partial class Chapter3
     {
         var map = MapBuilder.Lair(312, "new-year-village", CourtHalfWidth, back: (306, VillagePath), rocks: "8c94ac");
         map.Landmark(Marks + "villageArch", 10, 1, width: 9);
+        map.Hint("地上的爆竹 [交互] 捡起，[轻棍] 扔出去。年兽怕响", -14, until: 年兽);
         map.Boss(年兽).Firecrackers(new(-18, -6, 18, -1)).NewYearChest(1);
         return map.Build();
     }

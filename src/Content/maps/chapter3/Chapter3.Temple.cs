@@ -10,9 +10,7 @@ public static partial class Chapter3
     private const string Attendant = Enemies.Folder + nameof(Enemies.支应僧);
     private const string TwinBlade = Enemies.Folder + nameof(Enemies.双刀僧);
     private const string TwinBladeElder = Enemies.Folder + nameof(Enemies.双刀僧ProMax);
-    private const string Patrol = Enemies.Folder + nameof(Enemies.巡山鬼);
     private const string Marks = "scenery/art/mountain/";
-    private const int PatrolSpirit = 1009;
     private const int BunengSpirit = 1010;
     private const int VillagePath = 2;
     private const int CliffPath = 2;
@@ -29,7 +27,7 @@ public static partial class Chapter3
     public static MapController 雪松林()
     {
         var map = new MapBuilder(306, "snow-pines", 0, 156);
-        map.Exit(0, Side.Left, (301, 0));
+        map.Exit(0, Side.Left, (305, 1));
         map.Exit(1, Side.Right, (307, 0));
         map.Landmark(Marks + "oldPine", 12, 1.1f, width: 8);
 
@@ -43,8 +41,8 @@ public static partial class Chapter3
 
         map.Landmark(Marks + "cairn", 78, 1, width: 6);
         map.MeditationPoint(new(78, -2.6f));
-        map.Hint("巡山鬼身上一股阴气。打散了它，兴许收得来", 86, until: 赤尻马猴_1);
-        map.Spirit(map.Enemy(Patrol, new(98, -4.5f)), PatrolSpirit);
+        map.Hint("巡山鬼低头巡山，不回头。趁它背着身，先下手", 86, until: 赤尻马猴_1);
+        map.Enemy(Patroller, new(98, -4.5f));
 
         map.Hint("一个跳劈，一个飞刀。先收拾远处甩刀的", 106, until: 赤尻马猴_1);
         map.Enemy(Attendant, new(116, -3.5f));

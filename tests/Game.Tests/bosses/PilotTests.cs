@@ -14,6 +14,9 @@ public class PilotTests : BossTest
         Enum_Enemy.黄风大圣,
     ];
 
+    /// <summary>The main bosses of chapter three on the road laid so far, whom mashing must not beat.</summary>
+    internal static readonly Enum_Enemy[] ChapterThreeBosses = [Enum_Enemy.亢金星君, Enum_Enemy.寅虎];
+
     private const int SandPairSpirit = 1008;
 
     [Theory]
@@ -51,7 +54,7 @@ public class PilotTests : BossTest
 
 public class MasherTests : BossTest
 {
-    public static TheoryData<int> Chapters => [1, 2];
+    public static TheoryData<int> Chapters => [1, 2, 3];
 
     /// <summary>Each main boss is met at the level that the road to him gives, the chapters before played through.</summary>
     [Theory]
@@ -62,7 +65,12 @@ public class MasherTests : BossTest
         var road = new Pilot(Game.Launch(), Skill.Practised, seed: 1);
         for (var before = 1; before < chapter; before++)
             road.Fly(Routes.ByChapter[before].Maps);
-        var bosses = chapter == 1 ? PilotTests.MainBosses : PilotTests.ChapterTwoBosses;
+        var bosses = chapter switch
+        {
+            1 => PilotTests.MainBosses,
+            2 => PilotTests.ChapterTwoBosses,
+            _ => PilotTests.ChapterThreeBosses,
+        };
         var arenas = bosses.ToDictionary(boss => ArenaOf(boss));
         var saves = new Dictionary<int, Dictionary<string, string>>();
         foreach (var map in Routes.ByChapter[chapter].Maps.TakeWhile(_ => saves.Count < arenas.Count))

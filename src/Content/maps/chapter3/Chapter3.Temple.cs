@@ -85,7 +85,7 @@ public static partial class Chapter3
 
         map.Landmark(Marks + "prayerFlags", 62, 1, width: 8);
         map.Trail(CliffPath, 62, (311, 0), "云海");
-        map.Hint("崖边有朵云。骑上去，能绕到大殿侧门", 58, until: 不能);
+        map.Hint("墙缺口外便是云海，有云接着，一路飞到大殿侧门", 58, until: 不能);
 
         map.Hint("香火冷了多年，供桌上倒多了口新箱子", 74, until: 不能);
         map.Mimic(3, new(84, -2.4f));

@@ -17,7 +17,19 @@ public class PilotTests : BossTest
     /// <summary>The main bosses of chapter three on the road laid so far, whom mashing must not beat.</summary>
     internal static readonly Enum_Enemy[] ChapterThreeBosses = [Enum_Enemy.亢金星君, Enum_Enemy.寅虎];
 
+    /// <summary>Every boss on chapter three's road laid so far, each of whom takes a practised hand a while.</summary>
+    internal static readonly Enum_Enemy[] ChapterThreeRoad =
+    [
+        Enum_Enemy.亢金龙,
+        Enum_Enemy.亢金星君,
+        Enum_Enemy.赤尻马猴_1,
+        Enum_Enemy.不能,
+        Enum_Enemy.寅虎,
+    ];
+
     private const int SandPairSpirit = 1008;
+    private const int BunengSpirit = 1010;
+    private const int TigerForm = 2002;
 
     [Theory]
     [InlineData(1)]
@@ -49,6 +61,17 @@ public class PilotTests : BossTest
             Assert.InRange(bout.Seconds, 40, 180)
         );
         Assert.Contains(SandPairSpirit, Record._List_已解锁_精魄);
+
+        // And chapter three from chapter two's save: its road, its side ways and the plane war over the temple's cliff.
+        var third = new Pilot(Game.Launch(seed: seed, prefs: next.AwaitSave()), Skill.Practised, seed);
+        third.Fly(Routes.ByChapter[3].Maps);
+        Assert.Equal(Routes.ByChapter[3].Maps[^1], Game.Map._MapID);
+        Assert.All(ChapterThreeRoad.Select(boss => third.Bouts.Single(bout => bout.Boss == boss && bout.Won)), bout =>
+            Assert.InRange(bout.Seconds, 40, 180)
+        );
+        Assert.Contains(third.Bouts, bout => bout is { Boss: Enum_Enemy.年兽, Won: true });
+        Assert.Contains(BunengSpirit, Record._List_已解锁_精魄);
+        Assert.Contains(TigerForm, Record._List_已解锁_变身);
     }
 }
 

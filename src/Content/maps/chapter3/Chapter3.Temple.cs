@@ -21,7 +21,7 @@ public static partial class Chapter3
 
     /// <summary>
     /// The pine road up the mountain: the temple's monks out gathering wood, one at a time and then together, a patrol
-    /// ghost carrying something worth taking, and a path off to a village where firecrackers go off.
+    /// ghost to be caught from behind, and a path off to a village where firecrackers go off.
     /// </summary>
     [Template("地图/306")]
     public static MapController 雪松林()

@@ -23,6 +23,29 @@ public class BossArenaTests : BossTest
             Enum_Enemy.紫蛛儿,
         ];
 
+    /// <summary>
+    /// The loong and the tiger move onto the hero's layer, where whatever waits for the hero would take them too: in
+    /// their arenas every such trigger that is there while they fight lies beyond the walls that hold them.
+    /// </summary>
+    [Theory]
+    [InlineData(Enum_Enemy.亢金龙)]
+    [InlineData(Enum_Enemy.寅虎)]
+    public void The_hero_s_triggers_lie_beyond_the_walls_of_a_boss_who_takes_his_layer(Enum_Enemy boss)
+    {
+        Play();
+        var map = Template.Load<SceneObject>(MyDataManager.Instance._SOData_Map.F_Get地图Path(ArenaOf(boss)));
+        var walls = map.AllBelow<C_二进墙>(includeInactive: true).Select(wall => wall.Position.X).ToList();
+        Assert.Equal(2, walls.Count);
+        var inside =
+            from trigger in map.AllBelow<Collider>(includeInactive: true)
+            where trigger.IsTrigger && trigger.Object.Layer == Layers.Zone
+            // His chest only comes once he has fallen.
+            where trigger.FindAbove<Chest>()?._BossName != boss
+            where trigger.Bounds.Max.X > walls.Min() && trigger.Bounds.Min.X < walls.Max()
+            select $"{trigger.Object.Name} at {trigger.Bounds}";
+        Assert.Empty(inside);
+    }
+
     [Theory]
     [MemberData(nameof(Bosses))]
     public void Dying_quitting_or_restarting_in_mid_fight_leaves_nothing_and_the_fight_can_be_had_again(Enum_Enemy boss)

@@ -14,12 +14,21 @@ public class PilotTests : BossTest
         Enum_Enemy.黄风大圣,
     ];
 
-    /// <summary>The main bosses of chapter three on the road laid so far.</summary>
-    internal static readonly Enum_Enemy[] ChapterThreeBosses = [Enum_Enemy.亢金龙, Enum_Enemy.亢金星君];
+    /// <summary>Every boss on chapter three's road laid so far, each of whom takes a practised hand a while.</summary>
+    internal static readonly Enum_Enemy[] ChapterThreeRoad =
+    [
+        Enum_Enemy.亢金龙,
+        Enum_Enemy.亢金星君,
+        Enum_Enemy.赤尻马猴_1,
+        Enum_Enemy.不能,
+        Enum_Enemy.寅虎,
+    ];
 
     private const int SandPairSpirit = 1008;
     private const int Pigsy = 3001;
     private const int PatrollerSpirit = 1009;
+    private const int BunengSpirit = 1010;
+    private const int TigerForm = 2002;
 
     [Theory]
     [InlineData(1)]
@@ -52,15 +61,19 @@ public class PilotTests : BossTest
         );
         Assert.Contains(SandPairSpirit, Record._List_已解锁_精魄);
 
-        // The third chapter from the second's save frees Pigsy, who is at the hero's side from then on.
+        // Chapter three from chapter two's save: its road, its side ways and the plane war over the temple's cliff.
+        // The Star Lord's fall frees Pigsy, who is at the hero's side from then on.
         var third = new Pilot(Game.Launch(seed: seed, prefs: next.AwaitSave()), Skill.Practised, seed);
         third.Fly(Routes.ByChapter[3].Maps);
         Assert.Equal(Routes.ByChapter[3].Maps[^1], Game.Map._MapID);
-        Assert.All(ChapterThreeBosses.Select(boss => third.Bouts.Single(bout => bout.Boss == boss && bout.Won)), bout =>
+        Assert.All(ChapterThreeRoad.Select(boss => third.Bouts.Single(bout => bout.Boss == boss && bout.Won)), bout =>
             Assert.InRange(bout.Seconds, 40, 180)
         );
+        Assert.Contains(third.Bouts, bout => bout is { Boss: Enum_Enemy.年兽, Won: true });
         Assert.Contains(Pigsy, Record._List_已解锁_同伴);
         Assert.Contains(PatrollerSpirit, Record._List_已解锁_精魄);
+        Assert.Contains(BunengSpirit, Record._List_已解锁_精魄);
+        Assert.Contains(TigerForm, Record._List_已解锁_变身);
         Assert.Single(Scene.All<NPCAI_猪八戒>());
         Assert.True(third.CompanionAttacks > 0, "Pigsy never struck on the road after the terrace.");
     }
@@ -75,7 +88,7 @@ public class MasherTests : BossTest
     {
         [1] = PilotTests.MainBosses,
         [2] = PilotTests.ChapterTwoBosses,
-        [3] = [Enum_Enemy.亢金星君],
+        [3] = [Enum_Enemy.亢金星君, Enum_Enemy.寅虎],
     };
 
     /// <summary>Each main boss is met at the level that the road to him gives, the chapters before played through.</summary>

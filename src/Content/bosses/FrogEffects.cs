@@ -122,12 +122,20 @@ public static class FrogEffects
         );
     }
 
-    private static EnemyAI_夜叉王_地刺_刺 Spike()
+    /// <summary>A spike of a spike field, which grows as code raises it from <paramref name="buried"/> to <paramref name="grown"/>.</summary>
+    public static EnemyAI_夜叉王_地刺_刺 Spike(float buried = -2, float grown = 2)
     {
         var spike = Strikes.FieldSpike();
         var socket = spike.Object.AddChild("根");
         spike._SR.Transform.SetParent(socket.Transform);
-        socket.Add(new Sprout { Model = spike._SR.Transform });
+        socket.Add(
+            new Sprout
+            {
+                Model = spike._SR.Transform,
+                Buried = buried,
+                Grown = grown,
+            }
+        );
         return spike;
     }
 

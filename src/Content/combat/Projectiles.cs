@@ -33,6 +33,12 @@ public static class Projectiles
     public static C_弹道_弓箭 Fireball() =>
         Pointed<C_弹道_弓箭>("火球", Art + "fireball", speed: 12, height: 2.1f).Shedding(Color.Hex(0xee7a18));
 
+    /// <summary>The Yaksha King's crescent of flame off his blade, which flies low and fast and may be batted back.</summary>
+    [Template("弹道/法球")]
+    public static C_弹道_弓箭 FlameOrb() =>
+        Pointed<C_弹道_弓箭>("法球", "effects/yaksha/orb", speed: 15, height: 2.2f, size: new(1.2f, 0.7f), life: 2.5f)
+            .Shedding(Color.Hex(0xee7a18));
+
     [Template("弹道/小闪电")]
     public static C_弹道_弓箭 Spark() => Pointed<C_弹道_弓箭>("小闪电", Art + "spark", speed: 20, life: 1.5f);
 

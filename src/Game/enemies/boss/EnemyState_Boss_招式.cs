@@ -32,6 +32,13 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
     /// <summary>The chooser: picks a move and starts it.</summary>
     public abstract void F_攻击();
 
+    /// <summary>A move number drawn from a table, or the fixed one while the boss is set to play only that.</summary>
+    protected int DrawMove(IReadOnlyList<int> table)
+    {
+        var drawn = table.GetRandom();
+        return _Mono_Boss._开启固定出招 ? _Mono_Boss._固定出招序号 : drawn;
+    }
+
     /// <summary>Re-aims, and tells whether the target stands at least that far away.</summary>
     public bool F_判断是否是远距离(float 距离)
     {

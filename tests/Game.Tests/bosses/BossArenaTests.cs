@@ -21,6 +21,7 @@ public class BossArenaTests : BossTest
             Enum_Enemy.亢金星君,
             Enum_Enemy.二姐,
             Enum_Enemy.紫蛛儿,
+            Enum_Enemy.夜叉王,
         ];
 
     /// <summary>

@@ -63,6 +63,11 @@ public class BossMoveTests : BossTest
     [InlineData(20403, Spider + " Cor_转身尾击 Cor_转身尾击_吐丝 Cor_埋头倒立毒爆")]
     [InlineData(20308, "攻击_横扫_1 攻击_横扫_2 攻击_横扫_12 攻击_戳锤 攻击_下砸 攻击_跺脚 攻击_挥锤 攻击_自爆")]
     [InlineData(20309, "攻击_横扫_1 攻击_横扫_12 攻击_下砸 攻击_插地 攻击_跺脚 攻击_自爆")]
+    [InlineData(
+        20504,
+        "Cor_攻击_三连挥刃接地刺 Cor_攻击_跳斩慢踢挥刃 Cor_攻击_三连爪击踢腿二连 Cor_攻击_六连挥刃二连地刺 Cor_攻击_四连炎刃刀光 "
+            + "Cor_攻击_三连长刃横扫斩 Cor_攻击_五连长刃横扫斩 Cor_攻击_突刺横扫斩"
+    )]
     public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(
         int boss,
         string moves,

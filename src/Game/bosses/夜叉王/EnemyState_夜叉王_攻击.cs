@@ -96,10 +96,10 @@ public class EnemyState_夜叉王_攻击 : EnemyState_Boss_招式
     {
         Open("跳斩慢踢挥刃", 跳斩);
         Halt();
-        yield return Wait.For(Leap(far: 20, near: 10, nearDrop: 6));
+        yield return Wait.For(Cor_跳斩());
         yield return Pause(1.07f);
         Arm(慢踢);
-        yield return Wait.For(Leap(far: 16, near: 8, nearDrop: 5));
+        yield return Wait.For(Cor_慢踢());
         yield return Pause(0.26f);
         Arm(三连挥刃);
         yield return Wait.For(Lunges(0, reaim: true, (28, 0.81f)));
@@ -163,6 +163,12 @@ public class EnemyState_夜叉王_攻击 : EnemyState_Boss_招式
         yield return Wait.For(Lunges(0, reaim: true, (8, 0.37f), (12, 1.08f)));
         Stand();
     }
+
+    /// <summary>The leap of the jump chop, which starts faster from 10 away and faster again from 20.</summary>
+    public Steps Cor_跳斩() => Leap(far: 20, near: 10, nearDrop: 6);
+
+    /// <summary>The hop of the slow kick, faster from 8 away and again from 16.</summary>
+    public Steps Cor_慢踢() => Leap(far: 16, near: 8, nearDrop: 5);
 
     /// <summary>The move's clip from its start and its first record, standing still and facing the target.</summary>
     private void Opening(string clip, DataInfo_Enemy招式数值 move)

@@ -79,27 +79,28 @@ public class EnemyAI_夜叉王_地刺 : Component
 
     public Steps Cor_地刺出现_1()
     {
-        BristleWave();
-        yield return Wait.Seconds(FirstBurst);
-        Burst();
-        yield return Wait.Seconds(Pause);
-        SinkSpikes(-1);
-        yield return Wait.Seconds(Pause);
+        yield return Wait.For(Erupt(sinkTo: -1));
         FinalSink();
     }
 
     public Steps Cor_地刺出现_2()
     {
-        BristleWave();
-        yield return Wait.Seconds(FirstBurst);
-        Burst();
-        yield return Wait.Seconds(Pause);
-        SinkSpikes(-2);
-        yield return Wait.Seconds(Pause);
+        yield return Wait.For(Erupt(sinkTo: -2));
         SinkSpikes(0);
         F_造成伤害();
         yield return Wait.Seconds(Pause);
         FinalSink();
+    }
+
+    /// <summary>How both bursts begin: the bristles, the big spikes and their harm, and a sinking part way.</summary>
+    private Steps Erupt(float sinkTo)
+    {
+        BristleWave();
+        yield return Wait.Seconds(FirstBurst);
+        Burst();
+        yield return Wait.Seconds(Pause);
+        SinkSpikes(sinkTo);
+        yield return Wait.Seconds(Pause);
     }
 
     private void Restart(Steps burst)

@@ -27,6 +27,8 @@ public static partial class Bosses
         const int bristles = 64;
         const int spikes = 22;
         var root = new SceneObject("地刺");
+        // Loose in the world once he has taken his stand, it must not outlive the map.
+        root.Add<C_特效>();
         var bristleRoot = root.AddChild("毛刺");
         var spikeRoot = root.AddChild("地刺");
         var area = root.AddChild("伤害区域");

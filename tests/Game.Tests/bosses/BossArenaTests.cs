@@ -19,6 +19,7 @@ public class BossArenaTests : BossTest
             Enum_Enemy.黄眉_1,
             Enum_Enemy.黄眉_2,
             Enum_Enemy.亢金星君,
+            Enum_Enemy.百眼魔君,
         ];
 
     [Theory]
@@ -62,6 +63,7 @@ public class BossArenaTests : BossTest
     private void Fight(Enum_Enemy boss)
     {
         Game.GoTo(ArenaOf(boss));
+        WakeTrigger();
         var fighter = Boss;
         Assert.Equal(fighter._Data._MaxHP, fighter._Data._Curr生命);
         GameManager._免疫伤害 = true;

@@ -57,6 +57,12 @@ public class BossMoveTests : BossTest
     )]
     [InlineData(20308, "攻击_横扫_1 攻击_横扫_2 攻击_横扫_12 攻击_戳锤 攻击_下砸 攻击_跺脚 攻击_挥锤 攻击_自爆")]
     [InlineData(20309, "攻击_横扫_1 攻击_横扫_12 攻击_下砸 攻击_插地 攻击_跺脚 攻击_自爆")]
+    [InlineData(
+        20405,
+        "攻击_二连接下劈 攻击_二连接下劈接上挑接下踩 攻击_冲刺三连接下劈 攻击_下踩接二连接回身斩 攻击_下踩接右劈接雷劈接抓 "
+            + "攻击_符纸二连接回身斩接双手蓄力上挑 Cor_引雷三连 Cor_插地剑"
+    )]
+    [InlineData(20405, "Cor_空手掀地板 Cor_空手砸地板 Cor_电光炮 Cor_眼爆", 0.4f)]
     public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(int boss, string moves, float health = 1)
     {
         Enter((Enum_Enemy)boss);

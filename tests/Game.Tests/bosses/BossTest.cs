@@ -27,6 +27,20 @@ public abstract class BossTest : GameTest
     {
         Play(seed: seed);
         Game.GoTo(ArenaOf(boss));
+        WakeTrigger();
+    }
+
+    /// <summary>Where the boss waits behind an encounter trigger, walks the hero into it and hears the boss out.</summary>
+    protected void WakeTrigger()
+    {
+        var map = MapManager.Instance.F_得到当前地图().Object;
+        if (map.FindBelow<Enemy_区域触发式Boss生成器>() is not { _需要触发生成: true } trigger)
+            return;
+        Hero.F_SetPos(trigger.Position);
+        Await(() => Scene.Find<EnemyAI_Boss>() != null || !Game.IsPlaying, 5);
+        Game.Settle();
+        Await(() => Scene.Find<EnemyAI_Boss>() != null, 5);
+        Game.Settle();
     }
 
     /// <summary>Meets a boss in its yard, the story skipped, and keeps it standing until told otherwise.</summary>
@@ -34,6 +48,7 @@ public abstract class BossTest : GameTest
         where T : EnemyAI_Boss
     {
         Play(yard);
+        WakeTrigger();
         Hero.F_SetPos(new(-12, -4));
         Await(() => Scene.Find<T>() != null);
         Game.Settle();

@@ -20,6 +20,7 @@ public class BossArenaTests : BossTest
             Enum_Enemy.黄眉_2,
             Enum_Enemy.亢金星君,
             Enum_Enemy.百眼魔君,
+            Enum_Enemy.虫总兵,
         ];
 
     [Theory]

@@ -16,4 +16,9 @@ public static partial class Yards
                     .EyeLordTrigger(-10, 6, Gatehouse, RingCloud),
             cloud: false
         );
+
+    /// <summary>The Insect Commander's ring, plain, where his needles have the whole floor to land on.</summary>
+    [Template("地图/56")]
+    public static MapController CommanderRing() =>
+        Ring(56, map => map.Arena(Bosses.Folder + nameof(Bosses.虫总兵), new(6, -4)));
 }

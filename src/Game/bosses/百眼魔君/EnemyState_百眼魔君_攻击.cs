@@ -94,12 +94,10 @@ public partial class EnemyState_百眼魔君_攻击 : EnemyState_Boss_招式
         _跟随移动 = false;
         F_清空眼球();
         Show(1, 0);
-        _Rb2D.Kind = BodyKind.Dynamic;
         _Mono_百眼魔君._Co2D_尾巴.Enabled = true;
-        _Mono组件._Co2D_自身碰撞器.Enabled = true;
         base.OnExit();
+        RestoreBody();
         SetTalismansHidden(false);
-        Physics.SetLayersCollide(Layers.Enemy, Layers.Clone, true);
     }
 
     public override void F_攻击()

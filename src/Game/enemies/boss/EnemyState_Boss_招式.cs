@@ -29,6 +29,17 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
         PassThroughHero(false);
     }
 
+    /// <summary>
+    /// Gives back a body that a move may have changed: dynamic, solid, and colliding with the hero's clones again, as
+    /// it does with the hero once the state is left.
+    /// </summary>
+    protected void RestoreBody()
+    {
+        _Rb2D.Kind = BodyKind.Dynamic;
+        _Mono组件._Co2D_自身碰撞器.Enabled = true;
+        Physics.SetLayersCollide(Layers.Enemy, Layers.Clone, true);
+    }
+
     /// <summary>The chooser: picks a move and starts it.</summary>
     public abstract void F_攻击();
 

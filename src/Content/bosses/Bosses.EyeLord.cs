@@ -100,6 +100,16 @@ public static partial class Bosses
         var ball = root.AddChild("眼球");
         var white = ball.AddChild("眼白");
         var pupil = white.AddChild("眼珠");
+        // Now and then it blinks; each eye opens at a moment of its own in the round.
+        root.Animate(
+            """
+            clips:
+              眨眼:
+                loop: true
+                keys:
+                  眼球/眼白: {scaleY: {0: 1, 2.4: 1, 2.5 in: 0.08, 2.62 out: 1, 3.2: 1}}
+            """
+        );
         return root.Add(
             new EnemyAI_百眼魔君_眼球
             {

@@ -13,7 +13,7 @@ public static partial class Yards
             55,
             map =>
                 map.Arena(Bosses.Folder + nameof(Bosses.百眼魔君), new(6, -4))
-                    .EyeLordTrigger(-10, 6, Gatehouse, RingCloud),
+                    .EyeLordTrigger(-2, 6, Gatehouse, RingCloud),
             cloud: false
         );
 

@@ -11,6 +11,7 @@ public class EnemyAI_百眼魔君_眼球 : Component
     private const float ShownAlpha = 0.95f;
     private const float ShadowAlpha = 0.5f;
     private const float Lifetime = 1;
+    private const string Blink = "眨眼";
 
     /// <summary>The floating eyeball, a child of the root.</summary>
     public Transform _Tsf_眼球 = null!;
@@ -73,6 +74,9 @@ public class EnemyAI_百眼魔君_眼球 : Component
             start,
         ];
         Transform.MoveAlong(drift, Rand.Range(3.5f, 5.5f)).Ease(Ease.InOutSine).Loop(yoyo: true);
+        // So that the eyes don't all blink together.
+        if (Find<Animator>() is { } blinks)
+            blinks.Play(Blink, Rand.Cosmetic.Value);
     }
 
     /// <summary>Closes the eye, and a second later it is gone.</summary>

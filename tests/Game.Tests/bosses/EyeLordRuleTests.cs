@@ -256,7 +256,7 @@ public class EyeLordRuleTests : BossTest
 
     /// <summary>
     /// When he falls, he lies as a man where he fell, the Purple Spider beside him; they speak, and only then does the
-    /// cloud come. Once he is beaten, the ring stands empty with its cloud.
+    /// cloud come. Once he is beaten, the ring stands empty but for its cloud.
     /// </summary>
     [Fact]
     public void AfterTheFightTheyTalkBeforeTheCloudComes()
@@ -303,6 +303,7 @@ public class EyeLordRuleTests : BossTest
         Game.GoTo(Yard);
         trigger = Trigger();
         Assert.False(trigger._GO_人形_百眼魔君.Active || trigger._GO_人形_紫蛛儿.Active || trigger._Boss姿势!.Active);
+        Assert.True(trigger._传送区域_筋斗云_Boss!.Object.Active);
         Hero.F_SetPos(trigger.Position);
         Host.StepSeconds(2);
         Assert.Null(Scene.Find<EnemyAI_百眼魔君>());

@@ -68,9 +68,9 @@ public partial class EnemyState_虫总兵_攻击 : EnemyState_Boss_招式
     /// <summary>The chooser: a chain from the table, then back to standing.</summary>
     public Steps Cor_攻击()
     {
-        _攻击序号 = _Mono_虫总兵._开启固定出招
-            ? _Mono_虫总兵._固定出招序号
-            : _出招序号表[Rand.Range(0, _出招序号表.Count)];
+        _攻击序号 = _出招序号表[Rand.Range(0, _出招序号表.Count)];
+        if (_Mono_虫总兵._开启固定出招)
+            _攻击序号 = _Mono_虫总兵._固定出招序号;
         if (ChainOf(_攻击序号) is { } chain)
             yield return Wait.For(chain);
         Stand();

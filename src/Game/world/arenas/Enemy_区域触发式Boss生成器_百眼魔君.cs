@@ -35,6 +35,8 @@ public sealed class Enemy_区域触发式Boss生成器_百眼魔君 : Enemy_区�
             _Boss姿势?.Active = false;
             ShowForms(false);
             _Boss生成器.Init();
+            // The cloud is the way on, and it is this trigger's, not the spawner's, to show.
+            _传送区域_筋斗云_Boss?.F_直接显示();
             return;
         }
         _需要触发生成 = true;

@@ -63,8 +63,7 @@ public class BossArenaTests : BossTest
     /// <summary>Enters the arena afresh and fights until the boss's side has struck.</summary>
     private void Fight(Enum_Enemy boss)
     {
-        Game.GoTo(ArenaOf(boss));
-        WakeTrigger();
+        Game.GoTo(ArenaOf(boss)).WakeTrigger();
         var fighter = Boss;
         Assert.Equal(fighter._Data._MaxHP, fighter._Data._Curr生命);
         GameManager._免疫伤害 = true;

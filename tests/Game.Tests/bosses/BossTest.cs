@@ -26,21 +26,7 @@ public abstract class BossTest : GameTest
     protected void Enter(Enum_Enemy boss, int seed = 0)
     {
         Play(seed: seed);
-        Game.GoTo(ArenaOf(boss));
-        WakeTrigger();
-    }
-
-    /// <summary>Where the boss waits behind an encounter trigger, walks the hero into it and hears the boss out.</summary>
-    protected void WakeTrigger()
-    {
-        var map = MapManager.Instance.F_得到当前地图().Object;
-        if (map.FindBelow<Enemy_区域触发式Boss生成器>() is not { _需要触发生成: true } trigger)
-            return;
-        Hero.F_SetPos(trigger.Position);
-        Await(() => Scene.Find<EnemyAI_Boss>() != null || !Game.IsPlaying, 5);
-        Game.Settle();
-        Await(() => Scene.Find<EnemyAI_Boss>() != null, 5);
-        Game.Settle();
+        Game.GoTo(ArenaOf(boss)).WakeTrigger();
     }
 
     /// <summary>Meets a boss in its yard, the story skipped, and keeps it standing until told otherwise.</summary>
@@ -48,7 +34,7 @@ public abstract class BossTest : GameTest
         where T : EnemyAI_Boss
     {
         Play(yard);
-        WakeTrigger();
+        Game.WakeTrigger();
         Hero.F_SetPos(new(-12, -4));
         Await(() => Scene.Find<T>() != null);
         Game.Settle();

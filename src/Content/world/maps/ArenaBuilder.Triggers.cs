@@ -24,6 +24,8 @@ public sealed partial class ArenaBuilder
     /// </summary>
     public ArenaBuilder EyeLordTrigger(float x, float width, int cloudTo, Vec2 cloudAt)
     {
+        if (map.View.Max.Y >= EnemyAI_百眼魔君_符纸.ParkedAbove)
+            throw map.Mistake("its view reaches where the Demon Lord's talismans wait out of sight");
         var at = Spawner.Position;
         var lord = map.Figure(Bosses.EyeLordHuman, at);
         var spider = map.Figure(Bosses.PurpleSpiderHuman, at + new Vec2(2.4f, 0.8f));

@@ -6,7 +6,8 @@ namespace Lantern.Game;
 /// </summary>
 public class EnemyAI_百眼魔君_符纸 : Component
 {
-    private const float ParkedAbove = 20;
+    /// <summary>Where a hidden talisman stops and waits: no view of his may reach this high.</summary>
+    public const float ParkedAbove = 20;
     private const float Settled = 0.2f;
     private const float Steering = 5;
     private const float Braking = 10;

@@ -39,10 +39,13 @@ public class C_特效_残影残留 : Component
         var interval = Wait.Seconds(_残影间隔);
         while (true)
         {
-            Leave(_SR, Transform, _SR.Color, _残影持续时间);
+            Leave(_SR, Transform, NextColor(), _残影持续时间);
             yield return interval;
         }
     }
+
+    /// <summary>The colour of the next copy: the source's own as it is now.</summary>
+    protected virtual Color NextColor() => _SR.Color;
 
     protected override void OnEnable() => _AAA = Run(AAA());
 

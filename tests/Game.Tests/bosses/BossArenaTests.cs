@@ -20,6 +20,7 @@ public class BossArenaTests : BossTest
             Enum_Enemy.黄眉_2,
             Enum_Enemy.亢金星君,
             Enum_Enemy.小黄龙,
+            Enum_Enemy.黑手道人,
         ];
 
     [Theory]
@@ -65,6 +66,7 @@ public class BossArenaTests : BossTest
     /// </summary>
     [Theory]
     [InlineData(Enum_Enemy.小黄龙)]
+    [InlineData(Enum_Enemy.黑手道人)]
     public void No_trigger_for_the_hero_lies_awake_within_the_walls_of_a_boss_who_flies(Enum_Enemy boss)
     {
         Enter(boss);

@@ -63,6 +63,11 @@ public class BossMoveTests : BossTest
             + "Cor_单手旋风斩_二连 Cor_地面龙车_接_双手旋风斩 Cor_丙击 Cor_黄龙钻_起手 Cor_插刀磁暴_空中龙车_四连_1_起手 "
             + "Cor_插刀磁暴_空中龙车_四连_3_空中冲刺 Cor_插刀磁暴_空中龙车_四连_4_结束拍地"
     )]
+    [InlineData(
+        20407,
+        "攻击_冲刺 攻击_冲刺斩 Cor_二连 Cor_旋风斩_起手 Cor_旋风斩_中间 Cor_旋风二连斩接八字斩 Cor_挥刃跳跃斩 "
+            + "Cor_空中飞刀接冲刺挥刀斩_1 Cor_空中飞刀接冲刺挥刀斩_2 Cor_空中飞刀接冲刺挥刀斩_3"
+    )]
     public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(int boss, string moves, float health = 1)
     {
         Enter((Enum_Enemy)boss);

@@ -10,4 +10,9 @@ public static partial class Yards
     [Template("地图/51")]
     public static MapController DragonCave() =>
         Ring(51, map => map.Arena(Bosses.Folder + nameof(Bosses.小黄龙), new(6, -4)), scenery: "cave");
+
+    /// <summary>The Black-hand Taoist in the temple's inner yard.</summary>
+    [Template("地图/52")]
+    public static MapController TaoistYard() =>
+        Ring(52, map => map.Arena(Bosses.Folder + nameof(Bosses.黑手道人), new(6, -4)), scenery: "temple");
 }

@@ -181,16 +181,4 @@ public partial class EnemyState_小黄龙_攻击
         Lunge(9);
         yield return Pause(0.25f);
     }
-
-    /// <summary>How most of its moves open: the clip from its start and the record, standing, turned to the hero.</summary>
-    private void Ready(string clip, DataInfo_Enemy招式数值 move)
-    {
-        Open(clip, move);
-        Halt();
-        F_更新攻击方向();
-    }
-
-    /// <summary>The time to cover, at a speed, the way to a point this far beyond the hero along the last aim.</summary>
-    private float DashTime(float beyond, float speed) =>
-        Vec2.Distance(_Mono.Position, _目标位置 + beyond * _攻击方向) / speed;
 }

@@ -4,7 +4,7 @@ namespace Lantern.Game;
 /// The dragon's attack: a chain drawn from a table, its parts run one after another. The aerial chain takes a rest of
 /// three attacks before it may come again; drawn sooner, it gives way to the long ground chain.
 /// </summary>
-public partial class EnemyState_小黄龙_攻击 : EnemyState_Boss_招式
+public partial class EnemyState_小黄龙_攻击 : EnemyState_Boss_腾空招式
 {
     private const int AerialChain = 9;
     private const int LongChain = 10;
@@ -57,20 +57,10 @@ public partial class EnemyState_小黄龙_攻击 : EnemyState_Boss_招式
         return base.Init(data);
     }
 
-    public override void OnEnter()
-    {
-        _Mono组件.StopSequences();
-        base.OnEnter();
-    }
-
-    // A stagger or death may come at any point of a chain, so this undoes whatever a part can switch on.
     public override void OnExit()
     {
-        _Mono组件.StopSequences();
         base.OnExit();
-        _Mono_小黄龙.F_落地();
         _Mono_小黄龙.F_拖尾(false);
-        PassThroughHeroAndClones(false);
     }
 
     public override void F_攻击() => StartMove(Cor_攻击());

@@ -10,13 +10,14 @@ public class C_特效_残影残留 : Component
     [Runtime]
     public Sequence? _AAA;
 
-    /// <summary>Leaves one fading copy of a renderer's picture, in the pose of <paramref name="place"/>.</summary>
+    /// <summary>Leaves one fading copy of a renderer's picture, in the pose of <paramref name="place"/>, gone with its map.</summary>
     public static SpriteRenderer Leave(SpriteRenderer source, Transform place, Color color, float duration)
     {
         var copy = Scene.New("残影");
         (copy.Position, copy.Transform.Rotation) = (place.Position, place.Rotation);
         copy.Transform.LocalScale = place.WorldScale;
         copy.Add<SortingGroup>();
+        copy.Add<C_特效>();
         var picture = copy.Add(
             new SpriteRenderer
             {

@@ -19,6 +19,8 @@ public class BossArenaTests : BossTest
             Enum_Enemy.黄眉_1,
             Enum_Enemy.黄眉_2,
             Enum_Enemy.亢金星君,
+            Enum_Enemy.二姐,
+            Enum_Enemy.紫蛛儿,
             Enum_Enemy.小黄龙,
             Enum_Enemy.黑手道人,
         ];

@@ -14,7 +14,21 @@ public class PilotTests : BossTest
         Enum_Enemy.黄风大圣,
     ];
 
+    /// <summary>Every boss on chapter three's road laid so far, each of whom takes a practised hand a while.</summary>
+    internal static readonly Enum_Enemy[] ChapterThreeRoad =
+    [
+        Enum_Enemy.亢金龙,
+        Enum_Enemy.亢金星君,
+        Enum_Enemy.赤尻马猴_1,
+        Enum_Enemy.不能,
+        Enum_Enemy.寅虎,
+    ];
+
     private const int SandPairSpirit = 1008;
+    private const int Pigsy = 3001;
+    private const int PatrollerSpirit = 1009;
+    private const int BunengSpirit = 1010;
+    private const int TigerForm = 2002;
 
     [Theory]
     [InlineData(1)]
@@ -46,12 +60,36 @@ public class PilotTests : BossTest
             Assert.InRange(bout.Seconds, 40, 180)
         );
         Assert.Contains(SandPairSpirit, Record._List_已解锁_精魄);
+
+        // Chapter three from chapter two's save: its road, its side ways and the plane war over the temple's cliff.
+        // The Star Lord's fall frees Pigsy, who is at the hero's side from then on.
+        var third = new Pilot(Game.Launch(seed: seed, prefs: next.AwaitSave()), Skill.Practised, seed);
+        third.Fly(Routes.ByChapter[3].Maps);
+        Assert.Equal(Routes.ByChapter[3].Maps[^1], Game.Map._MapID);
+        Assert.All(ChapterThreeRoad.Select(boss => third.Bouts.Single(bout => bout.Boss == boss && bout.Won)), bout =>
+            Assert.InRange(bout.Seconds, 40, 180)
+        );
+        Assert.Contains(third.Bouts, bout => bout is { Boss: Enum_Enemy.年兽, Won: true });
+        Assert.Contains(Pigsy, Record._List_已解锁_同伴);
+        Assert.Contains(PatrollerSpirit, Record._List_已解锁_精魄);
+        Assert.Contains(BunengSpirit, Record._List_已解锁_精魄);
+        Assert.Contains(TigerForm, Record._List_已解锁_变身);
+        Assert.Single(Scene.All<NPCAI_猪八戒>());
+        Assert.True(third.CompanionAttacks > 0, "Pigsy never struck on the road after the terrace.");
     }
 }
 
 public class MasherTests : BossTest
 {
-    public static TheoryData<int> Chapters => [1, 2];
+    public static TheoryData<int> Chapters => [1, 2, 3];
+
+    /// <summary>The bosses of the road laid so far that a masher must lose to.</summary>
+    private static readonly Dictionary<int, Enum_Enemy[]> Mashed = new()
+    {
+        [1] = PilotTests.MainBosses,
+        [2] = PilotTests.ChapterTwoBosses,
+        [3] = [Enum_Enemy.亢金星君, Enum_Enemy.寅虎],
+    };
 
     /// <summary>Each main boss is met at the level that the road to him gives, the chapters before played through.</summary>
     [Theory]
@@ -62,8 +100,7 @@ public class MasherTests : BossTest
         var road = new Pilot(Game.Launch(), Skill.Practised, seed: 1);
         for (var before = 1; before < chapter; before++)
             road.Fly(Routes.ByChapter[before].Maps);
-        var bosses = chapter == 1 ? PilotTests.MainBosses : PilotTests.ChapterTwoBosses;
-        var arenas = bosses.ToDictionary(boss => ArenaOf(boss));
+        var arenas = Mashed[chapter].ToDictionary(boss => ArenaOf(boss));
         var saves = new Dictionary<int, Dictionary<string, string>>();
         foreach (var map in Routes.ByChapter[chapter].Maps.TakeWhile(_ => saves.Count < arenas.Count))
         {

@@ -12,8 +12,7 @@ public static partial class Yards
         Ring(
             55,
             map =>
-                map.Arena(Bosses.Folder + nameof(Bosses.百眼魔君), new(6, -4))
-                    .EyeLordTrigger(-2, 6, Gatehouse, RingCloud),
+                map.Arena(Bosses.Folder + nameof(Bosses.百眼魔君), new(6, -4)).EyeLordTrigger(-2, Gatehouse, RingCloud),
             cloud: false
         );
 

@@ -4,25 +4,36 @@ namespace Lantern.Content;
 public sealed partial class ArenaBuilder
 {
     /// <summary>
-    /// Puts an encounter trigger in front of the spawner, over a stretch of the ground: the map runs the trigger, and
-    /// the trigger runs the spawner.
+    /// Puts an encounter trigger where the boss waits and takes the spawner under it, so that the map finds the
+    /// trigger first and runs it in the spawner's place. The trigger's zone is the ground from <paramref name="from"/>
+    /// on, or all of it.
     /// </summary>
-    public T Trigger<T>(T trigger, float x, float width)
-        where T : Enemy_区域触发式Boss生成器
+    public T Trigger<T>(T trigger, float? from = null)
+        where T : Enemy_遭遇触发器
     {
         (trigger._Boss生成器, trigger._BossName) = (Spawner, Spawner._BossName);
-        var holder = map.Add(new SceneObject("区域触发式Boss生成器").Add(trigger).Object, new(x, map.Floor.Centre.Y));
-        holder.AddZone(new(width, map.Floor.Size.Y));
-        // Found first below the map's shrine node, it stands in for the spawner.
+        var holder = map.Add(new SceneObject(typeof(T).Name).Add(trigger).Object, Spawner.Position);
+        var ground = map.Floor;
+        var zone = new Rect(from ?? ground.Min.X, ground.Min.Y, ground.Max.X, ground.Max.Y);
+        holder.AddChild("区域", zone.Centre - Spawner.Position).AddZone(zone.Size);
         Spawner.Transform.SetParent(holder.Transform);
         return trigger;
+    }
+
+    /// <summary>The boss as a figure that only stands where he waits, facing as his spawner does.</summary>
+    public SceneObject Waiting(string puppet)
+    {
+        var figure = map.Figure(puppet, Spawner.Position, facesRight: Spawner.Transform.LocalScale.X > 0);
+        figure.Get<Animator>().Controller = Puppet.Load(puppet).ControllerOf("站立");
+        return figure;
     }
 
     /// <summary>
     /// The Demon Lord's trigger: he and the Purple Spider wait in their human forms a little apart, and the cloud that
     /// comes once they have spoken after the fight.
     /// </summary>
-    public ArenaBuilder EyeLordTrigger(float x, float width, int cloudTo, Vec2 cloudAt)
+    /// <param name="from">Where the ground begins on which the hero finds them.</param>
+    public ArenaBuilder EyeLordTrigger(float from, int cloudTo, Vec2 cloudAt)
     {
         if (map.View.Max.Y >= EnemyAI_百眼魔君_符纸.ParkedAbove)
             throw map.Mistake("its view reaches where the Demon Lord's talismans wait out of sight");
@@ -42,12 +53,10 @@ public sealed partial class ArenaBuilder
                 _GO_烟雾爆炸特效 = Template.Of(Effects.Smoke),
                 _传送区域_筋斗云_Boss = cloud,
             },
-            x,
-            width
+            from
         );
-        // He waits as he fights, tail and all, but only standing.
-        var pose = trigger._Boss姿势 = map.Figure(Bosses.EyeLordPose, at);
-        pose.Get<Animator>().Controller = Puppet.Load(Bosses.EyeLordPose).ControllerOf("站立");
+        // He waits as he fights, tail and all.
+        var pose = trigger._Boss姿势 = Waiting(Bosses.EyeLordPose);
         Bosses.AddTail(pose).Item2.Enabled = false;
         Spawner._Event_Boss死亡_带位置.Add(trigger.F_Boss_死亡);
         return this;

@@ -4,20 +4,15 @@ namespace Lantern.Game;
 /// An area-triggered boss spawner (区域触发式Boss生成器): it shows the boss's pose until the hero walks into its area,
 /// and only then runs the spawner behind it. The map takes it, and not that spawner, as its boss spawner.
 /// </summary>
-public class Enemy_区域触发式Boss生成器 : Component, IBoss生成器
+public class Enemy_区域触发式Boss生成器 : Enemy_遭遇触发器
 {
-    public C_Boss生成器 _Boss生成器 = null!;
-    public Enum_Enemy _BossName;
-
     /// <summary>Armed: the hero's entry brings the boss.</summary>
     public bool _需要触发生成;
 
     /// <summary>The figure that stands where the boss waits.</summary>
     public SceneObject? _Boss姿势;
 
-    private readonly List<int> pending = [];
-
-    public virtual void Init()
+    public override void Init()
     {
         Log.Warning("Init>>Enemy_区域触发式Boss生成器");
         _Boss生成器.F_Init_数据();
@@ -40,14 +35,7 @@ public class Enemy_区域触发式Boss生成器 : Component, IBoss生成器
         _Boss姿势?.Active = true;
     }
 
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (other.Object.Layer == Layers.Player)
-            F_触发();
-    }
-
-    /// <summary>The hero has walked in.</summary>
-    protected virtual void F_触发()
+    protected override void F_玩家进入()
     {
         if (!_需要触发生成)
             return;
@@ -59,16 +47,5 @@ public class Enemy_区域触发式Boss生成器 : Component, IBoss生成器
     {
         _Boss姿势?.Active = false;
         _Boss生成器.Init();
-    }
-
-    /// <summary>A call a while from now, which leaving the map cancels, so that it can't reach into the next one.</summary>
-    protected void Later(float delay, Action call) =>
-        pending.Add(QZV_TimerManager.Instance.AddTimer(this, delay, call));
-
-    protected override void OnDisable()
-    {
-        foreach (var timer in pending)
-            QZV_TimerManager.Instance.RemoveTimer(timer);
-        pending.Clear();
     }
 }

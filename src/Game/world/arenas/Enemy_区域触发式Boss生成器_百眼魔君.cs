@@ -49,7 +49,7 @@ public sealed class Enemy_区域触发式Boss生成器_百眼魔君 : Enemy_区�
         _Boss姿势?.Active = _已触发对话;
     }
 
-    protected override void F_触发()
+    protected override void F_玩家进入()
     {
         if (!_需要触发生成)
             return;
@@ -60,7 +60,7 @@ public sealed class Enemy_区域触发式Boss生成器_百眼魔君 : Enemy_区�
             return;
         }
         _已触发对话 = true;
-        Later(SpeakAfter, () => UIManager.Instance.F_触发对话(_Enum_对话类型_战前, TakeTrueShape));
+        Later(SpeakAfter, () => Talk(_Enum_对话类型_战前, TakeTrueShape));
     }
 
     /// <summary>The cut-scene after the fight, from where he fell.</summary>
@@ -95,7 +95,7 @@ public sealed class Enemy_区域触发式Boss生成器_百眼魔君 : Enemy_区�
         GameManager.Instance._PC._Data._Mono组件._Ani.Play("站立");
         yield return Wait.Seconds(Pause);
 
-        UIManager.Instance.F_触发对话(_Enum_对话类型_战后, () => _传送区域_筋斗云_Boss?.F_显示());
+        Talk(_Enum_对话类型_战后, () => _传送区域_筋斗云_Boss?.F_显示());
         yield return Wait.Seconds(Pause);
 
         ShowForms(false);

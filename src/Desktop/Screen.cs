@@ -40,6 +40,9 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
     public SDL_Window* Window => window;
     public abstract string Renderer { get; }
     public virtual bool VerticalSync { get; set; }
+
+    /// <summary>True when the surface still holds the last picture painted on it, shown or not, so that it can be mended.</summary>
+    protected abstract bool KeepsPicture { get; }
     public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     public Letterbox Letterbox
@@ -119,6 +122,11 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
             return;
         }
         (drawnStraight, sinceWhole) = (0, compared ? sinceWhole : 0);
+        if (KeepsPicture)
+        {
+            Mend(surface, damage, picture);
+            return;
+        }
         kept ??= CreateOffscreen(size);
         if (kept == null)
         {
@@ -131,14 +139,19 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
             damage.Add(whole);
             keptIsWhole = true;
         }
+        Mend(kept, damage, picture);
+        surface.Canvas.DrawSurface(kept, 0, 0, Copy);
+    }
+
+    private static void Mend(SKSurface surface, List<SKRectI> damage, SKPicture picture)
+    {
         foreach (var mended in damage)
         {
-            kept.Canvas.Save();
-            kept.Canvas.ClipRect(mended);
-            kept.Canvas.DrawPicture(picture);
-            kept.Canvas.Restore();
+            surface.Canvas.Save();
+            surface.Canvas.ClipRect(mended);
+            surface.Canvas.DrawPicture(picture);
+            surface.Canvas.Restore();
         }
-        surface.Canvas.DrawSurface(kept, 0, 0, Copy);
     }
 
     /// <summary>Paints something else on the surface of the last picture.</summary>

@@ -253,6 +253,58 @@ public class DrawingTests : StageTest
         }
     }
 
+    [Fact]
+    public void AStillPictureShowsTheWidgetsThatKeepStillAsOneImageUnderWhatMoves()
+    {
+        // Two sheets over the whole screen, and a small one that moves over them.
+        var picture = Scene.New("Canvas").Add<Canvas>().Object.AddChild("Picture").Add<StillPicture>().Object;
+        var (_, middle) = (Sheet("red", new(1280, 720)), Sheet("blue", new(1280, 400)));
+        var mover = Sheet("white", new(100, 100)).Object;
+        var images = new ImageCount();
+        try
+        {
+            (Painter.IsLive, Blit.Watcher) = (true, images);
+            var shown = new List<int>();
+            for (var frame = 0; frame < 5; frame++)
+            {
+                mover.Transform.LocalPosition += new Vec2(10, 0);
+                using var _ = Frame(out var count);
+                shown.Add(count);
+            }
+            Assert.Equal([3, 3, 4, 2, 2], shown);
+            using (var kept = Frame(out _))
+            {
+                Painter.IsLive = false;
+                using var fresh = Frame(out _);
+                Assert.Equal(fresh.Bytes, kept.Bytes);
+            }
+
+            Painter.IsLive = true;
+            middle.Sprite = Swatches["white"];
+            using var changed = Frame(out var afterChange);
+            Assert.Equal(3, afterChange);
+            Assert.Equal(SKColors.White, changed.GetPixel(300, 360));
+        }
+        finally
+        {
+            (Painter.IsLive, Blit.Watcher) = (false, null);
+        }
+
+        Image Sheet(string swatch, Vec2 size) =>
+            picture.AddChild(swatch, new Vec2(640, 360)).Add(new Image { Sprite = Swatches[swatch], Size = size });
+
+        SKBitmap Frame(out int count)
+        {
+            images.Count = 0;
+            Step();
+            var bitmap = new SKBitmap(1280, 720);
+            using var canvas = new SKCanvas(bitmap);
+            Painter.Draw(canvas, 1280, 720);
+            count = images.Count;
+            return bitmap;
+        }
+    }
+
     [Theory]
     [InlineData(1f, 3)]
     [InlineData(0.6f, 4)]

@@ -113,11 +113,17 @@ internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light
     {
         var (root, along) = (new Vec2(x, y), Vec2.FromAngle(angle));
         var (belly, across) = (root + along * length * 0.35f, new Vec2(-along.Y, along.X) * width);
-        var leaf = Outlines.Builder;
-        leaf.MoveTo(x, y);
-        leaf.QuadTo((belly + across).ToSkia(), (root + along * length).ToSkia());
-        leaf.QuadTo((belly - across).ToSkia(), root.ToSkia());
-        Fill(leaf.Detach(), colour);
+        if (Misses(new SKRect(x - length, y - length, x + length, y + length), 0))
+            return;
+        ReadOnlySpan<SKPoint> curves =
+        [
+            (belly + across).ToSkia(),
+            (root + along * length).ToSkia(),
+            (belly - across).ToSkia(),
+            root.ToSkia(),
+        ];
+        Load(colour, null, 0);
+        canvas.DrawPath(Outlines.Passing(root.ToSkia(), curves), paint);
     }
 
     public void Glow(float x, float y, float a, float b, Color colour)
@@ -189,8 +195,10 @@ internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light
                 MathF.Max(right, point.X),
                 MathF.Max(bottom, point.Y)
             );
-        if (!Misses(new SKRect(left, top, right, bottom), width / 2))
-            Draw(Outlines.Polygon(outline, closed), colour, shader, width);
+        if (Misses(new SKRect(left, top, right, bottom), width / 2))
+            return;
+        Load(colour, shader, width);
+        canvas.DrawPath(Outlines.Passing(outline, closed), paint);
     }
 
     private bool Misses(SKRect box, float reach)

@@ -115,15 +115,12 @@ internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light
         var (belly, across) = (root + along * length * 0.35f, new Vec2(-along.Y, along.X) * width);
         if (Misses(new SKRect(x - length, y - length, x + length, y + length), 0))
             return;
-        ReadOnlySpan<SKPoint> curves =
-        [
-            (belly + across).ToSkia(),
-            (root + along * length).ToSkia(),
-            (belly - across).ToSkia(),
-            root.ToSkia(),
-        ];
+        var leaf = Outlines.Builder;
+        leaf.MoveTo(x, y);
+        leaf.QuadTo((belly + across).ToSkia(), (root + along * length).ToSkia());
+        leaf.QuadTo((belly - across).ToSkia(), root.ToSkia());
         Load(colour, null, 0);
-        canvas.DrawPath(Outlines.Passing(root.ToSkia(), curves), paint);
+        canvas.DrawBuilt(leaf, paint);
     }
 
     public void Glow(float x, float y, float a, float b, Color colour)
@@ -197,8 +194,9 @@ internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light
             );
         if (Misses(new SKRect(left, top, right, bottom), width / 2))
             return;
+        Outlines.Builder.AddPoly(outline, closed);
         Load(colour, shader, width);
-        canvas.DrawPath(Outlines.Passing(outline, closed), paint);
+        canvas.DrawBuilt(Outlines.Builder, paint);
     }
 
     private bool Misses(SKRect box, float reach)

@@ -23,9 +23,6 @@ public static class Outlines
     [ThreadStatic]
     private static SKPoint[]? corners;
 
-    [ThreadStatic]
-    private static SKPath? passing;
-
     /// <summary>The thread's own builder, for an outline that is detached as soon as it is made.</summary>
     public static SKPathBuilder Builder => builder ??= new();
 
@@ -122,42 +119,6 @@ public static class Outlines
     }
 
     public static SKPath Polygon(SKPoint[] points, bool closed = true) => Polygon(points.AsSpan(), closed);
-
-    /// <summary>
-    /// The points as the thread's passing path: one object filled anew at each call, for an outline that is drawn at
-    /// once and never kept or disposed. A path detached from a builder is a new object each time, and a landscape is
-    /// thousands of strokes and leaves.
-    /// </summary>
-    public static SKPath Passing(ReadOnlySpan<SKPoint> points, bool closed = true)
-    {
-        var path = Rewound();
-#pragma warning disable CS0618 // Only the path's own calls fill the same object again.
-        path.AddPoly(points, closed);
-#pragma warning restore CS0618
-        return path;
-    }
-
-    /// <summary>A closed outline of quadratic curves, each a control point and an end, from a start, as the passing path.</summary>
-    public static SKPath Passing(SKPoint start, ReadOnlySpan<SKPoint> curves)
-    {
-        var path = Rewound();
-#pragma warning disable CS0618 // As above.
-        path.MoveTo(start);
-        for (var i = 0; i + 1 < curves.Length; i += 2)
-            path.QuadTo(curves[i], curves[i + 1]);
-        path.Close();
-#pragma warning restore CS0618
-        return path;
-    }
-
-    private static SKPath Rewound()
-    {
-        var path = passing ??= new SKPath();
-#pragma warning disable CS0618 // As above.
-        path.Rewind();
-#pragma warning restore CS0618
-        return path;
-    }
 
     public static SKPath Polygon(ReadOnlySpan<Nib> points, bool closed = true) => Polygon(Corners(points), closed);
 

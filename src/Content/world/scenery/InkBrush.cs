@@ -78,7 +78,7 @@ internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light
         Draw(Tapered(points), true, Color.White.WithAlpha(alpha), shader, 0);
 
     /// <summary>Goes over a line in short strokes that swell and thin.</summary>
-    public void Contour(Nib[] line, Color colour, float widest, SKShader? shader = null)
+    public void Contour(ReadOnlySpan<Nib> line, Color colour, float widest, SKShader? shader = null)
     {
         Span<Nib> part = stackalloc Nib[7];
         for (var i = 0; i < line.Length - 2; i += 5)

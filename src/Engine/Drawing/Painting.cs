@@ -69,24 +69,7 @@ public abstract class Painting : Sprite
         float Misfit(Raster raster) => MathF.Max(raster.Density / wanted.Density, wanted.Density / raster.Density);
     }
 
-    public static readonly System.Collections.Concurrent.ConcurrentDictionary<string, (long Bytes, int Count)> Spent =
-        new();
-
     internal SKImage Rasterise(SKSizeI size)
-    {
-        var b0 = GC.GetAllocatedBytesForCurrentThread();
-        try
-        {
-            return RasteriseX(size);
-        }
-        finally
-        {
-            var d = GC.GetAllocatedBytesForCurrentThread() - b0;
-            Spent.AddOrUpdate(GetType().Name, (d, 1), (_, v) => (v.Bytes + d, v.Count + 1));
-        }
-    }
-
-    internal SKImage RasteriseX(SKSizeI size)
     {
         var over = IsFine && size.Width * size.Height <= MostPixelsToSupersample ? 2 : 1;
         using var large = SKSurface.Create(Format(size.Width * over, size.Height * over));

@@ -27,7 +27,6 @@ internal static class PlayTrials
         var hands = new Hands(game.Host);
         var brawler = new Brawler(hands, Skill.Practised, seed: 1);
         var frames = new List<Sample>();
-        Painting.Spent.Clear();
         while (frames.Count < RoadFrames && game.IsPlaying)
         {
             if (Scene.All<EnemyAI_Base>().Find(IsInTheWay) is not { } foe)
@@ -37,10 +36,6 @@ internal static class PlayTrials
             hands.Step();
             frames.Add(windowed.Last);
         }
-        foreach (var (k, v) in Painting.Spent.OrderByDescending(p => p.Value.Bytes))
-            Console.Error.WriteLine(
-                $"{k} {v.Bytes / frames.Count} B/frame in {v.Count} paintings, {v.Bytes / Math.Max(1, v.Count)} each"
-            );
         return Summary.Of(frames);
 
         bool IsInTheWay(EnemyAI_Base enemy) =>

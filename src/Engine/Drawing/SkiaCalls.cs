@@ -5,7 +5,8 @@ namespace Lantern.Engine;
 
 /// <summary>
 /// Calls straight into Skia's own library where its wrappers would leave an object behind for the collector: a path
-/// for each stroke of a landscape painted while the game runs, a shader for each image that the paper is folded into.
+/// for each stroke of a landscape painted while the game runs, a shader for each image that the paper is folded into,
+/// a mesh for each frame's strikes.
 /// </summary>
 public static unsafe partial class SkiaCalls
 {
@@ -18,6 +19,27 @@ public static unsafe partial class SkiaCalls
         DrawPath(canvas.Handle, path, paint.Handle);
         DeletePath(path);
         GC.KeepAlive(builder);
+        GC.KeepAlive(canvas);
+        GC.KeepAlive(paint);
+    }
+
+    /// <summary>Draws triangles between the corners, each corner in its colour, as a mesh made for this draw alone.</summary>
+    internal static void DrawTriangles(
+        this SKCanvas canvas,
+        ReadOnlySpan<SKPoint> corners,
+        ReadOnlySpan<SKColor> colours,
+        ReadOnlySpan<ushort> triangles,
+        SKBlendMode mode,
+        SKPaint paint
+    )
+    {
+        nint mesh;
+        fixed (SKPoint* at = corners)
+        fixed (SKColor* dyes = colours)
+        fixed (ushort* order = triangles)
+            mesh = MakeVertices(SKVertexMode.Triangles, corners.Length, at, null, (uint*)dyes, triangles.Length, order);
+        DrawVertices(canvas.Handle, mesh, mode, paint.Handle);
+        UnrefVertices(mesh);
         GC.KeepAlive(canvas);
         GC.KeepAlive(paint);
     }
@@ -52,6 +74,23 @@ public static unsafe partial class SkiaCalls
 
     [LibraryImport(Skia, EntryPoint = "sk_path_delete")]
     private static partial void DeletePath(nint path);
+
+    [LibraryImport(Skia, EntryPoint = "sk_vertices_make_copy")]
+    private static partial nint MakeVertices(
+        SKVertexMode mode,
+        int count,
+        SKPoint* corners,
+        SKPoint* textures,
+        uint* colours,
+        int indexCount,
+        ushort* indices
+    );
+
+    [LibraryImport(Skia, EntryPoint = "sk_canvas_draw_vertices")]
+    private static partial void DrawVertices(nint canvas, nint mesh, SKBlendMode mode, nint paint);
+
+    [LibraryImport(Skia, EntryPoint = "sk_vertices_unref")]
+    private static partial void UnrefVertices(nint mesh);
 
     [LibraryImport(Skia, EntryPoint = "sk_image_make_shader")]
     private static partial nint MakeImageShader(

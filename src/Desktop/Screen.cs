@@ -103,14 +103,27 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
         }
         var compared = windowIsKnown && ++sinceWhole < WholeEvery;
         Damage.End(whole, compared, damage);
-        using var picture = recorder.EndRecording();
+        var picture = recorder.EndRecordingUnwrapped();
+        try
+        {
+            Lay(picture, size, compared);
+        }
+        finally
+        {
+            SkiaCalls.UnrefPicture(picture);
+        }
+    }
 
+    /// <summary>Draws the frame's picture, whole or where it changed, on the surface that is shown.</summary>
+    private void Lay(nint picture, SKSizeI size, bool compared)
+    {
+        var whole = SKRectI.Create(size);
         changed = damage.Count > 0;
-        if (!changed)
+        if (!changed || surface == null)
             return;
         if (!windowIsKnown || (compared && Area(damage) > MostMended * whole.Width * whole.Height))
         {
-            surface.Canvas.DrawPicture(picture);
+            surface.Canvas.DrawRecorded(picture);
             (windowIsKnown, keptIsWhole, sinceWhole) = (true, false, 0);
 
             // A second of play frees the copy, until a still screen needs it again.
@@ -130,7 +143,7 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
         kept ??= CreateOffscreen(size);
         if (kept == null)
         {
-            surface.Canvas.DrawPicture(picture);
+            surface.Canvas.DrawRecorded(picture);
             return;
         }
         if (!keptIsWhole)
@@ -143,13 +156,13 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
         surface.Canvas.DrawSurface(kept, 0, 0, Copy);
     }
 
-    private static void Mend(SKSurface surface, List<SKRectI> damage, SKPicture picture)
+    private static void Mend(SKSurface surface, List<SKRectI> damage, nint picture)
     {
         foreach (var mended in damage)
         {
             surface.Canvas.Save();
             surface.Canvas.ClipRect(mended);
-            surface.Canvas.DrawPicture(picture);
+            surface.Canvas.DrawRecorded(picture);
             surface.Canvas.Restore();
         }
     }

@@ -6,7 +6,7 @@ namespace Lantern.Engine;
 /// <summary>
 /// Calls straight into Skia's own library where its wrappers would leave an object behind for the collector: a path
 /// for each stroke of a landscape painted while the game runs, a shader for each image that the paper is folded into,
-/// a mesh for each frame's strikes.
+/// a mesh for each frame's strikes, a picture for each frame recorded in a window.
 /// </summary>
 public static unsafe partial class SkiaCalls
 {
@@ -43,6 +43,22 @@ public static unsafe partial class SkiaCalls
         GC.KeepAlive(canvas);
         GC.KeepAlive(paint);
     }
+
+    /// <summary>Ends a recording: a picture that the caller lets go with <see cref="UnrefPicture"/>.</summary>
+    public static nint EndRecordingUnwrapped(this SKPictureRecorder recorder)
+    {
+        var picture = EndRecording(recorder.Handle);
+        GC.KeepAlive(recorder);
+        return picture;
+    }
+
+    public static void DrawRecorded(this SKCanvas canvas, nint picture)
+    {
+        DrawPicture(canvas.Handle, picture, null, 0);
+        GC.KeepAlive(canvas);
+    }
+
+    public static void UnrefPicture(nint picture) => PictureUnref(picture);
 
     /// <summary>A shader of the image, which the caller owns and lets go with <see cref="Unref"/>.</summary>
     internal static nint ImageShader(SKImage image, SKFilterMode filter, SKMatrix local)
@@ -91,6 +107,15 @@ public static unsafe partial class SkiaCalls
 
     [LibraryImport(Skia, EntryPoint = "sk_vertices_unref")]
     private static partial void UnrefVertices(nint mesh);
+
+    [LibraryImport(Skia, EntryPoint = "sk_picture_recorder_end_recording")]
+    private static partial nint EndRecording(nint recorder);
+
+    [LibraryImport(Skia, EntryPoint = "sk_canvas_draw_picture")]
+    private static partial void DrawPicture(nint canvas, nint picture, SKMatrix* matrix, nint paint);
+
+    [LibraryImport(Skia, EntryPoint = "sk_picture_unref")]
+    private static partial void PictureUnref(nint picture);
 
     [LibraryImport(Skia, EntryPoint = "sk_image_make_shader")]
     private static partial nint MakeImageShader(

@@ -10,7 +10,13 @@ internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light
 
     private readonly Dice dice = new(seed);
     private readonly List<SKShader> shaders = [];
-    private readonly SKPaint paint = new()
+
+    // A tile is painted in dozens of motifs, each with a brush of its own; they share the thread's paint, which each
+    // draw loads afresh.
+    [ThreadStatic]
+    private static SKPaint? shared;
+
+    private readonly SKPaint paint = shared ??= new()
     {
         IsAntialias = true,
         StrokeCap = SKStrokeCap.Round,
@@ -171,7 +177,7 @@ internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light
 
     public void Dispose()
     {
-        paint.Dispose();
+        paint.Shader = null;
         shaders.ForEach(shader => shader.Dispose());
     }
 

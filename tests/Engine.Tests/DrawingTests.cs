@@ -132,6 +132,35 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void AnImageDrawnThisFrameOutlivesTheBudgetUntilTheNext()
+    {
+        Raster.Clear();
+        var budget = Raster.Budget;
+        try
+        {
+            // Each image is larger than the whole budget.
+            Raster.Budget = 100_000;
+            Pixels();
+            var first = Swatches["red"].ImageAt(10);
+            var each = Raster.BytesHeld;
+            var second = Swatches["blue"].ImageAt(10);
+            Assert.NotEqual(IntPtr.Zero, first.Handle);
+            Assert.Equal(2 * each, Raster.BytesHeld);
+
+            Pixels();
+            Swatches["white"].ImageAt(10);
+            Assert.Equal(IntPtr.Zero, first.Handle);
+            Assert.Equal(IntPtr.Zero, second.Handle);
+            Assert.Equal(each, Raster.BytesHeld);
+        }
+        finally
+        {
+            Raster.Budget = budget;
+            Raster.Clear();
+        }
+    }
+
+    [Fact]
     public void ParticlesFreezeWhenPausedAndLiveOutTheirTimeWhenStopped()
     {
         var root = Scene.New("Dust").Add(new ParticleEmitter());

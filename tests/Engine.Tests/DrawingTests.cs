@@ -161,6 +161,17 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public async Task APaintingWaitsForCanvasThatOthersHoldButOneTooLargeGoesAheadAlone()
+    {
+        var most = CanvasRoom.Take(CanvasRoom.Bytes - 100);
+        var next = Task.Run(() => CanvasRoom.Take(1000).Dispose());
+        Assert.NotSame(next, await Task.WhenAny(next, Task.Delay(100)));
+        most.Dispose();
+        await next.WaitAsync(TimeSpan.FromSeconds(10));
+        await Task.Run(() => CanvasRoom.Take(2 * CanvasRoom.Bytes).Dispose()).WaitAsync(TimeSpan.FromSeconds(10));
+    }
+
+    [Fact]
     public void ParticlesFreezeWhenPausedAndLiveOutTheirTimeWhenStopped()
     {
         var root = Scene.New("Dust").Add(new ParticleEmitter());

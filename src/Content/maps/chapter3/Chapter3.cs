@@ -1,7 +1,7 @@
 namespace Lantern.Content;
 
 /// <summary>Little Western Heaven, in the snow beyond Yellow Wind Ridge. On each map point 0 is the way in.</summary>
-public static class Chapter3
+public static partial class Chapter3
 {
     /// <summary>Where the cloud from the sage's cave sets the hero down: a shrine, a boundary stone, and snow.</summary>
     [Template("地图/301")]

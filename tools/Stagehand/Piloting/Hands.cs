@@ -16,6 +16,8 @@ public sealed class Hands(HeadlessHost host)
         Advance = Control.Space;
 
     private readonly List<Control> down = [];
+    private Control? held,
+        wanted;
 
     public Vec2 Stick { get; set; }
 
@@ -28,6 +30,9 @@ public sealed class Hands(HeadlessHost host)
         down.Add(key);
     }
 
+    /// <summary>Keeps a key down through the coming frame; it is let go in the first frame that does not ask again.</summary>
+    public void KeepDown(Control key) => wanted = key;
+
     public void Click(Widget widget) =>
         host.Click(widget.ScreenBox.Centre * new Vec2(1 / Painter.ScreenSize.X, 1 / Painter.ScreenSize.Y));
 
@@ -35,6 +40,15 @@ public sealed class Hands(HeadlessHost host)
     public void Step()
     {
         host.Tilt(Stick);
+        if (wanted != held)
+        {
+            if (held is { } old)
+                host.Release(old);
+            if (wanted is { } now)
+                host.Press(now);
+            held = wanted;
+        }
+        wanted = null;
         host.Step();
         down.ForEach(host.Release);
         down.Clear();

@@ -119,6 +119,12 @@ public static class Routes
             213,
             301,
         ]),
+        // The false thunder temple: its gate leads to Yellow Brow, into the bag and to him again, whose golden body
+        // yields only to a strong break; then the cloud to the next chapter.
+        [3] = new(
+            [313, 314, 315, 316, 315, 317, 315, 318, 401],
+            new Tactic<EnemyAI_黄眉> { Guarded = yellowBrow => yellowBrow._金身 }
+        ),
     };
 
     /// <summary>Everything learnt on every route: a foe met in one chapter may turn up again in another.</summary>

@@ -42,6 +42,8 @@ public class BossMoveTests : BossTest
         "Cor_攻击_召雷 Cor_攻击_雷枪 Cor_攻击_电疗针_2 Cor_攻击_龙尾 Cor_攻击_自爆 Cor_攻击_电之宝库",
         0.3f
     )]
+    // The X aims in its first step, before the hero could be put back for it, so it meets him where its chain left him.
+    [InlineData(20302, "Cor_攻击_X", 0.3f, false)]
     [InlineData(20304, "攻击_二连翻滚 攻击_街舞 攻击_翻滚跳踩 攻击_回旋踢 攻击_回旋踢_快 攻击_膝顶")]
     [InlineData(
         20304,
@@ -57,7 +59,12 @@ public class BossMoveTests : BossTest
     )]
     [InlineData(20308, "攻击_横扫_1 攻击_横扫_2 攻击_横扫_12 攻击_戳锤 攻击_下砸 攻击_跺脚 攻击_挥锤 攻击_自爆")]
     [InlineData(20309, "攻击_横扫_1 攻击_横扫_12 攻击_下砸 攻击_插地 攻击_跺脚 攻击_自爆")]
-    public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(int boss, string moves, float health = 1)
+    public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(
+        int boss,
+        string moves,
+        float health = 1,
+        bool placedForEachMove = true
+    )
     {
         Enter((Enum_Enemy)boss);
         var fighter = Fighter((Enum_Enemy)boss);
@@ -73,7 +80,12 @@ public class BossMoveTests : BossTest
             Await(() => !sage._转阶段, 20);
         }
         // The King keeps to his pillars and throws from where he crouches.
-        Prove(fighter, moves, fighter is EnemyAI_沙国王 ? null : new Vec2(-6, -4));
+        Prove(
+            fighter,
+            moves,
+            fighter is EnemyAI_沙国王 ? null : new Vec2(-6, -4),
+            placedForEachMove: placedForEachMove
+        );
     }
 
     /// <summary>The Stone Mother never strikes: her imps do, each as she drops it onto her terrace.</summary>
@@ -95,7 +107,15 @@ public class BossMoveTests : BossTest
     /// Sees each move hit a hero who stands still three times, then fail to hurt one who defends from one of those
     /// places, as far as its reach. The fighter is put back home before each attack, unless it has no home to keep.
     /// </summary>
-    private void Prove(EnemyAI_Base fighter, string moves, Vec2? home, Action? beforeEach = null, float reach = 16)
+    /// <param name="placedForEachMove">False to place the hero once a chain, not again for each move of it.</param>
+    private void Prove(
+        EnemyAI_Base fighter,
+        string moves,
+        Vec2? home,
+        Action? beforeEach = null,
+        float reach = 16,
+        bool placedForEachMove = true
+    )
     {
         Hero.F_SetPos(fighter.Position - new Vec2(8, 0));
         var hands = new Hands(Host);
@@ -123,7 +143,8 @@ public class BossMoveTests : BossTest
                 return hitFrom.Count(hit => hit.Move == move) == 3;
             },
             [.. wanted],
-            "did not hit a standing hero three times"
+            "did not hit a standing hero three times",
+            placedForEachMove
         );
 
         Watch(
@@ -138,7 +159,8 @@ public class BossMoveTests : BossTest
             dodger,
             (move, offset, hurt) => !hurt && hitFrom.Contains((move, offset)),
             wanted,
-            "was never avoided"
+            "was never avoided",
+            placedForEachMove
         );
     }
 
@@ -151,7 +173,8 @@ public class BossMoveTests : BossTest
         Brawler? dodger,
         Func<string, Vec2, bool, bool> counts,
         HashSet<string> wanted,
-        string fault
+        string fault,
+        bool placedForEachMove
     )
     {
         // One who keeps no home moves between attacks without chasing, so the hero is placed as it settles.
@@ -167,8 +190,8 @@ public class BossMoveTests : BossTest
             {
                 Settle();
                 began = Time.Frame;
-                // The hero is put back for each move of a combo.
-                if (lastState == EnemyStateName_Type.攻击)
+                // The hero is put back for each move of a combo, unless he is to meet the chain where it leaves him.
+                if (lastState == EnemyStateName_Type.攻击 && placedForEachMove)
                     Stand(offset = place());
             }
             else if (Waits(state) && lastState != state)

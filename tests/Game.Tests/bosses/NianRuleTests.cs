@@ -120,6 +120,38 @@ public class NianRuleTests : BossTest
         Assert.Equal(0, Firecrackers);
     }
 
+    /// <summary>
+    /// In the village, the beast's fall drops the new-year chest on the ground near where it fell; opening it changes
+    /// nothing that the game keeps, and it stands where it fell in the next game from the save.
+    /// </summary>
+    [Fact]
+    public void InTheVillageItsFallDropsTheNewYearChestWhichKeepsNothing()
+    {
+        Enter(Enum_Enemy.年兽);
+        Await(() => Scene.Find<EnemyAI_年兽>() != null);
+        Game.Settle();
+        var chest = Game.Map.FindBelow<C_宝箱_新春>(includeInactive: true)!;
+        Assert.False(chest.Object.Active);
+
+        beast = Scene.Find<EnemyAI_年兽>()!;
+        GameManager._免疫伤害 = true;
+        beast.Position = new(17, -4);
+        beast.BeAttack(new(beast._Data._MaxHP * 2) { atk_强破坏力 = true });
+        Host.Step();
+        Game.Settle();
+        Assert.True(chest.Object.Active);
+        var fell = chest.Position;
+        Assert.InRange(fell.X, 10, 18);
+
+        var kept = Json.Write(Record);
+        chest.F_开箱();
+        Assert.Equal(kept, Json.Write(Record));
+
+        MyDataManager.Instance.F_保存数据();
+        Game.Launch(prefs: Prefs.Copy()).Start().GoTo(312);
+        Assert.Equal(fell, Scene.Find<C_宝箱_新春>()!.Position);
+    }
+
     [Fact]
     public void AFirecrackerThatTheHeroPicksUpAndThrowsBurstsOnTheBeast()
     {

@@ -40,6 +40,12 @@ public class SceneryTests : StageTest
     [InlineData("golden-kingdom")]
     [InlineData("golden-palace")]
     [InlineData("stone-terrace")]
+    [InlineData("snowfield")]
+    [InlineData("frozen-lake")]
+    [InlineData("star-terrace")]
+    [InlineData("temple-hall")]
+    [InlineData("snow-forge")]
+    [InlineData("new-year-village")]
     public void A_warm_scenery_is_no_more_colourful_than_the_paper(string name)
     {
         using var picture = Paint(name, cameraX: 180);

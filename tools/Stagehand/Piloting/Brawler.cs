@@ -69,7 +69,7 @@ public sealed class Brawler(Hands hands, Skill skill, int seed)
         var side = Calc.Sign(gap.X);
         var inReach = MathF.Abs(gap.X) <= Reach + girth && MathF.Abs(gap.Y) <= Lane + girth / 3;
         if (Charges(target, inReach))
-            hands.KeepDown(Hands.Heavy);
+            hands.Keep(Hands.Heavy);
         if (!inReach)
         {
             hands.Stick = Hero.Position.DirectionTo(target.Position - new Vec2(side * (girth + Reach / 2), 0));

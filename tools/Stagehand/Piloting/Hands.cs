@@ -13,11 +13,12 @@ public sealed class Hands(HeadlessHost host)
         Transform = Control.Digit4,
         Spirit = Control.F,
         Cultivate = Control.Tab,
-        Advance = Control.Space;
+        Advance = Control.Space,
+        Spin = Control.O;
 
     private readonly List<Control> down = [];
-    private Control? held,
-        wanted;
+    private readonly HashSet<Control> held = [];
+    private readonly HashSet<Control> wanted = [];
 
     public Vec2 Stick { get; set; }
 
@@ -30,8 +31,8 @@ public sealed class Hands(HeadlessHost host)
         down.Add(key);
     }
 
-    /// <summary>Keeps a key down through the coming frame; it is let go in the first frame that does not ask again.</summary>
-    public void KeepDown(Control key) => wanted = key;
+    /// <summary>Down for as long as it is asked for again before each frame.</summary>
+    public void Keep(Control key) => wanted.Add(key);
 
     public void Click(Widget widget) =>
         host.Click(widget.ScreenBox.Centre * new Vec2(1 / Painter.ScreenSize.X, 1 / Painter.ScreenSize.Y));
@@ -39,16 +40,14 @@ public sealed class Hands(HeadlessHost host)
     /// <summary>Plays one frame, and then lets go of everything.</summary>
     public void Step()
     {
+        foreach (var key in held.Except(wanted))
+            host.Release(key);
+        foreach (var key in wanted.Except(held))
+            host.Press(key);
+        held.Clear();
+        held.UnionWith(wanted);
+        wanted.Clear();
         host.Tilt(Stick);
-        if (wanted != held)
-        {
-            if (held is { } old)
-                host.Release(old);
-            if (wanted is { } now)
-                host.Press(now);
-            held = wanted;
-        }
-        wanted = null;
         host.Step();
         down.ForEach(host.Release);
         down.Clear();

@@ -10,6 +10,10 @@ public sealed class Pilot
     private const float RoadY = -5;
     private const float MostMinutesOnAMap = 25;
 
+    // How far behind a bat the plane war is flown, and the stamina that a spin is begun with.
+    private const float BatTailing = 1.6f;
+    private const float SpinStamina = 35;
+
     // Seconds ahead at which an obstacle on the sand slide is jumped.
     private const float ObstacleWarning = 0.5f;
 
@@ -91,6 +95,13 @@ public sealed class Pilot
             return true;
         else if (Hero._FSM.currStateName == Player_StateName_Type.划沙)
             Ride();
+        else if (Hero._FSM.currStateName == Player_StateName_Type.打飞机)
+        {
+            // The plane war flies the hero on by itself, so its map is done on arrival, and fought on the way to the next.
+            if (game.Map._MapID == mapID)
+                return true;
+            Dogfight();
+        }
         else if (!brawler.Defend() && !Fight(boss) && !Train())
         {
             if (game.Map._MapID != mapID)
@@ -113,6 +124,17 @@ public sealed class Pilot
                 .Any(obstacle => (obstacle.Position.X - Hero.Position.X) / speed is > 0 and < ObstacleWarning)
         )
             hands.Tap(Hands.Jump);
+    }
+
+    /// <summary>In the plane war: keeps just behind the nearest bat, and spins the staff into it while stamina lasts.</summary>
+    private void Dogfight()
+    {
+        var bat = Scene.All<EnemyAI_青蝠_飞机>().Where(bat => !bat._Data._Is死亡).MinBy(DistanceTo);
+        var way = (bat?.Position ?? Hero.Position) + Vec2.Left * BatTailing - Hero.Position;
+        hands.Stick = way.Length > 0.6f ? (way * new Vec2(1, 2)).Normalized : Vec2.Zero;
+        var stamina = Hero._Data._Curr气力;
+        if (bat != null && way.Length < 1.5f && stamina > (Hero._Data._Is免疫远程 ? 2 : SpinStamina))
+            hands.Keep(Hands.Spin);
     }
 
     private static IEnumerable<Component> Foes() =>

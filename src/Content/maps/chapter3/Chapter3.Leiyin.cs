@@ -23,7 +23,7 @@ public static partial class Chapter3
     public static MapController 雷音山道()
     {
         var map = new MapBuilder(313, "leiyin-road", 0, 168);
-        map.Exit(0, Side.Left, (301, 0));
+        map.Exit(0, Side.Left, (310, 1));
         map.Exit(1, Side.Right, (314, 0));
 
         map.Hint("雷长老站得远，只会扔雷球。别在原地等，迎着球 [翻滚] 过去，贴身打", 20, until: 黄眉_2);

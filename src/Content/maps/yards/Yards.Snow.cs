@@ -60,24 +60,7 @@ public static partial class Yards
     public static MapController NewYearNight() =>
         Ring(
             47,
-            map =>
-            {
-                var arena = map.Arena(Bosses.Folder + nameof(Bosses.年兽), new(6, -4));
-                var range = map.Add(new SceneObject("生成范围"), new(0, -3.5f));
-                range.Transform.LocalScale = new(36, 5);
-                var spawner = map.Add(new SceneObject("年兽爆竹生成器"))
-                    .Add(
-                        new C_年兽爆竹生成器
-                        {
-                            _Tsf_生成范围 = range.Transform,
-                            _爆竹Prefab = Template.Of(Props.Firecracker),
-                            _生成间隔 = new(1.5f, 3),
-                        }
-                    );
-                arena.Spawner._Event_Boss生成.Add(spawner.F_开始生成);
-                arena.Spawner._Event_Boss死亡.Add(spawner.F_停止生成);
-                return arena;
-            },
+            map => map.Arena(Bosses.Folder + nameof(Bosses.年兽), new(6, -4)).Firecrackers(new(-18, -6, 18, -1)),
             scenery: "snow-night"
         );
 

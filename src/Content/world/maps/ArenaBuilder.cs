@@ -69,6 +69,39 @@ public sealed class ArenaBuilder
         return this;
     }
 
+    /// <summary>The new-year chest, which drops where the boss falls and, opened, gives nothing to keep.</summary>
+    /// <inheritdoc cref="MapBuilder.Chest"/>
+    public ArenaBuilder NewYearChest(int number)
+    {
+        var chest = map.Add(Rewards.NewYearChest(map.ChestId(number)), Spawner.Position);
+        (chest._BossName, chest._需要同步位置) = (Spawner._BossName, true);
+        chest.DropRange = (map.Floor.Min.X + ChestFromEdge, map.Floor.Max.X - ChestFromEdge);
+        Spawner._Event_Boss死亡_带位置.Add(chest.F_空降显示);
+        return this;
+    }
+
+    /// <summary>
+    /// Firecrackers that drop one at a time into <paramref name="area"/> from the moment the boss appears until he
+    /// falls. Leaving the map clears whatever was dropped.
+    /// </summary>
+    public ArenaBuilder Firecrackers(Rect area)
+    {
+        var range = map.Add(new SceneObject("生成范围"), area.Centre);
+        range.Transform.LocalScale = area.Size;
+        var spawner = map.Add(new SceneObject("年兽爆竹生成器"))
+            .Add(
+                new C_年兽爆竹生成器
+                {
+                    _Tsf_生成范围 = range.Transform,
+                    _爆竹Prefab = Template.Of(Props.Firecracker),
+                    _生成间隔 = new(1.5f, 3),
+                }
+            );
+        Spawner._Event_Boss生成.Add(spawner.F_开始生成);
+        Spawner._Event_Boss死亡.Add(spawner.F_停止生成);
+        return this;
+    }
+
     /// <summary>The boss leaves a spirit's essence, beside its chest.</summary>
     public ArenaBuilder Spirit(int spirit)
     {

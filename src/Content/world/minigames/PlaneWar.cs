@@ -1,6 +1,7 @@
 namespace Lantern.Content;
 
 /// <summary>The plane war: one screen of sky, shut on the right by a storm until the bats are beaten off.</summary>
+/// <remarks>The practice yard has one, and the mountain temple's cliff another, on the way round to the great hall.</remarks>
 public static class PlaneWar
 {
     public const int Id = 390;
@@ -8,12 +9,15 @@ public static class PlaneWar
     private const string Art = "scenery/minigames/sky/";
 
     [Template("地图/390")]
-    public static MapController Map()
+    public static MapController Map() => Lay(Id, "high-sky", Fairground.DoorOf(Id));
+
+    /// <summary>A plane war whose hero flies out to <paramref name="exit"/>, over a sky of that scenery.</summary>
+    public static MapController Lay(int id, string sky, (int Map, int Point) exit)
     {
         // The exit lies beyond the edge of the picture, so the hero is seen to fly away.
-        var map = new MapBuilder(Id, null, new Rect(-16, -9, 16, 9), new Rect(-14.5f, -8, 24, 5.5f));
+        var map = new MapBuilder(id, null, new Rect(-16, -9, 16, 9), new Rect(-14.5f, -8, 24, 5.5f));
         var start = map.Arrival(0, new(-9, -1));
-        map.Exit(1, Side.Right, Fairground.DoorOf(Id));
+        map.Exit(1, Side.Right, exit);
         map.Music(Enum_BGM.云宫迅音);
 
         var storm = map.Add(Fairground.Picture(Art + "storm", SortLayer.Floor), new(15, 0));
@@ -21,7 +25,7 @@ public static class PlaneWar
         var hunt = map.Marker("生成范围", new(5.5f, -1.5f));
         hunt.LocalScale = new(11, 11);
 
-        var scenery = Vista.Screen("high-sky", Id);
+        var scenery = Vista.Screen(sky, id);
         var sheets = Vista.Hang(map.Add(new SceneObject("远景")), scenery);
         var war = map.Add(
             new SceneObject("飞机大战").Add(

@@ -283,11 +283,7 @@ public sealed class Pilot
             // The temple gate leads to each of its halls in turn, as their bosses fall.
             .Concat(
                 map.AllBelow<C_传送区域_小雷音寺大门>(includeInactive: true)
-                    .SelectMany(gate =>
-                        new[] { gate._黄眉1_Map_传送点, gate._人种袋_Map_传送点, gate._黄眉2_Map_传送点 }.Select(to =>
-                            (to.Map, (Component)gate)
-                        )
-                    )
+                    .SelectMany(gate => gate.LeadsTo.Select(to => (to.Map, (Component)gate)))
             );
 
     /// <summary>Walks into a thing's trigger, keeping to the middle of the road until close. True when inside.</summary>

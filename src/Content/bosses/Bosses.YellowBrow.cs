@@ -24,14 +24,14 @@ public static partial class Bosses
     }
 
     /// <summary>
-    /// The shade that rises from the mist in the second fight. It is beaten on its own record, so that falling to the
-    /// last form never counts as the fight won.
+    /// The shade that rises from the mist in the second fight, quick and without the gold. It is beaten on its own
+    /// record, so that falling to the last form never counts as the fight won.
     /// </summary>
     [Template(Folder + nameof(黄眉_化身))]
     public static EnemyAI_黄眉 黄眉_化身()
     {
         var boss = YellowBrow(Enum_Enemy.黄眉_化身, Enum_对话.NULL, Enum_对话.NULL);
-        (boss._是二阶段, boss._初始影身) = (true, true);
+        boss._初始影身 = true;
         return boss;
     }
 

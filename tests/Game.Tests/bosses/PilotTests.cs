@@ -14,6 +14,15 @@ public class PilotTests : BossTest
         Enum_Enemy.黄风大圣,
     ];
 
+    /// <summary>The bosses of chapter three that mashing must not beat: the Star Lord, the white tiger and Yellow Brow twice.</summary>
+    internal static readonly Enum_Enemy[] ChapterThreeMainBosses =
+    [
+        Enum_Enemy.亢金星君,
+        Enum_Enemy.寅虎,
+        Enum_Enemy.黄眉_1,
+        Enum_Enemy.黄眉_2,
+    ];
+
     private const int SandPairSpirit = 1008;
 
     [Theory]
@@ -51,7 +60,7 @@ public class PilotTests : BossTest
 
 public class MasherTests : BossTest
 {
-    public static TheoryData<int> Chapters => [1, 2];
+    public static TheoryData<int> Chapters => [1, 2, 3];
 
     /// <summary>Each main boss is met at the level that the road to him gives, the chapters before played through.</summary>
     [Theory]
@@ -62,7 +71,12 @@ public class MasherTests : BossTest
         var road = new Pilot(Game.Launch(), Skill.Practised, seed: 1);
         for (var before = 1; before < chapter; before++)
             road.Fly(Routes.ByChapter[before].Maps);
-        var bosses = chapter == 1 ? PilotTests.MainBosses : PilotTests.ChapterTwoBosses;
+        var bosses = chapter switch
+        {
+            1 => PilotTests.MainBosses,
+            2 => PilotTests.ChapterTwoBosses,
+            _ => PilotTests.ChapterThreeMainBosses,
+        };
         var arenas = bosses.ToDictionary(boss => ArenaOf(boss));
         var saves = new Dictionary<int, Dictionary<string, string>>();
         foreach (var map in Routes.ByChapter[chapter].Maps.TakeWhile(_ => saves.Count < arenas.Count))

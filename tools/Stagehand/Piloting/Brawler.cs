@@ -20,10 +20,13 @@ public sealed class Brawler(Hands hands, Skill skill, int seed)
     private const float StaminaForRoll = 18;
     private const int FramesBetweenPresses = 8;
     private const int BreakingBeans = 3;
+    private const float ChargingDistance = 7;
+    private const float ChargeReach = 5;
 
     private readonly Eyes eyes = new();
     private readonly Dice dice = new(seed);
     private int inattentiveUntil;
+    private bool charging;
 
     private static PlayerController Hero => GameManager.Instance._PC;
     private static Player_StateData Data => Hero._Data;
@@ -32,6 +35,9 @@ public sealed class Brawler(Hands hands, Skill skill, int seed)
     /// <summary>Call every frame. True when this frame went on staying alive.</summary>
     public bool Defend()
     {
+        // A charge that is not ready yet is kept, so that a dodge drops it rather than letting it go too weak.
+        if (charging && Hero._FSM.currStateName == 蓄力 && Data._Curr豆子 < BreakingBeans)
+            hands.Keep(Hands.Heavy);
         if (eyes.Look(Feet) is { } threat && skill.Reflexes > 0 && Time.Frame >= inattentiveUntil)
         {
             var away = new Vec2(
@@ -68,8 +74,19 @@ public sealed class Brawler(Hands hands, Skill skill, int seed)
         var girth = target.Find<Collider>()?.Bounds.Size.X / 2 ?? 0;
         var side = Calc.Sign(gap.X);
         var inReach = MathF.Abs(gap.X) <= Reach + girth && MathF.Abs(gap.Y) <= Lane + girth / 3;
-        if (Charges(target, inReach))
+        // The breaking charge lunges a long way: it is let go from further off, outside the guard's answer.
+        var inLunge = MathF.Abs(gap.X) <= ChargeReach + girth && MathF.Abs(gap.Y) <= Lane + girth / 3;
+        charging = Charges(target, inLunge);
+        if (charging)
+        {
             hands.Keep(Hands.Heavy);
+            // The charge is gathered out of reach of the guard's answer, and let go only once it breaks.
+            if (Data._Curr豆子 < BreakingBeans)
+            {
+                hands.Stick = gap.Length < ChargingDistance ? target.Position.DirectionTo(Hero.Position) : Vec2.Zero;
+                return;
+            }
+        }
         if (!inReach)
         {
             hands.Stick = Hero.Position.DirectionTo(target.Position - new Vec2(side * (girth + Reach / 2), 0));

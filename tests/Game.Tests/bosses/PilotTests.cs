@@ -56,6 +56,31 @@ public class PilotTests : BossTest
         );
         Assert.Contains(SandPairSpirit, Record._List_已解锁_精魄);
     }
+
+    /// <summary>
+    /// Chapter three from the save that the pilot made at the end of chapter two: every boss of the road falls, the
+    /// main ones in a fair time, and the last cloud sets the hero down at the start of the next chapter.
+    /// </summary>
+    [Fact]
+    public void The_pilot_plays_chapter_three_from_chapter_twos_save_to_the_next_chapter()
+    {
+        const int seed = 1;
+        var road = new Pilot(Game.Launch(seed: seed), Skill.Practised, seed);
+        road.Fly(Routes.ByChapter[1].Maps);
+        var afterOne = road.AwaitSave();
+        var second = new Pilot(Game.Launch(seed: seed, prefs: afterOne), Skill.Practised, seed);
+        second.Fly(Routes.ByChapter[2].Maps);
+        var afterTwo = second.AwaitSave();
+
+        var third = new Pilot(Game.Launch(seed: seed, prefs: afterTwo), Skill.Practised, seed);
+        third.Fly(Routes.ByChapter[3].Maps);
+        Assert.Equal(401, Game.Map._MapID);
+        Assert.All(
+            ChapterThreeMainBosses.Select(boss => third.Bouts.Single(bout => bout.Boss == boss && bout.Won)),
+            bout => Assert.InRange(bout.Seconds, 40, 180)
+        );
+        Assert.Equal(10, third.Bouts.Where(bout => bout.Won).Select(bout => bout.Boss).Distinct().Count());
+    }
 }
 
 public class MasherTests : BossTest

@@ -19,7 +19,34 @@ public class BossArenaTests : BossTest
             Enum_Enemy.黄眉_1,
             Enum_Enemy.黄眉_2,
             Enum_Enemy.亢金星君,
+            Enum_Enemy.二姐,
+            Enum_Enemy.紫蛛儿,
+            Enum_Enemy.小黄龙,
+            Enum_Enemy.黑手道人,
         ];
+
+    /// <summary>
+    /// The loong and the tiger move onto the hero's layer, where whatever waits for the hero would take them too: in
+    /// their arenas every such trigger that is there while they fight lies beyond the walls that hold them.
+    /// </summary>
+    [Theory]
+    [InlineData(Enum_Enemy.亢金龙)]
+    [InlineData(Enum_Enemy.寅虎)]
+    public void The_hero_s_triggers_lie_beyond_the_walls_of_a_boss_who_takes_his_layer(Enum_Enemy boss)
+    {
+        Play();
+        var map = Template.Load<SceneObject>(MyDataManager.Instance._SOData_Map.F_Get地图Path(ArenaOf(boss)));
+        var walls = map.AllBelow<C_二进墙>(includeInactive: true).Select(wall => wall.Position.X).ToList();
+        Assert.Equal(2, walls.Count);
+        var inside =
+            from trigger in map.AllBelow<Collider>(includeInactive: true)
+            where trigger.IsTrigger && trigger.Object.Layer == Layers.Zone
+            // His chest only comes once he has fallen.
+            where trigger.FindAbove<Chest>()?._BossName != boss
+            where trigger.Bounds.Max.X > walls.Min() && trigger.Bounds.Min.X < walls.Max()
+            select $"{trigger.Object.Name} at {trigger.Bounds}";
+        Assert.Empty(inside);
+    }
 
     [Theory]
     [MemberData(nameof(Bosses))]
@@ -56,6 +83,45 @@ public class BossArenaTests : BossTest
             Assert.Equal(clean, Leftovers());
         }
         Fight(boss);
+    }
+
+    /// <summary>
+    /// A boss who takes to the air stands on the hero's layer while aloft, so no trigger that the hero's layer wakes may
+    /// lie awake between its arena's walls while it fights.
+    /// </summary>
+    [Theory]
+    [InlineData(Enum_Enemy.小黄龙)]
+    [InlineData(Enum_Enemy.黑手道人)]
+    public void No_trigger_for_the_hero_lies_awake_within_the_walls_of_a_boss_who_flies(Enum_Enemy boss)
+    {
+        Enter(boss);
+        Await(() => Scene.Find<EnemyAI_Boss>() != null);
+        var spawner = Scene.Find<C_Boss生成器>()!;
+        var (left, right) = (
+            spawner._List_二进墙.Min(wall => wall.Position.X),
+            spawner._List_二进墙.Max(wall => wall.Position.X)
+        );
+        var fighters = Scene.All<EnemyAI_Boss>().Select(fighter => fighter.Transform).Append(Hero.Transform).ToList();
+        var awake = Scene
+            .All<Collider>()
+            .Where(trigger =>
+                trigger.IsTrigger
+                && trigger.Enabled
+                && Physics.LayersCollide(trigger.Object.Layer, Layers.Player)
+                && !fighters.Exists(fighter => Within(trigger.Transform, fighter))
+                && trigger.Bounds.Max.X > left
+                && trigger.Bounds.Min.X < right
+            )
+            .Select(trigger => trigger.Object.Name);
+        Assert.Empty(awake);
+
+        static bool Within(Transform? part, Transform whole)
+        {
+            for (; part != null; part = part.Parent)
+                if (part == whole)
+                    return true;
+            return false;
+        }
     }
 
     /// <summary>Enters the arena afresh and fights until the boss's side has struck.</summary>

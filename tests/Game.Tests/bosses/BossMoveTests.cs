@@ -5,6 +5,8 @@ namespace Lantern.Tests;
 public class BossMoveTests : BossTest
 {
     private const string Wight = "双峰贯耳 扫地 磕头 震荡波_一段 震荡波_四连 龟派气功";
+    private const string Spider =
+        "Cor_三连击_1 Cor_三连击_2 Cor_三连击_3 Cor_前刺_2 Cor_下砸_2 Cor_跳砸_2 Cor_六连击_1_2 Cor_六连击_3_4 Cor_大风车 Cor_吐毒_2";
     private const string Frog = "Cor_舌头突击 Cor_三连 Cor_后蹬腿 Cor_咆哮 HopAndSmash Cor_肉蛋葱鸡";
 
     /// <summary>
@@ -57,8 +59,21 @@ public class BossMoveTests : BossTest
         "攻击_下劈 攻击_横砍 攻击_旋风劈_1 攻击_旋风劈_2 咆哮 攻击_跳劈 攻击_逆回旋 攻击_铁山靠 攻击_袈裟斩_1 攻击_袈裟斩_2 "
             + "攻击_红刀_蓄力下劈 攻击_影_下劈_影 攻击_影_转_影 攻击_影_转_转"
     )]
+    [InlineData(20402, Spider)]
+    [InlineData(20403, Spider + " Cor_转身尾击 Cor_转身尾击_吐丝 Cor_埋头倒立毒爆")]
     [InlineData(20308, "攻击_横扫_1 攻击_横扫_2 攻击_横扫_12 攻击_戳锤 攻击_下砸 攻击_跺脚 攻击_挥锤 攻击_自爆")]
     [InlineData(20309, "攻击_横扫_1 攻击_横扫_12 攻击_下砸 攻击_插地 攻击_跺脚 攻击_自爆")]
+    [InlineData(
+        20401,
+        "Cor_单手突刺_步进二连_转身后摆 Cor_横扫二连_反身低扫 Cor_正手_反手横扫_上挑 Cor_地面龙车 Cor_地面龙车_接_反手横扫 "
+            + "Cor_单手旋风斩_二连 Cor_地面龙车_接_双手旋风斩 Cor_丙击 Cor_黄龙钻_起手 Cor_插刀磁暴_空中龙车_四连_1_起手 "
+            + "Cor_插刀磁暴_空中龙车_四连_3_空中冲刺 Cor_插刀磁暴_空中龙车_四连_4_结束拍地"
+    )]
+    [InlineData(
+        20407,
+        "攻击_冲刺 攻击_冲刺斩 Cor_二连 Cor_旋风斩_起手 Cor_旋风斩_中间 Cor_旋风二连斩接八字斩 Cor_挥刃跳跃斩 "
+            + "Cor_空中飞刀接冲刺挥刀斩_1 Cor_空中飞刀接冲刺挥刀斩_2 Cor_空中飞刀接冲刺挥刀斩_3"
+    )]
     public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(
         int boss,
         string moves,

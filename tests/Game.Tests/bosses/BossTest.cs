@@ -29,6 +29,24 @@ public abstract class BossTest : GameTest
         Game.GoTo(ArenaOf(boss));
     }
 
+    /// <summary>
+    /// Strikes a boss down with a blow, its death words not yet heard, and reads them through; asserts that the hero
+    /// gains the form only from them.
+    /// </summary>
+    protected void AssertBeatingGivesForm(IBeAttack boss, AttackInfo blow, Enum_对话 words, int form)
+    {
+        var record = MyDataManager.Instance._Data_SL;
+        record._List_对话类型_ID_已完成.Remove((int)words);
+        Assert.DoesNotContain(form, record._List_已解锁_变身);
+        boss.BeAttack(blow);
+        for (var tries = 0; tries < 40 && !record._List_已解锁_变身.Contains(form); tries++)
+        {
+            Host.StepSeconds(0.5f);
+            Host.Tap(Control.Space);
+        }
+        Assert.Contains(form, record._List_已解锁_变身);
+    }
+
     /// <summary>Meets a boss in its yard, the story skipped, and keeps it standing until told otherwise.</summary>
     protected T Meet<T>(int yard)
         where T : EnemyAI_Boss

@@ -14,16 +14,25 @@ public class PilotTests : BossTest
         Enum_Enemy.黄风大圣,
     ];
 
-    /// <summary>The bosses of chapter three that mashing must not beat: the Star Lord, the white tiger and Yellow Brow twice.</summary>
-    internal static readonly Enum_Enemy[] ChapterThreeMainBosses =
+    /// <summary>Every boss on chapter three's road, each of whom takes a practised hand a while.</summary>
+    internal static readonly Enum_Enemy[] ChapterThreeRoad =
     [
+        Enum_Enemy.亢金龙,
         Enum_Enemy.亢金星君,
+        Enum_Enemy.赤尻马猴_1,
+        Enum_Enemy.不能,
         Enum_Enemy.寅虎,
+        Enum_Enemy.赤尻马猴_2,
         Enum_Enemy.黄眉_1,
+        Enum_Enemy.赤尻马猴_3,
         Enum_Enemy.黄眉_2,
     ];
 
     private const int SandPairSpirit = 1008;
+    private const int Pigsy = 3001;
+    private const int PatrollerSpirit = 1009;
+    private const int BunengSpirit = 1010;
+    private const int TigerForm = 2002;
 
     [Theory]
     [InlineData(1)]
@@ -55,37 +64,36 @@ public class PilotTests : BossTest
             Assert.InRange(bout.Seconds, 40, 180)
         );
         Assert.Contains(SandPairSpirit, Record._List_已解锁_精魄);
-    }
 
-    /// <summary>
-    /// Chapter three from the save that the pilot made at the end of chapter two: every boss of the road falls, the
-    /// main ones in a fair time, and the last cloud sets the hero down at the start of the next chapter.
-    /// </summary>
-    [Fact]
-    public void The_pilot_plays_chapter_three_from_chapter_twos_save_to_the_next_chapter()
-    {
-        const int seed = 1;
-        var road = new Pilot(Game.Launch(seed: seed), Skill.Practised, seed);
-        road.Fly(Routes.ByChapter[1].Maps);
-        var afterOne = road.AwaitSave();
-        var second = new Pilot(Game.Launch(seed: seed, prefs: afterOne), Skill.Practised, seed);
-        second.Fly(Routes.ByChapter[2].Maps);
-        var afterTwo = second.AwaitSave();
-
-        var third = new Pilot(Game.Launch(seed: seed, prefs: afterTwo), Skill.Practised, seed);
+        // Chapter three from chapter two's save: its road, its side ways and the plane war over the temple's cliff.
+        // The Star Lord's fall frees Pigsy, who is at the hero's side from then on.
+        var third = new Pilot(Game.Launch(seed: seed, prefs: next.AwaitSave()), Skill.Practised, seed);
         third.Fly(Routes.ByChapter[3].Maps);
-        Assert.Equal(401, Game.Map._MapID);
-        Assert.All(
-            ChapterThreeMainBosses.Select(boss => third.Bouts.Single(bout => bout.Boss == boss && bout.Won)),
-            bout => Assert.InRange(bout.Seconds, 40, 180)
+        Assert.Equal(Routes.ByChapter[3].Maps[^1], Game.Map._MapID);
+        Assert.All(ChapterThreeRoad.Select(boss => third.Bouts.Single(bout => bout.Boss == boss && bout.Won)), bout =>
+            Assert.InRange(bout.Seconds, 40, 180)
         );
-        Assert.Equal(10, third.Bouts.Where(bout => bout.Won).Select(bout => bout.Boss).Distinct().Count());
+        Assert.Contains(third.Bouts, bout => bout is { Boss: Enum_Enemy.年兽, Won: true });
+        Assert.Contains(Pigsy, Record._List_已解锁_同伴);
+        Assert.Contains(PatrollerSpirit, Record._List_已解锁_精魄);
+        Assert.Contains(BunengSpirit, Record._List_已解锁_精魄);
+        Assert.Contains(TigerForm, Record._List_已解锁_变身);
+        Assert.Single(Scene.All<NPCAI_猪八戒>());
+        Assert.True(third.CompanionAttacks > 0, "Pigsy never struck on the road after the terrace.");
     }
 }
 
 public class MasherTests : BossTest
 {
     public static TheoryData<int> Chapters => [1, 2, 3];
+
+    /// <summary>The bosses of the road laid so far that a masher must lose to.</summary>
+    private static readonly Dictionary<int, Enum_Enemy[]> Mashed = new()
+    {
+        [1] = PilotTests.MainBosses,
+        [2] = PilotTests.ChapterTwoBosses,
+        [3] = [Enum_Enemy.亢金星君, Enum_Enemy.寅虎, Enum_Enemy.黄眉_1, Enum_Enemy.黄眉_2],
+    };
 
     /// <summary>Each main boss is met at the level that the road to him gives, the chapters before played through.</summary>
     [Theory]
@@ -96,13 +104,7 @@ public class MasherTests : BossTest
         var road = new Pilot(Game.Launch(), Skill.Practised, seed: 1);
         for (var before = 1; before < chapter; before++)
             road.Fly(Routes.ByChapter[before].Maps);
-        var bosses = chapter switch
-        {
-            1 => PilotTests.MainBosses,
-            2 => PilotTests.ChapterTwoBosses,
-            _ => PilotTests.ChapterThreeMainBosses,
-        };
-        var arenas = bosses.ToDictionary(boss => ArenaOf(boss));
+        var arenas = Mashed[chapter].ToDictionary(boss => ArenaOf(boss));
         var saves = new Dictionary<int, Dictionary<string, string>>();
         foreach (var map in Routes.ByChapter[chapter].Maps.TakeWhile(_ => saves.Count < arenas.Count))
         {

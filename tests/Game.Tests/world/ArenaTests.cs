@@ -222,6 +222,31 @@ public class ArenaTests : WorldTest
         }
     }
 
+    /// <summary>
+    /// The loong and the Star Lord fly to fixed points about the origin, and the loong charges in from far off: their
+    /// rings hold those points on the ground, between walls on the layer that keeps their teleports in.
+    /// </summary>
+    [Theory]
+    [InlineData(304)]
+    [InlineData(305)]
+    [InlineData(41)]
+    [InlineData(48)]
+    public void The_thunder_rings_hold_their_bosses_fixed_points_between_obstacle_walls(int map)
+    {
+        Game.Launch();
+        var root = Template.Load<SceneObject>($"地图/{map}");
+        var walls = root.AllBelow<C_二进墙>(includeInactive: true);
+        Assert.Equal(2, walls.Count);
+        Assert.All(walls, wall => Assert.Equal(Layers.Obstacle, wall.Object.Layer));
+        var (left, right, ground) = (
+            walls.Min(wall => wall.Position.X),
+            walls.Max(wall => wall.Position.X),
+            root.FindBelow<WalledGround>()!.Area
+        );
+        foreach (var point in (Vec2[])[new(0, -6), new(-15, -6), new(15, -6)])
+            Assert.True(point.X > left && point.X < right && ground.Contains(point), $"{point} on map {map}");
+    }
+
     /// <summary>Enters a yard whose victories are recorded, like those of the story.</summary>
     private void PlayForKeeps(int yard)
     {

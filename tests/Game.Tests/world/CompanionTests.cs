@@ -5,6 +5,8 @@ namespace Lantern.Tests;
 public class CompanionTests : WorldTest
 {
     private const int CompanionYard = 4;
+    private const int LakeShore = 303;
+    private const int StarTerrace = 305;
 
     private EnemyAI_Base Wolf => OnMap<EnemyAI_Base>();
 
@@ -76,6 +78,40 @@ public class CompanionTests : WorldTest
             Host.Step(8);
             Assert.Equal(!entering && comesBack, companion.Object.Active);
         }
+    }
+
+    /// <summary>
+    /// The Star Lord's fall frees Pigsy on his terrace, who has a word about the cloud on the way on. He goes with the
+    /// hero to the next map, is with him again when the game is loaded from what it saved, and fights for him there.
+    /// </summary>
+    [Fact]
+    public void Pigsy_freed_on_the_terrace_stays_with_the_hero_across_maps_and_saves_and_fights_for_him()
+    {
+        Play(StarTerrace);
+        Record._List_对话类型_ID_已完成.Remove((int)Enum_对话.解锁八戒后按打车键);
+        GameManager._免疫伤害 = true;
+        Await(() => Scene.Find<EnemyAI_亢金星君>() != null);
+        var lord = Scene.Find<EnemyAI_亢金星君>()!;
+        lord.BeAttack(new(lord._Data._MaxHP * 2));
+        // The cymbals take a while to fall, and he speaks up as they land.
+        Host.StepSeconds(4);
+        Game.Settle();
+        Assert.Single(Scene.All<NPCAI_猪八戒>());
+
+        Game.WalkTo(new(27, -4));
+        Assert.Equal(Enum_UIState.对话界面, Game.State);
+        Game.Settle();
+        Assert.Contains((int)Enum_对话.解锁八戒后按打车键, Record._List_对话类型_ID_已完成);
+
+        Game.GoTo(StarTerrace - 1, point: 1);
+        Assert.Single(Scene.All<NPCAI_猪八戒>());
+        Game.Relaunch().Start();
+        Assert.Single(Scene.All<NPCAI_猪八戒>());
+
+        Game.GoTo(LakeShore, point: 1);
+        var ghost = Scene.All<EnemyAI_巡山鬼>().MaxBy(ghost => ghost.Position.X)!;
+        Game.WalkTo(ghost.Position + new Vec2(7, 0), seconds: 30);
+        Await(() => ghost._Data._Curr生命 < ghost._Data._MaxHP, seconds: 30);
     }
 
     private T Call<T>(int pad)

@@ -42,6 +42,7 @@ public class SceneryTests : StageTest
     [InlineData("stone-terrace")]
     [InlineData("snowfield")]
     [InlineData("frozen-lake")]
+    [InlineData("lake-heart")]
     [InlineData("star-terrace")]
     [InlineData("temple-hall")]
     [InlineData("snow-forge")]

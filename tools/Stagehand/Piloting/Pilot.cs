@@ -38,6 +38,11 @@ public sealed class Pilot
 
     public List<Bout> Bouts { get; } = [];
 
+    /// <summary>How many times a companion went in to strike beside the hero.</summary>
+    public int CompanionAttacks { get; private set; }
+
+    private bool companionAttacking;
+
     /// <summary>Told of each map as it is finished.</summary>
     public Action<int>? Progress { get; init; }
 
@@ -72,7 +77,11 @@ public sealed class Pilot
         var deadline = Time.UnscaledNow + 60;
         for (var left = GameManager.Instance._SaveTimeTimer; ; left = GameManager.Instance._SaveTimeTimer)
         {
-            brawler.Defend();
+            // The last map may greet the hero with a word, and the game saves only in play.
+            if (!game.IsPlaying)
+                Advance();
+            else
+                brawler.Defend();
             hands.Step();
             if (GameManager.Instance._SaveTimeTimer > left)
                 return Prefs.Copy();
@@ -86,11 +95,9 @@ public sealed class Pilot
     {
         var boss = game.State == Enum_UIState.游戏主界面 ? Foes().OfType<EnemyAI_Boss>().FirstOrDefault() : null;
         KeepScore(boss);
+        WatchCompanion();
         if (!game.IsPlaying || Hero.F_玩家已经死亡())
-        {
-            if (Time.Frame % 12 == 0)
-                hands.Tap(Hands.Advance);
-        }
+            Advance();
         else if (onlyReach && game.Map._MapID == mapID)
             return true;
         else if (Hero._FSM.currStateName == Player_StateName_Type.划沙)
@@ -111,6 +118,13 @@ public sealed class Pilot
         }
         hands.Step();
         return false;
+    }
+
+    /// <summary>Goes on through a dialogue, a banner or the death screen, a tap now and then.</summary>
+    private void Advance()
+    {
+        if (Time.Frame % 12 == 0)
+            hands.Tap(Hands.Advance);
     }
 
     /// <summary>On the sand slide: leans down the slope, and jumps whatever obstacle is half a second off.</summary>
@@ -164,6 +178,13 @@ public sealed class Pilot
         }
         if (bout == null && boss != null && !IsPartner(boss))
             bout = (boss, Time.Now, game.Record._Player等级, game.Map._C_Boss生成器 as C_Boss生成器_黄眉);
+    }
+
+    private void WatchCompanion()
+    {
+        var attacking = Scene.Find<NPCAI_同伴>()?._FSM.currStateName == EnemyStateName_Type.攻击;
+        CompanionAttacks += attacking && !companionAttacking ? 1 : 0;
+        companionAttacking = attacking;
     }
 
     // A partner that the arena's boss brings along is fought in his bout, and leaves with him.

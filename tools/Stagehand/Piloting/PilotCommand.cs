@@ -70,6 +70,8 @@ public sealed class PilotCommand : ICommand
                 $"{bouts.Key}\t{(last.Won ? "beaten" : "NOT beaten")} at level {last.Level} in {last.Seconds:F0} s, {bouts.Count(bout => bout.Died)} deaths"
             );
         }
+        if (pilot.CompanionAttacks > 0)
+            Console.WriteLine($"The companion went in to strike {pilot.CompanionAttacks} times.");
         return save;
     }
 

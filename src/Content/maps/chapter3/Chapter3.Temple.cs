@@ -21,7 +21,7 @@ public static partial class Chapter3
 
     /// <summary>
     /// The pine road up the mountain: the temple's monks out gathering wood, one at a time and then together, a patrol
-    /// ghost carrying something worth taking, and a path off to a village where firecrackers go off.
+    /// ghost to be caught from behind, and a path off to a village where firecrackers go off.
     /// </summary>
     [Template("地图/306")]
     public static MapController 雪松林()
@@ -49,6 +49,7 @@ public static partial class Chapter3
         map.Enemy(TwinBlade, new(121, -6));
         map.Chest(2, Health, new(126, -2.4f));
 
+        map.Meet("更夫", Enum_对话.除夕村打更老汉, 130);
         map.Trail(VillagePath, 134, (312, 0), "除夕村");
         map.Shrine(142);
         map.Hint("林子尽头的空地上，有只红屁股猴子拦路", 148, until: 赤尻马猴_1);
@@ -84,7 +85,7 @@ public static partial class Chapter3
 
         map.Landmark(Marks + "prayerFlags", 62, 1, width: 8);
         map.Trail(CliffPath, 62, (311, 0), "云海");
-        map.Hint("崖边有朵云。骑上去，能绕到大殿侧门", 58, until: 不能);
+        map.Hint("墙缺口外便是云海，有云接着，一路飞到大殿侧门", 58, until: 不能);
 
         map.Hint("香火冷了多年，供桌上倒多了口新箱子", 74, until: 不能);
         map.Mimic(3, new(84, -2.4f));
@@ -146,6 +147,7 @@ public static partial class Chapter3
     {
         var map = MapBuilder.Lair(312, "new-year-village", CourtHalfWidth, back: (306, VillagePath), rocks: "8c94ac");
         map.Landmark(Marks + "villageArch", 10, 1, width: 9);
+        map.Hint("地上的爆竹 [交互] 捡起，[轻棍] 扔出去。年兽怕响", -14, until: 年兽);
         map.Boss(年兽).Firecrackers(new(-18, -6, 18, -1)).NewYearChest(1);
         return map.Build();
     }

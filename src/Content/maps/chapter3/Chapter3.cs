@@ -53,6 +53,8 @@ public static partial class Chapter3
         var map = new MapBuilder(302, "snowfield", 0, 176);
         map.Exit(0, Side.Left, (301, 1));
         map.Exit(1, Side.Right, (303, 0));
+        map.FrontTree("pine", 46, 1.3f, "262c34");
+        map.FrontTree("deadTree", 124, 1.4f, "262c34");
 
         map.Hint("雪里冻着的人影挡着路。一棍敲碎，有的还藏着灵蕴", 14, until: 亢金龙);
         Statues(map, new(26, -2.6f), new(29, -7), new(33, -3.2f), new(37, -6.8f), new(41, -2.8f));
@@ -90,7 +92,9 @@ public static partial class Chapter3
         var map = new MapBuilder(303, "frozen-lake", 0, 168);
         map.Exit(0, Side.Left, (302, 1));
         map.Exit(1, Side.Right, (304, 0));
-        map.Landmark("frozenBoat", 16, 1.3f, width: 10);
+        map.Landmark("frozenBoat", 16, 1.8f, width: 12);
+        map.FrontTree("willow", 64, 1.3f, "22303a");
+        map.FrontTree("deadTree", 128, 1.4f, "22303a");
 
         map.Hint("冰上青蝠成群。别追，站定了等它扑下来", 24, until: 亢金龙);
         map.Enemy(Bat, new(36, -3));
@@ -121,7 +125,7 @@ public static partial class Chapter3
     [Template("地图/304")]
     public static MapController 冰湖心()
     {
-        var map = MapBuilder.RoadArena(304, "frozen-lake", LakeHalfWidth, from: 303, to: 305);
+        var map = MapBuilder.RoadArena(304, "lake-heart", LakeHalfWidth, from: 303, to: 305);
         map.Landmark("loongStele", 0, 1.3f, width: 6);
         map.Boss(亢金龙, fightFrom: -RingHalfWidth).Walls(left: -RingHalfWidth, right: RingHalfWidth).Chest(1, Health);
         map.Shrine(RingHalfWidth + 4);
@@ -135,8 +139,7 @@ public static partial class Chapter3
     [Template("地图/305")]
     public static MapController 星君台()
     {
-        var map = MapBuilder.ArenaGround(305, "star-terrace", LakeHalfWidth);
-        map.Exit(0, Side.Left, (304, 1));
+        var map = MapBuilder.RoadArena(305, "star-terrace", LakeHalfWidth, from: 304, to: 306);
         map.Landmark("starAltar", 0, 1.3f, width: 12);
         map.Boss(亢金星君, fightFrom: -RingHalfWidth)
             .Walls(left: -RingHalfWidth, right: RingHalfWidth)
@@ -145,7 +148,6 @@ public static partial class Chapter3
         map.Talk(Enum_对话.解锁八戒后按打车键, RingHalfWidth + 2, when: () =>
             MyDataManager.Instance.F_判断是否解锁同伴(Pigsy)
         );
-        map.Exit(1, Side.Right, (306, 0));
         return map.Build();
     }
 

@@ -124,6 +124,18 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
         Arm(move);
     }
 
+    /// <summary>How a move opens that stands and turns to the target first: <see cref="Open"/>, stopped, re-aimed.</summary>
+    protected void Ready(string clip, DataInfo_Enemy招式数值 move)
+    {
+        Open(clip, move);
+        Halt();
+        F_更新攻击方向();
+    }
+
+    /// <summary>The time that a dash at a speed takes to a point this far beyond the target along the last aim.</summary>
+    protected float DashTime(float beyond, float speed) =>
+        Vec2.Distance(_Mono.Position, _目标位置 + beyond * _攻击方向) / speed;
+
     /// <summary>Runs each move in turn beside the chooser, each one only once the one before has ended.</summary>
     protected Steps Moves(params Steps[] moves)
     {

@@ -1,0 +1,70 @@
+namespace Lantern.Content;
+
+/// <summary>
+/// The spiders' encounter triggers. Each takes over its arena's spawner as the map's, holding it as a child so that
+/// the map finds the trigger first, and waits for the hero to set foot on the ground of the arena, or on part of it.
+/// </summary>
+public static class SpiderEncounters
+{
+    /// <summary>The Second Sister as a lady, or her spider form once she has talked, until the hero comes.</summary>
+    /// <param name="camera">Where the camera looks while she talks, from the trigger; none keeps it on the hero.</param>
+    public static Enemy_蜘蛛二姐_生成器 SecondSister(this MapBuilder map, ArenaBuilder arena, Vec2? camera = null)
+    {
+        var spawner = arena.Spawner;
+        var trigger = Hold<Enemy_蜘蛛二姐_生成器>(map, spawner, Enum_对话.二姐BOSS战前置对话);
+        var lady = map.Figure("二姐_人形", spawner.Position, facesRight: spawner.Transform.LocalScale.X > 0);
+        trigger._人形二姐 = lady;
+        trigger._Ani_人形二姐 = lady.Get<Animator>();
+        trigger._蜘蛛二姐 = Waiting(map, "二姐_首领", spawner);
+        if (camera is { } look)
+        {
+            trigger._启动对话运镜 = true;
+            trigger._Tsf_对话时摄像机位置 = trigger.Object.AddChild("对话时摄像机位置", look).Transform;
+        }
+        return trigger;
+    }
+
+    /// <summary>
+    /// The Purple Spider, who drops in as a lady the first time the hero comes past <paramref name="from"/>, where he
+    /// sees her fall.
+    /// </summary>
+    public static Enemy_紫蛛儿_生成器 PurpleSpider(this MapBuilder map, ArenaBuilder arena, float from)
+    {
+        var spawner = arena.Spawner;
+        var trigger = Hold<Enemy_紫蛛儿_生成器>(map, spawner, Enum_对话.紫蛛儿BOSS战前置对话, from);
+        var lady = map.Figure("紫蛛儿_人形", spawner.Position);
+        (trigger._人形, trigger._Ani_人形) = (lady, lady.Get<Animator>());
+        trigger._蜘蛛 = Waiting(map, "紫蛛儿", spawner);
+        return trigger;
+    }
+
+    /// <summary>The spider form as a figure that only stands.</summary>
+    private static SceneObject Waiting(MapBuilder map, string puppet, C_Boss生成器 spawner)
+    {
+        var figure = map.Figure(puppet, spawner.Position, facesRight: spawner.Transform.LocalScale.X > 0);
+        figure.Get<Animator>().Controller = Puppet.Load(puppet).ControllerOf("站立");
+        return figure;
+    }
+
+    /// <param name="from">Where the trigger's zone begins; else it is the whole ground.</param>
+    private static T Hold<T>(MapBuilder map, C_Boss生成器 spawner, Enum_对话 dialogue, float? from = null)
+        where T : Enemy_蜘蛛生成器, new()
+    {
+        var holder = new SceneObject(typeof(T).Name);
+        var trigger = holder.Add(
+            new T
+            {
+                _Boss生成器 = spawner,
+                _BossName = spawner._BossName,
+                _Enum_对话类型 = dialogue,
+                _GO_烟雾爆炸特效 = Template.Of(Effects.Smoke),
+            }
+        );
+        map.Add(holder, spawner.Position);
+        var ground = map.Floor;
+        var zone = new Rect(from ?? ground.Min.X, ground.Min.Y, ground.Max.X, ground.Max.Y);
+        holder.AddChild("区域", zone.Centre - spawner.Position).AddZone(zone.Size);
+        spawner.Transform.SetParent(holder.Transform);
+        return trigger;
+    }
+}

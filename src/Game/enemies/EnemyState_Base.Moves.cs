@@ -150,6 +150,13 @@ public partial class EnemyState_Base
     /// <summary>Lets enemies pass through the hero, or stops that. It holds for every enemy at once.</summary>
     protected static void PassThroughHero(bool pass) => Physics.SetLayersCollide(Layers.Enemy, Layers.Player, !pass);
 
+    /// <summary>Lets enemies pass through the hero and his clones alike, or stops that.</summary>
+    protected static void PassThroughHeroAndClones(bool pass)
+    {
+        PassThroughHero(pass);
+        Physics.SetLayersCollide(Layers.Enemy, Layers.Clone, !pass);
+    }
+
     /// <summary>Undoes what a dash does to the body: its drag, and passing through the hero.</summary>
     protected void EndDash()
     {

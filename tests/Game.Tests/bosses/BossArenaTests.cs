@@ -21,6 +21,10 @@ public class BossArenaTests : BossTest
             Enum_Enemy.亢金星君,
             Enum_Enemy.二姐,
             Enum_Enemy.紫蛛儿,
+            Enum_Enemy.小黄龙,
+            Enum_Enemy.黑手道人,
+            Enum_Enemy.百眼魔君,
+            Enum_Enemy.虫总兵,
             Enum_Enemy.夜叉王,
         ];
 
@@ -84,10 +88,49 @@ public class BossArenaTests : BossTest
         Fight(boss);
     }
 
+    /// <summary>
+    /// A boss who takes to the air stands on the hero's layer while aloft, so no trigger that the hero's layer wakes may
+    /// lie awake between its arena's walls while it fights.
+    /// </summary>
+    [Theory]
+    [InlineData(Enum_Enemy.小黄龙)]
+    [InlineData(Enum_Enemy.黑手道人)]
+    public void No_trigger_for_the_hero_lies_awake_within_the_walls_of_a_boss_who_flies(Enum_Enemy boss)
+    {
+        Enter(boss);
+        Await(() => Scene.Find<EnemyAI_Boss>() != null);
+        var spawner = Scene.Find<C_Boss生成器>()!;
+        var (left, right) = (
+            spawner._List_二进墙.Min(wall => wall.Position.X),
+            spawner._List_二进墙.Max(wall => wall.Position.X)
+        );
+        var fighters = Scene.All<EnemyAI_Boss>().Select(fighter => fighter.Transform).Append(Hero.Transform).ToList();
+        var awake = Scene
+            .All<Collider>()
+            .Where(trigger =>
+                trigger.IsTrigger
+                && trigger.Enabled
+                && Physics.LayersCollide(trigger.Object.Layer, Layers.Player)
+                && !fighters.Exists(fighter => Within(trigger.Transform, fighter))
+                && trigger.Bounds.Max.X > left
+                && trigger.Bounds.Min.X < right
+            )
+            .Select(trigger => trigger.Object.Name);
+        Assert.Empty(awake);
+
+        static bool Within(Transform? part, Transform whole)
+        {
+            for (; part != null; part = part.Parent)
+                if (part == whole)
+                    return true;
+            return false;
+        }
+    }
+
     /// <summary>Enters the arena afresh and fights until the boss's side has struck.</summary>
     private void Fight(Enum_Enemy boss)
     {
-        Game.GoTo(ArenaOf(boss));
+        Game.GoTo(ArenaOf(boss)).WakeTrigger();
         var fighter = Boss;
         Assert.Equal(fighter._Data._MaxHP, fighter._Data._Curr生命);
         GameManager._免疫伤害 = true;

@@ -26,7 +26,25 @@ public abstract class BossTest : GameTest
     protected void Enter(Enum_Enemy boss, int seed = 0)
     {
         Play(seed: seed);
-        Game.GoTo(ArenaOf(boss));
+        Game.GoTo(ArenaOf(boss)).WakeTrigger();
+    }
+
+    /// <summary>
+    /// Strikes a boss down with a blow, its death words not yet heard, and reads them through; asserts that the hero
+    /// gains the form only from them.
+    /// </summary>
+    protected void AssertBeatingGivesForm(IBeAttack boss, AttackInfo blow, Enum_对话 words, int form)
+    {
+        var record = MyDataManager.Instance._Data_SL;
+        record._List_对话类型_ID_已完成.Remove((int)words);
+        Assert.DoesNotContain(form, record._List_已解锁_变身);
+        boss.BeAttack(blow);
+        for (var tries = 0; tries < 40 && !record._List_已解锁_变身.Contains(form); tries++)
+        {
+            Host.StepSeconds(0.5f);
+            Host.Tap(Control.Space);
+        }
+        Assert.Contains(form, record._List_已解锁_变身);
     }
 
     /// <summary>Meets a boss in its yard, the story skipped, and keeps it standing until told otherwise.</summary>
@@ -34,6 +52,7 @@ public abstract class BossTest : GameTest
         where T : EnemyAI_Boss
     {
         Play(yard);
+        Game.WakeTrigger();
         Hero.F_SetPos(new(-12, -4));
         Await(() => Scene.Find<T>() != null);
         Game.Settle();

@@ -42,16 +42,7 @@ public class WhiteTigerRuleTests : BossTest
     public void BeatingHimGivesTheHeroHisForm()
     {
         Meet();
-        var record = MyDataManager.Instance._Data_SL;
-        record._List_对话类型_ID_已完成.Remove((int)Enum_对话.击败寅虎对话);
-        Assert.DoesNotContain(2002, record._List_已解锁_变身);
-        tiger.BeAttack(Blow(1e6f));
-        for (var tries = 0; tries < 40 && !record._List_已解锁_变身.Contains(2002); tries++)
-        {
-            Host.StepSeconds(0.5f);
-            Host.Tap(Control.Space);
-        }
-        Assert.Contains(2002, record._List_已解锁_变身);
+        AssertBeatingGivesForm(tiger, Blow(1e6f), Enum_对话.击败寅虎对话, 2002);
     }
 
     /// <summary>A blow on the guard takes 30 % and clears the stagger, with no flash and no push, and the counter begins.</summary>

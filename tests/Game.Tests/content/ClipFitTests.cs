@@ -82,6 +82,8 @@ public class ClipFitTests : HeroTest
                 // Shows and counts nothing of the move that the state chose by itself.
                 animator.Play(standing);
                 attack!._Cor_攻击?.Stop();
+                // A chooser that runs its moves beside itself has already started the first of them.
+                (attack as EnemyState_Boss_招式)?._Cor_招式?.Stop();
                 watch.Begin(name);
                 attack._Cor_攻击 = fighter.Get<EnemyMono组件>().Run(start());
             }

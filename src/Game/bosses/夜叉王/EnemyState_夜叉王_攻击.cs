@@ -52,9 +52,7 @@ public class EnemyState_夜叉王_攻击 : EnemyState_Boss_招式
     {
         _Mono组件.StopSequences();
         base.OnExit();
-        _Rb2D.Kind = BodyKind.Dynamic;
-        _Mono组件._Co2D_自身碰撞器.Enabled = true;
-        Physics.SetLayersCollide(Layers.Enemy, Layers.Clone, true);
+        RestoreBody();
     }
 
     public override void F_攻击()
@@ -85,7 +83,7 @@ public class EnemyState_夜叉王_攻击 : EnemyState_Boss_招式
 
     public Steps Cor_攻击_三连挥刃接地刺()
     {
-        Opening("三连挥刃接地刺", 三连挥刃);
+        Ready("三连挥刃接地刺", 三连挥刃);
         yield return Wait.For(Lunges(0.33f, reaim: true, (24, 0.67f), (24, 0.91f), (24, 1)));
         Erupt(地刺, double_: false);
         yield return Pause(1.53f);
@@ -108,7 +106,7 @@ public class EnemyState_夜叉王_攻击 : EnemyState_Boss_招式
 
     public Steps Cor_攻击_三连爪击踢腿二连()
     {
-        Opening("三连爪击踢腿二连", 三连爪击);
+        Ready("三连爪击踢腿二连", 三连爪击);
         yield return Wait.For(Lunges(0.25f, reaim: true, (24, 0.66f), (24, 0.63f), (24, 0.62f)));
         Arm(踢腿二连);
         yield return Wait.For(Lunges(0, reaim: true, (18, 0.67f), (28, 0.66f)));
@@ -117,7 +115,7 @@ public class EnemyState_夜叉王_攻击 : EnemyState_Boss_招式
 
     public Steps Cor_攻击_六连挥刃二连地刺()
     {
-        Opening("六连挥刃二连地刺", 六连挥刃);
+        Ready("六连挥刃二连地刺", 六连挥刃);
         yield return Wait.For(
             Lunges(0.66f, reaim: true, (24, 0.75f), (24, 1), (24, 0.5f), (24, 0.92f), (24, 0.37f), (24, 0.8f))
         );
@@ -128,7 +126,7 @@ public class EnemyState_夜叉王_攻击 : EnemyState_Boss_招式
 
     public Steps Cor_攻击_四连炎刃刀光()
     {
-        Opening("四连炎刃刀光", 四连飞刃);
+        Ready("四连炎刃刀光", 四连飞刃);
         yield return Pause(0.25f);
         foreach (var wait in (float[])[0.5f, 0.83f, 0.58f, 0.59f])
         {
@@ -141,14 +139,14 @@ public class EnemyState_夜叉王_攻击 : EnemyState_Boss_招式
 
     public Steps Cor_攻击_三连长刃横扫斩()
     {
-        Opening("三连长刃横扫斩", 三连横扫斩);
+        Ready("三连长刃横扫斩", 三连横扫斩);
         yield return Wait.For(Lunges(0.62f, reaim: true, (15, 0.58f), (15, 0.56f), (15, 0.96f)));
         Stand();
     }
 
     public Steps Cor_攻击_五连长刃横扫斩()
     {
-        Opening("五连长刃横扫斩", 五连横扫斩);
+        Ready("五连长刃横扫斩", 五连横扫斩);
         yield return Wait.For(
             Lunges(0.58f, reaim: true, (18, 0.92f), (18, 0.83f), (18, 0.87f), (18, 0.8f), (18, 0.83f))
         );
@@ -157,7 +155,7 @@ public class EnemyState_夜叉王_攻击 : EnemyState_Boss_招式
 
     public Steps Cor_攻击_突刺横扫斩()
     {
-        Opening("突刺横扫斩", 突刺);
+        Ready("突刺横扫斩", 突刺);
         yield return Wait.For(Lunges(0.2f, reaim: true, (8, 0.55f)));
         Arm(横扫斩);
         yield return Wait.For(Lunges(0, reaim: true, (8, 0.37f), (12, 1.08f)));
@@ -169,14 +167,6 @@ public class EnemyState_夜叉王_攻击 : EnemyState_Boss_招式
 
     /// <summary>The hop of the slow kick, faster from 8 away and again from 16.</summary>
     public Steps Cor_慢踢() => Leap(far: 16, near: 8, nearDrop: 5);
-
-    /// <summary>The move's clip from its start and its first record, standing still and facing the target.</summary>
-    private void Opening(string clip, DataInfo_Enemy招式数值 move)
-    {
-        Open(clip, move);
-        Halt();
-        F_更新攻击方向();
-    }
 
     /// <summary>
     /// A leap that starts faster the farther the target stands (past <paramref name="far"/>, past

@@ -9,14 +9,6 @@ public partial class EnemyState_蜘蛛二姐_攻击
     private const float Hop = 25;
     private const float BottleGap = 0.08f;
 
-    /// <summary>Stops, plays the clip from its start, arms the record and aims: how her moves open.</summary>
-    protected void Ready(string clip, DataInfo_Enemy招式数值 move)
-    {
-        Open(clip, move);
-        Halt();
-        F_更新攻击方向();
-    }
-
     public Steps Cor_三连击_1()
     {
         Ready("攻击_三连击", 三连击);

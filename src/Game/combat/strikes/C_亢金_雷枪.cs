@@ -18,11 +18,7 @@ public class C_亢金_雷枪 : Component
     public void F_Init_生成(Vec2 pos_雷枪, Vec2 dir_雷枪, float dis_距离)
     {
         _dis_距离 = dis_距离;
-        _SR_影子.SetAlpha(0);
-        _SR_雷枪.SetAlpha(0);
-        _SR_雷枪.FadeTo(1, 0.25f);
-        _Tsf_雷枪.Position = pos_雷枪;
-        _Tsf_雷枪.Right = dir_雷枪;
+        FallingStrike.Ready(_Tsf_雷枪, _SR_雷枪, _SR_影子, pos_雷枪, dir_雷枪);
     }
 
     public void F_设置伤害(float 雷枪_伤害, float 雷枪_击退, float 电圈_伤害, float 电圈_击退)
@@ -41,10 +37,7 @@ public class C_亢金_雷枪 : Component
 
     private Steps Cor_发射()
     {
-        yield return Wait.Frame;
-        var time = _dis_距离 / _飞行速度;
-        _Tsf_雷枪.LocalMoveTo(Vec2.Zero, time).Ease(Ease.InCubic);
-        yield return Wait.For(FallingStrike.Cor_Fall(time, _SR_影子));
+        yield return Wait.For(FallingStrike.Cor_FlyIn(_Tsf_雷枪, _SR_影子, _dis_距离 / _飞行速度));
 
         F_生成电圈(Position);
         for (var rings = Rand.Range(2, 5); rings > 0; rings--)

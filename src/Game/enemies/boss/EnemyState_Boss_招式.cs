@@ -29,6 +29,17 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
         PassThroughHero(false);
     }
 
+    /// <summary>
+    /// Gives back a body that a move may have changed: dynamic, solid, and colliding with the hero's clones again, as
+    /// it does with the hero once the state is left.
+    /// </summary>
+    protected void RestoreBody()
+    {
+        _Rb2D.Kind = BodyKind.Dynamic;
+        _Mono组件._Co2D_自身碰撞器.Enabled = true;
+        Physics.SetLayersCollide(Layers.Enemy, Layers.Clone, true);
+    }
+
     /// <summary>The chooser: picks a move and starts it.</summary>
     public abstract void F_攻击();
 
@@ -76,14 +87,17 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
     protected void Shoot(C_弹道 template, Vec2 from, Vec2 direction) =>
         Scene.Create(template, from).F_Init(direction, Hitbox._伤害);
 
-    /// <summary>Shoots from the feet along the last aim, never steeper than the given slope, with a bow's sound.</summary>
-    protected void ShootLow(C_弹道 template, float steepest)
+    /// <summary>
+    /// Shoots from the feet along the last aim, never steeper than the given slope, with a bow's sound; with the body
+    /// hitbox's damage unless given another.
+    /// </summary>
+    protected void ShootLow(C_弹道 template, float steepest, float? damage = null)
     {
         AudioManager.Instance.F_Play_SFX_弓狼射箭();
         var way = _攻击方向;
         if (!(MathF.Abs(way.Y) < MathF.Abs(way.X) * steepest))
             way = new Vec2(way.X, steepest * MathF.Abs(way.X) * MathF.Sign(way.Y)).Normalized;
-        Shoot(template, _Mono.Position, way);
+        Scene.Create(template, _Mono.Position).F_Init(way, damage ?? Hitbox._伤害);
     }
 
     /// <summary>Aims from a muzzle at the target, without turning, and shoots.</summary>
@@ -99,7 +113,7 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
     /// <paramref name="blend"/>, with <paramref name="drop"/> less speed each step. The first bends from the last aim;
     /// steps from <paramref name="aimed"/> on keep the aim they have.
     /// </summary>
-    /// <param name="onStep">Called with the step's index before it lunges.</param>
+    /// <param name="onStep">Called with the step's index once it has aimed, before it lunges.</param>
     /// <param name="every">The time between steps.</param>
     protected Steps Steer(
         float speed,
@@ -114,9 +128,9 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
         var kept = _攻击方向;
         for (var step = 0; step < count; step++)
         {
-            onStep?.Invoke(step);
             if (step < aimed)
                 F_更新攻击方向();
+            onStep?.Invoke(step);
             var way = _攻击方向;
             _Rb2D.Velocity = (kept + (way - kept) * blend) * (speed - drop * step);
             kept = way;
@@ -130,6 +144,18 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
         Replay(clip);
         Arm(move);
     }
+
+    /// <summary>How a move opens that stands and turns to the target first: <see cref="Open"/>, stopped, re-aimed.</summary>
+    protected void Ready(string clip, DataInfo_Enemy招式数值 move)
+    {
+        Open(clip, move);
+        Halt();
+        F_更新攻击方向();
+    }
+
+    /// <summary>The time that a dash at a speed takes to a point this far beyond the target along the last aim.</summary>
+    protected float DashTime(float beyond, float speed) =>
+        Vec2.Distance(_Mono.Position, _目标位置 + beyond * _攻击方向) / speed;
 
     /// <summary>Runs each move in turn beside the chooser, each one only once the one before has ended.</summary>
     protected Steps Moves(params Steps[] moves)

@@ -25,7 +25,6 @@ public class EnemyState_Boss_攻击 : EnemyState_Boss
         _Mono组件._Co2D_自身碰撞器.Enabled = true;
         _Rb2D.Drag = _EnterDrag;
         _Mono组件._EnemyAni招式._跟随移动 = false;
-        PassThroughHero(false);
-        Physics.SetLayersCollide(Layers.Enemy, Layers.Clone, true);
+        PassThroughHeroAndClones(false);
     }
 }

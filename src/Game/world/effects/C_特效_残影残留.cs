@@ -10,13 +10,14 @@ public class C_特效_残影残留 : Component
     [Runtime]
     public Sequence? _AAA;
 
-    /// <summary>Leaves one fading copy of a renderer's picture, in the pose of <paramref name="place"/>.</summary>
+    /// <summary>Leaves one fading copy of a renderer's picture, in the pose of <paramref name="place"/>, gone with its map.</summary>
     public static SpriteRenderer Leave(SpriteRenderer source, Transform place, Color color, float duration)
     {
         var copy = Scene.New("残影");
         (copy.Position, copy.Transform.Rotation) = (place.Position, place.Rotation);
         copy.Transform.LocalScale = place.WorldScale;
         copy.Add<SortingGroup>();
+        copy.Add<C_特效>();
         var picture = copy.Add(
             new SpriteRenderer
             {
@@ -39,10 +40,13 @@ public class C_特效_残影残留 : Component
         var interval = Wait.Seconds(_残影间隔);
         while (true)
         {
-            Leave(_SR, Transform, _SR.Color, _残影持续时间);
+            Leave(_SR, Transform, NextColor(), _残影持续时间);
             yield return interval;
         }
     }
+
+    /// <summary>The colour of the next copy: the source's own as it is now.</summary>
+    protected virtual Color NextColor() => _SR.Color;
 
     protected override void OnEnable() => _AAA = Run(AAA());
 

@@ -42,15 +42,10 @@ public class EnemyState_夜叉王_攻击 : EnemyState_Boss_招式
         return base.Init(data);
     }
 
-    public override void OnEnter()
-    {
-        _Mono组件.StopSequences();
-        base.OnEnter();
-    }
+    protected override bool StopsEverything => true;
 
     public override void OnExit()
     {
-        _Mono组件.StopSequences();
         base.OnExit();
         RestoreBody();
     }

@@ -15,8 +15,13 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
 
     public override Sequence? MoveUnderWay => _Cor_招式 is { IsRunning: true } move ? move : _Cor_攻击;
 
+    /// <summary>Whether entering and leaving stop every sequence on the component holder, not only the move.</summary>
+    protected virtual bool StopsEverything => false;
+
     public override void OnEnter()
     {
+        if (StopsEverything)
+            _Mono组件.StopSequences();
         Halt();
         _EnterDrag = _Rb2D.Drag;
         F_攻击();
@@ -24,6 +29,8 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
 
     public override void OnExit()
     {
+        if (StopsEverything)
+            _Mono组件.StopSequences();
         StopMove();
         _Rb2D.Drag = _EnterDrag;
         PassThroughHero(false);

@@ -8,15 +8,10 @@ public abstract class EnemyState_Boss_腾空招式 : EnemyState_Boss_招式
 {
     private EnemyAI_Boss_腾空 Flyer => (EnemyAI_Boss_腾空)_Mono;
 
-    public override void OnEnter()
-    {
-        _Mono组件.StopSequences();
-        base.OnEnter();
-    }
+    protected override bool StopsEverything => true;
 
     public override void OnExit()
     {
-        _Mono组件.StopSequences();
         base.OnExit();
         Flyer.F_落地();
         PassThroughHeroAndClones(false);

@@ -23,6 +23,7 @@ public class BossArenaTests : BossTest
             Enum_Enemy.紫蛛儿,
             Enum_Enemy.小黄龙,
             Enum_Enemy.黑手道人,
+            Enum_Enemy.紫云山第一深情,
         ];
 
     /// <summary>

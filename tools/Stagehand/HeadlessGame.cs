@@ -58,6 +58,21 @@ public sealed class HeadlessGame(HeadlessHost? host = null)
         return Settle();
     }
 
+    /// <summary>
+    /// Where the map's boss waits behind an encounter trigger, walks the hero into it and presses through what is said,
+    /// until the boss has come.
+    /// </summary>
+    public HeadlessGame WakeTrigger()
+    {
+        if (Map.Object.FindBelow<Enemy_区域触发式Boss生成器>() is not { _需要触发生成: true } trigger)
+            return this;
+        Hero.F_SetPos(trigger.Position);
+        Await(() => Scene.Find<EnemyAI_Boss>() != null || !IsPlaying, "the trigger", 5);
+        Settle();
+        Await(() => Scene.Find<EnemyAI_Boss>() != null, "the boss behind the trigger", 5);
+        return Settle();
+    }
+
     /// <summary>Waits out a map switch and presses through dialogues, banners and pop-ups until play resumes.</summary>
     public HeadlessGame Settle()
     {

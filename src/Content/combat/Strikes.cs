@@ -119,7 +119,8 @@ public static class Strikes
         float radius,
         string? sound = null,
         Vec2[]? storm = null,
-        float omenSize = 1
+        float omenSize = 1,
+        params (string Clip, float Warning)[] variants
     )
     {
         var root = Effect(name);
@@ -128,7 +129,18 @@ public static class Strikes
         model.Active = false;
         foreach (var at in storm ?? [Vec2.Zero])
             model.AddChild("雷", at).AddSprite(bolt);
-        // It strikes at the end of the warning, flickers twice and is gone three tenths later.
+        var clips = string.Concat(
+            new[] { ("落下", warning) }
+                .Concat(variants)
+                .Select(clip => BoltClip(clip.Item1, clip.Item2, sound, omenSize))
+        );
+        root.Animate("clips:\n" + clips);
+        return root.AddHitPatch(radius);
+    }
+
+    /// <summary>A bolt's clip: it strikes at the end of the warning, flickers twice and is gone three tenths later.</summary>
+    private static string BoltClip(string clip, float warning, string? sound, float omenSize)
+    {
         var (strikes, fades, flick, flack, shut, gone) = (
             warning,
             warning + 0.05f,
@@ -141,20 +153,17 @@ public static class Strikes
             0.3f * omenSize,
             sound == null ? "" : FormattableString.Invariant($"{strikes} {sound}, ")
         );
-        root.Animate(
-            FormattableString.Invariant(
-                $$$"""
-                clips:
-                  落下:
-                    keys:
-                      预兆: {scale: {0: {{{small}}}, 0.2 out: {{{omenSize}}}}, alpha: {{{{fades}}}: 1, {{{gone}}}: 0}}
-                      Model: {active: [{{{strikes}}}, {{{gone}}}], scaleX: {{{{strikes}}}: 1, {{{flick}}} step: -1, {{{flack}}} step: 0.8, {{{gone}}}: 0.1}}
-                      范围: {active: [{{{strikes}}}, {{{shut}}}]}
-                    events: [{{{sounds}}}{{{gone}}} F_销毁]
-                """
-            )
+        return FormattableString.Invariant(
+            $$$"""
+              {{{clip}}}:
+                keys:
+                  预兆: {scale: {0: {{{small}}}, 0.2 out: {{{omenSize}}}}, alpha: {{{{fades}}}: 1, {{{gone}}}: 0}}
+                  Model: {active: [{{{strikes}}}, {{{gone}}}], scaleX: {{{{strikes}}}: 1, {{{flick}}} step: -1, {{{flack}}} step: 0.8, {{{gone}}}: 0.1}}
+                  范围: {active: [{{{strikes}}}, {{{shut}}}]}
+                events: [{{{sounds}}}{{{gone}}} F_销毁]
+
+            """
         );
-        return root.AddHitPatch(radius);
     }
 
     [Template("打击/雷枪")]

@@ -23,6 +23,8 @@ public class BossArenaTests : BossTest
             Enum_Enemy.紫蛛儿,
             Enum_Enemy.小黄龙,
             Enum_Enemy.黑手道人,
+            Enum_Enemy.百眼魔君,
+            Enum_Enemy.虫总兵,
             Enum_Enemy.紫云山第一深情,
         ];
 
@@ -128,7 +130,7 @@ public class BossArenaTests : BossTest
     /// <summary>Enters the arena afresh and fights until the boss's side has struck.</summary>
     private void Fight(Enum_Enemy boss)
     {
-        Game.GoTo(ArenaOf(boss));
+        Game.GoTo(ArenaOf(boss)).WakeTrigger();
         var fighter = Boss;
         Assert.Equal(fighter._Data._MaxHP, fighter._Data._Curr生命);
         GameManager._免疫伤害 = true;

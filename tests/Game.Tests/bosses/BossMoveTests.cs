@@ -78,6 +78,16 @@ public class BossMoveTests : BossTest
         "攻击_冲刺 攻击_冲刺斩 Cor_二连 Cor_旋风斩_起手 Cor_旋风斩_中间 Cor_旋风二连斩接八字斩 Cor_挥刃跳跃斩 "
             + "Cor_空中飞刀接冲刺挥刀斩_1 Cor_空中飞刀接冲刺挥刀斩_2 Cor_空中飞刀接冲刺挥刀斩_3"
     )]
+    [InlineData(
+        20405,
+        "攻击_二连接下劈 攻击_二连接下劈接上挑接下踩 攻击_冲刺三连接下劈 攻击_下踩接二连接回身斩 攻击_下踩接右劈接雷劈接抓 "
+            + "攻击_符纸二连接回身斩接双手蓄力上挑 Cor_引雷三连 Cor_插地剑"
+    )]
+    [InlineData(20405, "Cor_空手掀地板 Cor_空手砸地板 Cor_电光炮 Cor_眼爆", 0.4f)]
+    [InlineData(
+        20406,
+        "攻击_十字斩 攻击_重砸 攻击_重砸_快速 攻击_斜劈 攻击_斜劈气刃旋风斩 攻击_左砍 攻击_右砍 攻击_上挑 攻击_下挑劈 攻击_暴雨梨花针"
+    )]
     public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(
         int boss,
         string moves,

@@ -26,7 +26,7 @@ public abstract class BossTest : GameTest
     protected void Enter(Enum_Enemy boss, int seed = 0)
     {
         Play(seed: seed);
-        Game.GoTo(ArenaOf(boss));
+        Game.GoTo(ArenaOf(boss)).WakeTrigger();
     }
 
     /// <summary>
@@ -52,6 +52,7 @@ public abstract class BossTest : GameTest
         where T : EnemyAI_Boss
     {
         Play(yard);
+        Game.WakeTrigger();
         Hero.F_SetPos(new(-12, -4));
         Await(() => Scene.Find<T>() != null);
         Game.Settle();

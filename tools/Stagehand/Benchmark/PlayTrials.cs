@@ -162,7 +162,7 @@ internal static class PlayTrials
     )
     {
         windowed.Draws = true;
-        var game = windowed.Game.GoTo(map);
+        var game = windowed.Game.GoTo(map).WakeTrigger();
 
         // Not every arena locks, and a blow may throw the hero at its door.
         game.Map._List_传送区域.ForEach(exit => exit.Object.Active = false);

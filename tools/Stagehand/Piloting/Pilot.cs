@@ -232,7 +232,12 @@ public sealed class Pilot
         {
             case null:
                 // A boss's fall, its banner and its dialogue take a moment.
-                return game.Map._C_Boss生成器 is C_Boss生成器 arena && !arena._BossName.IsBeaten;
+                return game.Map._C_Boss生成器 switch
+                {
+                    C_Boss生成器 arena => !arena._BossName.IsBeaten,
+                    Enemy_区域触发式Boss生成器 trigger => !trigger._BossName.IsBeaten,
+                    _ => false,
+                };
             case C_铜钟:
                 brawler.Attack(errand);
                 break;
@@ -255,6 +260,8 @@ public sealed class Pilot
             C_精魄 essence => !essence._已经开启,
             C_打坐点 point => !game.Record._List_打坐点_ID_已经打坐.Contains(point._打坐点ID),
             C_铜钟 bell => !game.Record._钟1[bell._铜钟ID - 1],
+            // A boss who waits for the hero to walk up.
+            Enemy_区域触发式Boss生成器 trigger => trigger._需要触发生成,
             // The squire has news only outside at his second stage, and inside once the hero has his stone.
             C_对话_猪员外 zhu => zhu._Co_触发.IsRunning
                 && (zhu._在黄金之国 ? game.Record._获得醒酒石 : game.Record._猪员外_阶段 == 2),

@@ -26,16 +26,23 @@ public static partial class Yards
     [Template("地图/36")]
     public static MapController Gale() => Ring(36, map => map.Arena("首领/黄风带圣", new(0, -4)));
 
+    /// <summary>Where a ring's cloud lands, well to the right of the boss.</summary>
+    private static readonly Vec2 RingCloud = new(20, -1.4f);
+
     /// <param name="width">Of the ground, which runs on past the walls for whatever a boss drops or lands beyond them.</param>
+    /// <param name="cloud">Whether the spawner sends the cloud, and not something that the arena adds.</param>
     private static MapController Ring(
         int id,
         Func<MapBuilder, ArenaBuilder> arena,
         string scenery = "yard",
-        float width = 64
+        float width = 64,
+        bool cloud = true
     )
     {
         var map = New(id, width, back: MapBuilder.ArenaBack, scenery);
-        arena(map).Walls(left: -24, right: 24).Chest(1, item: 103).Cloud(Gatehouse, new(20, -1.4f));
+        var ring = arena(map).Walls(left: -24, right: 24).Chest(1, item: 103);
+        if (cloud)
+            ring.Cloud(Gatehouse, RingCloud);
         map.Root.Add<OffTheRecord>();
         return map.Build();
     }

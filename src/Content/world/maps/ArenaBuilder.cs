@@ -3,7 +3,7 @@ using static Lantern.Game.C_二进墙;
 namespace Lantern.Content;
 
 /// <summary>A map's boss spawner, and the walls and rewards bound to it. Bosses are named by their templates' addresses.</summary>
-public sealed class ArenaBuilder
+public sealed partial class ArenaBuilder
 {
     private const float ChestFromEdge = 5.5f;
 

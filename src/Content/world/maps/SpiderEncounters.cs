@@ -11,11 +11,11 @@ public static class SpiderEncounters
     public static Enemy_蜘蛛二姐_生成器 SecondSister(this MapBuilder map, ArenaBuilder arena, Vec2? camera = null)
     {
         var spawner = arena.Spawner;
-        var trigger = Hold<Enemy_蜘蛛二姐_生成器>(map, spawner, Enum_对话.二姐BOSS战前置对话);
+        var trigger = Hold<Enemy_蜘蛛二姐_生成器>(arena, Enum_对话.二姐BOSS战前置对话);
         var lady = map.Figure("二姐_人形", spawner.Position, facesRight: spawner.Transform.LocalScale.X > 0);
         trigger._人形二姐 = lady;
         trigger._Ani_人形二姐 = lady.Get<Animator>();
-        trigger._蜘蛛二姐 = Waiting(map, "二姐_首领", spawner);
+        trigger._蜘蛛二姐 = arena.Waiting("二姐_首领");
         if (camera is { } look)
         {
             trigger._启动对话运镜 = true;
@@ -31,40 +31,15 @@ public static class SpiderEncounters
     public static Enemy_紫蛛儿_生成器 PurpleSpider(this MapBuilder map, ArenaBuilder arena, float from)
     {
         var spawner = arena.Spawner;
-        var trigger = Hold<Enemy_紫蛛儿_生成器>(map, spawner, Enum_对话.紫蛛儿BOSS战前置对话, from);
+        var trigger = Hold<Enemy_紫蛛儿_生成器>(arena, Enum_对话.紫蛛儿BOSS战前置对话, from);
         var lady = map.Figure("紫蛛儿_人形", spawner.Position);
         (trigger._人形, trigger._Ani_人形) = (lady, lady.Get<Animator>());
-        trigger._蜘蛛 = Waiting(map, "紫蛛儿", spawner);
+        trigger._蜘蛛 = arena.Waiting("紫蛛儿");
         return trigger;
-    }
-
-    /// <summary>The spider form as a figure that only stands.</summary>
-    private static SceneObject Waiting(MapBuilder map, string puppet, C_Boss生成器 spawner)
-    {
-        var figure = map.Figure(puppet, spawner.Position, facesRight: spawner.Transform.LocalScale.X > 0);
-        figure.Get<Animator>().Controller = Puppet.Load(puppet).ControllerOf("站立");
-        return figure;
     }
 
     /// <param name="from">Where the trigger's zone begins; else it is the whole ground.</param>
-    private static T Hold<T>(MapBuilder map, C_Boss生成器 spawner, Enum_对话 dialogue, float? from = null)
-        where T : Enemy_蜘蛛生成器, new()
-    {
-        var holder = new SceneObject(typeof(T).Name);
-        var trigger = holder.Add(
-            new T
-            {
-                _Boss生成器 = spawner,
-                _BossName = spawner._BossName,
-                _Enum_对话类型 = dialogue,
-                _GO_烟雾爆炸特效 = Template.Of(Effects.Smoke),
-            }
-        );
-        map.Add(holder, spawner.Position);
-        var ground = map.Floor;
-        var zone = new Rect(from ?? ground.Min.X, ground.Min.Y, ground.Max.X, ground.Max.Y);
-        holder.AddChild("区域", zone.Centre - spawner.Position).AddZone(zone.Size);
-        spawner.Transform.SetParent(holder.Transform);
-        return trigger;
-    }
+    private static T Hold<T>(ArenaBuilder arena, Enum_对话 dialogue, float? from = null)
+        where T : Enemy_蜘蛛生成器, new() =>
+        arena.Trigger(new T { _Enum_对话类型 = dialogue, _GO_烟雾爆炸特效 = Template.Of(Effects.Smoke) }, from);
 }

@@ -29,6 +29,17 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
         PassThroughHero(false);
     }
 
+    /// <summary>
+    /// Gives back a body that a move may have changed: dynamic, solid, and colliding with the hero's clones again, as
+    /// it does with the hero once the state is left.
+    /// </summary>
+    protected void RestoreBody()
+    {
+        _Rb2D.Kind = BodyKind.Dynamic;
+        _Mono组件._Co2D_自身碰撞器.Enabled = true;
+        Physics.SetLayersCollide(Layers.Enemy, Layers.Clone, true);
+    }
+
     /// <summary>The chooser: picks a move and starts it.</summary>
     public abstract void F_攻击();
 
@@ -69,14 +80,17 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
     protected void Shoot(C_弹道 template, Vec2 from, Vec2 direction) =>
         Scene.Create(template, from).F_Init(direction, Hitbox._伤害);
 
-    /// <summary>Shoots from the feet along the last aim, never steeper than the given slope, with a bow's sound.</summary>
-    protected void ShootLow(C_弹道 template, float steepest)
+    /// <summary>
+    /// Shoots from the feet along the last aim, never steeper than the given slope, with a bow's sound; with the body
+    /// hitbox's damage unless given another.
+    /// </summary>
+    protected void ShootLow(C_弹道 template, float steepest, float? damage = null)
     {
         AudioManager.Instance.F_Play_SFX_弓狼射箭();
         var way = _攻击方向;
         if (!(MathF.Abs(way.Y) < MathF.Abs(way.X) * steepest))
             way = new Vec2(way.X, steepest * MathF.Abs(way.X) * MathF.Sign(way.Y)).Normalized;
-        Shoot(template, _Mono.Position, way);
+        Scene.Create(template, _Mono.Position).F_Init(way, damage ?? Hitbox._伤害);
     }
 
     /// <summary>Aims from a muzzle at the target, without turning, and shoots.</summary>

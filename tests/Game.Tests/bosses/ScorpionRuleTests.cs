@@ -154,6 +154,38 @@ public class ScorpionRuleTests : BossTest
         Assert.Equal(needle, scorpion._Tsf_尾巴_5.LocalPosition);
     }
 
+    /// <summary>
+    /// Asleep, he stays so through four broken jars and wakes at the fifth, walled in, with his wake flag saved; on the
+    /// next visit he comes at once, since the hero is on his ground from the start.
+    /// </summary>
+    [Fact]
+    public void FiveBrokenJarsWakeHimAndTheSaveRemembers()
+    {
+        Play(Yard);
+        Game.Settle();
+        var trigger = Scene.Find<Enemy_区域触发式Boss生成器_毒敌大王>()!;
+        var walls = trigger._Boss生成器._List_二进墙;
+        Assert.True(trigger._List_Enemy_罐子1.Count >= 9);
+        Assert.True(trigger._Boss姿势!.Active);
+        Assert.All(walls, wall => Assert.False(wall.Object.Active));
+        for (var jar = 0; jar < 4; jar++)
+            trigger._List_Enemy_罐子1[jar].BeAttack(new AttackInfo(1));
+        Host.Step(5);
+        Assert.Null(Scene.Find<EnemyAI_毒敌大王>());
+        Assert.False(MyDataManager.Instance.F_判断宝箱已开启_新(trigger._宝箱ID));
+
+        trigger._List_Enemy_罐子1[4].BeAttack(new AttackInfo(1));
+        Game.Settle();
+        Assert.NotNull(Scene.Find<EnemyAI_毒敌大王>());
+        Assert.True(MyDataManager.Instance.F_判断宝箱已开启_新(trigger._宝箱ID));
+        Assert.False(trigger._Boss姿势.Active);
+        Assert.All(walls, wall => Assert.True(wall.Object.Active));
+
+        Game.GoTo(101);
+        Game.GoTo(Yard);
+        Await(() => Scene.Find<EnemyAI_毒敌大王>() != null, 5);
+    }
+
     private void Meet()
     {
         scorpion = Meet<EnemyAI_毒敌大王>(Yard);

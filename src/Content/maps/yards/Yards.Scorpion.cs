@@ -17,11 +17,11 @@ public static partial class Yards
         new(16, -5.2f),
     ];
 
-    /// <summary>The scorpion king among his jars; he leaves his spirit.</summary>
+    /// <summary>The scorpion king asleep among his jars, who wakes when five of them break; he leaves his spirit.</summary>
     [Template("地图/57")]
     public static MapController ScorpionCellar() => Ring(57, map =>
         {
-            map.Jars(ScorpionJars);
-            return map.Arena(Bosses.Folder + nameof(Bosses.毒敌大王), new(6, -4)).Spirit(1012);
+            var jars = map.Jars(ScorpionJars);
+            return map.Arena(Bosses.Folder + nameof(Bosses.毒敌大王), new(6, -4)).Spirit(1012).ScorpionTrigger(jars);
         });
 }

@@ -155,7 +155,7 @@ public class ScorpionRuleTests : BossTest
     }
 
     /// <summary>
-    /// Asleep, he stays so through four broken jars and wakes at the fifth, walled in, with his wake flag saved; on the
+    /// Asleep, with his walls open and the cloud away, he stays so through four broken jars and wakes at the fifth, walled in, with his wake flag saved; on the
     /// next visit he comes at once, since the hero is on his ground from the start.
     /// </summary>
     [Fact]
@@ -168,6 +168,7 @@ public class ScorpionRuleTests : BossTest
         Assert.True(trigger._List_Enemy_罐子1.Count >= 9);
         Assert.True(trigger._Boss姿势!.Active);
         Assert.All(walls, wall => Assert.False(wall.Object.Active));
+        Assert.False(trigger._Boss生成器._传送区域_筋斗云_Boss!.Object.Active);
         for (var jar = 0; jar < 4; jar++)
             trigger._List_Enemy_罐子1[jar].BeAttack(new AttackInfo(1));
         Host.Step(5);

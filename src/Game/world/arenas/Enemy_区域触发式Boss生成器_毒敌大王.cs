@@ -35,8 +35,10 @@ public sealed class Enemy_区域触发式Boss生成器_毒敌大王 : Enemy_区�
         (_需要统计罐子击破数量, _当前被击破罐子数量, _需要触发生成) = (true, 0, false);
         _Boss姿势?.Active = true;
         _Boss生成器.F_Init_数据();
+        // Asleep, he holds no one in: no walls, and no cloud out as if he had fallen.
         foreach (var wall in _Boss生成器._List_二进墙)
             wall.Object.Active = false;
+        _Boss生成器.F_隐藏章节传送门();
     }
 
     protected override void F_玩家进入()

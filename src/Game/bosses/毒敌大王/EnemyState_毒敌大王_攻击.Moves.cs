@@ -140,8 +140,7 @@ public partial class EnemyState_毒敌大王_攻击
     {
         Ready("攻击_入土", 入土);
         yield return Pause(0.25f);
-        var (speed, drop) = Tier();
-        yield return Wait.For(Lunges(0, reaim: false, (speed, 0.1f), (speed - drop, 0.1f), (speed - 2 * drop, 0.1f)));
+        yield return Wait.For(Whip(Tier(), 0.1f, 0.1f, 0.1f));
         yield return Pause(0.6f);
 
         _Rb2D.Kind = BodyKind.Kinematic;
@@ -181,12 +180,10 @@ public partial class EnemyState_毒敌大王_攻击
     private Steps Whip((float Speed, float Drop) tier, float first, float second, float third)
     {
         var (speed, drop) = tier;
-        AimedLunge(speed);
-        yield return Pause(first);
-        Lunge(speed - drop);
-        yield return Pause(second);
-        Lunge(speed - 2 * drop);
-        yield return Pause(third);
+        F_更新攻击方向();
+        yield return Wait.For(
+            Lunges(0, reaim: false, (speed, first), (speed - drop, second), (speed - 2 * drop, third))
+        );
     }
 
     /// <summary>Two side whips, each with the tier of its moment and a step in after it.</summary>

@@ -181,6 +181,9 @@ public class ScorpionRuleTests : BossTest
         Assert.True(MyDataManager.Instance.F_判断宝箱已开启_新(trigger._宝箱ID));
         Assert.False(trigger._Boss姿势.Active);
         Assert.All(walls, wall => Assert.True(wall.Object.Active));
+        // What he muttered asleep, and what he says awake, have both been heard.
+        Assert.True(MyDataManager.Instance.F_判断对话((int)Enum_对话.毒敌大王前置对话_碎罐前));
+        Assert.True(MyDataManager.Instance.F_判断对话((int)Enum_对话.毒敌大王前置对话_碎罐后));
 
         Game.GoTo(101);
         Game.GoTo(Yard);

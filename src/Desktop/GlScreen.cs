@@ -14,6 +14,9 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl
 
     public override string Renderer => "OpenGL";
 
+    // What the back buffer holds after a swap is not known.
+    protected override bool KeepsPicture => false;
+
     public override bool VerticalSync
     {
         get => verticalSync == true;

@@ -9,6 +9,9 @@ internal sealed unsafe class RasterScreen(SDL_Window* window) : Screen(window)
 {
     public override string Renderer => "software";
 
+    // The pixels are ours, and the window is handed a copy of them.
+    protected override bool KeepsPicture => true;
+
     public static RasterScreen? TryOpen()
     {
         // Left alone, SDL would show the pixels through the same GL that has just failed.

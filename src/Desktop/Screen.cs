@@ -40,6 +40,9 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
     public SDL_Window* Window => window;
     public abstract string Renderer { get; }
     public virtual bool VerticalSync { get; set; }
+
+    /// <summary>True when the surface still holds the last picture painted on it, shown or not, so that it can be mended.</summary>
+    protected abstract bool KeepsPicture { get; }
     public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     public Letterbox Letterbox
@@ -100,14 +103,27 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
         }
         var compared = windowIsKnown && ++sinceWhole < WholeEvery;
         Damage.End(whole, compared, damage);
-        using var picture = recorder.EndRecording();
+        var picture = recorder.EndRecordingUnwrapped();
+        try
+        {
+            Lay(picture, size, compared);
+        }
+        finally
+        {
+            SkiaCalls.UnrefPicture(picture);
+        }
+    }
 
+    /// <summary>Draws the frame's picture, whole or where it changed, on the surface that is shown.</summary>
+    private void Lay(nint picture, SKSizeI size, bool compared)
+    {
+        var whole = SKRectI.Create(size);
         changed = damage.Count > 0;
-        if (!changed)
+        if (!changed || surface == null)
             return;
         if (!windowIsKnown || (compared && Area(damage) > MostMended * whole.Width * whole.Height))
         {
-            surface.Canvas.DrawPicture(picture);
+            surface.Canvas.DrawRecorded(picture);
             (windowIsKnown, keptIsWhole, sinceWhole) = (true, false, 0);
 
             // A second of play frees the copy, until a still screen needs it again.
@@ -119,10 +135,15 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
             return;
         }
         (drawnStraight, sinceWhole) = (0, compared ? sinceWhole : 0);
+        if (KeepsPicture)
+        {
+            Mend(surface, damage, picture);
+            return;
+        }
         kept ??= CreateOffscreen(size);
         if (kept == null)
         {
-            surface.Canvas.DrawPicture(picture);
+            surface.Canvas.DrawRecorded(picture);
             return;
         }
         if (!keptIsWhole)
@@ -131,14 +152,19 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
             damage.Add(whole);
             keptIsWhole = true;
         }
+        Mend(kept, damage, picture);
+        surface.Canvas.DrawSurface(kept, 0, 0, Copy);
+    }
+
+    private static void Mend(SKSurface surface, List<SKRectI> damage, nint picture)
+    {
         foreach (var mended in damage)
         {
-            kept.Canvas.Save();
-            kept.Canvas.ClipRect(mended);
-            kept.Canvas.DrawPicture(picture);
-            kept.Canvas.Restore();
+            surface.Canvas.Save();
+            surface.Canvas.ClipRect(mended);
+            surface.Canvas.DrawRecorded(picture);
+            surface.Canvas.Restore();
         }
-        surface.Canvas.DrawSurface(kept, 0, 0, Copy);
     }
 
     /// <summary>Paints something else on the surface of the last picture.</summary>

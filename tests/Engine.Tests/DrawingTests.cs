@@ -202,22 +202,7 @@ public class DrawingTests : StageTest
         try
         {
             (Painter.IsLive, Blit.Watcher) = (true, images);
-            var shown = new List<int>();
-            for (var frame = 0; frame < 5; frame++)
-            {
-                walker.Transform.Position += Vec2.Right;
-                using var _ = Frame(out var count);
-                shown.Add(count);
-            }
-            Assert.Equal([4, 4, 5, 2, 2], shown);
-            using (var kept = Frame(out _))
-            {
-                Painter.IsLive = false;
-                using var fresh = Frame(out _);
-                Assert.Equal(fresh.Bytes, kept.Bytes);
-            }
-
-            Painter.IsLive = true;
+            Assert.Equal([4, 4, 5, 2, 2], KeptWhileMoving(images, () => walker.Transform.Position += Vec2.Right));
             foreach (var change in new Action[] { () => hills.Sprite = Swatches["white"], () => hills.Alpha = 0.5f })
             {
                 change();
@@ -241,16 +226,38 @@ public class DrawingTests : StageTest
             (Painter.IsLive, Blit.Watcher) = (false, null);
         }
 
-        SKBitmap Frame(out int count)
+        SKBitmap Frame(out int count) => LiveFrame(images, out count);
+    }
+
+    [Fact]
+    public void AStillPictureShowsTheWidgetsThatKeepStillAsOneImageUnderWhatMoves()
+    {
+        // Two sheets over the whole screen, and a small one that moves over them.
+        var picture = Scene.New("Canvas").Add<Canvas>().Object.AddChild("Picture").Add<StillPicture>().Object;
+        var (_, middle) = (Sheet("red", new(1280, 720)), Sheet("blue", new(1280, 400)));
+        var mover = Sheet("white", new(100, 100)).Object;
+        var images = new ImageCount();
+        try
         {
-            images.Count = 0;
-            Step();
-            var bitmap = new SKBitmap(1280, 720);
-            using var canvas = new SKCanvas(bitmap);
-            Painter.Draw(canvas, 1280, 720);
-            count = images.Count;
-            return bitmap;
+            (Painter.IsLive, Blit.Watcher) = (true, images);
+            Assert.Equal(
+                [3, 3, 4, 2, 2],
+                KeptWhileMoving(images, () => mover.Transform.LocalPosition += new Vec2(10, 0))
+            );
+            middle.Sprite = Swatches["white"];
+            using var changed = Frame(out var afterChange);
+            Assert.Equal(3, afterChange);
+            Assert.Equal(SKColors.White, changed.GetPixel(300, 360));
         }
+        finally
+        {
+            (Painter.IsLive, Blit.Watcher) = (false, null);
+        }
+
+        Image Sheet(string swatch, Vec2 size) =>
+            picture.AddChild(swatch, new Vec2(640, 360)).Add(new Image { Sprite = Swatches[swatch], Size = size });
+
+        SKBitmap Frame(out int count) => LiveFrame(images, out count);
     }
 
     [Theory]
@@ -340,6 +347,40 @@ public class DrawingTests : StageTest
     }
 
     private static readonly SKRectI Whole = SKRectI.Create(1280, 720);
+
+    /// <summary>
+    /// Five frames, each after a move, and how many images each drew; then sees that the picture shown from what was
+    /// kept is the one drawn afresh.
+    /// </summary>
+    private static List<int> KeptWhileMoving(ImageCount images, Action move)
+    {
+        var shown = new List<int>();
+        for (var frame = 0; frame < 5; frame++)
+        {
+            move();
+            using var _ = LiveFrame(images, out var count);
+            shown.Add(count);
+        }
+        using (var kept = LiveFrame(images, out _))
+        {
+            Painter.IsLive = false;
+            using var fresh = LiveFrame(images, out _);
+            Assert.Equal(fresh.Bytes, kept.Bytes);
+        }
+        Painter.IsLive = true;
+        return shown;
+    }
+
+    private static SKBitmap LiveFrame(ImageCount images, out int count)
+    {
+        images.Count = 0;
+        Step();
+        var bitmap = new SKBitmap(1280, 720);
+        using var canvas = new SKCanvas(bitmap);
+        Painter.Draw(canvas, 1280, 720);
+        count = images.Count;
+        return bitmap;
+    }
 
     /// <summary>A swatch twenty times the size, which fills the view's width, with its foot at this height.</summary>
     private static SpriteRenderer Big(string swatch, SortLayer layer, float foot)

@@ -28,7 +28,7 @@ public static partial class Bosses
         macaque._Tsf_幻影攻击 = macaque.FloorAnchor("幻影攻击", ahead: -0.6f);
         macaque._Tsf_地上剑气 = macaque.FloorAnchor("地上剑气", ahead: 1.4f);
         macaque._C_弹道_赤尻马猴_黑边血色剑气 = Template.Of(Projectiles.BloodWave);
-        macaque._弓箭_幻影攻击 = Template.Of(Projectiles.PhantomArrow);
+        macaque._弹道_弓箭_幻影攻击 = Template.Of(Projectiles.PhantomArrow);
         macaque._SR_刀光 = macaque.BoneAnchor("weapon").Object.AddSprite(MacaqueArt + "bladeLight", order: 2);
         macaque._二阶段刀光颜色 = Color.Hex(0xff4a2e);
         // Behind the ape and hung from his shoulders, so that it rises with him when he flies.

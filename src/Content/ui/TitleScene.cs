@@ -9,6 +9,7 @@ internal static class TitleScene
     public static void Build(UI_MainMenu menu)
     {
         var scene = menu.Node("景");
+        scene.Add<StillPicture>();
         var country = new SceneObject("Country");
 
         // With the horizon at the foot of the screen there is no ground, only peaks and mist.

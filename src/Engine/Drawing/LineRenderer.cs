@@ -48,9 +48,8 @@ public abstract class StrokeRenderer : Renderer
             Builder.LineTo(Edge(i, width));
         for (var i = last; i >= 0; i--)
             Builder.LineTo(Edge(i, -width));
-        using var path = Builder.Detach();
         (Brush.Color, Brush.BlendMode) = (colour.ToSkia(), Material.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver);
-        canvas.DrawPath(path, Brush);
+        canvas.DrawBuilt(Builder, Brush);
     }
 
     private SKPoint Edge(int i, float width)

@@ -48,7 +48,7 @@ public sealed class Overlay : IDisposable
         {
             Clear();
             (image, place, filter) = (blit.Image, at.PreConcat(ToBox(blit)), blit.Filter);
-            over = PaperAt(SKMatrix.Identity);
+            over = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(filter), place);
             top.Shader = over;
         }
         // An image that went a frame unshown may have left the cache, and a shader would keep its pixels alive.
@@ -80,28 +80,29 @@ public sealed class Overlay : IDisposable
             canvas.Restore();
             return;
         }
-        // The image's pixels are found in the canvas's space, and the picture's in the device's.
+        // The image's pixels are found in the canvas's space, and the picture's in the device's. A camera that moves
+        // changes the canvas's matrix every frame, so these are made by the hundred, outside the collector's heap.
         var (at, toBox) = (canvas.TotalMatrix, ToBox(blit));
         var key = (blit.Image, blit.Filter, toBox, at);
-        if (folded.Find(key, frame) is not { } shader)
+        var shader = folded.Find(key, frame);
+        if (shader == 0)
         {
-            var own = images.Find((blit.Image, blit.Filter, toBox), frame)
-                ?? images.Add(
+            var own = images.Find((blit.Image, blit.Filter, toBox), frame);
+            if (own == 0)
+                own = images.Add(
                     (blit.Image, blit.Filter, toBox),
-                    blit.Image.ToShader(
-                        SKShaderTileMode.Clamp,
-                        SKShaderTileMode.Clamp,
-                        new SKSamplingOptions(blit.Filter),
-                        toBox
-                    ),
+                    SkiaCalls.ImageShader(blit.Image, blit.Filter, toBox),
                     frame
                 );
-            var paper = papers.Find(at, frame) ?? papers.Add(at, PaperAt(at), frame);
-            shader = folded.Add(key, SKShader.CreateBlend(SKBlendMode.SrcATop, own, paper), frame);
+            var paper = papers.Find(at, frame);
+            if (paper == 0)
+                paper = papers.Add(at, PaperAt(at), frame);
+            shader = folded.Add(key, SkiaCalls.BlendShader(SKBlendMode.SrcATop, own, paper), frame);
         }
-        paint.Shader = shader;
+        SkiaCalls.SetShader(paint, shader);
         paint.Color = given?.Color ?? SKColors.White;
         canvas.DrawRect(blit.Box, paint);
+        SkiaCalls.SetShader(paint, 0);
     }
 
     public void Dispose()
@@ -120,13 +121,8 @@ public sealed class Overlay : IDisposable
     }
 
     /// <summary>The picture as a shader for a canvas with this matrix.</summary>
-    private SKShader PaperAt(SKMatrix at) =>
-        image!.ToShader(
-            SKShaderTileMode.Clamp,
-            SKShaderTileMode.Clamp,
-            new SKSamplingOptions(filter),
-            (at.TryInvert(out var back) ? back : SKMatrix.Identity).PreConcat(place)
-        );
+    private nint PaperAt(SKMatrix at) =>
+        SkiaCalls.ImageShader(image!, filter, (at.TryInvert(out var back) ? back : SKMatrix.Identity).PreConcat(place));
 
     private static SKMatrix ToBox(Blit blit)
     {
@@ -140,22 +136,22 @@ public sealed class Overlay : IDisposable
         void Evict(int before);
     }
 
-    /// <summary>Shaders by what they were made for, and the frame each was last used in.</summary>
+    /// <summary>Shaders by what they were made for, and the frame each was last used in; zero when none.</summary>
     private sealed class Kept<TKey> : IKept
         where TKey : notnull
     {
-        private readonly Dictionary<TKey, (SKShader Shader, int Frame)> shaders = [];
+        private readonly Dictionary<TKey, (nint Shader, int Frame)> shaders = [];
         private readonly List<TKey> old = [];
 
-        public SKShader? Find(TKey key, int frame)
+        public nint Find(TKey key, int frame)
         {
             if (!shaders.TryGetValue(key, out var kept))
-                return null;
+                return 0;
             shaders[key] = (kept.Shader, frame);
             return kept.Shader;
         }
 
-        public SKShader Add(TKey key, SKShader shader, int frame)
+        public nint Add(TKey key, nint shader, int frame)
         {
             shaders[key] = (shader, frame);
             return shader;
@@ -168,7 +164,7 @@ public sealed class Overlay : IDisposable
                     old.Add(key);
             foreach (var key in old)
             {
-                shaders[key].Shader.Dispose();
+                SkiaCalls.Unref(shaders[key].Shader);
                 shaders.Remove(key);
             }
             old.Clear();

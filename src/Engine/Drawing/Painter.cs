@@ -23,7 +23,10 @@ public static class Painter
     private static readonly List<Turn> Turns = [];
     private static readonly List<Sprite> Expected = [];
     private static readonly Overlay Overlay = new();
+    private static readonly StillSheets Still = new();
     private static int expectedPainted;
+
+    static Painter() => Stage.Resetting += Still.Dispose;
 
     /// <summary>Set by a window, where a frame on time matters more than the very same picture on every run.</summary>
     public static bool IsLive { get; set; }
@@ -54,7 +57,7 @@ public static class Painter
         if (PixelSize != new SKSizeI(width, height))
         {
             Raster.Clear();
-            StillLayers.Clear();
+            Still.Dispose();
             expectedPainted = 0;
         }
         Raster.BeginFrame();
@@ -100,7 +103,7 @@ public static class Painter
         try
         {
             var sent = false;
-            var kept = keepsStill ? StillLayers.Draw(canvas, Turns, view, camera.Background) : 0;
+            var kept = keepsStill ? Still.Draw(canvas, Turns, view, camera.Background) : 0;
             var overlay = kept == 0 ? Fold(canvas, view) : -1;
             for (var i = kept; i < Turns.Count; i++)
             {

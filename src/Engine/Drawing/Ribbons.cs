@@ -61,8 +61,7 @@ internal sealed class Ribbons
             Damage.Note(canvas, bounds, Time.Frame);
         }
         filled = 0;
-        using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, null, colours, triangles);
-        canvas.DrawVertices(mesh, SKBlendMode.Dst, paint ?? Plain);
+        canvas.DrawTriangles(corners, colours, triangles, SKBlendMode.Dst, paint ?? Plain);
     }
 
     private void Put(Vec2 corner, SKColor colour) => (corners[filled], colours[filled++]) = (corner.ToSkia(), colour);

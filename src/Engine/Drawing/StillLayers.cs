@@ -3,48 +3,47 @@ using SkiaSharp;
 namespace Lantern.Engine;
 
 /// <summary>
-/// The sheets behind the floor, kept as one image while none of them changes. Software GL spends its time filling
-/// pixels, and the sky, the far hills, the ground and the paper over them fill the screen three times over.
+/// The first of a run of layers, kept as one image while none of them changes. Software GL spends its time filling
+/// pixels: the sky, the far hills, the ground and the paper over them fill the screen three times over, and the
+/// title's backdrop more.
 /// </summary>
-internal static class StillLayers
+internal abstract class StillLayers : IDisposable
 {
     /// <summary>The kept image fills a screen itself, so it must stand for more than that to pay.</summary>
     private const float LeastScreens = 1.5f;
 
-    /// <summary>Frames without a use, after which the kept image is let go until the view keeps still again.</summary>
+    /// <summary>Frames without a use, after which the kept image is let go until the layers keep still again.</summary>
     private const int MostFramesUnused = 60;
 
-    private static readonly List<int> Kept = [];
-    private static readonly List<long> Filled = [];
-    private static List<int> digests = [];
-    private static List<int> lastDigests = [];
-    private static SKNoDrawCanvas? ghost;
-    private static SKSurface? surface;
-    private static GRContext? card;
-    private static SKImage? image;
-    private static int unused;
-    private static int wasStill;
-
-    static StillLayers() => Stage.Resetting += Clear;
+    private readonly List<int> kept = [];
+    private readonly List<long> filled = [];
+    private List<int> digests = [];
+    private List<int> lastDigests = [];
+    private SKNoDrawCanvas? ghost;
+    private SKSurface? surface;
+    private GRContext? card;
+    private SKImage? image;
+    private int unused;
+    private int wasStill;
 
     /// <summary>
-    /// Draws the first turns, as far as they are the same as in the last frame, from one image, and says how many it
-    /// drew: none when they are too few to be worth it. The canvas is in world space.
+    /// Draws the first layers, as far as they are the same as in the last frame, from one image, and says how many it
+    /// drew: none when they are too few to be worth it.
     /// </summary>
-    public static int Draw(SKCanvas canvas, List<Painter.Turn> turns, Rect view, Color background)
+    public int Draw(SKCanvas canvas, Color background)
     {
         var (matrix, clip) = (canvas.TotalMatrix, canvas.DeviceClipBounds);
-        var count = Digest(turns, view, matrix, clip);
-        if (image != null && card == Raster.Card && Kept.Count <= count && Same(Kept, digests) == Kept.Count)
+        var count = Digest(matrix, clip);
+        if (image != null && card == Raster.Card && kept.Count <= count && Same(kept, digests) == kept.Count)
         {
             Show(canvas, clip);
-            return Kept.Count;
+            return kept.Count;
         }
 
-        // Unchanged over three frames: a view that moves every other frame would repaint it for nothing.
+        // Unchanged over three frames: layers that move every other frame would repaint it for nothing.
         var still = Same(digests, lastDigests);
         (still, wasStill) = (Math.Min(still, wasStill), still);
-        while (still > 0 && Filled[still - 1] < LeastScreens * clip.Width * clip.Height)
+        while (still > 0 && filled[still - 1] < LeastScreens * clip.Width * clip.Height)
             still--;
         if (still == 0)
         {
@@ -52,14 +51,14 @@ internal static class StillLayers
                 LetGo();
             return 0;
         }
-        if (!Keep(turns, still, view, background, matrix, clip))
+        if (!Keep(still, background, matrix, clip))
             return 0;
         Show(canvas, clip);
         return still;
     }
 
     /// <summary>Forgets all it knew, as when the window changes size.</summary>
-    public static void Clear()
+    public void Dispose()
     {
         LetGo();
         ghost?.Dispose();
@@ -68,23 +67,31 @@ internal static class StillLayers
         lastDigests.Clear();
     }
 
-    private static void LetGo()
+    /// <summary>How many layers may be kept, from the first.</summary>
+    protected abstract int Count { get; }
+
+    /// <summary>A digest of what a layer draws besides images, which tell of themselves.</summary>
+    protected abstract int DigestOf(int layer, SKMatrix matrix);
+
+    protected abstract void DrawLayer(SKCanvas canvas, int layer);
+
+    private void LetGo()
     {
         image?.Dispose();
         surface?.Dispose();
         (image, surface, card, unused) = (null, null, null, 0);
-        Kept.Clear();
+        kept.Clear();
     }
 
     /// <summary>
-    /// Notes what each turn behind the floor would draw, on a canvas that draws nothing, and returns how many there
-    /// are. Nothing is watched, since nothing is shown.
+    /// Notes what each layer would draw, on a canvas that draws nothing, and returns how many there are. Nothing is
+    /// watched, since nothing is shown.
     /// </summary>
-    private static int Digest(List<Painter.Turn> turns, Rect view, SKMatrix matrix, SKRectI clip)
+    private int Digest(SKMatrix matrix, SKRectI clip)
     {
         (digests, lastDigests) = (lastDigests, digests);
         digests.Clear();
-        Filled.Clear();
+        filled.Clear();
         if (ghost == null || ghost.DeviceClipBounds.Right < clip.Right || ghost.DeviceClipBounds.Bottom < clip.Bottom)
         {
             ghost?.Dispose();
@@ -95,33 +102,23 @@ internal static class StillLayers
         var depth = ghost.Save();
         ghost.ClipRect(clip);
         ghost.SetMatrix(matrix);
-        var filled = 0L;
-        for (var i = 0; i < turns.Count && turns[i].Renderer.Layer < SortLayer.Floor; i++)
+        var (sum, count) = (0L, Count);
+        for (var i = 0; i < count; i++)
         {
-            var renderer = turns[i].Renderer;
             Damage.BeginDigest();
-
-            // What draws more than images says by its own digest whether it changed.
-            Damage.AddToDigest(HashCode.Combine(renderer.Digest, renderer.Bounds, matrix));
-            renderer.Draw(ghost, view);
+            Damage.AddToDigest(DigestOf(i, matrix));
+            DrawLayer(ghost, i);
             var (digest, pixels) = Damage.EndDigest();
-            digests.Add(HashCode.Combine(renderer.Serial, digest));
-            Filled.Add(filled += pixels);
+            digests.Add(digest);
+            filled.Add(sum += pixels);
         }
         ghost.RestoreToCount(depth);
         Blit.Watcher = watcher;
         return digests.Count;
     }
 
-    /// <summary>Paints the first turns into the kept image; false when there is no room for one.</summary>
-    private static bool Keep(
-        List<Painter.Turn> turns,
-        int count,
-        Rect view,
-        Color background,
-        SKMatrix matrix,
-        SKRectI clip
-    )
+    /// <summary>Paints the first layers into the kept image; false when there is no room for one.</summary>
+    private bool Keep(int count, Color background, SKMatrix matrix, SKRectI clip)
     {
         image?.Dispose();
         image = null;
@@ -145,18 +142,18 @@ internal static class StillLayers
         // The frame's notes are of the window, and this canvas is not the window.
         Damage.BeginDigest();
         for (var i = 0; i < count; i++)
-            turns[i].Renderer.Draw(canvas, view);
+            DrawLayer(canvas, i);
         Damage.EndDigest();
         canvas.RestoreToCount(depth);
 
         image = surface.Snapshot();
-        Kept.Clear();
+        kept.Clear();
         for (var i = 0; i < count; i++)
-            Kept.Add(digests[i]);
+            kept.Add(digests[i]);
         return true;
     }
 
-    private static void Show(SKCanvas canvas, SKRectI clip)
+    private void Show(SKCanvas canvas, SKRectI clip)
     {
         unused = 0;
         var depth = canvas.Save();
@@ -173,4 +170,58 @@ internal static class StillLayers
             same++;
         return same;
     }
+}
+
+/// <summary>The sheets behind the floor, in world space.</summary>
+internal sealed class StillSheets : StillLayers
+{
+    private List<Painter.Turn> turns = [];
+    private Rect view;
+
+    public int Draw(SKCanvas canvas, List<Painter.Turn> turns, Rect view, Color background)
+    {
+        (this.turns, this.view) = (turns, view);
+        return Draw(canvas, background);
+    }
+
+    protected override int Count
+    {
+        get
+        {
+            var count = 0;
+            while (count < turns.Count && turns[count].Renderer.Layer < SortLayer.Floor)
+                count++;
+            return count;
+        }
+    }
+
+    // What draws more than images says by its own digest whether it changed.
+    protected override int DigestOf(int layer, SKMatrix matrix)
+    {
+        var renderer = turns[layer].Renderer;
+        return HashCode.Combine(renderer.Serial, renderer.Digest, renderer.Bounds, matrix);
+    }
+
+    protected override void DrawLayer(SKCanvas canvas, int layer) => turns[layer].Renderer.Draw(canvas, view);
+}
+
+/// <summary>The children of a widget, in the canvas's space.</summary>
+internal sealed class StillWidgets : StillLayers
+{
+    private Transform? node;
+    private float alpha;
+    private float density;
+
+    public int Draw(SKCanvas canvas, Transform node, float alpha, float density)
+    {
+        (this.node, this.alpha, this.density) = (node, alpha, density);
+        return Draw(canvas, Color.Clear);
+    }
+
+    protected override int Count => node!.OwnChildren.Count;
+
+    protected override int DigestOf(int layer, SKMatrix matrix) => matrix.GetHashCode();
+
+    protected override void DrawLayer(SKCanvas canvas, int layer) =>
+        Canvas.Draw(canvas, node!.OwnChildren[layer], alpha, density);
 }

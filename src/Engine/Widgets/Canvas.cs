@@ -77,7 +77,7 @@ public sealed class Canvas : Component
         return null;
     }
 
-    private static void Draw(SKCanvas canvas, Transform node, float alpha, float density)
+    internal static void Draw(SKCanvas canvas, Transform node, float alpha, float density)
     {
         alpha *= node.Find<Group>()?.Alpha ?? 1;
         var scale = node.LocalScale;
@@ -95,8 +95,12 @@ public sealed class Canvas : Component
         foreach (var component in node.Object.OwnComponents)
             if (component is Widget { IsRunning: true } widget)
                 widget.Draw(canvas, shown, density);
-        foreach (var child in node.OwnChildren)
-            Draw(canvas, child, shown, density);
+        var children = node.OwnChildren;
+        var kept = node.Find<StillPicture>() is { IsRunning: true } still
+            ? still.Draw(canvas, node, shown, density)
+            : 0;
+        for (var i = kept; i < children.Count; i++)
+            Draw(canvas, children[i], shown, density);
         if (control is { ShowsMark: true } && control == Selection.Current)
             SelectionMark.Draw(canvas, control.Box, alpha);
         canvas.Restore();

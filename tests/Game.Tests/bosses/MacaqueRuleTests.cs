@@ -165,6 +165,29 @@ public class MacaqueRuleTests : GameTest
         macaque.ChangeState(站立);
     }
 
+    /// <summary>
+    /// The blood windmill looses a wave at the second and fourth step of each spin, each at a random speed no faster
+    /// than a wave flies; the plain windmill looses none before its down-slash.
+    /// </summary>
+    [Theory]
+    [InlineData(10, 4)]
+    [InlineData(4, 0)]
+    public void TheBloodWindmillLoosesTwoStrayWavesASpin(int move, int loosed)
+    {
+        var macaque = Macaque(ThirdYard);
+        Hero.F_SetPos(macaque.Position + new Vec2(7, 1));
+        Attack(macaque, move);
+        var waves = new List<C_弹道_赤尻马猴_黑边血色剑气>();
+        for (var t = 0f; t < 2; t += Time.Delta)
+        {
+            waves.AddRange(Scene.All<C_弹道_赤尻马猴_黑边血色剑气>().Except(waves));
+            Host.Step();
+        }
+        Assert.Equal(loosed, waves.Count);
+        Assert.All(waves, wave => Assert.InRange(wave._RB2D.Velocity.Length, 0, wave._speed + 0.01f));
+        macaque.ChangeState(站立);
+    }
+
     [Fact]
     public void TheScoopFollowsOnlyAHeroNearerThanFifteen()
     {

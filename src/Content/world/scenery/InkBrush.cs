@@ -10,7 +10,13 @@ internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light
 
     private readonly Dice dice = new(seed);
     private readonly List<SKShader> shaders = [];
-    private readonly SKPaint paint = new()
+
+    // A tile is painted in dozens of motifs, each with a brush of its own; they share the thread's paint, which each
+    // draw loads afresh.
+    [ThreadStatic]
+    private static SKPaint? shared;
+
+    private readonly SKPaint paint = shared ??= new()
     {
         IsAntialias = true,
         StrokeCap = SKStrokeCap.Round,
@@ -78,7 +84,7 @@ internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light
         Draw(Tapered(points), true, Color.White.WithAlpha(alpha), shader, 0);
 
     /// <summary>Goes over a line in short strokes that swell and thin.</summary>
-    public void Contour(Nib[] line, Color colour, float widest, SKShader? shader = null)
+    public void Contour(ReadOnlySpan<Nib> line, Color colour, float widest, SKShader? shader = null)
     {
         Span<Nib> part = stackalloc Nib[7];
         for (var i = 0; i < line.Length - 2; i += 5)
@@ -113,11 +119,14 @@ internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light
     {
         var (root, along) = (new Vec2(x, y), Vec2.FromAngle(angle));
         var (belly, across) = (root + along * length * 0.35f, new Vec2(-along.Y, along.X) * width);
+        if (Misses(new SKRect(x - length, y - length, x + length, y + length), 0))
+            return;
         var leaf = Outlines.Builder;
         leaf.MoveTo(x, y);
         leaf.QuadTo((belly + across).ToSkia(), (root + along * length).ToSkia());
         leaf.QuadTo((belly - across).ToSkia(), root.ToSkia());
-        Fill(leaf.Detach(), colour);
+        Load(colour, null, 0);
+        canvas.DrawBuilt(leaf, paint);
     }
 
     public void Glow(float x, float y, float a, float b, Color colour)
@@ -168,7 +177,7 @@ internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light
 
     public void Dispose()
     {
-        paint.Dispose();
+        paint.Shader = null;
         shaders.ForEach(shader => shader.Dispose());
     }
 
@@ -189,8 +198,11 @@ internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light
                 MathF.Max(right, point.X),
                 MathF.Max(bottom, point.Y)
             );
-        if (!Misses(new SKRect(left, top, right, bottom), width / 2))
-            Draw(Outlines.Polygon(outline, closed), colour, shader, width);
+        if (Misses(new SKRect(left, top, right, bottom), width / 2))
+            return;
+        Outlines.Builder.AddPoly(outline, closed);
+        Load(colour, shader, width);
+        canvas.DrawBuilt(Outlines.Builder, paint);
     }
 
     private bool Misses(SKRect box, float reach)

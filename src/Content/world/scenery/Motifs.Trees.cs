@@ -67,13 +67,22 @@ internal static partial class Motifs
         b.Inside(Outlines.Brush(trunk), () =>
         {
             b.Line(Outlines.Brush(trunk), ink.Thin(0.35f), 3 + trunk[1].Width * 0.22f);
-            foreach (var (x, y, width) in Outlines.Spline(trunk, 8 + (int)trunk[1].Width / 2))
+            Span<Nib> spine = stackalloc Nib[Outlines.SpineLength(trunk.Length, 8 + (int)trunk[1].Width / 2)];
+            Outlines.Spline(trunk, spine);
+            foreach (var (x, y, width) in spine)
             {
                 var (u, v, length) = (x + b.Off(width * 0.42f), y + b.Off(4), b.Any(6, 6 + width * 0.5f));
                 b.Line(ink.Thin(0.6f), b.Any(0.6f, 1.4f), new(u, v), new(u + 1.6f, v + length / 2), new(u, v + length));
             }
         });
-        var edges = Array.ConvertAll(Outlines.Edges(trunk), p => new Nib(p.X, p.Y));
+        // The edges as a line of their own, since every stroke of the contour reuses the buffers of the brush.
+        var length = Outlines.SpineLength(trunk.Length, 8);
+        Span<Nib> middle = stackalloc Nib[length];
+        Span<SKPoint> sides = stackalloc SKPoint[length * 2];
+        Outlines.Edges(trunk, middle, sides);
+        Span<Nib> edges = stackalloc Nib[sides.Length];
+        for (var i = 0; i < sides.Length; i++)
+            edges[i] = new(sides[i].X, sides[i].Y);
         b.Contour(edges, ink, 2.8f);
     }
 

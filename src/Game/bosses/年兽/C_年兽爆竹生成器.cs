@@ -43,9 +43,7 @@ public sealed class C_年兽爆竹生成器 : Component
     protected override void OnCreate()
     {
         _开始生成 = _等待上一个爆炸_已经爆炸 = false;
-        var (centre, size) = (_Tsf_生成范围.Position, _Tsf_生成范围.LocalScale);
-        _Pos_左下 = centre - size / 2;
-        _Pos_右上 = centre + size / 2;
+        (_Pos_左下, _Pos_右上) = Rect.Around(_Tsf_生成范围.Position, _Tsf_生成范围.LocalScale);
     }
 
     protected override void OnUpdate()

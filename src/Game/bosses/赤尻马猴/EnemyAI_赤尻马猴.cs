@@ -24,7 +24,7 @@ public class EnemyAI_赤尻马猴 : EnemyAI_Boss
     public Transform _Tsf_幻影攻击 = null!;
     public Transform _Tsf_地上剑气 = null!;
     public C_弹道_赤尻马猴_黑边血色剑气 _C_弹道_赤尻马猴_黑边血色剑气 = null!;
-    public C_弹道_弓箭 _弓箭_幻影攻击 = null!;
+    public C_弹道_弓箭 _弹道_弓箭_幻影攻击 = null!;
     public SpriteRenderer _SR_刀光 = null!;
     public Color _二阶段刀光颜色;
     public SpriteRenderer _SR_黑影特效 = null!;

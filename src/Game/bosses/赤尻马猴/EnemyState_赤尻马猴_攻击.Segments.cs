@@ -5,6 +5,7 @@ public partial class EnemyState_赤尻马猴_攻击
 {
     private const float FlyingDrag = 2;
     private const float AimLag = 0.12f;
+    private const float TrailDrop = 1.8f;
     private const float VanishFadeIn = 0.4f;
     private const float NearestReappearance = 3;
     private const float FarthestReappearance = 6;
@@ -250,17 +251,12 @@ public partial class EnemyState_赤尻马猴_攻击
     /// Steps that chase the target with a lag: each moves mostly along the aim of the step before and a little along
     /// the fresh one, each slower than the last. In a blood windmill every second step looses a wave at random.
     /// </summary>
-    private Steps Trail(float speed, int steps, float wait, bool isPro)
+    private Steps Trail(float speed, int steps, float wait, bool isPro) =>
+        Steer(speed, TrailDrop, steps, AimLag, onStep: isPro ? LooseStrayWave : null, every: wait);
+
+    private void LooseStrayWave(int step)
     {
-        var previous = _攻击方向;
-        for (var i = 0; i < steps; i++)
-        {
-            F_更新攻击方向();
-            if (isPro && i % 2 == 1)
-                F_生成_剑气攻击_即时激发(Rand.InCircle);
-            _Rb2D.Velocity = (previous + (_攻击方向 - previous) * AimLag) * (speed - 1.8f * i);
-            previous = _攻击方向;
-            yield return Pause(wait);
-        }
+        if (step % 2 == 1)
+            F_生成_剑气攻击_即时激发(Rand.InCircle);
     }
 }

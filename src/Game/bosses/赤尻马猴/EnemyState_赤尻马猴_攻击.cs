@@ -124,7 +124,7 @@ public partial class EnemyState_赤尻马猴_攻击 : EnemyState_Boss_招式
     {
         var boss = _Mono_赤尻马猴;
         var from = boss._Tsf_幻影攻击.Position;
-        var arrow = Scene.Create(boss._弓箭_幻影攻击, from);
+        var arrow = Scene.Create(boss._弹道_弓箭_幻影攻击, from);
         arrow._Tsf_Model.LocalScale = new(1, boss.Transform.LocalScale.X);
         arrow.F_Init(from.DirectionTo(_目标位置), _Data._Atk * 空中三连._伤害系数);
     }

@@ -106,7 +106,7 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
     /// <paramref name="blend"/>, with <paramref name="drop"/> less speed each step. The first bends from the last aim;
     /// steps from <paramref name="aimed"/> on keep the aim they have.
     /// </summary>
-    /// <param name="onStep">Called with the step's index before it lunges.</param>
+    /// <param name="onStep">Called with the step's index once it has aimed, before it lunges.</param>
     /// <param name="every">The time between steps.</param>
     protected Steps Steer(
         float speed,
@@ -121,9 +121,9 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
         var kept = _攻击方向;
         for (var step = 0; step < count; step++)
         {
-            onStep?.Invoke(step);
             if (step < aimed)
                 F_更新攻击方向();
+            onStep?.Invoke(step);
             var way = _攻击方向;
             _Rb2D.Velocity = (kept + (way - kept) * blend) * (speed - drop * step);
             kept = way;

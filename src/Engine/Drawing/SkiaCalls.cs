@@ -1,0 +1,137 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Lantern.Engine;
+
+/// <summary>
+/// Calls straight into Skia's own library where its wrappers would leave an object behind for the collector: a path
+/// for each stroke of a landscape painted while the game runs, a shader for each image that the paper is folded into,
+/// a mesh for each frame's strikes, a picture for each frame recorded in a window.
+/// </summary>
+public static unsafe partial class SkiaCalls
+{
+    private const string Skia = "libSkiaSharp";
+
+    /// <summary>Draws what a path builder holds, and empties it.</summary>
+    public static void DrawBuilt(this SKCanvas canvas, SKPathBuilder builder, SKPaint paint)
+    {
+        var path = DetachPath(builder.Handle);
+        DrawPath(canvas.Handle, path, paint.Handle);
+        DeletePath(path);
+        GC.KeepAlive(builder);
+        GC.KeepAlive(canvas);
+        GC.KeepAlive(paint);
+    }
+
+    /// <summary>Draws triangles between the corners, each corner in its colour, as a mesh made for this draw alone.</summary>
+    internal static void DrawTriangles(
+        this SKCanvas canvas,
+        ReadOnlySpan<SKPoint> corners,
+        ReadOnlySpan<SKColor> colours,
+        ReadOnlySpan<ushort> triangles,
+        SKBlendMode mode,
+        SKPaint paint
+    )
+    {
+        nint mesh;
+        fixed (SKPoint* at = corners)
+        fixed (SKColor* dyes = colours)
+        fixed (ushort* order = triangles)
+            mesh = MakeVertices(SKVertexMode.Triangles, corners.Length, at, null, (uint*)dyes, triangles.Length, order);
+        DrawVertices(canvas.Handle, mesh, mode, paint.Handle);
+        UnrefVertices(mesh);
+        GC.KeepAlive(canvas);
+        GC.KeepAlive(paint);
+    }
+
+    /// <summary>Ends a recording: a picture that the caller lets go with <see cref="UnrefPicture"/>.</summary>
+    public static nint EndRecordingUnwrapped(this SKPictureRecorder recorder)
+    {
+        var picture = EndRecording(recorder.Handle);
+        GC.KeepAlive(recorder);
+        return picture;
+    }
+
+    public static void DrawRecorded(this SKCanvas canvas, nint picture)
+    {
+        DrawPicture(canvas.Handle, picture, null, 0);
+        GC.KeepAlive(canvas);
+    }
+
+    public static void UnrefPicture(nint picture) => PictureUnref(picture);
+
+    /// <summary>A shader of the image, which the caller owns and lets go with <see cref="Unref"/>.</summary>
+    internal static nint ImageShader(SKImage image, SKFilterMode filter, SKMatrix local)
+    {
+        var sampling = new SKSamplingOptions(filter);
+        var shader = MakeImageShader(image.Handle, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, &sampling, &local);
+        GC.KeepAlive(image);
+        return shader;
+    }
+
+    /// <summary>The source shader blended over the destination's, owned as <see cref="ImageShader"/>'s is.</summary>
+    internal static nint BlendShader(SKBlendMode mode, nint destination, nint source) =>
+        NewBlend(mode, destination, source);
+
+    /// <summary>Sets a paint's shader, which the paint then holds too; zero clears it.</summary>
+    internal static void SetShader(SKPaint paint, nint shader)
+    {
+        SetPaintShader(paint.Handle, shader);
+        GC.KeepAlive(paint);
+    }
+
+    internal static void Unref(nint shader) => UnrefShader(shader);
+
+    [LibraryImport(Skia, EntryPoint = "sk_pathbuilder_detach_path")]
+    private static partial nint DetachPath(nint builder);
+
+    [LibraryImport(Skia, EntryPoint = "sk_canvas_draw_path")]
+    private static partial void DrawPath(nint canvas, nint path, nint paint);
+
+    [LibraryImport(Skia, EntryPoint = "sk_path_delete")]
+    private static partial void DeletePath(nint path);
+
+    [LibraryImport(Skia, EntryPoint = "sk_vertices_make_copy")]
+    private static partial nint MakeVertices(
+        SKVertexMode mode,
+        int count,
+        SKPoint* corners,
+        SKPoint* textures,
+        uint* colours,
+        int indexCount,
+        ushort* indices
+    );
+
+    [LibraryImport(Skia, EntryPoint = "sk_canvas_draw_vertices")]
+    private static partial void DrawVertices(nint canvas, nint mesh, SKBlendMode mode, nint paint);
+
+    [LibraryImport(Skia, EntryPoint = "sk_vertices_unref")]
+    private static partial void UnrefVertices(nint mesh);
+
+    [LibraryImport(Skia, EntryPoint = "sk_picture_recorder_end_recording")]
+    private static partial nint EndRecording(nint recorder);
+
+    [LibraryImport(Skia, EntryPoint = "sk_canvas_draw_picture")]
+    private static partial void DrawPicture(nint canvas, nint picture, SKMatrix* matrix, nint paint);
+
+    [LibraryImport(Skia, EntryPoint = "sk_picture_unref")]
+    private static partial void PictureUnref(nint picture);
+
+    [LibraryImport(Skia, EntryPoint = "sk_image_make_shader")]
+    private static partial nint MakeImageShader(
+        nint image,
+        SKShaderTileMode x,
+        SKShaderTileMode y,
+        SKSamplingOptions* sampling,
+        SKMatrix* local
+    );
+
+    [LibraryImport(Skia, EntryPoint = "sk_shader_new_blend")]
+    private static partial nint NewBlend(SKBlendMode mode, nint destination, nint source);
+
+    [LibraryImport(Skia, EntryPoint = "sk_paint_set_shader")]
+    private static partial void SetPaintShader(nint paint, nint shader);
+
+    [LibraryImport(Skia, EntryPoint = "sk_shader_unref")]
+    private static partial void UnrefShader(nint shader);
+}

@@ -10,6 +10,12 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
+    /// <summary>
+    /// What Skia keeps on the card besides the paintings: layers, glyphs and the masks of paths. More of it holds masks
+    /// that are seldom drawn twice, and a software driver keeps every byte of it in the game's own memory.
+    /// </summary>
+    private const long CardScratch = 8 << 20;
+
     private bool? verticalSync;
 
     public override string Renderer => "OpenGL";
@@ -55,8 +61,8 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl
 
     protected override SKSurface? CreateSurface(SKSizeI size)
     {
-        // For layers, glyphs and masks: the paintings are counted by their own cache.
-        skia.SetResourceCacheLimit(Raster.Room / 4);
+        // The paintings are counted by their own cache.
+        skia.SetResourceCacheLimit(CardScratch);
         using var target = new GRBackendRenderTarget(
             size.Width,
             size.Height,

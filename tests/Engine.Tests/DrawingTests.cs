@@ -132,6 +132,46 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void AnImageDrawnThisFrameOutlivesTheBudgetUntilTheNext()
+    {
+        Raster.Clear();
+        var budget = Raster.Budget;
+        try
+        {
+            // Each image is larger than the whole budget.
+            Raster.Budget = 100_000;
+            Pixels();
+            var first = Swatches["red"].ImageAt(10);
+            var each = Raster.BytesHeld;
+            var second = Swatches["blue"].ImageAt(10);
+            Assert.NotEqual(IntPtr.Zero, first.Handle);
+            Assert.Equal(2 * each, Raster.BytesHeld);
+
+            Pixels();
+            Swatches["white"].ImageAt(10);
+            Assert.Equal(IntPtr.Zero, first.Handle);
+            Assert.Equal(IntPtr.Zero, second.Handle);
+            Assert.Equal(each, Raster.BytesHeld);
+        }
+        finally
+        {
+            Raster.Budget = budget;
+            Raster.Clear();
+        }
+    }
+
+    [Fact]
+    public async Task APaintingWaitsForCanvasThatOthersHoldButOneTooLargeGoesAheadAlone()
+    {
+        var most = CanvasRoom.Take(CanvasRoom.Bytes - 100);
+        var next = Task.Run(() => CanvasRoom.Take(1000).Dispose());
+        Assert.NotSame(next, await Task.WhenAny(next, Task.Delay(100)));
+        most.Dispose();
+        await next.WaitAsync(TimeSpan.FromSeconds(10));
+        await Task.Run(() => CanvasRoom.Take(2 * CanvasRoom.Bytes).Dispose()).WaitAsync(TimeSpan.FromSeconds(10));
+    }
+
+    [Fact]
     public void ParticlesFreezeWhenPausedAndLiveOutTheirTimeWhenStopped()
     {
         var root = Scene.New("Dust").Add(new ParticleEmitter());

@@ -1,6 +1,8 @@
 namespace Lantern.Content;
 
 // Yellow Brow, twice: the first time plain, the second time in his second phase, with the gold on demand and the turning.
+// The second fight runs through three forms: he melts into a blood mist, a shade of him rises where he fell, and when
+// that falls he comes back whole in the middle of the hall.
 public static partial class Bosses
 {
     /// <summary>Where the jab's bolts fall, one after another further out.</summary>
@@ -18,6 +20,18 @@ public static partial class Bosses
     {
         var boss = YellowBrow(Enum_Enemy.黄眉_2, Enum_对话.黄眉二番战前置对话, Enum_对话.击败黄眉二番战);
         boss._是二阶段 = true;
+        return boss;
+    }
+
+    /// <summary>
+    /// The shade that rises from the mist in the second fight, quick and without the gold. It is beaten on its own
+    /// record, so that falling to the last form never counts as the fight won.
+    /// </summary>
+    [Template(Folder + nameof(黄眉_化身))]
+    public static EnemyAI_黄眉 黄眉_化身()
+    {
+        var boss = YellowBrow(Enum_Enemy.黄眉_化身, Enum_对话.NULL, Enum_对话.NULL);
+        boss._初始影身 = true;
         return boss;
     }
 

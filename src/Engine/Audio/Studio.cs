@@ -12,7 +12,6 @@ public static class Studio
         {
             foreach (var name in Synthesiser.Value.Effects)
                 Record(AudioClip.Load(name));
-            Synthesiser.Value.PrepareStrokes();
         });
 
     /// <summary>Sees to it that a voice has samples, or soon will.</summary>
@@ -36,7 +35,7 @@ public static class Studio
             return;
         }
 
-        using var performance = Synthesiser.Value.Perform(voice.Clip.Name);
+        var performance = Synthesiser.Value.Perform(voice.Clip.Name);
         var feed = voice.Feed = new Feed();
         while (!voice.IsStopping && (voice.Loops || performance.Played < performance.Frames))
             for (var block = performance.Next(); !voice.IsStopping && !feed.TryAdd(block); )

@@ -72,6 +72,7 @@ public abstract class Painting : Sprite
     internal SKImage Rasterise(SKSizeI size)
     {
         var over = IsFine && size.Width * size.Height <= MostPixelsToSupersample ? 2 : 1;
+        using var room = CanvasRoom.Take(4L * size.Width * size.Height * (over == 1 ? 1 : over * over + 1));
         using var large = SKSurface.Create(Format(size.Width * over, size.Height * over));
         large.Canvas.Scale(size.Width * over / Box.Width, size.Height * over / Box.Height);
         large.Canvas.Translate(-Box.Left, -Box.Top);

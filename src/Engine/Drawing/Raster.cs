@@ -40,8 +40,8 @@ public sealed class Raster
     }
 
     /// <summary>
-    /// Past this many bytes images are dropped: first the largest of those that have gone longest unshown. It does not
-    /// grow with the window, whose larger images then leave sooner.
+    /// Past this many bytes images are dropped: first the largest of those that have gone longest unshown, never one
+    /// that the frame has drawn already. It does not grow with the window, whose larger images then leave sooner.
     /// </summary>
     public static long Budget { get; set; } = Room;
 
@@ -69,7 +69,7 @@ public sealed class Raster
     public const long Room = 96L << 20;
 
     /// <summary>Drops every image, as when the window changes size.</summary>
-    public static void Clear() => Trim(0);
+    public static void Clear() => Trim(0, evenInUse: true);
 
     /// <summary>Drops every image of a painting.</summary>
     internal static void Forget(Painting painting)
@@ -137,11 +137,15 @@ public sealed class Raster
         return texture;
     }
 
-    private static void Trim(long limit)
+    private static void Trim(long limit, bool evenInUse = false)
     {
-        All.Sort((a, b) => Waste(a).CompareTo(Waste(b)));
+        All.Sort((a, b) => Waste(a) != Waste(b) ? Waste(a).CompareTo(Waste(b)) : b.lastUsed.CompareTo(a.lastUsed));
         while (All.Count > 0 && BytesHeld > limit)
         {
+            // An image that this frame has drawn may still be held by a shader or by what the frame goes on to draw:
+            // it waits for the next trim, and the budget is overdrawn until then.
+            if (!evenInUse && All[^1].lastUsed >= frame)
+                return;
             All[^1].Drop();
             All.RemoveAt(All.Count - 1);
         }

@@ -17,11 +17,13 @@ internal sealed class Pieces
     private readonly ImmutableDictionary<string, string> colours;
     private readonly List<Cut>[] cuts;
     private readonly Lazy<PieceSheet> sheet;
+    private readonly HashSet<string> ownFiles;
 
     public Pieces(PuppetSource source, Skeleton skeleton)
     {
         this.skeleton = skeleton;
-        sheet = new(() => new(CutAll()));
+        sheet = new(CutOnce);
+        ownFiles = [.. source.Lineage.Where(file => !file.IsKit).Select(file => file.File)];
         colours = source.Merged("colours").ToImmutableDictionary(entry => entry.Key, entry => entry.Value.Node.Text);
         var recipes = new OrderedDictionary<string, AssetNode>();
         foreach (var file in source.Lineage)
@@ -75,6 +77,20 @@ internal sealed class Pieces
     {
         lock (cut)
             return cut.Drawing ??= Make(bone, cut.Recipe);
+    }
+
+    /// <summary>
+    /// Cuts every piece. A piece that names a drawing of the puppet's own file by its address may open that file again,
+    /// when its maps have let it go before the puppet is first shown: that copy is the puppet's, not kept for good as
+    /// what is read outside a template otherwise is, or each such visit would keep one more.
+    /// </summary>
+    private PieceSheet CutOnce()
+    {
+        PieceSheet? cut = null;
+        foreach (var thing in Template.Borrow(() => cut = new(CutAll())))
+            if (thing is not Sketchbook book || !ownFiles.Contains(book.File))
+                Holdings.Note(thing);
+        return cut!;
     }
 
     private Cut? Choose(Bone bone, int flags)

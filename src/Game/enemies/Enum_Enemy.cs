@@ -87,6 +87,9 @@ public enum Enum_Enemy
     黄眉_2 = 20309,
     寅虎 = 20310,
 
+    /// <summary>The shade between Yellow Brow's two forms in his second fight.</summary>
+    黄眉_化身 = 20311,
+
     小黄龙 = 20401,
     二姐 = 20402,
     紫蛛儿 = 20403,

@@ -14,7 +14,7 @@ public class PilotTests : BossTest
         Enum_Enemy.黄风大圣,
     ];
 
-    /// <summary>Every boss on chapter three's road laid so far, each of whom takes a practised hand a while.</summary>
+    /// <summary>Every boss on chapter three's road, each of whom takes a practised hand a while.</summary>
     internal static readonly Enum_Enemy[] ChapterThreeRoad =
     [
         Enum_Enemy.亢金龙,
@@ -22,6 +22,10 @@ public class PilotTests : BossTest
         Enum_Enemy.赤尻马猴_1,
         Enum_Enemy.不能,
         Enum_Enemy.寅虎,
+        Enum_Enemy.赤尻马猴_2,
+        Enum_Enemy.黄眉_1,
+        Enum_Enemy.赤尻马猴_3,
+        Enum_Enemy.黄眉_2,
     ];
 
     private const int SandPairSpirit = 1008;
@@ -88,7 +92,7 @@ public class MasherTests : BossTest
     {
         [1] = PilotTests.MainBosses,
         [2] = PilotTests.ChapterTwoBosses,
-        [3] = [Enum_Enemy.亢金星君, Enum_Enemy.寅虎],
+        [3] = [Enum_Enemy.亢金星君, Enum_Enemy.寅虎, Enum_Enemy.黄眉_1, Enum_Enemy.黄眉_2],
     };
 
     /// <summary>Each main boss is met at the level that the road to him gives, the chapters before played through.</summary>

@@ -190,6 +190,7 @@ public class YellowBrowRuleTests : BossTest
         Host.StepSeconds(1.5f);
         Assert.Equal(1.4f, vanished - died, 0.05f);
         Assert.Equal("转阶段1", boss.Get<Animator>().CurrentState);
+        Assert.Equal(0, boss.Parts()._SR_Model.Color.A, 0.01f);
         Assert.DoesNotContain((int)Enum_Enemy.黄眉_1, Record._List_Boss已击败);
         Host.StepSeconds(2.6f);
         Assert.True(boss.IsDestroyed);

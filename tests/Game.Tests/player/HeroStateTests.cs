@@ -315,6 +315,36 @@ public class HeroStateTests : HeroTest
         Assert.Equal((attack, 0f, false), (Data._攻击力, Data._Curr阴阳, wheel._可见));
     }
 
+    [Fact]
+    public void Leaving_yin_and_yang_clears_both_marks_at_once_and_eases_the_balance_out_before_his_own_look_returns()
+    {
+        var parts = Data._Mono组件;
+        Hero.F_启动阴阳Mat(true);
+        Assert.Same(parts._Mat_阴阳, parts._SR_Model.Material);
+        (Data._mCurr阴阳, Data._已经触发阴阳效果_阳, Data._已经触发阴阳效果_阴) = (60, true, true);
+        Hero.F_启动阴阳Mat(false);
+        Assert.False(Data._已启用_阴阳Mat || Data._已经触发阴阳效果_阳 || Data._已经触发阴阳效果_阴);
+        Keys(".25");
+        Assert.True(Data._mCurr阴阳 is > 0 and < 60, $"{Data._mCurr阴阳}");
+        Assert.Same(parts._Mat_阴阳, parts._SR_Model.Material);
+        Keys(".3");
+        Assert.Equal((0f, parts._Mat_默认), (Data._mCurr阴阳, parts._SR_Model.Material));
+    }
+
+    /// <summary>A boss may cap the stamina for a while: the share is kept within bounds, and a fuller gauge is cut.</summary>
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0.01f, 0.1f)]
+    [InlineData(1000f, 666f)]
+    public void A_cap_on_stamina_keeps_its_share_within_bounds_and_cuts_a_fuller_gauge(float share, float kept)
+    {
+        Data._Curr气力 = Data._Max气力;
+        var full = Data._Curr气力;
+        Hero.F_临时_设置气力上限百分比(share);
+        Assert.Equal(kept, Data._Curr当前气力上限百分比);
+        Assert.Equal(MathF.Min(full, kept * Data._Max气力), Data._Curr气力, 0.01f);
+    }
+
     private C_爆竹 PickUpCracker()
     {
         var cracker = Scene.Create(Template.Of(Props.Firecracker), Hero.Position + new Vec2(0.9f, 0));

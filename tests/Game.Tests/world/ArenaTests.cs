@@ -49,6 +49,61 @@ public class ArenaTests : WorldTest
         Assert.Equal((dropped, true), (OnMap<C_宝箱>().Position, OnMap<C_传送区域_筋斗云_Boss>()._Co2D.IsRunning));
     }
 
+    /// <summary>
+    /// Yellow Brow's second fight in his great hall: each form rises where the last fell or in the middle, the music
+    /// holds between them, and only the last form's fall counts, so that a hero who loses to it meets the first again.
+    /// </summary>
+    [Fact]
+    public void Yellow_brows_forms_follow_one_another_and_only_the_last_ones_fall_wins_the_fight()
+    {
+        const int hall = 318;
+        Play(hall);
+        GameManager._免疫伤害 = true;
+        var music = AudioManager.Instance._AudioS_BGM;
+        Await(() => Game.Settle().IsPlaying && Standing() is { } boss && boss.Parts()._EnemyID == Enum_Enemy.黄眉_2);
+        var spawner = OnMap<C_Boss生成器_黄眉>();
+        Host.StepSeconds(0.5f);
+        var battle = music.Clip;
+
+        var first = Standing()!;
+        Fell(first);
+        var fell = first.Position;
+        Await(() => Standing() != null, 3);
+        var shade = Standing()!;
+        Assert.Equal((Enum_Enemy.黄眉_化身, fell), (shade.Parts()._EnemyID, shade.Position));
+        Await(() => first.IsDestroyed);
+        Host.Step();
+        Assert.Same(battle, music.Clip);
+
+        Fell(shade);
+        Await(() => Standing() != null, 8);
+        Assert.Equal((Enum_Enemy.黄眉_2, spawner.Position), (Standing()!.Parts()._EnemyID, Standing()!.Position));
+        Assert.Contains((int)Enum_Enemy.黄眉_化身, Record._List_Boss已击败);
+        Assert.DoesNotContain((int)Enum_Enemy.黄眉_2, Record._List_Boss已击败);
+
+        Game.Settle().Hero.F_杀死玩家();
+        AwaitMapSwitch();
+        Game.GoTo(hall);
+        Await(() => Standing() != null);
+        Assert.Equal(Enum_Enemy.黄眉_2, Standing()!.Parts()._EnemyID);
+        Assert.All(Game.Map._List_传送区域, exit => Assert.True(exit.IsLocked));
+
+        var cloud = OnMap<C_传送区域_筋斗云_Boss>();
+        for (var form = 0; form < 3; form++)
+        {
+            Await(() => Game.Settle().IsPlaying && Standing() != null, 8);
+            Fell(Standing()!);
+        }
+        Await(() => Game.Settle().IsPlaying && cloud._Co2D.Enabled);
+        Assert.Contains((int)Enum_Enemy.黄眉_2, Record._List_Boss已击败);
+        Approach(cloud.Position);
+        AwaitMapSwitch();
+        Assert.Equal(401, Game.Map._MapID);
+
+        // He takes on the gold at will, which only a breaking blow goes through.
+        static void Fell(EnemyAI_Boss form) => form.BeAttack(new(1e6f) { atk_强破坏力 = true });
+    }
+
     [Fact]
     public void A_beaten_member_of_a_pair_is_back_after_the_hero_dies()
     {

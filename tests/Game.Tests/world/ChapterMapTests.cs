@@ -13,8 +13,8 @@ public class ChapterMapTests : GameTest
         var reached = new List<int> { chapter * 100 + 1 };
         for (var i = 0; i < reached.Count; i++)
             foreach (var exit in maps[reached[i]].AllBelow<MapExit>(includeInactive: true))
-                if (maps.ContainsKey(exit._Next_MapID))
-                    reached.TryAdd(exit._Next_MapID);
+            foreach (var (next, _) in exit.LeadsTo.Where(to => maps.ContainsKey(to.Map)))
+                reached.TryAdd(next);
         Assert.Equal(maps.Keys.Order(), reached.Order());
 
         foreach (var (id, map) in maps)

@@ -19,10 +19,14 @@ public sealed class Brawler(Hands hands, Skill skill, int seed)
     private const float DrinkBelow = 0.5f;
     private const float StaminaForRoll = 18;
     private const int FramesBetweenPresses = 8;
+    private const int BreakingBeans = 3;
+    private const float ChargingDistance = 7;
+    private const float ChargeReach = 5;
 
     private readonly Eyes eyes = new();
     private readonly Dice dice = new(seed);
     private int inattentiveUntil;
+    private bool charging;
 
     private static PlayerController Hero => GameManager.Instance._PC;
     private static Player_StateData Data => Hero._Data;
@@ -31,6 +35,9 @@ public sealed class Brawler(Hands hands, Skill skill, int seed)
     /// <summary>Call every frame. True when this frame went on staying alive.</summary>
     public bool Defend()
     {
+        // A charge that is not ready yet is kept, so that a dodge drops it rather than letting it go too weak.
+        if (charging && Hero._FSM.currStateName == 蓄力 && Data._Curr豆子 < BreakingBeans)
+            hands.Keep(Hands.Heavy);
         if (eyes.Look(Feet) is { } threat && skill.Reflexes > 0 && Time.Frame >= inattentiveUntil)
         {
             var away = new Vec2(
@@ -66,7 +73,21 @@ public sealed class Brawler(Hands hands, Skill skill, int seed)
         var gap = target.Position - Hero.Position;
         var girth = target.Find<Collider>()?.Bounds.Size.X / 2 ?? 0;
         var side = Calc.Sign(gap.X);
-        if (MathF.Abs(gap.X) > Reach + girth || MathF.Abs(gap.Y) > Lane + girth / 3)
+        var inReach = MathF.Abs(gap.X) <= Reach + girth && MathF.Abs(gap.Y) <= Lane + girth / 3;
+        // The breaking charge lunges a long way: it is let go from further off, outside the guard's answer.
+        var inLunge = MathF.Abs(gap.X) <= ChargeReach + girth && MathF.Abs(gap.Y) <= Lane + girth / 3;
+        charging = Charges(target, inLunge);
+        if (charging)
+        {
+            hands.Keep(Hands.Heavy);
+            // The charge is gathered out of reach of the guard's answer, and let go only once it breaks.
+            if (Data._Curr豆子 < BreakingBeans)
+            {
+                hands.Stick = gap.Length < ChargingDistance ? target.Position.DirectionTo(Hero.Position) : Vec2.Zero;
+                return;
+            }
+        }
+        if (!inReach)
         {
             hands.Stick = Hero.Position.DirectionTo(target.Position - new Vec2(side * (girth + Reach / 2), 0));
             return;
@@ -89,11 +110,26 @@ public sealed class Brawler(Hands hands, Skill skill, int seed)
         if (target is EnemyAI_Boss && Hero._Is_正常移动 && Special(target, tactic) is { } special)
             return special;
         if (tactic?.IsGuarded(target) == true)
-            return Hero._Is_正常移动 && Data._Curr气力 > 60 ? Hands.Heavy : null;
+            return Guarded();
         if (Hero._Is_正常移动 && Data._Curr豆子 >= Data.F_获取当前豆子上限() && !IsBlowComing(1))
             return Hands.Heavy;
         return Hero._FSM.currStateName == 化形 || Data._Curr气力 > StaminaForRoll + 8 ? Hands.Light : null;
     }
+
+    // A charge of three beans breaks any guard, so once the hero can hold three he charges on the way in, and lets go
+    // within reach. Before that a heavy blow is the best there is.
+    private bool Charges(Component target, bool inReach) =>
+        skill.UsesEverything
+        && Tactic.For(target)?.IsGuarded(target) == true
+        && Data.F_获取当前豆子上限() >= BreakingBeans
+        && (Data._Curr豆子 < BreakingBeans || !inReach)
+        && Hero._FSM.currStateName is 正常移动 or 蓄力;
+
+    private static Control? Guarded() =>
+        Hero._Is_正常移动
+        && (Data._Curr豆子 >= BreakingBeans || Data.F_获取当前豆子上限() < BreakingBeans && Data._Curr气力 > 60)
+            ? Hands.Heavy
+            : null;
 
     // The hero's own readiness checks show a tip when they fail, so the pilot reads the plain flags.
     private static Control? Special(Component boss, Tactic? tactic)

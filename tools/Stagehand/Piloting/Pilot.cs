@@ -24,7 +24,7 @@ public sealed class Pilot
     private readonly Hands hands;
     private readonly Brawler brawler;
     private readonly Dictionary<int, int[]> neighbours = [];
-    private (EnemyAI_Boss Boss, float Began, int Level)? bout;
+    private (EnemyAI_Boss Boss, float Began, int Level, C_Boss生成器_黄眉? Forms)? bout;
     private bool rested;
     private bool died;
     private int backingOffUntil;
@@ -163,13 +163,21 @@ public sealed class Pilot
     private void KeepScore(EnemyAI_Boss? boss)
     {
         died |= bout != null && Hero.F_玩家已经死亡();
-        if (bout is var (fought, began, level) && (fought._Data._Is死亡 || !fought.IsAlive()))
+        if (bout is var (fought, began, level, forms) && (fought._Data._Is死亡 || !fought.IsAlive()))
         {
-            Bouts.Add(new(fought.Parts()._EnemyID, level, Time.Now - began, fought._Data._Is死亡, died));
+            // Forms that follow one another are one fight, which goes on until the last of them falls or the hero does.
+            var won = forms != null ? forms._BossName_3.IsBeaten : fought._Data._Is死亡;
+            if (forms != null && !won && !died)
+            {
+                if (boss != null && boss != fought)
+                    bout = (boss, began, level, forms);
+                return;
+            }
+            Bouts.Add(new(forms?._BossName_3 ?? fought.Parts()._EnemyID, level, Time.Now - began, won, died));
             (bout, died) = (null, false);
         }
         if (bout == null && boss != null && !IsPartner(boss))
-            bout = (boss, Time.Now, game.Record._Player等级);
+            bout = (boss, Time.Now, game.Record._Player等级, game.Map._C_Boss生成器 as C_Boss生成器_黄眉);
     }
 
     private void WatchCompanion()
@@ -179,8 +187,7 @@ public sealed class Pilot
         companionAttacking = attacking;
     }
 
-    // A partner that the arena's boss brings along is fought in his bout, and leaves with him. Forms that come one
-    // after another, before the one that the arena is named for, each have a bout of their own.
+    // A partner that the arena's boss brings along is fought in his bout, and leaves with him.
     private bool IsPartner(EnemyAI_Boss boss) =>
         game.Map._C_Boss生成器 is C_Boss生成器 { _BossName: var named }
         && boss.Parts()._EnemyID != named
@@ -300,6 +307,11 @@ public sealed class Pilot
             .Concat(
                 map.AllBelow<C_传送区域_筋斗云_Boss>(includeInactive: true)
                     .Select(cloud => (cloud._目标点, (Component)cloud._Co2D))
+            )
+            // The temple gate leads to each of its halls in turn, as their bosses fall.
+            .Concat(
+                map.AllBelow<C_传送区域_小雷音寺大门>(includeInactive: true)
+                    .SelectMany(gate => gate.LeadsTo.Select(to => (to.Map, (Component)gate)))
             );
 
     /// <summary>Walks into a thing's trigger, keeping to the middle of the road until close. True when inside.</summary>

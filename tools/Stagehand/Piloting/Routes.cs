@@ -121,9 +121,36 @@ public static class Routes
         ]),
         // Across the snowfield and the frozen lake to the loong on its heart, up to the Star Lord's terrace, then up
         // through the pines, out to the new-year village and back, past the macaque to the mountain temple, round its
-        // cliff on the cloud to the great hall, and on to the tiger's forge, beaten before the way back down to the
-        // hall's shrine, as the road beyond the forge is still snowed in.
-        [3] = new([301, 302, 303, 304, 305, 306, 312, 306, 307, 308, 311, 309, 310, 309]),
+        // cliff on the cloud to the great hall, and on to the tiger's forge. Then the false thunder temple: its gate
+        // leads to Yellow Brow, into the bag and to him again, whose golden body yields only to a strong break; and
+        // his cloud to the next chapter.
+        [3] = new(
+            [
+                301,
+                302,
+                303,
+                304,
+                305,
+                306,
+                312,
+                306,
+                307,
+                308,
+                311,
+                309,
+                310,
+                313,
+                314,
+                315,
+                316,
+                315,
+                317,
+                315,
+                318,
+                401,
+            ],
+            new Tactic<EnemyAI_黄眉> { Guarded = yellowBrow => yellowBrow._金身 }
+        ),
     };
 
     /// <summary>Everything learnt on every route: a foe met in one chapter may turn up again in another.</summary>

@@ -130,7 +130,7 @@ public static partial class Chapter3
         map.Exit(0, Side.Left, (309, 1));
         map.Landmark(Marks + "tigerForge", 0, 1.1f, width: 14);
         map.Boss(寅虎, fightFrom: -CourtHalfWidth).Walls(left: -CourtHalfWidth, right: CourtHalfWidth).Chest(1, Attack);
-        map.RoadBlock(40, "山路被雪封了，前路未开，且听下回分解");
+        map.Exit(1, Side.Right, (313, 0));
         return map.Build();
     }
 

@@ -5,7 +5,7 @@ namespace Lantern.Engine;
 /// The second pass is played just like the first, so that a recording of one pass loops seamlessly; from the third on,
 /// the chance in every note is thrown afresh.
 /// </summary>
-internal sealed class Performance : IDisposable
+internal sealed class Performance
 {
     private const int Block = 4096;
     private const float Level = 0.052f;
@@ -19,11 +19,11 @@ internal sealed class Performance : IDisposable
     private readonly (Note Note, Seat Seat, Player? Player)[] notes;
     private readonly Room room = new(RoomSeconds);
     private readonly Limiter limiter = new(0.85f);
-    private readonly Workspace scratch = new();
+    private readonly float[] scratch = new float[LongestNote];
     private readonly float[] output = new float[2 * Block];
 
     // Interleaved stereo still to be heard, as a ring.
-    private readonly Workspace pending = new();
+    private readonly float[] pending = new float[RingLength];
     private readonly int firstLooped;
     private int pass;
     private int nextNote;
@@ -44,7 +44,7 @@ internal sealed class Performance : IDisposable
         firstLooped = Array.FindIndex(notes, entry => entry.Note.Start >= score.IntroSeconds);
         if (firstLooped < 0)
             throw new FormatException("nothing is played after the introduction");
-        Array.Clear(pending.Samples);
+        synthesiser.PrepareStrokes(score.Band.Values.SelectMany(seat => seat.Kit.Values));
     }
 
     /// <summary>The length of the first pass.</summary>
@@ -68,7 +68,7 @@ internal sealed class Performance : IDisposable
                 (pass, nextNote) = (pass + 1, firstLooped);
         }
 
-        var block = pending.Samples.AsSpan((int)(2 * Played % RingLength), 2 * Block);
+        var block = pending.AsSpan((int)(2 * Played % RingLength), 2 * Block);
         for (var i = 0; i < block.Length; i += 2)
         {
             var (left, right) = room.Echo((block[i] + block[i + 1]) / 2 * score.Room);
@@ -80,12 +80,6 @@ internal sealed class Performance : IDisposable
         return output;
     }
 
-    public void Dispose()
-    {
-        scratch.Dispose();
-        pending.Dispose();
-    }
-
     private void Sound(int index, long frame)
     {
         var (note, seat, player) = notes[index];
@@ -95,11 +89,11 @@ internal sealed class Performance : IDisposable
             gain *= note.Force * note.Force * dice.Range(1.35f, 1.65f);
         var samples =
             player == null
-                ? synthesiser.Stroke(seat.Kit[note.Stroke], dice.Range(0, Synthesiser.Takes), scratch.Samples)
-                : player.Play(note, dice, scratch.Samples.AsSpan(0, LongestNote));
+                ? synthesiser.Stroke(seat.Kit[note.Stroke], dice.Range(0, Synthesiser.Takes), scratch)
+                : player.Play(note, dice, scratch);
 
         var (right, left) = MathF.SinCos((seat.Pan + 1) * MathF.PI / 4);
-        var (ring, at) = (pending.Samples, (int)(2 * frame % RingLength));
+        var (ring, at) = (pending, (int)(2 * frame % RingLength));
         foreach (var sample in samples)
         {
             ring[at] += sample * gain * left;

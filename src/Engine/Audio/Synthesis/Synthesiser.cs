@@ -44,7 +44,7 @@ public sealed class Synthesiser
         if (!scores.ContainsKey(name))
             return Blaming(effectFiles.GetValueOrDefault(name, "audio"), name, () => Effect(name));
 
-        using var performance = Perform(name);
+        var performance = Perform(name);
         var overlap = Signal.Frames(Overlap);
         var recording = new Recording(
             performance.Frames + overlap,
@@ -70,11 +70,14 @@ public sealed class Synthesiser
             ? known
             : strokes[(name, take)] = Cook(name, 1, new Dice(take), scratch).ToArray();
 
-    /// <summary>Cooks the whole kit, which a piece would otherwise do as it comes to each drum.</summary>
-    internal void PrepareStrokes()
+    /// <summary>
+    /// Cooks a piece's kit before it starts, rather than as it comes to each drum, which would need a buffer as long as
+    /// the longest stroke all through the piece. A stroke stays once cooked, for the next piece that beats it.
+    /// </summary>
+    internal void PrepareStrokes(IEnumerable<string> kit)
     {
         using var scratch = new Workspace();
-        foreach (var name in recipes.Keys.Except(effectFiles.Keys))
+        foreach (var name in kit.Distinct())
             for (var take = 0; take < Takes; take++)
                 Stroke(name, take, scratch.Samples);
     }

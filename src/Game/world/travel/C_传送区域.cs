@@ -9,6 +9,9 @@ public abstract class MapExit : Component
 
     public virtual bool IsLocked => _已上锁;
 
+    /// <summary>Every map and point that this exit may lead to.</summary>
+    public virtual IEnumerable<(int Map, int Point)> LeadsTo => [(_Next_MapID, _Next_传送点ID)];
+
     protected bool IsOpen => GameManager._CanPlay && !IsLocked && _Next_MapID >= 0 && _Next_传送点ID >= 0;
 
     protected static void TravelTo(int map, int point) => UIManager.Instance.F_通过传送区域切换场景(map, point);

@@ -11,6 +11,9 @@ public sealed class C_传送区域_小雷音寺大门 : MapExit
 
     public override bool IsLocked => _已上锁 && !_已上锁_解锁;
 
+    public override IEnumerable<(int Map, int Point)> LeadsTo =>
+        [_黄眉1_Map_传送点, _人种袋_Map_传送点, _黄眉2_Map_传送点];
+
     public Vec2 F_GetPlayerPos() => _PlayerPos.Position;
 
     protected override void OnTriggerEnter(Collider other)

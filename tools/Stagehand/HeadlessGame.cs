@@ -64,12 +64,24 @@ public sealed class HeadlessGame(HeadlessHost? host = null)
     /// </summary>
     public HeadlessGame WakeTrigger()
     {
+        if (Map.Object.FindBelow<Enemy_区域触发式Boss生成器_毒敌大王>() is { _需要统计罐子击破数量: true } sleeper)
+            return BreakJars(sleeper);
         if (Map.Object.FindBelow<Enemy_区域触发式Boss生成器>() is not { _需要触发生成: true } trigger)
             return this;
         Hero.F_SetPos(trigger.Position);
         Await(() => Scene.Find<EnemyAI_Boss>() != null || !IsPlaying, "the trigger", 5);
         Settle();
         Await(() => Scene.Find<EnemyAI_Boss>() != null, "the boss behind the trigger", 5);
+        return Settle();
+    }
+
+    /// <summary>Breaks the scorpion king's jars one by one until he wakes, and presses through what he says.</summary>
+    private HeadlessGame BreakJars(Enemy_区域触发式Boss生成器_毒敌大王 sleeper)
+    {
+        Settle();
+        foreach (var jar in sleeper._List_Enemy_罐子1.TakeWhile(_ => Scene.Find<EnemyAI_Boss>() == null))
+            jar.BeAttack(new AttackInfo(1));
+        Await(() => Scene.Find<EnemyAI_Boss>() != null, "the scorpion king to wake", 5);
         return Settle();
     }
 

@@ -1,0 +1,34 @@
+namespace Lantern.Game;
+
+/// <summary>
+/// The scorpion king (毒敌大王): whips of his claws and shell, a seven-blow rush, a sting from a tail that bends toward
+/// the hero, a clawing run and a burrow that surfaces under him, with bursts of poison. He sleeps until his jars break.
+/// </summary>
+public class EnemyAI_毒敌大王 : EnemyAI_Boss
+{
+    /// <summary>Stock chase speed; he scuttles faster than most.</summary>
+    public const float ChaseSpeed = 10;
+
+    public Transform _Tsf_尾巴末端节点 = null!;
+    public EnemyAI_毒敌大王_尾巴 _毒敌大王_尾巴 = null!;
+
+    /// <summary>The sting's shadow on the floor: from under him to under the tail's end.</summary>
+    public LineRenderer _LR_尾巴_影子 = null!;
+
+    /// <summary>The sting's reach, from his feet to the tail's end; its clip switches it on.</summary>
+    public EdgeCollider _Edge_尾巴攻击区域 = null!;
+
+    /// <summary>The tail's outer three nodes, which shoot out as the needle stabs.</summary>
+    public Transform _Tsf_尾巴_3 = null!,
+        _Tsf_尾巴_4 = null!,
+        _Tsf_尾巴_5 = null!;
+
+    public C_攻击判断 _C_毒液_Prefab = null!;
+
+    public override Enum_对话 _对话类型_见面 => Enum_对话.毒敌大王前置对话_碎罐后;
+
+    public override void F_添加状态() =>
+        AddStates(new EnemyState_毒敌大王_攻击(), chase: new EnemyState_Boss_追击(ChaseSpeed));
+
+    public void F_Ani_Play_SFX_尾后针() => AudioManager.Instance.F_Play_SFX_尾后针();
+}

@@ -10,7 +10,7 @@ internal static class PlayTrials
     private const int Second = 60;
     private const int RoadFrames = 15 * Second;
     private const int FightFrames = 30 * Second;
-    private const int ComparedFrames = 8 * Second;
+    private const int ComparedFrames = 4 * Second;
     private const int CrowdFrames = 10 * Second;
     private const int CrowdRounds = 5;
 

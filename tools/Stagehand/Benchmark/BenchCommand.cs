@@ -8,6 +8,8 @@ public sealed class BenchCommand : ICommand
 {
     private const int Launches = 3;
 
+    private readonly List<(string Trial, Effort Effort)> spent = [];
+
     public string Usage => "bench [title | idle | maps [1080] | road | bosses | fight BOSS | crowds]";
 
     public int Run(string[] args)
@@ -26,7 +28,7 @@ public sealed class BenchCommand : ICommand
             ["title"] => LoadTrials.Title,
             ["idle"] => LoadTrials.IdleTitle,
             ["maps"] => () => LoadTrials.Maps(1280, 720, passes: 2),
-            ["maps", "1080"] => () => LoadTrials.Maps(1920, 1080, passes: 1),
+            ["maps", "1080"] => () => LoadTrials.Maps(1920, 1080, passes: 1, LoadTrials.LongStride),
             ["road"] => PlayTrials.Road,
             ["bosses"] => PlayTrials.Bosses,
             ["fight", var name] when Enum.TryParse<Enum_Enemy>(name, out var boss) => () => PlayTrials.Fight(boss),
@@ -40,13 +42,21 @@ public sealed class BenchCommand : ICommand
         }
         Faults.Handler = (error, source) => throw new InvalidOperationException($"A fault in {source}.", error);
         Console.WriteLine(JsonSerializer.Serialize(trial()));
+        Console.WriteLine(JsonSerializer.Serialize(WindowedGame.Effort));
         return 0;
     }
 
-    private static int RunAll(Display? display)
+    private int RunAll(Display? display)
     {
-        var title = Enumerable.Range(0, Launches).Select(_ => SecondsToTitle(display)).Order().ElementAt(Launches / 2);
-        var idle = InFreshProcess<double>(display, "idle");
+        // The idle title is reached from a launch of its own, which counts as one of them.
+        var launched = DateTime.UtcNow;
+        var idle = InFreshProcess<IdleResult>(display, "idle");
+        var title = Enumerable
+            .Range(1, Launches - 1)
+            .Select(_ => SecondsToTitle(display))
+            .Append((idle.TitleShown - launched).TotalSeconds)
+            .Order()
+            .ElementAt(Launches / 2);
         var maps = InFreshProcess<MapsResult>(display, "maps");
         var large = InFreshProcess<MapsResult>(display, "maps", "1080");
         var road = InFreshProcess<Summary>(display, "road");
@@ -70,6 +80,15 @@ public sealed class BenchCommand : ICommand
         Row(crowds.Few, $"{PlayTrials.FewWolves} wolves ({crowds.FewMs:F3} ms undrawn)");
         Row(crowds.Many, $"{PlayTrials.ManyWolves} wolves ({crowds.ManyMs:F3} ms undrawn)");
 
+        Console.WriteLine($"\n{"trial", -10}{"wall s", 8}{"frames", 8}{"drawn", 8}");
+        foreach (var trial in spent.GroupBy(entry => entry.Trial, entry => entry.Effort))
+            Console.WriteLine(
+                $"{trial.Key, -10}{trial.Sum(e => e.Seconds), 8:F1}{trial.Sum(e => e.Frames), 8}{trial.Sum(e => e.Drawn), 8}"
+            );
+        Console.WriteLine(
+            $"{"all", -10}{spent.Sum(e => e.Effort.Seconds), 8:F1}{spent.Sum(e => e.Effort.Frames), 8}{spent.Sum(e => e.Effort.Drawn), 8}"
+        );
+
         (string Key, double Value, double Limit, string Note)[] figures =
         [
             ("sim_ms", fight.Whole.SimulationMs, 0.25, $"{heaviest.Boss}"),
@@ -82,7 +101,7 @@ public sealed class BenchCommand : ICommand
             ("peak_mb", maps.PeakMb, 380, $"{maps.LoadMs.Count} maps"),
             ("peak_mb_1080", large.PeakMb, 420, "1920×1080"),
             ("map_growth_kb", maps.GrowthKb, 200, "two passes"),
-            ("title_cores", idle, 1.0, $"over 10 s"),
+            ("title_cores", idle.Cores, 1.0, $"over 10 s"),
             ("title_s", title, 3, $"the median of {Launches}"),
             ("map_load_ms", maps.LoadMs.Values.Max(), 500, $"map {maps.LoadMs.MaxBy(map => map.Value).Key}"),
         ];
@@ -100,14 +119,14 @@ public sealed class BenchCommand : ICommand
             );
     }
 
-    private static double SecondsToTitle(Display? display)
+    private double SecondsToTitle(Display? display)
     {
         var start = DateTime.UtcNow;
         return (InFreshProcess<DateTime>(display, "title") - start).TotalSeconds;
     }
 
     /// <summary>No trial finds anything compiled, parsed or painted by an earlier one.</summary>
-    private static T InFreshProcess<T>(Display? display, params string[] trial)
+    private T InFreshProcess<T>(Display? display, params string[] trial)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!, ["bench", .. trial])
         {
@@ -120,11 +139,14 @@ public sealed class BenchCommand : ICommand
 
         // Sound is synthesised and mixed as it is for a player, and thrown away.
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        var clock = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEnd();
+        var output = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         process.WaitForExit();
-        return process.ExitCode == 0
-            ? JsonSerializer.Deserialize<T>(output)!
-            : throw new InvalidOperationException($"The trial '{string.Join(' ', trial)}' failed.");
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"The trial '{string.Join(' ', trial)}' failed.");
+        var effort = JsonSerializer.Deserialize<Effort>(output[^1]) with { Seconds = clock.Elapsed.TotalSeconds };
+        spent.Add((trial[0] == "fight" ? "fight" : string.Join(' ', trial), effort));
+        return JsonSerializer.Deserialize<T>(output[0])!;
     }
 }

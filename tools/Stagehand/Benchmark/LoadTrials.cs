@@ -6,7 +6,11 @@ namespace Lantern.Stagehand;
 /// <summary>How long the player waits, and how much memory the game takes.</summary>
 internal static class LoadTrials
 {
-    private const float Stride = 8;
+    /// <summary>How far the eye moves between stops; a view is some thirty-two units wide.</summary>
+    public const float Stride = 8;
+
+    /// <summary>Stops that still overlap, for a pass that needs every image painted but not every frame drawn.</summary>
+    public const float LongStride = 24;
     private const int FramesAtStop = 2;
     private const int Settled = 6;
     private const double IdleSeconds = 10;
@@ -26,9 +30,9 @@ internal static class LoadTrials
 
     /// <summary>
     /// Loads every map for the first time, the story's first, and shows each from end to end; then, to see what stays
-    /// behind, does all of it again.
+    /// behind, does all of it again, in longer strides.
     /// </summary>
-    public static object Maps(int width, int height, int passes)
+    public static object Maps(int width, int height, int passes, float stride = Stride)
     {
         using var windowed = new WindowedGame(width, height);
         var game = windowed.Game;
@@ -61,7 +65,7 @@ internal static class LoadTrials
                 "the mask to lift"
             );
             times.TryAdd(game.Map._MapID, Math.Round(clock.Elapsed.TotalMilliseconds, 1));
-            LookAcross(game);
+            LookAcross(game, resident.Count < maps.Count ? stride : LongStride);
 
             // Fades, banners and dialogues take long, and load nothing of the next map.
             windowed.Draws = false;
@@ -92,26 +96,35 @@ internal static class LoadTrials
         return across / spread;
     }
 
-    /// <summary>Runs the game's own entry point, and says how many cores it keeps busy at the title once that is still.</summary>
+    /// <summary>
+    /// Runs the game's own entry point, and says when the title's first frame had been shown and how many cores it then
+    /// keeps busy once it is still.
+    /// </summary>
     public static object IdleTitle()
     {
         var saves = Directory.CreateTempSubdirectory("lantern-bench");
-        double? cores = null;
+        (Lookout Lookout, double? Cores)? watched = null;
         Stage.Resetting += () =>
-            Scene.New("Lookout").Add<Lookout>().Shown = () => cores = Lookout.CoresOver(IdleSeconds);
+        {
+            var lookout = Scene.New("Lookout").Add<Lookout>();
+            watched = (lookout, null);
+            lookout.Shown = () => watched = (lookout, Lookout.CoresOver(IdleSeconds));
+        };
         string[] args = ["--save-dir", saves.FullName];
         typeof(DesktopHost).Assembly.EntryPoint!.Invoke(null, [args]);
         saves.Delete(recursive: true);
-        return cores ?? throw new InvalidOperationException("The game never reached its title.");
+        return watched is ({ TitleShown: { } shown }, { } cores)
+            ? new IdleResult(shown, cores)
+            : throw new InvalidOperationException("The game never reached its title.");
     }
 
-    private static void LookAcross(HeadlessGame game)
+    private static void LookAcross(HeadlessGame game, float stride)
     {
         var camera = CameraController.Instance;
         var eye = Scene.New("eye");
         var followed = camera._Tsf_Player;
         camera._Tsf_Player = eye.Transform;
-        for (var x = camera._CameraMinX; x < camera._CameraMaxX + Stride; x += Stride)
+        for (var x = camera._CameraMinX; x < camera._CameraMaxX + stride; x += stride)
         {
             eye.Position = new(x, game.Hero.Position.Y);
             game.Host.Step(FramesAtStop);

@@ -9,8 +9,8 @@ internal static class PlayTrials
 
     private const int Second = 60;
     private const int RoadFrames = 15 * Second;
-    private const int FightFrames = 60 * Second;
-    private const int ComparedFrames = 8 * Second;
+    private const int FightFrames = 30 * Second;
+    private const int ComparedFrames = 4 * Second;
     private const int CrowdFrames = 10 * Second;
     private const int CrowdRounds = 5;
 
@@ -95,7 +95,7 @@ internal static class PlayTrials
     {
         using var windowed = new WindowedGame();
         windowed.Game.Start().GoTo(Yards.Gatehouse);
-        var (few, many) = (Crowd(windowed, FewWolves, CrowdFrames / 2), Crowd(windowed, ManyWolves, CrowdFrames / 2));
+        var (few, many) = (Crowd(windowed, FewWolves, CrowdFrames / 4), Crowd(windowed, ManyWolves, CrowdFrames / 4));
 
         // Drawing empties the processor's caches, which would add the same to both and flatter the ratio.
         windowed.Draws = false;

@@ -60,4 +60,12 @@ internal sealed record FightResult(
     double BareMs
 );
 
+/// <param name="TitleShown">When the title's first frame had been shown, to be counted as one of the launches.</param>
+internal sealed record IdleResult(DateTime TitleShown, double Cores);
+
 internal sealed record CrowdsResult(Summary Few, Summary Many, double FewMs, double ManyMs);
+
+/// <summary>
+/// What a trial cost: its wall time, and the frames it stepped and drew, which do not change with the machine's load.
+/// </summary>
+internal readonly record struct Effort(double Seconds, int Frames, int Drawn);

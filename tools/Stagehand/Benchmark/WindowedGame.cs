@@ -29,6 +29,9 @@ internal sealed class WindowedGame : IDisposable
 
     public Sample Last { get; private set; }
 
+    /// <summary>The frames that every window of this process has stepped, and of them those drawn.</summary>
+    public static Effort Effort { get; private set; }
+
     public void Dispose()
     {
         Prefs.Close();
@@ -38,6 +41,7 @@ internal sealed class WindowedGame : IDisposable
 
     private void RunFrame()
     {
+        Effort = Effort with { Frames = Effort.Frames + 1, Drawn = Effort.Drawn + (Draws ? 1 : 0) };
         if (!Draws)
         {
             Last = new(Simulate(), 0, 0);

@@ -230,17 +230,19 @@ public class PearlPairRuleTests : BossTest
         var mouth = pill._Tsf_风弹.Position;
         var landing = hits ? Hero.Position : Hero.Position + new Vec2(0, 3);
         PillAttack.F_生成风弹(mouth, mouth.DirectionTo(landing), Vec2.Distance(mouth, landing));
-        var flight = Vec2.Distance(mouth, landing) / 20;
-        var raised = Host.StepUntil(() => Dust().Any(), flight + 0.5f) ? (float?)Time.Frame : null;
+        var (flight, shot) = (Vec2.Distance(mouth, landing) / 20, Time.Frame);
+        var raised = Host.StepUntil(() => Dust().Any(), flight + 0.5f);
         if (hits)
         {
-            Assert.Null(raised);
+            Assert.False(raised);
             Assert.Empty(Scene.All<Enemy_火焰山土地_散射墨弹>());
         }
         else
         {
-            Assert.NotNull(raised);
+            Assert.True(raised);
             Assert.Equal(landing, Dust().Single().Position);
+            // It leaves a frame after it is made, and lands when its flight at 20 a second is done.
+            Assert.InRange((Time.Frame - shot) * Frame, flight + 0.11f, flight + 0.11f + 3 * Frame);
         }
     }
 

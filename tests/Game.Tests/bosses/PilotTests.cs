@@ -85,7 +85,7 @@ public class PilotTests : BossTest
 
 public class MasherTests : BossTest
 {
-    public static TheoryData<int> Chapters => [1, 2, 3];
+    public static TheoryData<int> Chapters => [1, 2, 3, 4];
 
     /// <summary>The bosses of the road laid so far that a masher must lose to.</summary>
     private static readonly Dictionary<int, Enum_Enemy[]> Mashed = new()
@@ -93,6 +93,7 @@ public class MasherTests : BossTest
         [1] = PilotTests.MainBosses,
         [2] = PilotTests.ChapterTwoBosses,
         [3] = [Enum_Enemy.亢金星君, Enum_Enemy.寅虎, Enum_Enemy.黄眉_1, Enum_Enemy.黄眉_2],
+        [4] = [Enum_Enemy.紫蛛儿],
     };
 
     /// <summary>Each main boss is met at the level that the road to him gives, the chapters before played through.</summary>

@@ -82,8 +82,9 @@ public static partial class Chapter4
     }
 
     /// <summary>
-    /// The valley of insects: a captain on the path, grasshoppers that throw from the grass, one of them carrying a
-    /// spirit, all of them together before the shrine, and the foot of the well, where its bottom sets the hero down.
+    /// The valley of insects: grasshoppers that throw from the grass, one of them carrying a spirit, a chest in the reeds,
+    /// a captain on the path, all of them together before the shrine, and the foot of the well, where its bottom sets
+    /// the hero down.
     /// </summary>
     [Template("地图/408")]
     public static MapController 百虫谷()
@@ -100,11 +101,15 @@ public static partial class Chapter4
         map.Jars(new(54, -2.3f), new(55.2f, -2.9f), new(56.4f, -2.3f));
         map.Chest(1, Mana, new(62, -2.4f));
 
+        map.Thicket(new(68, -7), "6c6c4c");
+        map.Chest(3, Stamina, new(68, -7));
+
         map.Hint("虫校尉举刀护身时打不动，绕到他身后", 72, until: 虫总兵);
         map.Enemy(Captain, new(86, -4.5f));
         map.MeditationPoint(new(96, -2.6f));
 
-        map.Landmark(Valley + "cocoons", 112, 1, width: 6);
+        map.Landmark(Valley + "cocoonTree", 112, 1.1f, width: 8);
+        map.FrontTree("deadTree", 124, 1.3f, "262820");
         map.Hint("一个近身砍，两个远处甩。先收拾甩镖的", 118, until: 虫总兵);
         map.Enemy(Captain, new(134, -4.5f));
         map.Enemy(Grasshopper, new(140, -2.8f));

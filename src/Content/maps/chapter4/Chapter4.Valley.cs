@@ -55,13 +55,13 @@ public static partial class Chapter4
         map.Exit(1, Side.Right, (408, 0));
         map.Landmark(Valley + "mercyGate", 12, 1.1f, width: 11);
 
-        map.Hint("茧里裹着的，不一定是死的。走近了当心它破茧", 22, until: 虫总兵);
+        map.Hint("茧里裹着蜢虫精。一棍敲下去，它破茧就砍，先退半步", 22, until: 虫总兵);
         map.Enemy(Grasshopper, new(34, -4.5f));
         map.Jars(new(40, -2.3f), new(41.3f, -2.8f));
 
         map.Meet(nameof(Enemies.蜢虫精), Enum_对话.万慈窟场景对话, 56, clip: "站立_茧");
 
-        map.Hint("石蛛守着它的茧。先打蛛，茧里的自会出来", 66, until: 虫总兵);
+        map.Hint("石蛛守在茧边。打它时棍子别扫着茧，扫着就多一个", 66, until: 虫总兵);
         map.Enemy(StoneSpider, new(78, -4));
         map.Enemy(Grasshopper, new(82, -6.5f));
         map.Enemy(Grasshopper, new(84, -3));
@@ -74,7 +74,7 @@ public static partial class Chapter4
         map.Trail(WellMouth.Point, 120, (Descent.Id, 0), "百层井");
         map.Hint("井口往下一百层，一直落到谷底", 116, width: 8);
 
-        map.Hint("虫校尉刀沉。等他砍空了再还手", 130, until: 虫总兵);
+        map.Hint("虫校尉一口气砍两三刀。等他砍完，再还手", 130, until: 虫总兵);
         map.Enemy(Captain, new(144, -4.5f));
         map.Chest(4, Attack, new(150, -2.4f));
         map.Signpost("百虫谷", 158);
@@ -95,7 +95,7 @@ public static partial class Chapter4
         map.Arrival(WellFoot.Point, new(104, -3));
         map.Landmark(Valley + "husk", 16, 1, width: 12);
 
-        map.Hint("草里的蜢虫精会甩飞镖。贴近了打，别在远处站着", 28, until: 虫总兵);
+        map.Hint("蜢虫精砍完爱翻个跟头甩飞镖。见它一翻，上下错开", 28, until: 虫总兵);
         map.Enemy(Grasshopper, new(42, -3.5f));
         map.Spirit(map.Enemy(Grasshopper, new(48, -6)), CrossbowSpirit);
         map.Jars(new(54, -2.3f), new(55.2f, -2.9f), new(56.4f, -2.3f));
@@ -104,7 +104,7 @@ public static partial class Chapter4
         map.Thicket(new(68, -7), "6c6c4c");
         map.Chest(3, Stamina, new(68, -7));
 
-        map.Hint("虫校尉举刀护身时打不动，绕到他身后", 72, until: 虫总兵);
+        map.Hint("又一个虫校尉。数着他的刀，两刀还是三刀，砍完再上", 72, until: 虫总兵);
         map.Enemy(Captain, new(86, -4.5f));
         map.MeditationPoint(new(96, -2.6f));
 

@@ -32,6 +32,7 @@ public class ChapterMapTests : GameTest
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(4)]
     public void Every_boss_is_a_short_walk_from_a_shrine(int chapter)
     {
         const float seconds = 20;

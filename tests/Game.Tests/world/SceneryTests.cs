@@ -47,6 +47,12 @@ public class SceneryTests : StageTest
     [InlineData("temple-hall")]
     [InlineData("snow-forge")]
     [InlineData("new-year-village")]
+    [InlineData("cliff-garden")]
+    [InlineData("garden-gate")]
+    [InlineData("purple-grotto")]
+    [InlineData("flower-temple")]
+    [InlineData("flower-yard")]
+    [InlineData("fire-landing")]
     public void A_warm_scenery_is_no_more_colourful_than_the_paper(string name)
     {
         using var picture = Paint(name, cameraX: 180);

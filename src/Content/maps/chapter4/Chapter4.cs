@@ -1,7 +1,7 @@
 namespace Lantern.Content;
 
 /// <summary>The Silk Web Ridge. On each map point 0 is the way in.</summary>
-public static class Chapter4
+public static partial class Chapter4
 {
     /// <summary>Where the laughing monk's cloud sets the hero down: a shrine under dark trees, and the road shut.</summary>
     [Template("地图/401")]

@@ -139,6 +139,7 @@ public class LaterBossTests : BossTest
     [InlineData(Enum_Enemy.沙二郎, 2)]
     [InlineData(Enum_Enemy.不能, 3)]
     [InlineData(Enum_Enemy.寅虎, 3)]
+    [InlineData(Enum_Enemy.紫云山第一深情, 4)]
     [InlineData(Enum_Enemy.百眼魔君, 4)]
     [InlineData(Enum_Enemy.虫总兵, 4)]
     [InlineData(Enum_Enemy.夜叉王, 4)]

@@ -73,35 +73,30 @@ public static partial class Chapter4
         return map.Build();
     }
 
-    /// <summary>Where his wine jars stand about the grotto: clusters at either hand, and a scatter in between.</summary>
+    /// <summary>Where his wine jars stand about the grotto, each a stride from the next, so that none hems a fighter in.</summary>
     private static readonly Vec2[] ScorpionJars =
     [
-        new(-17, -2.4f),
-        new(-15.8f, -3),
-        new(-14.4f, -2.4f),
-        new(-9, -6.8f),
-        new(-2, -2.6f),
-        new(4, -7.2f),
-        new(11, -2.5f),
-        new(15.8f, -2.6f),
-        new(17, -3.2f),
-        new(18.2f, -2.5f),
+        new(-18, -2.4f),
+        new(-15, -3),
+        new(-12, -6.6f),
+        new(-9, -2.5f),
+        new(-3, -7),
+        new(1, -2.6f),
+        new(5, -6.8f),
+        new(12, -2.5f),
+        new(15, -3.2f),
+        new(18, -2.4f),
     ];
 
     /// <summary>
     /// The Purple Cloud grotto, the scorpion king's cellar: he sleeps among his jars, walls open, until five of them
-    /// break. Two boulders in the middle of it are what he burrows past; he leaves his spirit.
+    /// break, and dives under whichever still stand between him and the hero. He leaves his spirit.
     /// </summary>
     [Template("地图/412")]
     public static MapController 紫云石窟()
     {
         var map = MapBuilder.RoadArena(412, "purple-grotto", HillHalfWidth, from: 411, to: 413);
         map.Landmark(Marks + "wineVats", 0, 1.2f, width: 10);
-        foreach (var at in (Vec2[])[new(-6, -2), new(8, -2.2f)])
-        {
-            map.Prop("rock", at, size: 0.7f, dye: "5c5464");
-            map.Wall(Rect.Around(at + new Vec2(0, 0.3f), new(1.6f, 0.8f)));
-        }
         var jars = map.Jars(ScorpionJars);
         map.Boss(Bosses.Folder + nameof(Bosses.毒敌大王), fightFrom: -HillRing)
             .Walls(left: -HillRing, right: HillRing)

@@ -119,9 +119,9 @@ public static partial class Chapter4
         map.Landmark(Marks + "flowerHall", 20, 1, width: 14);
 
         map.Hint("御剑道士三个一齐飞起舞剑。剑阵落下来之前，退到圈外", 34, until: 百眼魔君);
-        var dancers = map.Add(new SceneObject("同步舞剑")).Add<EnemyAI_御剑道士_同步舞剑控制器>()._List_御剑道士;
-        foreach (var at in (Vec2[])[new(50, -4.5f), new(54, -2.8f), new(54, -6.4f)])
-            dancers.Add(map.Enemy(SwordTaoist, at).Get<EnemyAI_御剑道士>());
+        map.Dance([
+            .. ((Vec2[])[new(50, -4.5f), new(54, -2.8f), new(54, -6.4f)]).Select(at => map.Enemy(SwordTaoist, at)),
+        ]);
         map.Jars(new(62, -2.3f), new(63.3f, -2.8f));
         map.Chest(1, Health, new(68, -2.4f));
 

@@ -28,6 +28,16 @@ public class PilotTests : BossTest
         Enum_Enemy.黄眉_2,
     ];
 
+    /// <summary>The bosses of chapter four's road laid so far, from the spiders' caves to the temple's inner yard.</summary>
+    internal static readonly Enum_Enemy[] ChapterFourRoad =
+    [
+        Enum_Enemy.紫蛛儿,
+        Enum_Enemy.虫总兵,
+        Enum_Enemy.黑手道人,
+        Enum_Enemy.紫云山第一深情,
+        Enum_Enemy.百眼魔君,
+    ];
+
     private const int SandPairSpirit = 1008;
     private const int Pigsy = 3001;
     private const int PatrollerSpirit = 1009;
@@ -80,12 +90,21 @@ public class PilotTests : BossTest
         Assert.Contains(TigerForm, Record._List_已解锁_变身);
         Assert.Single(Scene.All<NPCAI_猪八戒>());
         Assert.True(third.CompanionAttacks > 0, "Pigsy never struck on the road after the terrace.");
+
+        // Chapter four from chapter three's save: into the spiders' caves, down the well to the insects' valley, and up the
+        // cliff garden to the Taoist's temple, whose master's cloud flies on to the fire mountain.
+        var fourth = new Pilot(Game.Launch(seed: seed, prefs: third.AwaitSave()), Skill.Practised, seed);
+        fourth.Fly(Routes.ByChapter[4].Maps);
+        Assert.Equal(Routes.ByChapter[4].Maps[^1], Game.Map._MapID);
+        Assert.All(ChapterFourRoad.Select(boss => fourth.Bouts.Single(bout => bout.Boss == boss && bout.Won)), bout =>
+            Assert.InRange(bout.Seconds, 40, 180)
+        );
     }
 }
 
 public class MasherTests : BossTest
 {
-    public static TheoryData<int> Chapters => [1, 2, 3];
+    public static TheoryData<int> Chapters => [1, 2, 3, 4];
 
     /// <summary>The bosses of the road laid so far that a masher must lose to.</summary>
     private static readonly Dictionary<int, Enum_Enemy[]> Mashed = new()
@@ -93,6 +112,7 @@ public class MasherTests : BossTest
         [1] = PilotTests.MainBosses,
         [2] = PilotTests.ChapterTwoBosses,
         [3] = [Enum_Enemy.亢金星君, Enum_Enemy.寅虎, Enum_Enemy.黄眉_1, Enum_Enemy.黄眉_2],
+        [4] = [Enum_Enemy.紫蛛儿, Enum_Enemy.紫云山第一深情, Enum_Enemy.百眼魔君],
     };
 
     /// <summary>Each main boss is met at the level that the road to him gives, the chapters before played through.</summary>
@@ -139,6 +159,7 @@ public class LaterBossTests : BossTest
     [InlineData(Enum_Enemy.沙二郎, 2)]
     [InlineData(Enum_Enemy.不能, 3)]
     [InlineData(Enum_Enemy.寅虎, 3)]
+    [InlineData(Enum_Enemy.紫云山第一深情, 4)]
     [InlineData(Enum_Enemy.百眼魔君, 4)]
     [InlineData(Enum_Enemy.虫总兵, 4)]
     [InlineData(Enum_Enemy.夜叉王, 4)]

@@ -24,9 +24,6 @@ public class EnemyAI_大呱呱5 : EnemyAI_Boss
 /// <summary>The fire frog's attack: a scatter of shells, and a charge that sets the ground alight.</summary>
 public class EnemyState_大呱呱5_攻击 : EnemyState_大呱呱1_攻击
 {
-    // A shell's curve scales the drop from launch to landing, so a level flight would have no arc.
-    private const float LeastDrop = 0.5f;
-
     public DataInfo_Enemy招式数值 炎弹散射;
 
     public EnemyAI_大呱呱5 _Mono_大呱呱5 => (EnemyAI_大呱呱5)_Mono;
@@ -80,20 +77,21 @@ public class EnemyState_大呱呱5_攻击 : EnemyState_大呱呱1_攻击
     private void LaunchShell()
     {
         var frog = _Mono_大呱呱5;
-        var landing = Quarry + Rand.InCircle * new Vec2(1, 0.6f) * Rand.Range(0.5f, frog._定位半径);
-        var launch = frog._Tsf_发射点.Position;
-        var shell = Scene.Create(frog._火焰弹_Prefab, landing);
-        if (MathF.Abs(landing.Y - launch.Y) < LeastDrop)
-            landing.Y = launch.Y + (landing.Y < launch.Y ? -LeastDrop : LeastDrop);
-        shell.F_Init_生成(landing, launch, landing.Y >= launch.Y ? frog._Ani_运动曲线_高位 : frog._Ani_运动曲线);
-        shell.F_发射_结束后销毁(() =>
-        {
-            // A shell can outlast the frog, whose hitbox gives it its damage.
-            if (!shell.IsAlive() || !frog.IsAlive())
-                return;
-            var blast = Scene.Create(frog._火焰弹爆炸伤害_Prefab, landing);
-            (blast._伤害, blast._击退力度) = (Hitbox._伤害, Hitbox._击退力度);
-            F_生成火焰(landing);
-        });
+        Enemy_火焰山_天降火球特效.Lob(
+            frog._火焰弹_Prefab,
+            Enemy_火焰山_天降火球特效.Scatter(Quarry, frog._定位半径),
+            frog._Tsf_发射点.Position,
+            frog._Ani_运动曲线,
+            frog._Ani_运动曲线_高位,
+            landing =>
+            {
+                // A shell can outlast the frog, whose hitbox gives it its damage.
+                if (!frog.IsAlive())
+                    return;
+                var blast = Scene.Create(frog._火焰弹爆炸伤害_Prefab, landing);
+                (blast._伤害, blast._击退力度) = (Hitbox._伤害, Hitbox._击退力度);
+                F_生成火焰(landing);
+            }
+        );
     }
 }

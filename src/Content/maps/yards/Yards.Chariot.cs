@@ -12,7 +12,7 @@ public static partial class Yards
         Ring(
             59,
             map => map.Arena(Bosses.Folder + nameof(Bosses.红银战车), new(9, -4)).Barrage(new(6, 7), entryHeight: 13),
-            scenery: "fire-slope"
+            scenery: "fire-ridge"
         );
 
     /// <summary>

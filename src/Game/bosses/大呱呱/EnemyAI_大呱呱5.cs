@@ -1,22 +1,10 @@
 namespace Lantern.Game;
 
 /// <summary>Big frog 5: fire. The hero's frog spirit borrows its launch point, radius and curves.</summary>
-public class EnemyAI_大呱呱5 : EnemyAI_Boss
+public class EnemyAI_大呱呱5 : EnemyAI_Boss_火焰弹
 {
     public Transform[] _List_Tsf_火 = [];
-    public Transform _Tsf_发射点 = null!;
     public Enemy_急如火_地上火焰 _C_地上火焰 = null!;
-    public Enemy_火焰山_天降火球特效 _火焰弹_Prefab = null!;
-    public C_攻击判断 _火焰弹爆炸伤害_Prefab = null!;
-    public Vec2 _发射间隔 = new(3, 5);
-
-    /// <summary>Shells in a scatter, from X up to but not including Y.</summary>
-    public (int X, int Y) _发射数量 = (4, 6);
-    public float _定位半径 = 5;
-    public Curve _Ani_运动曲线 = null!;
-
-    /// <summary>For a landing point at or above the launch point.</summary>
-    public Curve _Ani_运动曲线_高位 = null!;
 
     public override void F_添加状态() => AddStates(new EnemyState_大呱呱5_攻击(), new EnemyState_大呱呱_追击());
 }
@@ -77,21 +65,14 @@ public class EnemyState_大呱呱5_攻击 : EnemyState_大呱呱1_攻击
     private void LaunchShell()
     {
         var frog = _Mono_大呱呱5;
-        Enemy_火焰山_天降火球特效.Lob(
-            frog._火焰弹_Prefab,
-            Enemy_火焰山_天降火球特效.Scatter(Quarry, frog._定位半径),
-            frog._Tsf_发射点.Position,
-            frog._Ani_运动曲线,
-            frog._Ani_运动曲线_高位,
-            landing =>
-            {
-                // A shell can outlast the frog, whose hitbox gives it its damage.
-                if (!frog.IsAlive())
-                    return;
-                var blast = Scene.Create(frog._火焰弹爆炸伤害_Prefab, landing);
-                (blast._伤害, blast._击退力度) = (Hitbox._伤害, Hitbox._击退力度);
-                F_生成火焰(landing);
-            }
-        );
+        frog.Lob(Quarry, landing =>
+        {
+            // A shell can outlast the frog, whose hitbox gives it its damage.
+            if (!frog.IsAlive())
+                return;
+            var blast = Scene.Create(frog._火焰弹爆炸伤害_Prefab, landing);
+            (blast._伤害, blast._击退力度) = (Hitbox._伤害, Hitbox._击退力度);
+            F_生成火焰(landing);
+        });
     }
 }

@@ -4,27 +4,8 @@ namespace Lantern.Game;
 /// The red-silver war chariot (红银战车): it never leaves its place and no blow shifts it; from its launch point it
 /// throws salvos of falling fireballs around the hero.
 /// </summary>
-public class EnemyAI_红银战车 : EnemyAI_Boss
+public class EnemyAI_红银战车 : EnemyAI_Boss_火焰弹
 {
-    public Transform _Tsf_发射点 = null!;
-    public Enemy_火焰山_天降火球特效 _火焰弹_Prefab = null!;
-
-    /// <summary>What a fireball leaves where it lands.</summary>
-    public C_攻击判断 _火焰弹爆炸伤害_Prefab = null!;
-
-    /// <summary>Read by nothing: the chariot's salvos follow its stand.</summary>
-    public Vec2 _发射间隔 = new(3, 5);
-
-    /// <summary>Fireballs in a salvo, from X up to but not including Y.</summary>
-    public (int X, int Y) _发射数量 = (4, 6);
-
-    /// <summary>The farthest a fireball lands from the hero.</summary>
-    public float _定位半径 = 5;
-    public Curve _Ani_运动曲线 = null!;
-
-    /// <summary>For a landing point at or above the launch point.</summary>
-    public Curve _Ani_运动曲线_高位 = null!;
-
     /// <summary>The body hitbox's trigger, which no clip of the chariot's opens: its first salvo does, for good.</summary>
     public SceneObject _GO_车身判断 = null!;
 
@@ -126,14 +107,7 @@ public class EnemyState_红银战车_攻击 : EnemyState_Boss
         ranCount = Rand.Range(chariot._发射数量.X, chariot._发射数量.Y);
         for (i = 0; i < ranCount; i++)
         {
-            Enemy_火焰山_天降火球特效.Lob(
-                chariot._火焰弹_Prefab,
-                Enemy_火焰山_天降火球特效.Scatter(Quarry, chariot._定位半径),
-                chariot._Tsf_发射点.Position,
-                chariot._Ani_运动曲线,
-                chariot._Ani_运动曲线_高位,
-                Explode
-            );
+            chariot.Lob(Quarry, Explode);
             // The spacing runs on while the chariot is held: only its own wind-up and recovery stop.
             yield return Wait.Seconds(Rand.Range(LeastSpacing, MostSpacing));
         }

@@ -81,19 +81,15 @@ public partial class PlayerState_精魄
     private void LobFireball()
     {
         const float reach = 8.5f;
-        var settings = _Mono组件._Mono_大呱呱5;
-        Enemy_火焰山_天降火球特效.Lob(
-            _Mono组件._大呱呱5_火焰弹_Prefab,
-            Enemy_火焰山_天降火球特效.Scatter(_Mono.Position + Ahead * reach, settings._定位半径),
-            settings._Tsf_发射点.Position,
-            settings._Ani_运动曲线,
-            settings._Ani_运动曲线_高位,
+        _Mono组件._Mono_大呱呱5.Lob(
+            _Mono.Position + Ahead * reach,
             landing =>
             {
                 var blast = Scene.Create(_Mono组件._大呱呱5_火焰弹爆炸伤害_Prefab, landing);
                 var own = _Mono组件._Mono组件_大呱呱5._C_攻击判断;
                 (blast._伤害, blast._击退力度) = (own._伤害, own._击退力度);
-            }
+            },
+            _Mono组件._大呱呱5_火焰弹_Prefab
         );
     }
 }

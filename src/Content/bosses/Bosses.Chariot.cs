@@ -17,7 +17,14 @@ public static partial class Bosses
         trigger.Size = ChariotFootprint;
         boss._GO_车身判断 = trigger.Object;
         ((CapsuleCollider)boss.Parts()._Co2D_自身碰撞器).Size = ChariotBody;
-        boss._Tsf_发射点 = boss.BoneAnchor("mouth");
+        return LobsFireballs(boss, boss.BoneAnchor("mouth"));
+    }
+
+    /// <summary>Arms a boss with falling fireballs, which leave blasts, lobbed from a launch point.</summary>
+    private static T LobsFireballs<T>(T boss, Transform launch)
+        where T : EnemyAI_Boss_火焰弹
+    {
+        boss._Tsf_发射点 = launch;
         boss._火焰弹_Prefab = Template.Of(Strikes.FallingFireball);
         boss._火焰弹爆炸伤害_Prefab = Template.Of(Strikes.Explosion);
         (boss._Ani_运动曲线, boss._Ani_运动曲线_高位) = (Strikes.LowLob, Strikes.HighLob);

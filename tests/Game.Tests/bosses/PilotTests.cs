@@ -28,6 +28,9 @@ public class PilotTests : BossTest
         Enum_Enemy.黄眉_2,
     ];
 
+    /// <summary>The bosses of chapter four's road laid so far, in the spiders' caves and the insects' valley.</summary>
+    internal static readonly Enum_Enemy[] ChapterFourRoad = [Enum_Enemy.紫蛛儿, Enum_Enemy.虫总兵];
+
     private const int SandPairSpirit = 1008;
     private const int Pigsy = 3001;
     private const int PatrollerSpirit = 1009;
@@ -80,12 +83,20 @@ public class PilotTests : BossTest
         Assert.Contains(TigerForm, Record._List_已解锁_变身);
         Assert.Single(Scene.All<NPCAI_猪八戒>());
         Assert.True(third.CompanionAttacks > 0, "Pigsy never struck on the road after the terrace.");
+
+        // Chapter four from chapter three's save: into the spiders' caves, and down the well to the insects' valley.
+        var fourth = new Pilot(Game.Launch(seed: seed, prefs: third.AwaitSave()), Skill.Practised, seed);
+        fourth.Fly(Routes.ByChapter[4].Maps);
+        Assert.Equal(Routes.ByChapter[4].Maps[^1], Game.Map._MapID);
+        Assert.All(ChapterFourRoad.Select(boss => fourth.Bouts.Single(bout => bout.Boss == boss && bout.Won)), bout =>
+            Assert.InRange(bout.Seconds, 40, 180)
+        );
     }
 }
 
 public class MasherTests : BossTest
 {
-    public static TheoryData<int> Chapters => [1, 2, 3];
+    public static TheoryData<int> Chapters => [1, 2, 3, 4];
 
     /// <summary>The bosses of the road laid so far that a masher must lose to.</summary>
     private static readonly Dictionary<int, Enum_Enemy[]> Mashed = new()
@@ -93,6 +104,7 @@ public class MasherTests : BossTest
         [1] = PilotTests.MainBosses,
         [2] = PilotTests.ChapterTwoBosses,
         [3] = [Enum_Enemy.亢金星君, Enum_Enemy.寅虎, Enum_Enemy.黄眉_1, Enum_Enemy.黄眉_2],
+        [4] = [Enum_Enemy.紫蛛儿],
     };
 
     /// <summary>Each main boss is met at the level that the road to him gives, the chapters before played through.</summary>

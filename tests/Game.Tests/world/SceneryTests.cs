@@ -47,6 +47,10 @@ public class SceneryTests : StageTest
     [InlineData("temple-hall")]
     [InlineData("snow-forge")]
     [InlineData("new-year-village")]
+    [InlineData("purple-cave")]
+    [InlineData("mercy-cave")]
+    [InlineData("insect-valley")]
+    [InlineData("valley-depths")]
     public void A_warm_scenery_is_no_more_colourful_than_the_paper(string name)
     {
         using var picture = Paint(name, cameraX: 180);

@@ -151,6 +151,9 @@ public static class Routes
             ],
             new Tactic<EnemyAI_黄眉> { Guarded = yellowBrow => yellowBrow._金身 }
         ),
+        // Into the spiders' caves to the purple spider, through the cave of mercies and down its well to the valley of
+        // insects, and on to the commander's drill ground; then back to the valley, for the road stops past him.
+        [4] = new([401, 406, 407, 490, 408, 409, 408]),
     };
 
     /// <summary>Everything learnt on every route: a foe met in one chapter may turn up again in another.</summary>

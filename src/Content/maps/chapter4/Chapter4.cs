@@ -1,9 +1,9 @@
 namespace Lantern.Content;
 
 /// <summary>The Silk Web Ridge. On each map point 0 is the way in.</summary>
-public static class Chapter4
+public static partial class Chapter4
 {
-    /// <summary>Where the laughing monk's cloud sets the hero down: a shrine under dark trees, and the road shut.</summary>
+    /// <summary>Where the laughing monk's cloud sets the hero down: a shrine under dark trees, and the road into the caves.</summary>
     [Template("地图/401")]
     public static MapController 盘丝岭口()
     {
@@ -13,7 +13,7 @@ public static class Chapter4
         map.DeadEnd(Side.Left, "4c5444");
         map.Shrine(-14);
         map.Landmark("stele", 8, 1.1f, width: 5);
-        map.RoadBlock(30, "蛛丝封路，前路未开，且听下回分解");
+        map.Exit(1, Side.Right, (406, 0));
         return map.Build();
     }
 }

@@ -5,6 +5,9 @@ public static partial class Bosses
 {
     private const float FrogMouthAhead = 2.2f;
 
+    /// <summary>What burns to the touch while the fire frog's body is alight: a little more than the floor it squats on.</summary>
+    private static readonly Vec2 FireFrogBurn = new(4.8f, 2);
+
     [Template(Folder + nameof(碧潭蛙将))]
     public static EnemyAI_大呱呱1 碧潭蛙将() => Frog<EnemyAI_大呱呱1>(Enum_Enemy.碧潭蛙将);
 
@@ -47,6 +50,17 @@ public static partial class Bosses
         Vec2[] embers = [new(-1.8f, 0.5f), new(-1.2f, -0.6f), new(-0.4f, 0.1f)];
         frog._List_Tsf_火 = [.. embers.Select(spot => frog.Object.AddChild("火", spot).Transform)];
         frog._C_地上火焰 = Template.Of(Strikes.GroundFire);
+        var burn = frog.Parts()
+            ._C_攻击判断.Object.AddChild(new SceneObject("身体") { Layer = Layers.Hitbox, Active = false });
+        burn.Add(
+            new CapsuleCollider
+            {
+                Size = FireFrogBurn,
+                Direction = CapsuleDirection.Horizontal,
+                IsTrigger = true,
+            }
+        );
+        frog._GO_身体判断 = burn;
         return LobsFireballs(frog, frog.BoneAnchor("mouth"));
     }
 

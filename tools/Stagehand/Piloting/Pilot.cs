@@ -25,7 +25,7 @@ public sealed class Pilot
     private readonly Brawler brawler;
     private readonly Climber climber = new();
     private readonly Dictionary<int, int[]> neighbours = [];
-    private (EnemyAI_Boss Boss, float Began, int Level, C_Boss生成器_黄眉? Forms)? bout;
+    private Contest? bout;
     private bool rested;
     private bool died;
     private int backingOffUntil;
@@ -94,8 +94,9 @@ public sealed class Pilot
     /// <summary>Plays one frame towards finishing a map; true once it is finished.</summary>
     public bool Step(int mapID, bool onlyReach = false)
     {
-        var boss = game.State == Enum_UIState.游戏主界面 ? Foes().OfType<EnemyAI_Boss>().FirstOrDefault() : null;
-        KeepScore(boss);
+        List<EnemyAI_Boss> bosses = game.State == Enum_UIState.游戏主界面 ? [.. Foes().OfType<EnemyAI_Boss>()] : [];
+        var boss = bosses.FirstOrDefault();
+        KeepScore(boss, bosses);
         WatchCompanion();
         if (!game.IsPlaying || Hero.F_玩家已经死亡())
             Advance();
@@ -177,24 +178,40 @@ public sealed class Pilot
                 || Tactic.For(foe)?.IsStanding(foe) == true
             );
 
-    private void KeepScore(EnemyAI_Boss? boss)
+    private void KeepScore(EnemyAI_Boss? boss, List<EnemyAI_Boss> bosses)
     {
         died |= bout != null && Hero.F_玩家已经死亡();
-        if (bout is var (fought, began, level, forms) && (fought._Data._Is死亡 || !fought.IsAlive()))
+        if (bout != null && bout.Fighters.All(fighter => fighter._Data._Is死亡 || !fighter.IsAlive()))
         {
-            // Forms that follow one another are one fight, which goes on until the last of them falls or the hero does.
-            var won = forms != null ? forms._BossName_3.IsBeaten : fought._Data._Is死亡;
-            if (forms != null && !won && !died)
+            // Bosses that come out together, or forms that follow one another, are one fight, which goes on until the
+            // last of them falls or the hero does.
+            var won = bout.Arena switch
             {
-                if (boss != null && boss != fought)
-                    bout = (boss, began, level, forms);
-                return;
+                C_Boss生成器_黄眉 forms => forms._BossName_3.IsBeaten,
+                // The last to fall is beaten on the record only once its death has played out.
+                C_Boss生成器_多Boss together => together._List_Enum_Enemy.All(id =>
+                    id.IsBeaten || bout.Fighters.Any(fighter => fighter.Parts()._EnemyID == id && fighter._Data._Is死亡)
+                ),
+                _ => bout.First._Data._Is死亡,
+            };
+            if (bout.Arena is not C_Boss生成器_黄眉 || won || died)
+            {
+                Bouts.Add(new(bout.Name, bout.Level, Time.Now - bout.Began, won, died));
+                (bout, died) = (null, false);
             }
-            Bouts.Add(new(forms?._BossName_3 ?? fought.Parts()._EnemyID, level, Time.Now - began, won, died));
-            (bout, died) = (null, false);
         }
-        if (bout == null && boss != null && !IsPartner(boss))
-            bout = (boss, Time.Now, game.Record._Player等级, game.Map._C_Boss生成器 as C_Boss生成器_黄眉);
+        if (bout != null)
+            bout.Fighters.AddRange(bosses.Except(bout.Fighters));
+        else if (boss != null && !IsPartner(boss))
+            bout = new(boss, Time.Now, game.Record._Player等级, game.Map._C_Boss生成器);
+    }
+
+    /// <summary>A fight under way, named for the first boss seen in it; every boss seen since fights in it too.</summary>
+    private sealed record Contest(EnemyAI_Boss First, float Began, int Level, IBoss生成器? Arena)
+    {
+        public List<EnemyAI_Boss> Fighters { get; } = [First];
+
+        public Enum_Enemy Name => Arena is C_Boss生成器_黄眉 forms ? forms._BossName_3 : First.Parts()._EnemyID;
     }
 
     private void WatchCompanion()
@@ -204,7 +221,7 @@ public sealed class Pilot
         companionAttacking = attacking;
     }
 
-    // A partner that the arena's boss brings along is fought in his bout, and leaves with him.
+    // A partner that the arena's boss brings along begins no bout of its own: it is fought in his.
     private bool IsPartner(EnemyAI_Boss boss) =>
         game.Map._C_Boss生成器 is C_Boss生成器 { _BossName: var named }
         && boss.Parts()._EnemyID != named

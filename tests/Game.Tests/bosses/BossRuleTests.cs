@@ -86,7 +86,6 @@ public class BossRuleTests : GameTest
             Strikes.HighLob
         );
         frog._List_Tsf_火 = [frog._Tsf_发射点];
-        frog._GO_身体判断 = frog.Object.AddChild("身体");
         Perform<EnemyState_大呱呱5_攻击>(frog = Spawn(frog), state => state.Cor_炎弹散射());
         Await(() => Scene.Find<Enemy_火焰山_天降火球特效>() != null);
         if (!lives)

@@ -1,6 +1,6 @@
 namespace Lantern.Stagehand;
 
-/// <summary>One attempt at a boss.</summary>
+/// <summary>One attempt at a boss, or at the bosses who fight beside it or after it.</summary>
 public sealed record Bout(Enum_Enemy Boss, int Level, float Seconds, bool Won, bool Died);
 
 /// <summary>Plays the game as a player would. It reads the scene, and acts through the input devices alone.</summary>
@@ -96,7 +96,7 @@ public sealed class Pilot
     {
         List<EnemyAI_Boss> bosses = game.State == Enum_UIState.游戏主界面 ? [.. Foes().OfType<EnemyAI_Boss>()] : [];
         var boss = bosses.FirstOrDefault();
-        KeepScore(boss, bosses);
+        KeepScore(bosses);
         WatchCompanion();
         if (!game.IsPlaying || Hero.F_玩家已经死亡())
             Advance();
@@ -178,7 +178,7 @@ public sealed class Pilot
                 || Tactic.For(foe)?.IsStanding(foe) == true
             );
 
-    private void KeepScore(EnemyAI_Boss? boss, List<EnemyAI_Boss> bosses)
+    private void KeepScore(List<EnemyAI_Boss> bosses)
     {
         died |= bout != null && Hero.F_玩家已经死亡();
         if (bout != null && bout.Fighters.All(fighter => fighter._Data._Is死亡 || !fighter.IsAlive()))
@@ -202,7 +202,7 @@ public sealed class Pilot
         }
         if (bout != null)
             bout.Fighters.AddRange(bosses.Except(bout.Fighters));
-        else if (boss != null && !IsPartner(boss))
+        else if (bosses.FirstOrDefault() is { } boss && !IsPartner(boss))
             bout = new(boss, Time.Now, game.Record._Player等级, game.Map._C_Boss生成器);
     }
 

@@ -6,8 +6,11 @@ public class EnemyAI_大呱呱5 : EnemyAI_Boss_火焰弹
     public Transform[] _List_Tsf_火 = [];
     public Enemy_急如火_地上火焰 _C_地上火焰 = null!;
 
-    /// <summary>Where touching the frog burns while it scatters its shells; switched off otherwise.</summary>
-    public SceneObject _GO_身体判断 = null!;
+    /// <summary>
+    /// Where touching the frog burns while it scatters its shells; switched off otherwise. The settings that the
+    /// hero's frog spirit borrows have no body.
+    /// </summary>
+    public SceneObject? _GO_身体判断;
 
     public override void F_添加状态() => AddStates(new EnemyState_大呱呱5_攻击(), new EnemyState_大呱呱_追击());
 }
@@ -37,7 +40,7 @@ public class EnemyState_大呱呱5_攻击 : EnemyState_大呱呱1_攻击
         Play("引导_类型_1");
         Arm(炎弹散射);
         Halt();
-        _Mono_大呱呱5._GO_身体判断.Active = true;
+        Alight(true);
         yield return Pause(0.25f);
         for (var shells = Rand.Range(_Mono_大呱呱5._发射数量.X, _Mono_大呱呱5._发射数量.Y); shells > 0; shells--)
         {
@@ -52,7 +55,13 @@ public class EnemyState_大呱呱5_攻击 : EnemyState_大呱呱1_攻击
     {
         base.OnExit();
         // The body cools with the scatter's end, and with a scatter cut short.
-        _Mono_大呱呱5._GO_身体判断.Active = false;
+        Alight(false);
+    }
+
+    private void Alight(bool burning)
+    {
+        if (_Mono_大呱呱5._GO_身体判断 is { } body)
+            body.Active = burning;
     }
 
     public override Steps Cor_肉蛋葱鸡()

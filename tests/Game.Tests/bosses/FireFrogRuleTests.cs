@@ -41,7 +41,7 @@ public class FireFrogRuleTests : BossTest
         Assert.Equal(Hero._Data._CurrMax生命, Hero._Data._Curr生命);
     }
 
-    /// <summary>Heals the hero and stands him against the frog's flank, facing it.</summary>
+    /// <summary>Heals the hero and stands him against the frog's flank.</summary>
     private void Touch()
     {
         Hero._Data._Curr生命 = Hero._Data._CurrMax生命;

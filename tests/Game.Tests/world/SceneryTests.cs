@@ -47,6 +47,10 @@ public class SceneryTests : StageTest
     [InlineData("temple-hall")]
     [InlineData("snow-forge")]
     [InlineData("new-year-village")]
+    [InlineData("web-wood")]
+    [InlineData("web-mouth")]
+    [InlineData("web-spring")]
+    [InlineData("web-deep")]
     public void A_warm_scenery_is_no_more_colourful_than_the_paper(string name)
     {
         using var picture = Paint(name, cameraX: 180);

@@ -151,6 +151,9 @@ public static class Routes
             ],
             new Tactic<EnemyAI_黄眉> { Guarded = yellowBrow => yellowBrow._金身 }
         ),
+        // Through the webbed wood to the Second Sister at the cave's mouth, to the spring where the fourth sister comes
+        // along in Pigsy's place, and to the dragon in the deep cave; the road beyond him is shut, so back to the spring.
+        [4] = new([401, 402, 403, 404, 405, 404]),
     };
 
     /// <summary>Everything learnt on every route: a foe met in one chapter may turn up again in another.</summary>

@@ -242,7 +242,7 @@ public sealed class Pilot
                 return game.Map._C_Boss生成器 switch
                 {
                     C_Boss生成器 arena => !arena._BossName.IsBeaten,
-                    Enemy_区域触发式Boss生成器 trigger => !trigger._BossName.IsBeaten,
+                    Enemy_遭遇触发器 trigger => !trigger._BossName.IsBeaten,
                     _ => false,
                 };
             case C_铜钟:

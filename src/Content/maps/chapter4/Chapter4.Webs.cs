@@ -69,8 +69,8 @@ public static partial class Chapter4
     }
 
     /// <summary>
-    /// The spring inside the hill where the sisters bathe: spiders on the wet rocks, a seat by the steam, the fourth
-    /// sister at the water, who comes along in the place of whoever went with the hero, and a shrine before the deep cave.
+    /// The spring inside the hill where the sisters bathe: the fourth sister at the water, who comes along in the place
+    /// of whoever went with the hero; spiders on the wet rocks; a seat by the steam; and a shrine before the deep cave.
     /// </summary>
     [Template("地图/404")]
     public static MapController 濯垢泉()
@@ -79,17 +79,18 @@ public static partial class Chapter4
         map.Exit(0, Side.Left, (403, 1));
         map.Exit(1, Side.Right, (405, 0));
 
-        map.Hint("泉边石滑，石蛛更快。别追它，站定了等它撞上来", 14, until: 小黄龙);
-        map.Enemy(StoneSpider, new(26, -3.5f));
-        map.Enemy(StoneSpider, new(29, -6.5f));
-        map.Enemy(StoneSpider, new(33, -4.6f));
-        map.Jars(new(40, -2.3f), new(41.3f, -2.9f), new(42.6f, -2.4f));
-
-        map.Landmark("hotSpring", 64, 1.2f, width: 12);
-        var sister = map.Meet("四姐", Enum_对话.初见四妹, 70);
+        // She is met before the spiders, so that the first fight at her side shows what she is good for.
+        map.Landmark("hotSpring", 24, 1.2f, width: 12);
+        var sister = map.Meet("四姐", Enum_对话.初见四妹, 30);
         sister._Event_对话结束.Add(
-            map.Add(Companions.Call(FourthSister, replaces: true, facesLeft: true), new(70, -4)).F_解锁
+            map.Add(Companions.Call(FourthSister, replaces: true, facesLeft: true), new(30, -4)).F_解锁
         );
+
+        map.Hint("三只石蛛一起扑。站稳了等它撞上来，伤重了有四妹", 44, until: 小黄龙);
+        map.Enemy(StoneSpider, new(56, -3.5f));
+        map.Enemy(StoneSpider, new(59, -6.5f));
+        map.Enemy(StoneSpider, new(63, -4.6f));
+        map.Jars(new(70, -2.3f), new(71.3f, -2.9f), new(72.6f, -2.4f));
         map.MeditationPoint(new(84, -2.8f));
 
         map.Enemy(StoneSpider, new(100, -3.5f));

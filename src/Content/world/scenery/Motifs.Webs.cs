@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Lantern.Content;
 
 internal static partial class Motifs
@@ -23,17 +25,21 @@ internal static partial class Motifs
             b.Stroke(silk.Thin(0.75f), new(cx, cy, 1.5f), ends[i] with { Width = 0.4f });
         }
 
-        // The spiral, ring by ring, each thread drooping a little towards the hub.
+        // The spiral, ring by ring, each thread drooping a little towards the hub: one path a ring, drawn twice.
         for (var t = b.Any(0.14f, 0.2f); t < 0.96f; t += b.Any(0.08f, 0.13f))
-        for (var i = 0; i < spokes; i++)
         {
-            var (from, to) = (On(ends[i], t), On(ends[(i + 1) % spokes], t));
-            var sag = new Nib(
-                (from.X + to.X) / 2 + (cx - (from.X + to.X) / 2) * 0.07f,
-                (from.Y + to.Y) / 2 + (cy - (from.Y + to.Y) / 2) * 0.07f
-            );
-            b.Line(shade.Thin(1 - t * 0.4f), 1.8f - t * 0.6f, from, sag, to);
-            b.Line(silk.Thin(0.62f - t * 0.3f), 0.9f - t * 0.35f, from, sag, to);
+            using var builder = new SKPathBuilder();
+            for (var i = 0; i < spokes; i++)
+            {
+                var (from, to) = (On(ends[i], t), On(ends[(i + 1) % spokes], t));
+                var (midX, midY) = ((from.X + to.X) / 2, (from.Y + to.Y) / 2);
+                builder.MoveTo(from.X, from.Y);
+                builder.QuadTo(midX + (cx - midX) * 0.14f, midY + (cy - midY) * 0.14f, to.X, to.Y);
+            }
+            // Drawing a path spends it.
+            var ring = builder.Detach();
+            b.Line(new SKPath(ring), shade.Thin(1 - t * 0.4f), 1.8f - t * 0.6f);
+            b.Line(ring, silk.Thin(0.62f - t * 0.3f), 0.9f - t * 0.35f);
         }
 
         var top = ends.MinBy(end => end.Y);

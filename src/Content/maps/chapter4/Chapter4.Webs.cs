@@ -112,7 +112,8 @@ public static partial class Chapter4
         var map = MapBuilder.ArenaGround(405, "web-deep", CaveHalfWidth);
         map.Exit(0, Side.Left, (404, 1));
         map.Landmark("cocoons", 10, 1.5f, width: 12);
-        map.Talk(Enum_对话.四妹第二次对话, -27);
+        // A hero who flew past the spring by cloud has nobody at his side to say it.
+        map.Talk(Enum_对话.四妹第二次对话, -27, when: () => MyDataManager.Instance.F_判断是否解锁同伴(FourthSister));
         var arena = map.Arena(Bosses.Folder + nameof(Bosses.小黄龙), new(-8, -4))
             .Walls(left: -RingHalfWidth, right: RingHalfWidth)
             .Chest(1, Attack);
@@ -125,7 +126,7 @@ public static partial class Chapter4
         return map.Build();
     }
 
-    /// <summary>Real stones among the spiders, which only stand in the way.</summary>
+    /// <summary>Real stones among the spiders, which only look like them.</summary>
     private static void Stones(MapBuilder map, params Vec2[] spots)
     {
         foreach (var at in spots)

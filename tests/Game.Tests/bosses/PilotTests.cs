@@ -28,8 +28,14 @@ public class PilotTests : BossTest
         Enum_Enemy.黄眉_2,
     ];
 
-    /// <summary>The bosses on chapter four's road laid so far.</summary>
-    internal static readonly Enum_Enemy[] ChapterFourRoad = [Enum_Enemy.二姐, Enum_Enemy.小黄龙];
+    /// <summary>The bosses of chapter four's road laid so far, in the spiders' caves and the insects' valley.</summary>
+    internal static readonly Enum_Enemy[] ChapterFourRoad =
+    [
+        Enum_Enemy.二姐,
+        Enum_Enemy.小黄龙,
+        Enum_Enemy.紫蛛儿,
+        Enum_Enemy.虫总兵,
+    ];
 
     private const int SandPairSpirit = 1008;
     private const int SecondSisterSpirit = 1011;
@@ -88,7 +94,8 @@ public class PilotTests : BossTest
         Assert.True(third.CompanionAttacks > 0, "Pigsy never struck on the road after the terrace.");
 
         // Chapter four from chapter three's save, into the silk cave: the fourth sister, met at the spring, goes on in
-        // Pigsy's place, and the dragon in the deep cave lends his form.
+        // Pigsy's place, and the dragon in the deep cave lends his form; on into the purple spider's cave, and down the
+        // well to the insects' valley.
         var fourth = new Pilot(Game.Launch(seed: seed, prefs: third.AwaitSave()), Skill.Practised, seed);
         fourth.Fly(Routes.ByChapter[4].Maps);
         Assert.Equal(Routes.ByChapter[4].Maps[^1], Game.Map._MapID);
@@ -105,7 +112,7 @@ public class PilotTests : BossTest
 
 public class MasherTests : BossTest
 {
-    public static TheoryData<int> Chapters => [1, 2, 3];
+    public static TheoryData<int> Chapters => [1, 2, 3, 4];
 
     /// <summary>The bosses of the road laid so far that a masher must lose to.</summary>
     private static readonly Dictionary<int, Enum_Enemy[]> Mashed = new()
@@ -113,6 +120,7 @@ public class MasherTests : BossTest
         [1] = PilotTests.MainBosses,
         [2] = PilotTests.ChapterTwoBosses,
         [3] = [Enum_Enemy.亢金星君, Enum_Enemy.寅虎, Enum_Enemy.黄眉_1, Enum_Enemy.黄眉_2],
+        [4] = [Enum_Enemy.紫蛛儿],
     };
 
     /// <summary>Each main boss is met at the level that the road to him gives, the chapters before played through.</summary>

@@ -8,6 +8,7 @@ public class CompanionTests : WorldTest
     private const int LakeShore = 303;
     private const int StarTerrace = 305;
     private const int Spring = 404;
+    private const int PurpleSpiderCave = 406;
     private const int Pigsy = 3001;
     private const int FourthSister = 3002;
 
@@ -145,6 +146,34 @@ public class CompanionTests : WorldTest
         Game.WalkTo(new(27, -4));
         Assert.True(Game.IsPlaying);
         Assert.IsType<NPCAI_四姐>(Assert.Single(Scene.All<NPCAI_同伴>()));
+    }
+
+    /// <summary>The purple spider fights the hero alone: the companion who came into her cave stands aside until she falls.</summary>
+    [Fact]
+    public void A_companion_keeps_out_of_the_purple_spiders_fight_in_her_cave()
+    {
+        Play();
+        Record._List_已解锁_同伴.Add(Pigsy);
+        Record._List_对话类型_ID_已完成.Remove((int)Enum_对话.紫蛛儿BOSS战前置对话);
+        Game.GoTo(PurpleSpiderCave);
+        Host.StepSeconds(1);
+        var pigsy = Assert.Single(Scene.All<NPCAI_猪八戒>());
+
+        Game.WalkTo(new(-20, -4));
+        Await(() => Game.State == Enum_UIState.对话界面);
+        Game.Settle();
+        Await(() => Scene.Find<EnemyAI_紫蛛儿>() != null);
+        var spider = Scene.Find<EnemyAI_紫蛛儿>()!;
+        Host.StepSeconds(1);
+        Assert.False(pigsy.Object.Active);
+
+        // She leaves the fight once her banner has been seen.
+        spider.BeAttack(new(spider._Data._MaxHP * 2));
+        Host.StepSeconds(0.5f);
+        Game.Settle();
+        Await(() => pigsy.Object.Active, seconds: 3);
+        Game.Settle();
+        Assert.Single(Scene.All<NPCAI_猪八戒>());
     }
 
     private T Call<T>(int pad)

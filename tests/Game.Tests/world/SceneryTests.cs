@@ -51,6 +51,10 @@ public class SceneryTests : StageTest
     [InlineData("web-mouth")]
     [InlineData("web-spring")]
     [InlineData("web-deep")]
+    [InlineData("purple-cave")]
+    [InlineData("mercy-cave")]
+    [InlineData("insect-valley")]
+    [InlineData("valley-depths")]
     public void A_warm_scenery_is_no_more_colourful_than_the_paper(string name)
     {
         using var picture = Paint(name, cameraX: 180);

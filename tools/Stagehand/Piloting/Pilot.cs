@@ -23,6 +23,7 @@ public sealed class Pilot
     private readonly HeadlessGame game;
     private readonly Hands hands;
     private readonly Brawler brawler;
+    private readonly Climber climber = new();
     private readonly Dictionary<int, int[]> neighbours = [];
     private (EnemyAI_Boss Boss, float Began, int Level, C_Boss生成器_黄眉? Forms)? bout;
     private bool rested;
@@ -109,6 +110,13 @@ public sealed class Pilot
                 return true;
             Dogfight();
         }
+        else if (Hero._FSM.currStateName == Player_StateName_Type.下地狱100层)
+        {
+            // So is the well: the way down it is the way on.
+            if (game.Map._MapID == mapID)
+                return true;
+            Descend();
+        }
         else if (!brawler.Defend() && !Fight(boss) && !Train())
         {
             if (game.Map._MapID != mapID)
@@ -149,6 +157,15 @@ public sealed class Pilot
         var stamina = Hero._Data._Curr气力;
         if (bat != null && way.Length < 1.5f && stamina > (Hero._Data._Is免疫远程 ? 2 : SpinStamina))
             hands.Keep(Hands.Spin);
+    }
+
+    /// <summary>Down the hundred-floor well, floor by floor, and out at its bottom.</summary>
+    private void Descend()
+    {
+        var (stick, jump) = climber.Next(Hero);
+        hands.Stick = stick;
+        if (jump)
+            hands.Tap(Hands.Jump);
     }
 
     private static IEnumerable<Component> Foes() =>
@@ -269,6 +286,8 @@ public sealed class Pilot
             C_铜钟 bell => !game.Record._钟1[bell._铜钟ID - 1],
             // A boss who waits for the hero to walk up.
             Enemy_区域触发式Boss生成器 trigger => trigger._需要触发生成,
+            // A spider waits as a lady until the hero comes near.
+            Enemy_蜘蛛生成器 spider => !spider._BossName.IsBeaten,
             // The squire has news only outside at his second stage, and inside once the hero has his stone.
             C_对话_猪员外 zhu => zhu._Co_触发.IsRunning
                 && (zhu._在黄金之国 ? game.Record._获得醒酒石 : game.Record._猪员外_阶段 == 2),

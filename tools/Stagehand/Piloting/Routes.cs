@@ -152,8 +152,10 @@ public static class Routes
             new Tactic<EnemyAI_黄眉> { Guarded = yellowBrow => yellowBrow._金身 }
         ),
         // Through the webbed wood to the Second Sister at the cave's mouth, to the spring where the fourth sister comes
-        // along in Pigsy's place, and to the dragon in the deep cave; the road beyond him is shut, so back to the spring.
-        [4] = new([401, 402, 403, 404, 405, 404]),
+        // along in Pigsy's place, and past the dragon in the deep cave into the purple spider's; through the cave of
+        // mercies and down its well to the valley of insects, and on to the commander's drill ground; then back to the
+        // valley, for the road stops past him.
+        [4] = new([401, 402, 403, 404, 405, 406, 407, 490, 408, 409, 408]),
     };
 
     /// <summary>Everything learnt on every route: a foe met in one chapter may turn up again in another.</summary>

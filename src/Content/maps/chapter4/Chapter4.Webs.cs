@@ -7,7 +7,6 @@ namespace Lantern.Content;
 // the fourth sister joins the hero, and the deep cave that the Little Yellow Dragon keeps.
 public static partial class Chapter4
 {
-    private const string StoneSpider = Enemies.Folder + nameof(Enemies.石蛛);
     private const int SecondSisterSpirit = 1011;
     private const int FourthSister = 3002;
 
@@ -104,13 +103,12 @@ public static partial class Chapter4
     /// <summary>
     /// The deep cave, hung with the sisters' larder. The fourth sister says who keeps it just inside, and a step on
     /// the dragon comes down from his perch; the strip that wakes him lies before his walls, so that nothing meant for
-    /// the hero lies awake where he flies. The road on is still shut with silk.
+    /// the hero lies awake where he flies. Past him a shrine, and the road on to the purple spider's cave.
     /// </summary>
     [Template("地图/405")]
     public static MapController 盘丝洞深处()
     {
-        var map = MapBuilder.ArenaGround(405, "web-deep", CaveHalfWidth);
-        map.Exit(0, Side.Left, (404, 1));
+        var map = MapBuilder.RoadArena(405, "web-deep", CaveHalfWidth, from: 404, to: 406);
         map.Landmark("cocoons", 10, 1.5f, width: 12);
         // A hero who flew past the spring by cloud has nobody at his side to say it.
         map.Talk(Enum_对话.四妹第二次对话, -27, when: () => MyDataManager.Instance.F_判断是否解锁同伴(FourthSister));
@@ -122,7 +120,7 @@ public static partial class Chapter4
             from: -26,
             to: -RingHalfWidth - 0.4f
         );
-        map.RoadBlock(CaveHalfWidth - 3, "蛛丝封路，前路未开，且听下回分解");
+        map.Shrine(RingHalfWidth + 4);
         return map.Build();
     }
 

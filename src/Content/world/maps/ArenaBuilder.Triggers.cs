@@ -22,12 +22,8 @@ public sealed partial class ArenaBuilder
     }
 
     /// <summary>The boss as a figure that only stands where he waits, facing as his spawner does.</summary>
-    public SceneObject Waiting(string puppet)
-    {
-        var figure = map.Figure(puppet, Spawner.Position, facesRight: Spawner.Transform.LocalScale.X > 0);
-        figure.Get<Animator>().Controller = Puppet.Load(puppet).ControllerOf("站立");
-        return figure;
-    }
+    public SceneObject Waiting(string puppet) =>
+        map.Figure(puppet, Spawner.Position, facesRight: Spawner.Transform.LocalScale.X > 0, clip: "站立");
 
     /// <summary>
     /// The Demon Lord's trigger: he and the Purple Spider wait in their human forms a little apart, and the cloud that

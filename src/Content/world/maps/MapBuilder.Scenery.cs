@@ -81,8 +81,9 @@ public sealed partial class MapBuilder
         Zone("提示", x, width).Add(new Advice { Line = line });
 
     /// <summary>Someone who says a dialogue as the hero comes up from the left, and then leaves in smoke.</summary>
-    public C_对话 Meet(string puppet, Enum_对话 dialogue, float x) =>
-        Talk(dialogue, x - 4, Figure(puppet, new(x, Floor.Centre.Y + 0.6f)));
+    /// <param name="clip">The one clip that he plays, for a puppet whose others need a fighter's code.</param>
+    public C_对话 Meet(string puppet, Enum_对话 dialogue, float x, string? clip = null) =>
+        Talk(dialogue, x - 4, Figure(puppet, new(x, Floor.Centre.Y + 0.6f), clip: clip));
 
     /// <summary>Someone who says the same thing every time the hero walks up to him.</summary>
     public C_对话_简单重复触发的对话 Chatter(string puppet, Enum_对话 dialogue, Vec2 at)
@@ -95,10 +96,14 @@ public sealed partial class MapBuilder
 
     /// <summary>A townsman, or anyone else who only stands and talks, facing whoever comes his way.</summary>
     /// <param name="facesRight">Whether he looks for someone coming from the right, not the left.</param>
-    public SceneObject Figure(string puppet, Vec2 at, bool facesRight = false)
+    /// <param name="clip">The one clip that he plays; else he has all of his puppet's.</param>
+    public SceneObject Figure(string puppet, Vec2 at, bool facesRight = false, string? clip = null)
     {
         var figure = Add(new SceneObject(puppet), at);
-        Puppet.Load(puppet).Mount(figure, Rigs.Names, Layers.Hitbox);
+        var drawn = Puppet.Load(puppet);
+        var rig = drawn.Mount(figure, Rigs.Names, Layers.Hitbox);
+        if (clip != null)
+            rig.Animator.Controller = drawn.ControllerOf(clip);
         figure.Face(facesRight);
         return figure;
     }

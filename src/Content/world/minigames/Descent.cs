@@ -1,6 +1,9 @@
 namespace Lantern.Content;
 
-/// <summary>The hundred-floor descent: a landing, a trapdoor, and a shaft that is furnished as it is fallen down.</summary>
+/// <summary>
+/// The hundred-floor descent: a landing off the cave of mercies, a trapdoor, and a shaft that is furnished as it is
+/// fallen down, whose bottom opens on the valley below. The practice yard's door leads onto its landing too.
+/// </summary>
 public static class Descent
 {
     public const int Id = 490;
@@ -22,7 +25,7 @@ public static class Descent
             new(-HalfWidth, Landing, -3, Landing + 1),
             walled: false
         );
-        map.Exit(0, Side.Left, Fairground.DoorOf(Id));
+        map.Exit(0, Side.Left, Chapter4.WellMouth);
         map.Wall(new(-HalfWidth - 4, Deepest, -HalfWidth, 30));
         map.Wall(new(HalfWidth, Deepest, HalfWidth + 4, 30));
         map.Add(
@@ -159,7 +162,7 @@ public static class Descent
 
         // Nobody arrives by this door, which is in a new place every time.
         var door = root.AddChild(Fairground.Picture(Art + "doorway", SortLayer.Near), new(7.6f, 0));
-        var (map, point) = Fairground.DoorOf(Id);
+        var (map, point) = Chapter4.WellFoot;
         door.AddZone(new(1, 1), new(0.8f, 0.5f));
         door.Add(
             new C_传送区域

@@ -1,8 +1,13 @@
+using Lantern.Stagehand;
+
 namespace Lantern.Tests;
 
 public sealed class DescentTests() : MiniGameTest(Descent.Id)
 {
-    private C_平台? floor;
+    private readonly Climber climber = new();
+
+    // Its bottom opens on the valley past the cave of mercies, where the road goes on.
+    protected override int WayOut => Chapter4.WellFoot.Map;
 
     private static C_是Tobran就下地狱100层 Shaft => Scene.Find<C_是Tobran就下地狱100层>()!;
 
@@ -77,44 +82,12 @@ public sealed class DescentTests() : MiniGameTest(Descent.Id)
         Assert.Equal(expected, string.Join(", ", fates.Where(fate => fate.Happened).Select(fate => fate.What)));
     }
 
-    /// <summary>Walks off each floor toward the next platform in sight, and jumps in the air when it would fall short.</summary>
     private void Climb()
     {
-        var at = Hero.Position;
         Host.Release(Control.I);
-        if (!CameraController.Instance._由外部控制中)
-        {
-            floor = null;
-            Host.Tilt(Vec2.Right);
-            return;
-        }
-
-        if (Physics.OverlapCircle(at, 0.3f, 1 << Layers.Default)?.Find<C_平台>() is { } touched && Velocity.Y > -5)
-            floor = touched;
-        var level = MathF.Min(floor?.Position.Y ?? at.Y, at.Y + 8);
-        var target = Scene
-            .All<C_平台>()
-            .Where(p =>
-                p.Position.Y < MathF.Min(level - 1, at.Y + 2)
-                && p.Position.Y > Camera.Main!.View.Min.Y + 1.5f
-                && p.Name != "perch"
-            )
-            .MaxBy(p => p.Position.Y - (p is C_平台_尖刺平台 ? 6 : 0));
-        var goal = target?.Position.X ?? floor?.Position.X ?? at.X;
-        var pitIsGone = !Shaft._是Tobran就下地狱100层_死亡区域._Tsf_下.Object.Active;
-        if (
-            floor?.Get<BoxCollider>().Bounds is { } span
-            && at.Y > span.Min.Y - 0.3f
-            && (pitIsGone || (target != null && at.Y > Camera.Main!.Position.Y - 1))
-        )
-        {
-            var (left, right) = (span.Min.X - 0.9f, span.Max.X + 0.9f);
-            goal = right > 8.8f || (left > -8.8f && goal < span.Centre.X) ? left : right;
-        }
-        else if (floor != null && at.Y > floor.Position.Y - 0.3f && floor.Get<BoxCollider>().Enabled)
-            goal = floor.Position.X;
-        else if (Velocity.Y < 0 && at.Y < target?.Position.Y + 0.5f && MathF.Abs(goal - at.X) > 2.2f)
+        var (stick, jump) = climber.Next(Hero);
+        Host.Tilt(stick);
+        if (jump)
             Host.Press(Control.I);
-        Host.Tilt(new(MathF.Abs(goal - at.X) < 0.25f ? 0 : Calc.Sign(goal - at.X), 0));
     }
 }

@@ -5,6 +5,9 @@ public abstract class MiniGameTest(int map) : GameTest
 {
     protected Player_StateName_Type HeroState => Hero._FSM.currStateName;
     protected PlayerMono组件 Parts => Hero.Get<PlayerMono组件>();
+
+    /// <summary>Where a game that is won lets the hero out; one that is lost sends him to the yard's shrine.</summary>
+    protected virtual int WayOut => Fairground.Id;
     protected Vec2 Velocity => Parts._Rb2D.Velocity;
 
     /// <summary>Starts a game whose hero respawns in the yard, and walks in through the door.</summary>
@@ -18,6 +21,8 @@ public abstract class MiniGameTest(int map) : GameTest
 
     protected void WalkIn()
     {
+        if (Game.Map._MapID != Fairground.Id)
+            Game.GoTo(Fairground.Id, Fairground.DoorOf(map).Point);
         var door = Game.Map._List_传送区域[Fairground.DoorOf(map).Point].Position;
         Drive(
             () =>
@@ -53,10 +58,10 @@ public abstract class MiniGameTest(int map) : GameTest
         LetGo();
     }
 
-    protected void AssertBackAndClean()
+    protected void AssertBackAndClean(int home = Fairground.Id)
     {
         Host.StepSeconds(1);
-        Assert.Equal((Fairground.Id, Player_StateName_Type.正常移动), (Game.Map._MapID, HeroState));
+        Assert.Equal((home, Player_StateName_Type.正常移动), (Game.Map._MapID, HeroState));
         Assert.Equal((5, 0, BodyKind.Dynamic), (Parts._Rb2D.Drag, Parts._Rb2D.GravityScale, Parts._Rb2D.Kind));
         Assert.Equal((true, Parts._碰撞器_默认大小), (Parts._Co_自身碰撞器.Enabled, Parts._Co_自身碰撞器.Size));
         Assert.Equal(
@@ -75,7 +80,7 @@ public abstract class MiniGameTest(int map) : GameTest
         Assert.True(GameManager.Instance._可以生成同伴);
         Assert.Empty(Scene.All<C_平台>(includeInactive: true));
         Assert.Empty(Scene.All<PlayerState_Tobran划龙舟_老猴子换船_障碍物>(includeInactive: true));
-        Assert.Empty(Scene.All<EnemyAI_Base>());
+        Assert.Empty(Scene.All<EnemyAI_Base>().Except(Game.Map.AllBelow<EnemyAI_Base>()));
         Assert.Empty(Scene.All<C_弹道>());
     }
 
@@ -92,7 +97,7 @@ public abstract class MiniGameTest(int map) : GameTest
             Await(() => Game.State == Enum_UIState.切换地图);
             Game.Settle();
         }
-        AssertBackAndClean();
+        AssertBackAndClean(died ? Fairground.Id : WayOut);
         return !died;
     }
 

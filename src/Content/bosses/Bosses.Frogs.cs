@@ -46,12 +46,8 @@ public static partial class Bosses
         var frog = Frog<EnemyAI_大呱呱5>(Enum_Enemy.赤焰蛙将);
         Vec2[] embers = [new(-1.8f, 0.5f), new(-1.2f, -0.6f), new(-0.4f, 0.1f)];
         frog._List_Tsf_火 = [.. embers.Select(spot => frog.Object.AddChild("火", spot).Transform)];
-        frog._Tsf_发射点 = frog.BoneAnchor("mouth");
         frog._C_地上火焰 = Template.Of(Strikes.GroundFire);
-        frog._火焰弹_Prefab = Template.Of(Strikes.FallingFireball);
-        frog._火焰弹爆炸伤害_Prefab = Template.Of(Strikes.Explosion);
-        (frog._Ani_运动曲线, frog._Ani_运动曲线_高位) = (Strikes.LowLob, Strikes.HighLob);
-        return frog;
+        return LobsFireballs(frog, frog.BoneAnchor("mouth"));
     }
 
     [Template(Folder + nameof(金身蛙王))]

@@ -26,6 +26,7 @@ public class BossArenaTests : BossTest
             Enum_Enemy.百眼魔君,
             Enum_Enemy.虫总兵,
             Enum_Enemy.夜叉王,
+            Enum_Enemy.红银战车,
             Enum_Enemy.紫云山第一深情,
         ];
 

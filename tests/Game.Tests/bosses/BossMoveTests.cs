@@ -93,6 +93,7 @@ public class BossMoveTests : BossTest
         "Cor_攻击_三连挥刃接地刺 Cor_攻击_跳斩慢踢挥刃 Cor_攻击_三连爪击踢腿二连 Cor_攻击_六连挥刃二连地刺 Cor_攻击_四连炎刃刀光 "
             + "Cor_攻击_三连长刃横扫斩 Cor_攻击_五连长刃横扫斩 Cor_攻击_突刺横扫斩"
     )]
+    [InlineData(20501, "Cor_喷火")]
     public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(
         int boss,
         string moves,
@@ -107,17 +108,20 @@ public class BossMoveTests : BossTest
         // Only the named boss's blows count, and a yard's arena is entered from afar.
         foreach (var partner in Scene.All<EnemyAI_Boss>().Where(other => other != fighter))
             partner.Object.Active = false;
+        // Nor does fire out of the sky over its arena.
+        foreach (var barrage in Scene.All<C_火焰山_天降火球>())
+            barrage.F_隐藏();
         // The sage's phases open only at a blow that finds him below their share, one at a time.
         for (var blow = 0; blow < 2 && health < 1 && fighter is EnemyAI_黄风带圣 sage; blow++)
         {
             sage.BeAttack(new AttackInfo(0.01f));
             Await(() => !sage._转阶段, 20);
         }
-        // The King keeps to his pillars and throws from where he crouches.
+        // The King keeps to his pillars and throws from where he crouches; the chariot never leaves its place.
         Prove(
             fighter,
             moves,
-            fighter is EnemyAI_沙国王 ? null : new Vec2(-6, -4),
+            fighter is EnemyAI_沙国王 or EnemyAI_红银战车 ? null : new Vec2(-6, -4),
             placedForEachMove: placedForEachMove
         );
     }

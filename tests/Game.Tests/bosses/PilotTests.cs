@@ -28,13 +28,16 @@ public class PilotTests : BossTest
         Enum_Enemy.黄眉_2,
     ];
 
-    /// <summary>The bosses of chapter four's road laid so far, in the spiders' caves and the insects' valley.</summary>
+    /// <summary>The bosses of chapter four's road laid so far, from the silk cave to the temple's inner yard.</summary>
     internal static readonly Enum_Enemy[] ChapterFourRoad =
     [
         Enum_Enemy.二姐,
         Enum_Enemy.小黄龙,
         Enum_Enemy.紫蛛儿,
         Enum_Enemy.虫总兵,
+        Enum_Enemy.黑手道人,
+        Enum_Enemy.紫云山第一深情,
+        Enum_Enemy.百眼魔君,
     ];
 
     private const int SandPairSpirit = 1008;
@@ -94,8 +97,9 @@ public class PilotTests : BossTest
         Assert.True(third.CompanionAttacks > 0, "Pigsy never struck on the road after the terrace.");
 
         // Chapter four from chapter three's save, into the silk cave: the fourth sister, met at the spring, goes on in
-        // Pigsy's place, and the dragon in the deep cave lends his form; on into the purple spider's cave, and down the
-        // well to the insects' valley.
+        // Pigsy's place, and the dragon in the deep cave lends his form; on into the purple spider's cave, down the well
+        // to the insects' valley, and up the cliff garden to the Taoist's temple, whose master's cloud flies on to the
+        // fire mountain.
         var fourth = new Pilot(Game.Launch(seed: seed, prefs: third.AwaitSave()), Skill.Practised, seed);
         fourth.Fly(Routes.ByChapter[4].Maps);
         Assert.Equal(Routes.ByChapter[4].Maps[^1], Game.Map._MapID);
@@ -120,7 +124,7 @@ public class MasherTests : BossTest
         [1] = PilotTests.MainBosses,
         [2] = PilotTests.ChapterTwoBosses,
         [3] = [Enum_Enemy.亢金星君, Enum_Enemy.寅虎, Enum_Enemy.黄眉_1, Enum_Enemy.黄眉_2],
-        [4] = [Enum_Enemy.紫蛛儿],
+        [4] = [Enum_Enemy.紫蛛儿, Enum_Enemy.紫云山第一深情, Enum_Enemy.百眼魔君],
     };
 
     /// <summary>Each main boss is met at the level that the road to him gives, the chapters before played through.</summary>
@@ -167,9 +171,11 @@ public class LaterBossTests : BossTest
     [InlineData(Enum_Enemy.沙二郎, 2)]
     [InlineData(Enum_Enemy.不能, 3)]
     [InlineData(Enum_Enemy.寅虎, 3)]
+    [InlineData(Enum_Enemy.紫云山第一深情, 4)]
     [InlineData(Enum_Enemy.百眼魔君, 4)]
     [InlineData(Enum_Enemy.虫总兵, 4)]
     [InlineData(Enum_Enemy.夜叉王, 4)]
+    [InlineData(Enum_Enemy.红银战车, 4)]
     public void A_practised_hand_beats_the_boss_at_the_strength_the_chapters_before_leave_and_mashing_does_not(
         Enum_Enemy boss,
         int chapter

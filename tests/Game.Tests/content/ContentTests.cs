@@ -13,7 +13,7 @@ public class ContentTests : GameTest
         ["every field that code needs is wired"] = () => Components().SelectMany(UnsetFields),
         ["strikes and projectiles go with their map"] = () =>
             from part in Components()
-            where part is C_攻击判断 || part.GetType().Name.StartsWith("C_弹道")
+            where part is C_攻击判断 || part.GetType().Name.StartsWith("C_弹道") || IsLooseStrike(part)
             where part.FindAbove<C_特效>() == null && part.FindAbove<MapController>() == null
             where part.FindAbove<IEnemy>() == null && part.FindAbove<EnemyMono组件>() == null
             where part.FindAbove<PlayerController>() == null && part.FindAbove<C_平台>() == null
@@ -254,6 +254,17 @@ public class ContentTests : GameTest
     }
 
     private static IEnumerable<T> All<T>() => Components().OfType<T>();
+
+    /// <summary>What a fighter throws loose into the map, besides hitboxes and projectiles: shells, bottles, spears, spike rows.</summary>
+    private static bool IsLooseStrike(Component part) =>
+        part
+            is Enemy_火焰山_天降火球特效
+                or C_蛇司药毒瓶
+                or C_亢金_雷枪
+                or C_地刺生成器
+                or C_大呱呱3_随机冰锥
+                or C_大呱呱4_毒液
+                or Enemy_急如火_地上火焰;
 
     private static IEnumerable<Clip> Clips() =>
         All<Animator>().SelectMany(animator => animator.Controller.Clips).Distinct();

@@ -55,6 +55,12 @@ public class SceneryTests : StageTest
     [InlineData("mercy-cave")]
     [InlineData("insect-valley")]
     [InlineData("valley-depths")]
+    [InlineData("cliff-garden")]
+    [InlineData("garden-gate")]
+    [InlineData("purple-grotto")]
+    [InlineData("flower-temple")]
+    [InlineData("flower-yard")]
+    [InlineData("fire-landing")]
     public void A_warm_scenery_is_no_more_colourful_than_the_paper(string name)
     {
         using var picture = Paint(name, cameraX: 180);

@@ -265,6 +265,9 @@ public sealed class Pilot
             case C_铜钟:
                 brawler.Attack(errand);
                 break;
+            case Enemy_区域触发式Boss生成器_毒敌大王 sleeper:
+                brawler.Attack(sleeper._List_Enemy_罐子1.Where(jar => !jar._Is死亡).MinBy(DistanceTo)!);
+                break;
             default:
                 if (WalkInto(errand) && Time.Frame % 10 == 0)
                 {
@@ -284,6 +287,9 @@ public sealed class Pilot
             C_精魄 essence => !essence._已经开启,
             C_打坐点 point => !game.Record._List_打坐点_ID_已经打坐.Contains(point._打坐点ID),
             C_铜钟 bell => !game.Record._钟1[bell._铜钟ID - 1],
+            // The scorpion king sleeps on among his jars until enough of them break.
+            Enemy_区域触发式Boss生成器_毒敌大王 sleeper => sleeper._需要统计罐子击破数量
+                && sleeper._List_Enemy_罐子1.Any(jar => !jar._Is死亡),
             // A boss who waits for the hero to walk up.
             Enemy_区域触发式Boss生成器 trigger => trigger._需要触发生成,
             // A spider waits as a lady until the hero comes near.

@@ -123,7 +123,7 @@ public static partial class Chapter4
 
     /// <summary>
     /// The commander's drill ground at the valley's far end, where he stands at his flag until the hero comes; past it
-    /// the road climbs out of the valley.
+    /// the road climbs out of the valley to the cliff garden.
     /// </summary>
     [Template("地图/409")]
     public static MapController 虫谷深处()
@@ -135,7 +135,7 @@ public static partial class Chapter4
             .Walls(left: -DrillHalfWidth, right: DrillHalfWidth)
             .Chest(1, Attack);
         arena.Trigger(new Enemy_区域触发式Boss生成器 { _Boss姿势 = arena.Waiting(nameof(虫总兵)) }, from: -12);
-        map.RoadBlock(36, "谷口崖高路陡，前路未开");
+        map.Exit(1, Side.Right, (410, 0));
         return map.Build();
     }
 }

@@ -54,10 +54,13 @@ public static partial class Yards
     public static MapController Taoists()
     {
         var (map, posts) = Posts(15, 石蛛, 蜢虫精, 虫校尉, 执杖道士, 拂尘道士, 御剑道士);
-        var dancers = map.Add(new SceneObject("同步舞剑")).Add<EnemyAI_御剑道士_同步舞剑控制器>()._List_御剑道士;
-        dancers.Add(posts[御剑道士].Get<EnemyAI_御剑道士>());
-        foreach (var offset in (Vec2[])[new(4, 2), new(4, -2)])
-            dancers.Add(map.Enemy(Enemies.Folder + 御剑道士, dancers[0].Position + offset).Get<EnemyAI_御剑道士>());
+        var first = posts[御剑道士];
+        map.Dance([
+            first,
+            .. ((Vec2[])[new(4, 2), new(4, -2)]).Select(offset =>
+                map.Enemy(Enemies.Folder + 御剑道士, first.Position + offset)
+            ),
+        ]);
         return map.Build();
     }
 

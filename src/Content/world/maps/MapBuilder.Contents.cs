@@ -47,6 +47,12 @@ public sealed partial class MapBuilder
         return group._相互通知列表;
     }
 
+    /// <summary>Sword Taoists who dance as one: each that is back at its post rises in the same frame as the others.</summary>
+    public void Dance(params SceneObject[] taoists) =>
+        Add(new SceneObject("同步舞剑"))
+            .Add<EnemyAI_御剑道士_同步舞剑控制器>()
+            ._List_御剑道士.AddRange(taoists.Select(taoist => taoist.Get<EnemyAI_御剑道士>()));
+
     /// <summary>Makes an enemy leave a spirit's essence.</summary>
     public C_精魄 Spirit(SceneObject enemy, int spirit) =>
         enemy.Add(new Enemy_精魄生成 { _精魄 = Add(Rewards.Essence()), _解锁精魄ID = spirit })._精魄;

@@ -1,22 +1,10 @@
 namespace Lantern.Game;
 
 /// <summary>Big frog 5: fire. The hero's frog spirit borrows its launch point, radius and curves.</summary>
-public class EnemyAI_大呱呱5 : EnemyAI_Boss
+public class EnemyAI_大呱呱5 : EnemyAI_Boss_火焰弹
 {
     public Transform[] _List_Tsf_火 = [];
-    public Transform _Tsf_发射点 = null!;
     public Enemy_急如火_地上火焰 _C_地上火焰 = null!;
-    public Enemy_火焰山_天降火球特效 _火焰弹_Prefab = null!;
-    public C_攻击判断 _火焰弹爆炸伤害_Prefab = null!;
-    public Vec2 _发射间隔 = new(3, 5);
-
-    /// <summary>Shells in a scatter, from X up to but not including Y.</summary>
-    public (int X, int Y) _发射数量 = (4, 6);
-    public float _定位半径 = 5;
-    public Curve _Ani_运动曲线 = null!;
-
-    /// <summary>For a landing point at or above the launch point.</summary>
-    public Curve _Ani_运动曲线_高位 = null!;
 
     public override void F_添加状态() => AddStates(new EnemyState_大呱呱5_攻击(), new EnemyState_大呱呱_追击());
 }
@@ -24,9 +12,6 @@ public class EnemyAI_大呱呱5 : EnemyAI_Boss
 /// <summary>The fire frog's attack: a scatter of shells, and a charge that sets the ground alight.</summary>
 public class EnemyState_大呱呱5_攻击 : EnemyState_大呱呱1_攻击
 {
-    // A shell's curve scales the drop from launch to landing, so a level flight would have no arc.
-    private const float LeastDrop = 0.5f;
-
     public DataInfo_Enemy招式数值 炎弹散射;
 
     public EnemyAI_大呱呱5 _Mono_大呱呱5 => (EnemyAI_大呱呱5)_Mono;
@@ -80,16 +65,10 @@ public class EnemyState_大呱呱5_攻击 : EnemyState_大呱呱1_攻击
     private void LaunchShell()
     {
         var frog = _Mono_大呱呱5;
-        var landing = Quarry + Rand.InCircle * new Vec2(1, 0.6f) * Rand.Range(0.5f, frog._定位半径);
-        var launch = frog._Tsf_发射点.Position;
-        var shell = Scene.Create(frog._火焰弹_Prefab, landing);
-        if (MathF.Abs(landing.Y - launch.Y) < LeastDrop)
-            landing.Y = launch.Y + (landing.Y < launch.Y ? -LeastDrop : LeastDrop);
-        shell.F_Init_生成(landing, launch, landing.Y >= launch.Y ? frog._Ani_运动曲线_高位 : frog._Ani_运动曲线);
-        shell.F_发射_结束后销毁(() =>
+        frog.Lob(Quarry, landing =>
         {
             // A shell can outlast the frog, whose hitbox gives it its damage.
-            if (!shell.IsAlive() || !frog.IsAlive())
+            if (!frog.IsAlive())
                 return;
             var blast = Scene.Create(frog._火焰弹爆炸伤害_Prefab, landing);
             (blast._伤害, blast._击退力度) = (Hitbox._伤害, Hitbox._击退力度);

@@ -6,6 +6,12 @@ public class Enemy_火焰山_天降火球特效 : Component
     private const float MarkerAlpha = 0.5235294f;
     private const float FadeTime = 0.15f;
 
+    // A curve scales the drop from launch to landing, so a level flight would have no arc.
+    private const float LeastDrop = 0.5f;
+
+    // Nothing lands nearer than this to the spot that a scatter is thrown around.
+    private const float LeastScatter = 0.5f;
+
     public float _飞行速度 = 20;
     public Transform _Tsf_Model = null!;
     public Transform _Tsf_影子 = null!;
@@ -31,6 +37,36 @@ public class Enemy_火焰山_天降火球特效 : Component
     }
 
     public virtual void F_发射_结束后销毁(Action? action) => Run(Cor_发射(action));
+
+    /// <summary>A random spot within a radius of a point, on the floor: the scatter is flattened to 0.6 up and down it.</summary>
+    public static Vec2 Scatter(Vec2 around, float radius) =>
+        around + Rand.InCircle * new Vec2(1, 0.6f) * Rand.Range(LeastScatter, radius);
+
+    /// <summary>
+    /// Lobs a fireball from a launch point onto a landing point, by the high curve when it lands at or above the launch.
+    /// A landing within half a unit of the launch's height is moved to half a unit from it; the shell still falls where
+    /// it was made, and the landing action, called only if the shell is still there, gets the point as moved.
+    /// </summary>
+    public static Enemy_火焰山_天降火球特效 Lob(
+        Enemy_火焰山_天降火球特效 template,
+        Vec2 landing,
+        Vec2 launch,
+        Curve low,
+        Curve high,
+        Action<Vec2> landed
+    )
+    {
+        var shell = Scene.Create(template, landing);
+        if (MathF.Abs(landing.Y - launch.Y) < LeastDrop)
+            landing.Y = launch.Y + (landing.Y < launch.Y ? -LeastDrop : LeastDrop);
+        shell.F_Init_生成(landing, launch, landing.Y >= launch.Y ? high : low);
+        shell.F_发射_结束后销毁(() =>
+        {
+            if (shell.IsAlive())
+                landed(landing);
+        });
+        return shell;
+    }
 
     /// <summary>Cuts the flight short, without the landing action.</summary>
     public void F_命中销毁()

@@ -80,29 +80,16 @@ public partial class PlayerState_精魄
 
     private void LobFireball()
     {
-        const float reach = 8.5f,
-            leastDrop = 0.5f;
-        var settings = _Mono组件._Mono_大呱呱5;
-        var launch = settings._Tsf_发射点.Position;
-        var scatter = Rand.InCircle * Rand.Range(0.5f, settings._定位半径) * new Vec2(1, 0.6f);
-        var target = _Mono.Position + Ahead * reach + scatter;
-        var fireball = Scene.Create(_Mono组件._大呱呱5_火焰弹_Prefab, target);
-
-        // The curves scale the drop, so a level flight would have no arc.
-        if (MathF.Abs(target.Y - launch.Y) < leastDrop)
-            target.Y = launch.Y + (target.Y < launch.Y ? -leastDrop : leastDrop);
-        fireball.F_Init_生成(
-            target,
-            launch,
-            target.Y >= launch.Y ? settings._Ani_运动曲线_高位 : settings._Ani_运动曲线
+        const float reach = 8.5f;
+        _Mono组件._Mono_大呱呱5.Lob(
+            _Mono.Position + Ahead * reach,
+            landing =>
+            {
+                var blast = Scene.Create(_Mono组件._大呱呱5_火焰弹爆炸伤害_Prefab, landing);
+                var own = _Mono组件._Mono组件_大呱呱5._C_攻击判断;
+                (blast._伤害, blast._击退力度) = (own._伤害, own._击退力度);
+            },
+            _Mono组件._大呱呱5_火焰弹_Prefab
         );
-        fireball.F_发射_结束后销毁(() =>
-        {
-            if (!fireball.IsAlive())
-                return;
-            var blast = Scene.Create(_Mono组件._大呱呱5_火焰弹爆炸伤害_Prefab, target);
-            var own = _Mono组件._Mono组件_大呱呱5._C_攻击判断;
-            (blast._伤害, blast._击退力度) = (own._伤害, own._击退力度);
-        });
     }
 }

@@ -15,6 +15,9 @@ public sealed class C_精魄 : Interactable
     public SpriteRenderer _SR_影子 = null!;
     public bool _已经开启;
 
+    /// <summary>What absorbing it does in place of unlocking its spirit, where something that guards the spirit unlocks it.</summary>
+    public Action? _解锁;
+
     protected override bool IsOnOffer => !_已经开启;
 
     public void F_隐藏() => Object.Active = false;
@@ -33,7 +36,10 @@ public sealed class C_精魄 : Interactable
         Withdraw();
         _已经开启 = true;
         Fade(0, 0, FadeOut);
-        GameManager.Instance.F_解锁技能_精魄(_解锁精魄ID);
+        if (_解锁 != null)
+            _解锁();
+        else
+            GameManager.Instance.F_解锁技能_精魄(_解锁精魄ID);
     }
 
     protected override void Use() => F_开箱();

@@ -73,6 +73,30 @@ public static class Layers
         (Zone, [Player]),
     ];
 
+    /// <summary>
+    /// What the arena of the rolling pearl and the hovering pill adds while it is shown: bodies meet the boulder and
+    /// fighters that dash or fly, so that a bowled pearl strikes whichever it runs into, and the staff reaches a pearl
+    /// in flight on the default layer.
+    /// </summary>
+    public static readonly (int Layer, int[] Meets)[] BowlingArena =
+    [
+        (Enemy, [Holdable, Dash, Flying]),
+        (PlayerHitbox, [Default]),
+    ];
+
+    /// <summary>Adds pairs to the table, or gives them back what the table says.</summary>
+    public static void Switch((int Layer, int[] Meets)[] pairs, bool on)
+    {
+        foreach (var (layer, meets) in pairs)
+        foreach (var other in meets)
+            Physics.SetLayersCollide(layer, other, on || Listed(layer, other));
+    }
+
+    private static bool Listed(int a, int b) =>
+        Array.Exists(Matrix, row =>
+            (row.Layer == a && row.Meets.Contains(b)) || (row.Layer == b && row.Meets.Contains(a))
+        );
+
     /// <summary>The query mask of the named layers.</summary>
     public static int Mask(params ReadOnlySpan<string> names)
     {

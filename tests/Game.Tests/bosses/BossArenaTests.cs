@@ -27,6 +27,7 @@ public class BossArenaTests : BossTest
             Enum_Enemy.虫总兵,
             Enum_Enemy.夜叉王,
             Enum_Enemy.红银战车,
+            Enum_Enemy.灵珠,
             Enum_Enemy.紫云山第一深情,
         ];
 

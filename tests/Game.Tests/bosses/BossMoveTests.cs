@@ -94,6 +94,8 @@ public class BossMoveTests : BossTest
             + "Cor_攻击_三连长刃横扫斩 Cor_攻击_五连长刃横扫斩 Cor_攻击_突刺横扫斩"
     )]
     [InlineData(20501, "Cor_喷火")]
+    [InlineData(20502, "Cor_龙车")]
+    [InlineData(20505, "Cor_喷吐气流 Cor_龙车 Cor_攻击_喷吐龙卷风")]
     public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(
         int boss,
         string moves,

@@ -9,15 +9,19 @@ public abstract class BossTest : GameTest
     protected static EnemyAI_Boss Fighter(Enum_Enemy boss) =>
         Scene.All<EnemyAI_Boss>().First(fighter => fighter.Parts()._EnemyID == boss);
 
-    /// <summary>Its arena in the story, or else in the practice yards; a father fights in his son's.</summary>
+    /// <summary>
+    /// Its arena in the story, or else in the practice yards; a father fights in his son's, and one of a pair that
+    /// come out together in the arena named for the other.
+    /// </summary>
     protected static int ArenaOf(Enum_Enemy boss) =>
         MyDataManager
             .Instance._SOData_Map._List_Map_Infp.OrderBy(map => map._MapID < 100)
-            .First(map =>
-                NamedFor(Template.Load<SceneObject>(map._Path_MapC_Prefab))
-                == (boss == Enum_Enemy.沙国王 ? Enum_Enemy.沙二郎 : boss)
-            )
+            .First(map => Brings(Template.Load<SceneObject>(map._Path_MapC_Prefab), boss))
             ._MapID;
+
+    private static bool Brings(SceneObject map, Enum_Enemy boss) =>
+        NamedFor(map) == (boss == Enum_Enemy.沙国王 ? Enum_Enemy.沙二郎 : boss)
+        || map.FindBelow<C_Boss生成器_多Boss>()?._List_Enum_Enemy.Contains(boss) == true;
 
     /// <summary>The boss its spawner brings, or else one who stands among its enemies.</summary>
     private static Enum_Enemy? NamedFor(SceneObject map) =>

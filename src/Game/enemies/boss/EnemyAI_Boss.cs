@@ -91,13 +91,16 @@ public abstract class EnemyAI_Boss : EnemyAI_Base, IBoss
         AudioManager.Instance.F_Play_BGM_云宫迅音_战斗();
     }
 
+    /// <summary>Whether the music waits for a partner who fights on, rather than ending with this one's corpse.</summary>
+    protected virtual bool MusicWaitsForPartner => true;
+
     /// <summary>Back to the exploration music, unless another boss fights on or the title has its own.</summary>
     public virtual void F_关闭BossBGM()
     {
         Log.Error("F_关闭BossBGM");
         if (
             UIManager.Instance._FSM.currStateName != Enum_UIState.默认主页
-            && !Scene.All<EnemyAI_Boss>().Exists(boss => boss != this && !boss._Data._Is死亡)
+            && !(MusicWaitsForPartner && Scene.All<EnemyAI_Boss>().Exists(boss => boss != this && !boss._Data._Is死亡))
         )
             AudioManager.Instance.F_Play_BGM_Kelvash();
     }

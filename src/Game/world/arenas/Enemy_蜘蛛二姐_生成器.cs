@@ -7,7 +7,6 @@ namespace Lantern.Game;
 /// </summary>
 public class Enemy_蜘蛛二姐_生成器 : Enemy_蜘蛛生成器
 {
-    private const float CastTime = 0.7114514f;
     private const float CameraPace = 3.5f;
 
     public bool _需要触发生成;

@@ -13,6 +13,7 @@ public class DrawingTests : StageTest
         blue: {use: red, with: {cloth: 0000ff}}
         white: {use: red, with: {cloth: ffffff}}
         veil: {fill: rect -10 -20 20 20, dye: [ffffff/.2, 402010/.7]}
+        dusk: {fill: rect -10 -20 20 20, dye: [ff8000, 2040a0]}
         """
     );
 
@@ -355,6 +356,73 @@ public class DrawingTests : StageTest
         }
     }
 
+    [Fact]
+    public void TheFarthestSheetLaidOverTheSkyInOnePassLooksTheSameAsOverTheSkyFilledFirst()
+    {
+        // A sky down to y = -3 under the paper; see-through hills on whole pixels, one of them on another's corner,
+        // one across the sky's foot and one off the pixels; and a sheet in front of them all.
+        var sky = new ScreenRenderer
+        {
+            Sprite = Swatches["dusk"],
+            Layer = SortLayer.Sky,
+            Above = -3,
+        };
+        Scene.New("sky").Add(sky);
+        Scene
+            .New("paper")
+            .Add(
+                new ScreenRenderer
+                {
+                    Sprite = Swatches["veil"],
+                    Layer = SortLayer.Ground,
+                    Overlays = true,
+                }
+            );
+        Vec2[] places = [new(-10, 2), new(-9.5f, 2.5f), new(0, -4), new(5.013f, 0)];
+        var hills = places.Select(at => Show("veil", at)).ToList();
+        Show("blue", new(-9, 1)).Layer = SortLayer.Far;
+        var area = new Filled();
+        Blit.Watcher = area;
+        try
+        {
+            foreach (var hill in hills)
+                (hill.Layer, hill.Order) = (SortLayer.Far, -1);
+            using var filledFirst = Frame();
+            var wholeSky = area.Pixels;
+            foreach (var hill in hills)
+                hill.Layer = SortLayer.Farthest;
+            using var laidOver = Frame();
+
+            // A hill's image is 96 pixels square. The sky is left unfilled only under the higher of the two that
+            // overlap, which is drawn first, and under the top half of the one across its foot.
+            Assert.Equal(wholeSky - 96 * 96 - 96 * 48, area.Pixels, precision: 0);
+            var worst = 0;
+            for (var y = 0; y < 720; y++)
+            for (var x = 0; x < 1280; x++)
+            {
+                var (a, b) = (filledFirst.GetPixel(x, y), laidOver.GetPixel(x, y));
+                worst = Math.Max(
+                    worst,
+                    Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)))
+                );
+            }
+            Assert.InRange(worst, 0, 2);
+        }
+        finally
+        {
+            Blit.Watcher = null;
+        }
+
+        SKBitmap Frame()
+        {
+            area.Pixels = 0;
+            var bitmap = new SKBitmap(1280, 720);
+            using var canvas = new SKCanvas(bitmap);
+            Painter.Draw(canvas, 1280, 720);
+            return bitmap;
+        }
+    }
+
     [Theory]
     [InlineData(1f, 0f, true)]
     [InlineData(0.9f, 0f, false)]
@@ -481,6 +549,23 @@ public class DrawingTests : StageTest
             var shown = canvas.TotalMatrix.MapRect(blit.Box);
             shown.Intersect(canvas.DeviceClipBounds);
             First = shown.Width * shown.Height;
+        }
+
+        public void BeginLayer(SKCanvas canvas, SKRect bounds, SKPaint paint) { }
+
+        public void EndLayer(SKCanvas canvas) { }
+    }
+
+    /// <summary>The pixels that the images fill inside their clips.</summary>
+    private sealed class Filled : IBlitWatcher
+    {
+        public double Pixels;
+
+        public void Shown(SKCanvas canvas, Blit blit, SKPaint? paint)
+        {
+            var shown = canvas.TotalMatrix.MapRect(blit.Drawn);
+            if (shown.IntersectsWith(canvas.DeviceClipBounds))
+                Pixels += SKRect.Intersect(shown, canvas.DeviceClipBounds) is var part ? part.Width * part.Height : 0;
         }
 
         public void BeginLayer(SKCanvas canvas, SKRect bounds, SKPaint paint) { }

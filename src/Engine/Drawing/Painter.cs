@@ -108,6 +108,8 @@ public static class Painter
             for (var i = kept; i < Turns.Count; i++)
             {
                 var turn = Turns[i];
+                if (Overlay.HasSky && !GoesOverSky(turn.Renderer))
+                    Overlay.EndSky(canvas);
                 // The landscape is most of the pixels and the rest most of the calls: the card starts on the one
                 // while the other is still being handed to it.
                 if (!sent && (sent = turn.Renderer.Layer > SortLayer.Ground))
@@ -115,17 +117,25 @@ public static class Painter
                 if (Damage.IsNoting && turn.Renderer.Bounds is { } bounds)
                     Damage.Note(canvas, bounds.ToSkia(), turn.Renderer.Digest);
                 if (i == overlay)
+                {
                     Blit.Folding = null;
-                else if (Hiding.Below(turn.Renderer.Layer) is var hidden && hidden > view.Min.Y)
+                    continue;
+                }
+                var hidden = Hiding.Below(turn.Renderer.Layer);
+                if (hidden > view.Min.Y)
                 {
                     canvas.Save();
                     canvas.ClipRect(view.ToSkia() with { Top = hidden });
-                    turn.Renderer.Draw(canvas, view);
-                    canvas.Restore();
                 }
+                // The sky is filled last, where the farthest sheet has not been laid over it.
+                if (i == kept && overlay > i && turn.Renderer is ScreenRenderer { Layer: SortLayer.Sky })
+                    Overlay.TakeSky(turn.Renderer, canvas, view);
                 else
                     turn.Renderer.Draw(canvas, view);
+                if (hidden > view.Min.Y)
+                    canvas.Restore();
             }
+            Overlay.EndSky(canvas);
             for (var i = 0; i < Turns.Count; i++)
                 if (Turns[i].Renderer is SpriteRenderer { ShowsThrough: { } colour })
                     ShowThrough(canvas, view, i, colour.A);
@@ -133,6 +143,7 @@ public static class Painter
         finally
         {
             Blit.Folding = null;
+            Overlay.DropSky();
             canvas.RestoreToCount(depth);
             Turns.Clear();
         }
@@ -150,6 +161,10 @@ public static class Painter
         Blit.Folding = Overlay;
         return index;
     }
+
+    /// <summary>What may be laid over the sky in one pass with it: the farthest sheet's plain images.</summary>
+    private static bool GoesOverSky(Renderer renderer) =>
+        renderer.Layer <= SortLayer.Farthest && renderer is SpriteRenderer { DrawsPlainImages: true };
 
     /// <summary>
     /// Draws a sprite's silhouette over what covers it: in a layer of its own, over the part that is covered, cut down

@@ -23,7 +23,7 @@ public sealed class Overlay : IDisposable
     private readonly SKPaint top = new() { BlendMode = SKBlendMode.SrcATop };
     private (Blit Blit, SKMatrix At, bool Plain, SKRectI Clip)? taken;
     private (Blit Blit, SKMatrix At, SKRectI Clip)? sky;
-    private (SKImage? Image, SKMatrix Place) skyFolded;
+    private (SKImage? Image, SKMatrix Place, SKFilterMode Filter) skyFolded;
     private int blits;
     private SKShader? over;
     private SKImage? image;
@@ -99,11 +99,11 @@ public sealed class Overlay : IDisposable
             return false;
         }
         var place = at.PreConcat(ToBox(blit));
-        if (skyFolded != (blit.Image, place))
+        if (skyFolded != (blit.Image, place, blit.Filter))
         {
             overSky.Evict(int.MaxValue);
             skies.Evict(int.MaxValue);
-            skyFolded = (blit.Image, place);
+            skyFolded = (blit.Image, place, blit.Filter);
         }
         sky = (blit, at, clip);
         covered.Clear();
@@ -234,7 +234,7 @@ public sealed class Overlay : IDisposable
     private nint PaperAt(SKMatrix at) => ShaderAt(at, image!, filter, place);
 
     /// <summary>The sky as a shader for a canvas with this matrix.</summary>
-    private nint SkyAt(SKMatrix at) => ShaderAt(at, skyFolded.Image!, sky!.Value.Blit.Filter, skyFolded.Place);
+    private nint SkyAt(SKMatrix at) => ShaderAt(at, skyFolded.Image!, skyFolded.Filter, skyFolded.Place);
 
     private static nint ShaderAt(SKMatrix at, SKImage image, SKFilterMode filter, SKMatrix place) =>
         SkiaCalls.ImageShader(image, filter, (at.TryInvert(out var back) ? back : SKMatrix.Identity).PreConcat(place));

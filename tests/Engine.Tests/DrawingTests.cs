@@ -423,6 +423,48 @@ public class DrawingTests : StageTest
         }
     }
 
+    [Fact]
+    public void TheBackKeptWhileItKeepsStillIsTheBackDrawnAfresh()
+    {
+        // A sky under the paper, hills over it on whole pixels and off them, and a sheet before them, all behind the
+        // floor; and something that moves in front.
+        Scene
+            .New("sky")
+            .Add(
+                new ScreenRenderer
+                {
+                    Sprite = Swatches["dusk"],
+                    Layer = SortLayer.Sky,
+                    Above = -3,
+                }
+            );
+        Scene
+            .New("paper")
+            .Add(
+                new ScreenRenderer
+                {
+                    Sprite = Swatches["veil"],
+                    Layer = SortLayer.Ground,
+                    Overlays = true,
+                }
+            );
+        Show("veil", new(-10, 2)).Layer = SortLayer.Farthest;
+        Show("veil", new(4.013f, 0)).Layer = SortLayer.Farthest;
+        Show("blue", new(3, -4)).Layer = SortLayer.Far;
+        var mover = Show("white", new(0, -7)).Object;
+        var images = new ImageCount();
+        try
+        {
+            (Painter.IsLive, Blit.Watcher) = (true, images);
+            var shown = KeptWhileMoving(images, () => mover.Transform.LocalPosition += new Vec2(0.5f, 0));
+            Assert.Equal(2, shown[^1]);
+        }
+        finally
+        {
+            (Painter.IsLive, Blit.Watcher) = (false, null);
+        }
+    }
+
     [Theory]
     [InlineData(1f, 0f, true)]
     [InlineData(0.9f, 0f, false)]

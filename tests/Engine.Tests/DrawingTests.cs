@@ -330,30 +330,14 @@ public class DrawingTests : StageTest
             count.Count = 0;
             using var folded = Frame();
             Assert.Equal(images, count.Count);
-            var worst = 0;
-            for (var y = 0; y < 720; y += 7)
-            for (var x = 0; x < 1280; x += 7)
-            {
-                var (a, b) = (drawn.GetPixel(x, y), folded.GetPixel(x, y));
-                worst = Math.Max(
-                    worst,
-                    Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)))
-                );
-            }
-            Assert.InRange(worst, 0, 2);
+            Assert.InRange(WorstDifference(drawn, folded, step: 7), 0, 2);
         }
         finally
         {
             Blit.Watcher = null;
         }
 
-        static SKBitmap Frame()
-        {
-            var bitmap = new SKBitmap(1280, 720);
-            using var canvas = new SKCanvas(bitmap);
-            Painter.Draw(canvas, 1280, 720);
-            return bitmap;
-        }
+        static SKBitmap Frame() => Drawn();
     }
 
     [Fact]
@@ -361,23 +345,7 @@ public class DrawingTests : StageTest
     {
         // A sky down to y = -3 under the paper; see-through hills on whole pixels, one of them on another's corner,
         // one across the sky's foot and one off the pixels; and a sheet in front of them all.
-        var sky = new ScreenRenderer
-        {
-            Sprite = Swatches["dusk"],
-            Layer = SortLayer.Sky,
-            Above = -3,
-        };
-        Scene.New("sky").Add(sky);
-        Scene
-            .New("paper")
-            .Add(
-                new ScreenRenderer
-                {
-                    Sprite = Swatches["veil"],
-                    Layer = SortLayer.Ground,
-                    Overlays = true,
-                }
-            );
+        AddSkyAndPaper();
         Vec2[] places = [new(-10, 2), new(-9.5f, 2.5f), new(0, -4), new(5.013f, 0)];
         var hills = places.Select(at => Show("veil", at)).ToList();
         Show("blue", new(-9, 1)).Layer = SortLayer.Far;
@@ -396,17 +364,7 @@ public class DrawingTests : StageTest
             // A hill's image is 96 pixels square. The sky is left unfilled only under the higher of the two that
             // overlap, which is drawn first, and under the top half of the one across its foot.
             Assert.Equal(wholeSky - 96 * 96 - 96 * 48, area.Pixels, precision: 0);
-            var worst = 0;
-            for (var y = 0; y < 720; y++)
-            for (var x = 0; x < 1280; x++)
-            {
-                var (a, b) = (filledFirst.GetPixel(x, y), laidOver.GetPixel(x, y));
-                worst = Math.Max(
-                    worst,
-                    Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)))
-                );
-            }
-            Assert.InRange(worst, 0, 2);
+            Assert.InRange(WorstDifference(filledFirst, laidOver), 0, 2);
         }
         finally
         {
@@ -416,10 +374,7 @@ public class DrawingTests : StageTest
         SKBitmap Frame()
         {
             area.Pixels = 0;
-            var bitmap = new SKBitmap(1280, 720);
-            using var canvas = new SKCanvas(bitmap);
-            Painter.Draw(canvas, 1280, 720);
-            return bitmap;
+            return Drawn();
         }
     }
 
@@ -428,26 +383,7 @@ public class DrawingTests : StageTest
     {
         // A sky under the paper, hills over it on whole pixels and off them, and a sheet before them, all behind the
         // floor; and something that moves in front.
-        Scene
-            .New("sky")
-            .Add(
-                new ScreenRenderer
-                {
-                    Sprite = Swatches["dusk"],
-                    Layer = SortLayer.Sky,
-                    Above = -3,
-                }
-            );
-        Scene
-            .New("paper")
-            .Add(
-                new ScreenRenderer
-                {
-                    Sprite = Swatches["veil"],
-                    Layer = SortLayer.Ground,
-                    Overlays = true,
-                }
-            );
+        AddSkyAndPaper();
         Show("veil", new(-10, 2)).Layer = SortLayer.Farthest;
         Show("veil", new(4.013f, 0)).Layer = SortLayer.Farthest;
         Show("blue", new(3, -4)).Layer = SortLayer.Far;
@@ -497,6 +433,47 @@ public class DrawingTests : StageTest
     }
 
     private static readonly SKRectI Whole = SKRectI.Create(1280, 720);
+
+    /// <summary>A sky from the top of the view down to y = -3, and the paper over the screen.</summary>
+    private static void AddSkyAndPaper()
+    {
+        Scene
+            .New("sky")
+            .Add(
+                new ScreenRenderer
+                {
+                    Sprite = Swatches["dusk"],
+                    Layer = SortLayer.Sky,
+                    Above = -3,
+                }
+            );
+        var paper = new ScreenRenderer { Sprite = Swatches["veil"], Layer = SortLayer.Ground };
+        Scene.New("paper").Add(paper).Overlays = true;
+    }
+
+    private static SKBitmap Drawn()
+    {
+        var bitmap = new SKBitmap(1280, 720);
+        using var canvas = new SKCanvas(bitmap);
+        Painter.Draw(canvas, 1280, 720);
+        return bitmap;
+    }
+
+    /// <summary>The largest difference in any colour channel, over every pixel or every few.</summary>
+    private static int WorstDifference(SKBitmap one, SKBitmap other, int step = 1)
+    {
+        var worst = 0;
+        for (var y = 0; y < one.Height; y += step)
+        for (var x = 0; x < one.Width; x += step)
+        {
+            var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
+            worst = Math.Max(
+                worst,
+                Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)))
+            );
+        }
+        return worst;
+    }
 
     /// <summary>
     /// Five frames, each after a move, and how many images each drew; then sees that the picture shown from what was

@@ -5,7 +5,8 @@ using static SDL.SDL3;
 namespace Lantern.Desktop;
 
 /// <summary>A window that Skia draws on through OpenGL.</summary>
-internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRContext skia) : Screen(window)
+internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRContext skia, PartCopier? copier)
+    : Screen(window)
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
@@ -17,11 +18,14 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl
     private const long CardScratch = 8 << 20;
 
     private bool? verticalSync;
+    private int height;
 
     public override string Renderer => "OpenGL";
 
     // What the back buffer holds after a swap is not known.
     protected override bool KeepsPicture => false;
+
+    protected override bool ShowsPlaces => copier != null;
 
     public override bool VerticalSync
     {
@@ -50,7 +54,7 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl
             // With a stencil, Skia smooths paths through multisampled surfaces, which cost far more than our few need.
             var options = new GRContextOptions { AvoidStencilBuffers = true };
             if (functions != null && GRContext.CreateGl(functions, options) is { } skia)
-                return new GlScreen(window, gl, Raster.Card = skia);
+                return new GlScreen(window, gl, Raster.Card = skia, PartCopier.TryFind(window));
             SDL_GL_DestroyContext(gl);
         }
         SDL_DestroyWindow(window);
@@ -63,6 +67,7 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl
     {
         // The paintings are counted by their own cache.
         skia.SetResourceCacheLimit(CardScratch);
+        height = size.Height;
         using var target = new GRBackendRenderTarget(
             size.Width,
             size.Height,
@@ -84,6 +89,13 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl
     {
         skia.Flush();
         SDL_GL_SwapWindow(Window);
+    }
+
+    protected override void Present(SKSurface surface, List<SKRectI> places)
+    {
+        skia.Flush();
+        foreach (var place in places)
+            copier!.Copy(place, height);
     }
 
     protected override void Release()

@@ -8,7 +8,8 @@ namespace Lantern.Desktop;
 /// <remarks>
 /// A picture that has changed only in places is mended there, on a copy kept for the purpose, and that copy is shown;
 /// one that has not changed at all is not shown again. Play, which changes nearly everything, is drawn straight on the
-/// window.
+/// window. Where the window can be shown in places, the surface itself is mended, and only the places that changed are
+/// shown.
 /// </remarks>
 internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
 {
@@ -32,6 +33,8 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
     private SKSizeI surfaceSize;
     private SKSurface? kept;
     private bool keptIsWhole;
+    private bool surfaceIsKept;
+    private bool showInPlaces;
     private bool windowIsKnown;
     private bool changed;
     private int sinceWhole;
@@ -43,6 +46,12 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
 
     /// <summary>True when the surface still holds the last picture painted on it, shown or not, so that it can be mended.</summary>
     protected abstract bool KeepsPicture { get; }
+
+    /// <summary>
+    /// True when the window can be shown some places of the surface, which goes on holding its picture until it is next
+    /// shown whole.
+    /// </summary>
+    protected virtual bool ShowsPlaces => false;
     public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     public Letterbox Letterbox
@@ -119,6 +128,7 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
     {
         var whole = SKRectI.Create(size);
         changed = damage.Count > 0;
+        showInPlaces = false;
         if (!changed || surface == null)
             return;
         if (!windowIsKnown || (compared && Area(damage) > MostMended * whole.Width * whole.Height))
@@ -135,9 +145,16 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
             return;
         }
         (drawnStraight, sinceWhole) = (0, compared ? sinceWhole : 0);
-        if (KeepsPicture)
+        if (KeepsPicture || ShowsPlaces)
         {
+            if (!KeepsPicture && !surfaceIsKept)
+            {
+                // The last swap took the surface's picture, so it is laid again whole, and kept from now on.
+                damage.Clear();
+                damage.Add(whole);
+            }
             Mend(surface, damage, picture);
+            showInPlaces = ShowsPlaces;
             return;
         }
         kept ??= CreateOffscreen(size);
@@ -173,7 +190,7 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
         if (surface == null)
             return;
         paint(surface.Canvas);
-        (changed, windowIsKnown) = (true, false);
+        (changed, windowIsKnown, showInPlaces) = (true, false, false);
     }
 
     /// <summary>Draws the next picture whole, as when the window's pixels have been lost.</summary>
@@ -185,8 +202,13 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
     /// <summary>Shows the last picture painted, unless it is what the window shows already.</summary>
     public void Show()
     {
-        if (surface != null && changed)
+        if (surface == null || !changed)
+            return;
+        if (showInPlaces)
+            Present(surface, damage);
+        else
             Present(surface);
+        surfaceIsKept = showInPlaces;
     }
 
     public void Dispose()
@@ -225,6 +247,9 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
     }
 
     protected abstract void Present(SKSurface surface);
+
+    /// <summary>Shows only <paramref name="places"/> of the surface, where <see cref="ShowsPlaces"/>.</summary>
+    protected virtual void Present(SKSurface surface, List<SKRectI> places) => Present(surface);
 
     protected virtual void Release() { }
 }

@@ -13,6 +13,7 @@ public class DrawingTests : StageTest
         blue: {use: red, with: {cloth: 0000ff}}
         white: {use: red, with: {cloth: ffffff}}
         veil: {fill: rect -10 -20 20 20, dye: [ffffff/.2, 402010/.7]}
+        dusk: {fill: rect -10 -20 20 20, dye: [ff8000, 2040a0]}
         """
     );
 
@@ -329,29 +330,74 @@ public class DrawingTests : StageTest
             count.Count = 0;
             using var folded = Frame();
             Assert.Equal(images, count.Count);
-            var worst = 0;
-            for (var y = 0; y < 720; y += 7)
-            for (var x = 0; x < 1280; x += 7)
-            {
-                var (a, b) = (drawn.GetPixel(x, y), folded.GetPixel(x, y));
-                worst = Math.Max(
-                    worst,
-                    Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)))
-                );
-            }
-            Assert.InRange(worst, 0, 2);
+            Assert.InRange(WorstDifference(drawn, folded, step: 7), 0, 2);
         }
         finally
         {
             Blit.Watcher = null;
         }
 
-        static SKBitmap Frame()
+        static SKBitmap Frame() => Drawn();
+    }
+
+    [Fact]
+    public void TheFarthestSheetLaidOverTheSkyInOnePassLooksTheSameAsOverTheSkyFilledFirst()
+    {
+        // A sky down to y = -3 under the paper; see-through hills on whole pixels, one of them on another's corner,
+        // one across the sky's foot and one off the pixels; and a sheet in front of them all.
+        AddSkyAndPaper();
+        Vec2[] places = [new(-10, 2), new(-9.5f, 2.5f), new(0, -4), new(5.013f, 0)];
+        var hills = places.Select(at => Show("veil", at)).ToList();
+        Show("blue", new(-9, 1)).Layer = SortLayer.Far;
+        var area = new Filled();
+        Blit.Watcher = area;
+        try
         {
-            var bitmap = new SKBitmap(1280, 720);
-            using var canvas = new SKCanvas(bitmap);
-            Painter.Draw(canvas, 1280, 720);
-            return bitmap;
+            foreach (var hill in hills)
+                (hill.Layer, hill.Order) = (SortLayer.Far, -1);
+            using var filledFirst = Frame();
+            var wholeSky = area.Pixels;
+            foreach (var hill in hills)
+                hill.Layer = SortLayer.Farthest;
+            using var laidOver = Frame();
+
+            // A hill's image is 96 pixels square. The sky is left unfilled only under the higher of the two that
+            // overlap, which is drawn first, and under the top half of the one across its foot.
+            Assert.Equal(wholeSky - 96 * 96 - 96 * 48, area.Pixels, precision: 0);
+            Assert.InRange(WorstDifference(filledFirst, laidOver), 0, 2);
+        }
+        finally
+        {
+            Blit.Watcher = null;
+        }
+
+        SKBitmap Frame()
+        {
+            area.Pixels = 0;
+            return Drawn();
+        }
+    }
+
+    [Fact]
+    public void TheBackKeptWhileItKeepsStillIsTheBackDrawnAfresh()
+    {
+        // A sky under the paper, hills over it on whole pixels and off them, and a sheet before them, all behind the
+        // floor; and something that moves in front.
+        AddSkyAndPaper();
+        Show("veil", new(-10, 2)).Layer = SortLayer.Farthest;
+        Show("veil", new(4.013f, 0)).Layer = SortLayer.Farthest;
+        Show("blue", new(3, -4)).Layer = SortLayer.Far;
+        var mover = Show("white", new(0, -7)).Object;
+        var images = new ImageCount();
+        try
+        {
+            (Painter.IsLive, Blit.Watcher) = (true, images);
+            var shown = KeptWhileMoving(images, () => mover.Transform.LocalPosition += new Vec2(0.5f, 0));
+            Assert.Equal(2, shown[^1]);
+        }
+        finally
+        {
+            (Painter.IsLive, Blit.Watcher) = (false, null);
         }
     }
 
@@ -387,6 +433,47 @@ public class DrawingTests : StageTest
     }
 
     private static readonly SKRectI Whole = SKRectI.Create(1280, 720);
+
+    /// <summary>A sky from the top of the view down to y = -3, and the paper over the screen.</summary>
+    private static void AddSkyAndPaper()
+    {
+        Scene
+            .New("sky")
+            .Add(
+                new ScreenRenderer
+                {
+                    Sprite = Swatches["dusk"],
+                    Layer = SortLayer.Sky,
+                    Above = -3,
+                }
+            );
+        var paper = new ScreenRenderer { Sprite = Swatches["veil"], Layer = SortLayer.Ground };
+        Scene.New("paper").Add(paper).Overlays = true;
+    }
+
+    private static SKBitmap Drawn()
+    {
+        var bitmap = new SKBitmap(1280, 720);
+        using var canvas = new SKCanvas(bitmap);
+        Painter.Draw(canvas, 1280, 720);
+        return bitmap;
+    }
+
+    /// <summary>The largest difference in any colour channel, over every pixel or every few.</summary>
+    private static int WorstDifference(SKBitmap one, SKBitmap other, int step = 1)
+    {
+        var worst = 0;
+        for (var y = 0; y < one.Height; y += step)
+        for (var x = 0; x < one.Width; x += step)
+        {
+            var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
+            worst = Math.Max(
+                worst,
+                Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)))
+            );
+        }
+        return worst;
+    }
 
     /// <summary>
     /// Five frames, each after a move, and how many images each drew; then sees that the picture shown from what was
@@ -481,6 +568,23 @@ public class DrawingTests : StageTest
             var shown = canvas.TotalMatrix.MapRect(blit.Box);
             shown.Intersect(canvas.DeviceClipBounds);
             First = shown.Width * shown.Height;
+        }
+
+        public void BeginLayer(SKCanvas canvas, SKRect bounds, SKPaint paint) { }
+
+        public void EndLayer(SKCanvas canvas) { }
+    }
+
+    /// <summary>The pixels that the images fill inside their clips.</summary>
+    private sealed class Filled : IBlitWatcher
+    {
+        public double Pixels;
+
+        public void Shown(SKCanvas canvas, Blit blit, SKPaint? paint)
+        {
+            var shown = canvas.TotalMatrix.MapRect(blit.Drawn);
+            if (shown.IntersectsWith(canvas.DeviceClipBounds))
+                Pixels += SKRect.Intersect(shown, canvas.DeviceClipBounds) is var part ? part.Width * part.Height : 0;
         }
 
         public void BeginLayer(SKCanvas canvas, SKRect bounds, SKPaint paint) { }

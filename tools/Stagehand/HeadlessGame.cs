@@ -68,7 +68,9 @@ public sealed class HeadlessGame(HeadlessHost? host = null)
             return BreakJars(sleeper);
         if (Map.Object.FindBelow<Enemy_区域触发式Boss生成器>() is not { _需要触发生成: true } trigger)
             return this;
-        Hero.F_SetPos(trigger.Position);
+        // Into the trigger's zone: where the boss waits, unless it is a strip before his walls.
+        var zone = trigger.AllBelow<Collider>().First(collider => collider.IsTrigger).Bounds;
+        Hero.F_SetPos(zone.Contains(trigger.Position) ? trigger.Position : zone.Centre);
         Await(() => Scene.Find<EnemyAI_Boss>() != null || !IsPlaying, "the trigger", 5);
         Settle();
         Await(() => Scene.Find<EnemyAI_Boss>() != null, "the boss behind the trigger", 5);

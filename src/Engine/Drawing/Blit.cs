@@ -6,6 +6,15 @@ namespace Lantern.Engine;
 /// <param name="Under">A picture over the screen that is folded into this image as it is drawn.</param>
 public readonly record struct Blit(SKImage Image, SKRect Part, SKRect Box, SKFilterMode Filter, Overlay? Under = null)
 {
+    /// <summary>The part of the box that it is drawn in, when that is less than the whole box.</summary>
+    public SKRect? Only { get; init; }
+
+    /// <summary>Laid over the sky in the same pass, where the sky has not been filled.</summary>
+    internal bool OverSky { get; init; }
+
+    /// <summary>What it fills.</summary>
+    public SKRect Drawn => Only ?? Box;
+
     /// <summary>Told of each, and of the layers they are drawn in; the benchmark draws them again without the engine.</summary>
     public static IBlitWatcher? Watcher { get; set; }
 
@@ -19,6 +28,13 @@ public readonly record struct Blit(SKImage Image, SKRect Part, SKRect Box, SKFil
     {
         if (Under != null)
             Under.Draw(canvas, this, paint);
+        else if (Only is { } only)
+        {
+            canvas.Save();
+            canvas.ClipRect(only);
+            canvas.DrawImage(Image, Part, Box, new SKSamplingOptions(Filter), paint);
+            canvas.Restore();
+        }
         else
             canvas.DrawImage(Image, Part, Box, new SKSamplingOptions(Filter), paint);
     }
@@ -71,6 +87,11 @@ public static class Blitting
         if (Blit.Taking is { } overlay)
         {
             overlay.Took(canvas, blit, paint);
+            return;
+        }
+        if (blit.Under is { HasSky: true } under)
+        {
+            under.ShowOverSky(canvas, blit, paint);
             return;
         }
         Blit.Watcher?.Shown(canvas, blit, paint);

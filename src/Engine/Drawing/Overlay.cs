@@ -7,14 +7,23 @@ namespace Lantern.Engine;
 /// screen once more: software GL spends its time filling pixels. Laying it over each image where that image covers,
 /// and the image then over what is below, comes to the same as laying it over all of them at the end.
 /// </summary>
+/// <remarks>
+/// An opaque picture under everything, such as the sky, is folded the other way into the images of the sheets drawn
+/// next: each is laid over the sky in one pass where it covers, and the sky is then filled only where none of them did.
+/// </remarks>
 public sealed class Overlay : IDisposable
 {
     private readonly Kept<(SKImage, SKFilterMode, SKMatrix)> images = new();
     private readonly Kept<SKMatrix> papers = new();
     private readonly Kept<(SKImage, SKFilterMode, SKMatrix, SKMatrix)> folded = new();
+    private readonly Kept<SKMatrix> skies = new();
+    private readonly Kept<(SKImage, SKFilterMode, SKMatrix, SKMatrix)> overSky = new();
+    private readonly Covering covered = new();
     private readonly SKPaint paint = new();
     private readonly SKPaint top = new() { BlendMode = SKBlendMode.SrcATop };
-    private (Blit Blit, SKMatrix At, bool Plain)? taken;
+    private (Blit Blit, SKMatrix At, bool Plain, SKRectI Clip)? taken;
+    private (Blit Blit, SKMatrix At, SKRectI Clip)? sky;
+    private (SKImage? Image, SKMatrix Place, SKFilterMode Filter) skyFolded;
     private int blits;
     private SKShader? over;
     private SKImage? image;
@@ -40,7 +49,7 @@ public sealed class Overlay : IDisposable
         }
         if (
             blits != 1
-            || taken is not (var blit, var at, true)
+            || taken is not (var blit, var at, true, _)
             || !SKRectI.Round(at.MapRect(blit.Box)).Contains(canvas.DeviceClipBounds)
         )
             return false;
@@ -52,16 +61,99 @@ public sealed class Overlay : IDisposable
             top.Shader = over;
         }
         // An image that went a frame unshown may have left the cache, and a shader would keep its pixels alive.
-        folded.Evict(frame - 1);
-        papers.Evict(frame - 1);
-        images.Evict(frame - 1);
+        Evict(frame - 1);
         return true;
+    }
+
+    /// <summary>True from <see cref="TakeSky"/> until <see cref="EndSky"/>: the images shown go over the sky.</summary>
+    internal bool HasSky => sky != null;
+
+    /// <summary>
+    /// Notes an opaque picture under everything, without drawing it, so that the images drawn next are laid over it in
+    /// one pass: false, having drawn it, when it draws anything but one plain image that covers the canvas's whole width
+    /// from the top.
+    /// </summary>
+    internal bool TakeSky(Renderer renderer, SKCanvas canvas, Rect view)
+    {
+        (taken, blits) = (null, 0);
+        Blit.Taking = this;
+        try
+        {
+            renderer.Draw(canvas, view);
+        }
+        finally
+        {
+            Blit.Taking = null;
+        }
+        var whole = canvas.DeviceClipBounds;
+        if (
+            blits != 1
+            || taken is not (var blit, var at, true, var clip)
+            || at.SkewX != 0
+            || at.SkewY != 0
+            || !SKRectI.Round(at.MapRect(blit.Box)).Contains(clip)
+            || (clip.Left, clip.Top, clip.Right) != (whole.Left, whole.Top, whole.Right)
+        )
+        {
+            renderer.Draw(canvas, view);
+            return false;
+        }
+        var place = at.PreConcat(ToBox(blit));
+        if (skyFolded != (blit.Image, place, blit.Filter))
+        {
+            overSky.Evict(int.MaxValue);
+            skies.Evict(int.MaxValue);
+            skyFolded = (blit.Image, place, blit.Filter);
+        }
+        sky = (blit, at, clip);
+        covered.Clear();
+        return true;
+    }
+
+    /// <summary>Fills the sky wherever no image was laid over it, and lays images plainly again.</summary>
+    internal void EndSky(SKCanvas canvas)
+    {
+        if (sky is not { Clip: var clip })
+            return;
+        FillSky(canvas, covered.Outside(clip));
+        sky = null;
+    }
+
+    /// <summary>Forgets the sky without filling it, as when a frame is abandoned.</summary>
+    internal void DropSky() => sky = null;
+
+    /// <summary>
+    /// Shows a blit while the sky waits under it: in one pass with the sky where it lies wholly on pixels of its own,
+    /// else over the sky filled under it first.
+    /// </summary>
+    internal void ShowOverSky(SKCanvas canvas, Blit blit, SKPaint? given)
+    {
+        var (at, clip) = (canvas.TotalMatrix, canvas.DeviceClipBounds);
+        var device = at.MapRect(blit.Box);
+        var (shown, skyClip) = (SKRectI.Intersect(SKRectI.Ceiling(device, outwards: true), clip), sky!.Value.Clip);
+        var over = SKRectI.Intersect(shown, skyClip);
+        if (over.IsEmpty)
+        {
+            Show(canvas, blit, given);
+            return;
+        }
+        if (given == null && at.SkewX == 0 && at.SkewY == 0 && OnWholePixels(device) && !covered.Overlaps(over))
+        {
+            covered.Add(over);
+            Show(canvas, Within(blit, at, over) with { OverSky = true }, null);
+            if (shown.Bottom > over.Bottom)
+                Show(canvas, Within(blit, at, shown with { Top = over.Bottom }), null);
+            return;
+        }
+        FillSky(canvas, covered.Outside(over));
+        covered.Add(over);
+        Show(canvas, blit, given);
     }
 
     internal void Took(SKCanvas canvas, Blit blit, SKPaint? given)
     {
         blits++;
-        taken = (blit, canvas.TotalMatrix, given == null);
+        taken = (blit, canvas.TotalMatrix, given == null, canvas.DeviceClipBounds);
     }
 
     /// <summary>Draws a blit with the picture folded in.</summary>
@@ -84,7 +176,7 @@ public sealed class Overlay : IDisposable
         // changes the canvas's matrix every frame, so these are made by the hundred, outside the collector's heap.
         var (at, toBox) = (canvas.TotalMatrix, ToBox(blit));
         var key = (blit.Image, blit.Filter, toBox, at);
-        var shader = folded.Find(key, frame);
+        var shader = blit.OverSky ? overSky.Find(key, frame) : folded.Find(key, frame);
         if (shader == 0)
         {
             var own = images.Find((blit.Image, blit.Filter, toBox), frame);
@@ -97,11 +189,21 @@ public sealed class Overlay : IDisposable
             var paper = papers.Find(at, frame);
             if (paper == 0)
                 paper = papers.Add(at, PaperAt(at), frame);
-            shader = folded.Add(key, SkiaCalls.BlendShader(SKBlendMode.SrcATop, own, paper), frame);
+            if (blit.OverSky)
+            {
+                var under = skies.Find(at, frame);
+                if (under == 0)
+                    under = skies.Add(at, SkyAt(at), frame);
+                var laid = SkiaCalls.BlendShader(SKBlendMode.SrcOver, under, own);
+                shader = overSky.Add(key, SkiaCalls.BlendShader(SKBlendMode.SrcATop, laid, paper), frame);
+                SkiaCalls.Unref(laid);
+            }
+            else
+                shader = folded.Add(key, SkiaCalls.BlendShader(SKBlendMode.SrcATop, own, paper), frame);
         }
         SkiaCalls.SetShader(paint, shader);
         paint.Color = given?.Color ?? SKColors.White;
-        canvas.DrawRect(blit.Box, paint);
+        canvas.DrawRect(blit.Drawn, paint);
         SkiaCalls.SetShader(paint, 0);
     }
 
@@ -114,15 +216,59 @@ public sealed class Overlay : IDisposable
 
     private void Clear()
     {
-        foreach (var kept in new IKept[] { folded, papers, images })
-            kept.Evict(int.MaxValue);
+        Evict(int.MaxValue);
         over?.Dispose();
         (over, image, top.Shader) = (null, null, null);
     }
 
+    private void Evict(int before)
+    {
+        overSky.Evict(before);
+        skies.Evict(before);
+        folded.Evict(before);
+        papers.Evict(before);
+        images.Evict(before);
+    }
+
     /// <summary>The picture as a shader for a canvas with this matrix.</summary>
-    private nint PaperAt(SKMatrix at) =>
-        SkiaCalls.ImageShader(image!, filter, (at.TryInvert(out var back) ? back : SKMatrix.Identity).PreConcat(place));
+    private nint PaperAt(SKMatrix at) => ShaderAt(at, image!, filter, place);
+
+    /// <summary>The sky as a shader for a canvas with this matrix.</summary>
+    private nint SkyAt(SKMatrix at) => ShaderAt(at, skyFolded.Image!, skyFolded.Filter, skyFolded.Place);
+
+    private static nint ShaderAt(SKMatrix at, SKImage image, SKFilterMode filter, SKMatrix place) =>
+        SkiaCalls.ImageShader(image, filter, (at.TryInvert(out var back) ? back : SKMatrix.Identity).PreConcat(place));
+
+    /// <summary>Fills the sky in these pixels of the device, each a part of its image.</summary>
+    private void FillSky(SKCanvas canvas, List<SKRectI> pixels)
+    {
+        if (pixels.Count == 0)
+            return;
+        var (blit, at, _) = sky!.Value;
+        var depth = canvas.Save();
+        canvas.SetMatrix(at);
+        foreach (var place in pixels)
+            Show(canvas, Within(blit, at, place), null);
+        canvas.RestoreToCount(depth);
+    }
+
+    private static void Show(SKCanvas canvas, Blit blit, SKPaint? given)
+    {
+        Blit.Watcher?.Shown(canvas, blit, given);
+        blit.Draw(canvas, given);
+    }
+
+    /// <summary>The part of a blit that lies in these pixels of the device, for a canvas with this matrix.</summary>
+    private static Blit Within(Blit blit, SKMatrix at, SKRectI pixels) =>
+        blit with
+        {
+            Only = (at.TryInvert(out var back) ? back : SKMatrix.Identity).MapRect(pixels),
+        };
+
+    private static bool OnWholePixels(SKRect box) =>
+        IsWhole(box.Left) && IsWhole(box.Top) && IsWhole(box.Right) && IsWhole(box.Bottom);
+
+    private static bool IsWhole(float x) => MathF.Abs(x - MathF.Round(x)) < 1e-3f;
 
     private static SKMatrix ToBox(Blit blit)
     {
@@ -131,13 +277,8 @@ public sealed class Overlay : IDisposable
         return SKMatrix.CreateScaleTranslation(x, y, box.Left - part.Left * x, box.Top - part.Top * y);
     }
 
-    private interface IKept
-    {
-        void Evict(int before);
-    }
-
     /// <summary>Shaders by what they were made for, and the frame each was last used in; zero when none.</summary>
-    private sealed class Kept<TKey> : IKept
+    private sealed class Kept<TKey>
         where TKey : notnull
     {
         private readonly Dictionary<TKey, (nint Shader, int Frame)> shaders = [];

@@ -102,12 +102,34 @@ public static class Painter
         Damage.Note(canvas, view.ToSkia(), camera.Background.GetHashCode());
         try
         {
-            var sent = false;
             var kept = keepsStill ? Still.Draw(canvas, Turns, view, camera.Background) : 0;
-            var overlay = kept == 0 ? Fold(canvas, view) : -1;
-            for (var i = kept; i < Turns.Count; i++)
+            DrawTurns(canvas, view, kept, Turns.Count);
+            for (var i = 0; i < Turns.Count; i++)
+                if (Turns[i].Renderer is SpriteRenderer { ShowsThrough: { } colour })
+                    ShowThrough(canvas, view, i, colour.A);
+        }
+        finally
+        {
+            canvas.RestoreToCount(depth);
+            Turns.Clear();
+        }
+    }
+
+    /// <summary>
+    /// Draws a run of the frame's turns in their order, each under what hides it. Where the run starts from the first,
+    /// the paper over the screen is folded into the images under it, and the sky into the farthest sheet's.
+    /// </summary>
+    internal static void DrawTurns(SKCanvas canvas, Rect view, int from, int to)
+    {
+        var sent = false;
+        var overlay = from == 0 ? Fold(canvas, view, to) : -1;
+        try
+        {
+            for (var i = from; i < to; i++)
             {
                 var turn = Turns[i];
+                if (Overlay.HasSky && !GoesOverSky(turn.Renderer))
+                    Overlay.EndSky(canvas);
                 // The landscape is most of the pixels and the rest most of the calls: the card starts on the one
                 // while the other is still being handed to it.
                 if (!sent && (sent = turn.Renderer.Layer > SortLayer.Ground))
@@ -115,26 +137,30 @@ public static class Painter
                 if (Damage.IsNoting && turn.Renderer.Bounds is { } bounds)
                     Damage.Note(canvas, bounds.ToSkia(), turn.Renderer.Digest);
                 if (i == overlay)
+                {
                     Blit.Folding = null;
-                else if (Hiding.Below(turn.Renderer.Layer) is var hidden && hidden > view.Min.Y)
+                    continue;
+                }
+                var hidden = Hiding.Below(turn.Renderer.Layer);
+                if (hidden > view.Min.Y)
                 {
                     canvas.Save();
                     canvas.ClipRect(view.ToSkia() with { Top = hidden });
-                    turn.Renderer.Draw(canvas, view);
-                    canvas.Restore();
                 }
+                // The sky is filled last, where the farthest sheet has not been laid over it.
+                if (i == 0 && overlay > i && turn.Renderer is ScreenRenderer { Layer: SortLayer.Sky })
+                    Overlay.TakeSky(turn.Renderer, canvas, view);
                 else
                     turn.Renderer.Draw(canvas, view);
+                if (hidden > view.Min.Y)
+                    canvas.Restore();
             }
-            for (var i = 0; i < Turns.Count; i++)
-                if (Turns[i].Renderer is SpriteRenderer { ShowsThrough: { } colour })
-                    ShowThrough(canvas, view, i, colour.A);
+            Overlay.EndSky(canvas);
         }
         finally
         {
             Blit.Folding = null;
-            canvas.RestoreToCount(depth);
-            Turns.Clear();
+            Overlay.DropSky();
         }
     }
 
@@ -142,14 +168,18 @@ public static class Painter
     /// Folds the first picture that lies over the whole screen into the images drawn before it, and says which turn it
     /// was: -1 when there is none, or it can't be folded.
     /// </summary>
-    private static int Fold(SKCanvas canvas, Rect view)
+    private static int Fold(SKCanvas canvas, Rect view, int to)
     {
-        var index = Turns.FindIndex(turn => turn.Renderer is ScreenRenderer { Overlays: true });
+        var index = Turns.FindIndex(0, to, turn => turn.Renderer is ScreenRenderer { Overlays: true });
         if (index < 0 || !Overlay.Take(Turns[index].Renderer, canvas, view))
             return -1;
         Blit.Folding = Overlay;
         return index;
     }
+
+    /// <summary>What may be laid over the sky in one pass with it: the farthest sheet's plain images.</summary>
+    private static bool GoesOverSky(Renderer renderer) =>
+        renderer.Layer <= SortLayer.Farthest && renderer is SpriteRenderer { DrawsPlainImages: true };
 
     /// <summary>
     /// Draws a sprite's silhouette over what covers it: in a layer of its own, over the part that is covered, cut down

@@ -43,6 +43,9 @@ public sealed class SpriteRenderer : Renderer
 
     protected internal override int Digest => 0;
 
+    /// <summary>True when it draws nothing but the images of a painting, with no paint.</summary>
+    internal bool DrawsPlainImages => Sprite is Painting && PaintFor(Color) == null;
+
     protected internal override void PaintAhead(float pixelsPerUnit)
     {
         if (MathF.Max(Transform.World.AxisX.Length, Transform.World.AxisY.Length) is var scale and > 0.01f)

@@ -75,6 +75,13 @@ internal abstract class StillLayers : IDisposable
 
     protected abstract void DrawLayer(SKCanvas canvas, int layer);
 
+    /// <summary>Draws the first layers, as they would be drawn where none is kept.</summary>
+    protected virtual void DrawLayers(SKCanvas canvas, int count)
+    {
+        for (var i = 0; i < count; i++)
+            DrawLayer(canvas, i);
+    }
+
     private void LetGo()
     {
         image?.Dispose();
@@ -141,8 +148,7 @@ internal abstract class StillLayers : IDisposable
 
         // The frame's notes are of the window, and this canvas is not the window.
         Damage.BeginDigest();
-        for (var i = 0; i < count; i++)
-            DrawLayer(canvas, i);
+        DrawLayers(canvas, count);
         Damage.EndDigest();
         canvas.RestoreToCount(depth);
 
@@ -203,6 +209,9 @@ internal sealed class StillSheets : StillLayers
     }
 
     protected override void DrawLayer(SKCanvas canvas, int layer) => turns[layer].Renderer.Draw(canvas, view);
+
+    // Under what hides them, with the paper and the sky folded in, as in a frame that keeps nothing.
+    protected override void DrawLayers(SKCanvas canvas, int count) => Painter.DrawTurns(canvas, view, 0, count);
 }
 
 /// <summary>The children of a widget, in the canvas's space.</summary>

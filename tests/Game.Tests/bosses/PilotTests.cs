@@ -28,9 +28,11 @@ public class PilotTests : BossTest
         Enum_Enemy.黄眉_2,
     ];
 
-    /// <summary>The bosses of chapter four's road laid so far, from the spiders' caves to the temple's inner yard.</summary>
+    /// <summary>The bosses of chapter four's road laid so far, from the silk cave to the temple's inner yard.</summary>
     internal static readonly Enum_Enemy[] ChapterFourRoad =
     [
+        Enum_Enemy.二姐,
+        Enum_Enemy.小黄龙,
         Enum_Enemy.紫蛛儿,
         Enum_Enemy.虫总兵,
         Enum_Enemy.黑手道人,
@@ -39,6 +41,9 @@ public class PilotTests : BossTest
     ];
 
     private const int SandPairSpirit = 1008;
+    private const int SecondSisterSpirit = 1011;
+    private const int DragonForm = 2003;
+    private const int FourthSister = 3002;
     private const int Pigsy = 3001;
     private const int PatrollerSpirit = 1009;
     private const int BunengSpirit = 1010;
@@ -91,14 +96,21 @@ public class PilotTests : BossTest
         Assert.Single(Scene.All<NPCAI_猪八戒>());
         Assert.True(third.CompanionAttacks > 0, "Pigsy never struck on the road after the terrace.");
 
-        // Chapter four from chapter three's save: into the spiders' caves, down the well to the insects' valley, and up the
-        // cliff garden to the Taoist's temple, whose master's cloud flies on to the fire mountain.
+        // Chapter four from chapter three's save, into the silk cave: the fourth sister, met at the spring, goes on in
+        // Pigsy's place, and the dragon in the deep cave lends his form; on into the purple spider's cave, down the well
+        // to the insects' valley, and up the cliff garden to the Taoist's temple, whose master's cloud flies on to the
+        // fire mountain.
         var fourth = new Pilot(Game.Launch(seed: seed, prefs: third.AwaitSave()), Skill.Practised, seed);
         fourth.Fly(Routes.ByChapter[4].Maps);
         Assert.Equal(Routes.ByChapter[4].Maps[^1], Game.Map._MapID);
         Assert.All(ChapterFourRoad.Select(boss => fourth.Bouts.Single(bout => bout.Boss == boss && bout.Won)), bout =>
             Assert.InRange(bout.Seconds, 40, 180)
         );
+        Assert.Contains(SecondSisterSpirit, Record._List_已解锁_精魄);
+        Assert.Contains(DragonForm, Record._List_已解锁_变身);
+        Assert.Equal(FourthSister, Record._当前使用同伴);
+        Assert.Single(Scene.All<NPCAI_四姐>());
+        Assert.Empty(Scene.All<NPCAI_猪八戒>());
     }
 }
 

@@ -7,8 +7,10 @@ public class CompanionTests : WorldTest
     private const int CompanionYard = 4;
     private const int LakeShore = 303;
     private const int StarTerrace = 305;
+    private const int Spring = 404;
     private const int PurpleSpiderCave = 406;
     private const int Pigsy = 3001;
+    private const int FourthSister = 3002;
 
     private EnemyAI_Base Wolf => OnMap<EnemyAI_Base>();
 
@@ -114,6 +116,36 @@ public class CompanionTests : WorldTest
         var ghost = Scene.All<EnemyAI_巡山鬼>().MaxBy(ghost => ghost.Position.X)!;
         Game.WalkTo(ghost.Position + new Vec2(7, 0), seconds: 30);
         Await(() => ghost._Data._Curr生命 < ghost._Data._MaxHP, seconds: 30);
+    }
+
+    /// <summary>
+    /// The fourth sister, met at the spring, steps out of her own smoke as the companion in Pigsy's place, who goes
+    /// home; she goes on with the hero across maps and saves, and a later visit finds nobody at the water.
+    /// </summary>
+    [Fact]
+    public void The_fourth_sister_met_at_the_spring_takes_Pigsys_place_for_good()
+    {
+        Play();
+        GameManager.Instance.F_解锁并生成同伴(Pigsy);
+        Game.GoTo(Spring);
+        Assert.Single(Scene.All<NPCAI_猪八戒>());
+        GameManager._免疫伤害 = true;
+
+        Game.WalkTo(new(27, -4));
+        Assert.Equal(Enum_UIState.对话界面, Game.State);
+        Game.Settle();
+        Host.StepSeconds(1.5f);
+        Assert.Equal((FourthSister, true), (Record._当前使用同伴, Record._List_已解锁_同伴.Contains(FourthSister)));
+        Assert.Single(Scene.All<NPCAI_四姐>());
+        Assert.Empty(Scene.All<NPCAI_猪八戒>());
+
+        Game.GoTo(Spring + 1);
+        Assert.Single(Scene.All<NPCAI_四姐>());
+        Game.Relaunch().Start().GoTo(Spring);
+        Assert.Single(Scene.All<NPCAI_四姐>());
+        Game.WalkTo(new(27, -4));
+        Assert.True(Game.IsPlaying);
+        Assert.IsType<NPCAI_四姐>(Assert.Single(Scene.All<NPCAI_同伴>()));
     }
 
     /// <summary>The purple spider fights the hero alone: the companion who came into her cave stands aside until she falls.</summary>

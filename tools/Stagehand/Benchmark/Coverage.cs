@@ -26,7 +26,7 @@ internal sealed class Coverage : IBlitWatcher
         return pixels / ((double)screen.Width * screen.Height);
     }
 
-    void IBlitWatcher.Shown(SKCanvas canvas, Blit blit, SKPaint? paint) => Add(canvas, blit.Box);
+    void IBlitWatcher.Shown(SKCanvas canvas, Blit blit, SKPaint? paint) => Add(canvas, blit.Drawn);
 
     void IBlitWatcher.BeginLayer(SKCanvas canvas, SKRect bounds, SKPaint paint) => Add(canvas, bounds);
 

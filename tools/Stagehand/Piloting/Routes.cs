@@ -151,11 +151,12 @@ public static class Routes
             ],
             new Tactic<EnemyAI_黄眉> { Guarded = yellowBrow => yellowBrow._金身 }
         ),
-        // Into the spiders' caves to the purple spider, through the cave of mercies and down its well to the valley of
-        // insects and the commander's drill ground; up the cliff garden to the Taoist at its gate, down to the
-        // scorpion's grotto, whose jars wake him, through the temple's court to its inner yard, and on the Demon Lord's
-        // cloud to the fire mountain's country.
-        [4] = new([401, 406, 407, 490, 408, 409, 410, 411, 412, 413, 414, 501]),
+        // Through the webbed wood to the Second Sister at the cave's mouth, to the spring where the fourth sister comes
+        // along in Pigsy's place, and past the dragon in the deep cave into the purple spider's; through the cave of
+        // mercies and down its well to the valley of insects and the commander's drill ground; up the cliff garden to
+        // the Taoist at its gate, down to the scorpion's grotto, whose jars wake him, through the temple's court to its
+        // inner yard, and on the Demon Lord's cloud to the fire mountain's country.
+        [4] = new([401, 402, 403, 404, 405, 406, 407, 490, 408, 409, 410, 411, 412, 413, 414, 501]),
     };
 
     /// <summary>Everything learnt on every route: a foe met in one chapter may turn up again in another.</summary>

@@ -31,7 +31,7 @@ public static partial class Chapter4
     public static MapController 紫蛛洞()
     {
         var map = new MapBuilder(406, "purple-cave", -48, 36, back: MapBuilder.ArenaBack);
-        map.Exit(0, Side.Left, (401, 1));
+        map.Exit(0, Side.Left, (405, 1));
         map.Exit(1, Side.Right, (407, 0));
         map.Shrine(-42);
         map.Jars(new(-34, -2.3f), new(-32.8f, -2.9f));

@@ -6,15 +6,16 @@ public sealed partial class ArenaBuilder
     /// <summary>
     /// Puts an encounter trigger where the boss waits and takes the spawner under it, so that the map finds the
     /// trigger first and runs it in the spawner's place. The trigger's zone is the ground from <paramref name="from"/>
-    /// on, or all of it.
+    /// on, or all of it; up to <paramref name="to"/> it is a strip across the road, for a boss who must find no trigger
+    /// awake within his walls.
     /// </summary>
-    public T Trigger<T>(T trigger, float? from = null)
+    public T Trigger<T>(T trigger, float? from = null, float? to = null)
         where T : Enemy_遭遇触发器
     {
         (trigger._Boss生成器, trigger._BossName) = (Spawner, Spawner._BossName);
         var holder = map.Add(new SceneObject(typeof(T).Name).Add(trigger).Object, Spawner.Position);
         var ground = map.Floor;
-        var zone = new Rect(from ?? ground.Min.X, ground.Min.Y, ground.Max.X, ground.Max.Y);
+        var zone = new Rect(from ?? ground.Min.X, ground.Min.Y, to ?? ground.Max.X, ground.Max.Y);
         holder.AddChild("区域", zone.Centre - Spawner.Position).AddZone(zone.Size);
         Spawner.Transform.SetParent(holder.Transform);
         return trigger;

@@ -62,6 +62,7 @@ internal static partial class Motifs
         ["brokenWall"] = Of(BrokenWall, 166, 132, 6),
         ["timber"] = Of(Timber, 120, 175, 14),
         ["fire"] = Of(Fire, 110, 260, 50),
+        ["web"] = Of(Web, 145, 25, 320),
     };
 
     public static bool Exists(string name) => Routines.ContainsKey(name) || Drawing.Exists(Address(name));

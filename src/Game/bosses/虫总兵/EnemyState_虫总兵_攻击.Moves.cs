@@ -34,9 +34,7 @@ public partial class EnemyState_虫总兵_攻击
     /// <summary>Twenty-five needles flung ahead in a quick spray, each landing somewhere of its own.</summary>
     public Steps Cor_攻击_暴雨梨花针()
     {
-        Open("攻击_暴雨梨花针", 梨花针);
-        Halt();
-        F_更新攻击方向();
+        Ready("攻击_暴雨梨花针", 梨花针);
         yield return Pause(0.15f);
         for (var needle = 0; needle < Needles; needle++)
         {
@@ -55,27 +53,21 @@ public partial class EnemyState_虫总兵_攻击
     {
         _Mono_虫总兵._格挡次数 = 0;
         _Mono_虫总兵._格挡架势 = true;
-        Open("攻击_格挡", 重砸);
-        Halt();
-        F_更新攻击方向();
+        Ready("攻击_格挡", 重砸);
         yield return Pause(Rand.Range(1.5f, 2.5f));
     }
 
     /// <summary>A move of two beats: the clip from its start, standing, then one lunge along a fresh aim.</summary>
     private Steps TwoStage(string clip, DataInfo_Enemy招式数值 move, float windUp, float after)
     {
-        Open(clip, move);
-        Halt();
-        F_更新攻击方向();
+        Ready(clip, move);
         yield return Wait.For(Lunges(windUp, reaim: true, (Cut, after)));
     }
 
     /// <summary>A diagonal chop with a lunge, then the qi blade's whirl where he lands.</summary>
     private Steps Whirlwind(float windUp, float whirl)
     {
-        Open("攻击_斜劈气刃旋风斩", 旋风斩);
-        Halt();
-        F_更新攻击方向();
+        Ready("攻击_斜劈气刃旋风斩", 旋风斩);
         yield return Wait.For(Lunges(windUp, reaim: true, (Cut, 0.3f)));
         Arm(气刃斩);
         yield return Pause(whirl);

@@ -68,9 +68,7 @@ public partial class EnemyState_虫总兵_攻击 : EnemyState_Boss_招式
     /// <summary>The chooser: a chain from the table, then back to standing.</summary>
     public Steps Cor_攻击()
     {
-        _攻击序号 = _出招序号表[Rand.Range(0, _出招序号表.Count)];
-        if (_Mono_虫总兵._开启固定出招)
-            _攻击序号 = _Mono_虫总兵._固定出招序号;
+        _攻击序号 = DrawMove(_出招序号表);
         if (ChainOf(_攻击序号) is { } chain)
             yield return Wait.For(chain);
         Stand();
@@ -132,9 +130,7 @@ public partial class EnemyState_虫总兵_攻击 : EnemyState_Boss_招式
         var boss = _Mono_虫总兵;
         boss._触发格挡 = false;
         boss._格挡次数++;
-        Open("攻击_触发格挡", 重砸);
-        Halt();
-        F_更新攻击方向();
+        Ready("攻击_触发格挡", 重砸);
         if (boss._格挡次数 >= 3)
         {
             boss._格挡架势 = false;

@@ -48,9 +48,7 @@ public partial class EnemyState_黑手道人_攻击 : EnemyState_Boss_腾空招�
 
     public Steps Cor_攻击()
     {
-        _攻击序号 = _Mono_黑手道人._开启固定出招
-            ? _Mono_黑手道人._固定出招序号
-            : _出招序号表[Rand.Range(0, _出招序号表.Count)];
+        _攻击序号 = DrawMove(_出招序号表);
         if (MoveOf(_攻击序号) is { } move)
             yield return Wait.For(move);
         Stand();

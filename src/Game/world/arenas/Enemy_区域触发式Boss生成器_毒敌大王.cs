@@ -21,20 +21,22 @@ public sealed class Enemy_区域触发式Boss生成器_毒敌大王 : Enemy_区�
     protected override void OnCreate()
     {
         foreach (var jar in _List_Enemy_罐子1)
-            jar._Event_死亡 += F_罐子破碎;
+            jar._Event_死亡 += F_检测到罐子被击破;
     }
 
     public override void Init()
     {
-        Log.Warning("Init>>Enemy_区域触发式Boss生成器_毒敌大王");
+        // He signs in as any waiting boss does.
+        Log.Warning("Init>>Enemy_区域触发式Boss生成器");
+        _Boss生成器.F_Init_数据();
         if (MyDataManager.Instance.F_判断宝箱已开启_新(_宝箱ID))
         {
-            base.Init();
+            _需要统计罐子击破数量 = false;
+            ShowBeatenOrArm();
             return;
         }
         (_需要统计罐子击破数量, _当前被击破罐子数量, _需要触发生成) = (true, 0, false);
         _Boss姿势?.Active = true;
-        _Boss生成器.F_Init_数据();
         // Asleep, he holds no one in: no walls, and no cloud out as if he had fallen.
         foreach (var wall in _Boss生成器._List_二进墙)
             wall.Object.Active = false;
@@ -48,7 +50,7 @@ public sealed class Enemy_区域触发式Boss生成器_毒敌大王 : Enemy_区�
         base.F_玩家进入();
     }
 
-    public void F_罐子破碎()
+    public void F_检测到罐子被击破()
     {
         if (!_需要统计罐子击破数量 || ++_当前被击破罐子数量 < _首次击破几个罐子激活Boss)
             return;

@@ -8,7 +8,6 @@ namespace Lantern.Game;
 public sealed class Enemy_区域触发式Boss生成器_百眼魔君 : Enemy_区域触发式Boss生成器
 {
     private const float SpeakAfter = 0.6f;
-    private const float CastTime = 0.7114514f;
     private const float LieStill = 1.75f;
     private const float Pause = 0.75f;
     private const float Leave = 1;

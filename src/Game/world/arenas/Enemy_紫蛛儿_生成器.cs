@@ -8,7 +8,6 @@ namespace Lantern.Game;
 public class Enemy_紫蛛儿_生成器 : Enemy_蜘蛛生成器
 {
     private const float DropTime = 0.9f;
-    private const float CastTime = 0.7114514f;
 
     public bool _已触发对话;
     public SceneObject _人形 = null!;
@@ -22,7 +21,7 @@ public class Enemy_紫蛛儿_生成器 : Enemy_蜘蛛生成器
     {
         // Her trigger signs in under her sister's name.
         Log.Warning("Init>>Enemy_蜘蛛二姐_生成器");
-        if (Beaten(_BossName))
+        if (_BossName.IsBeaten)
         {
             Log.Warning($"<<{_BossName}>>已击败或不存在");
             _已触发对话 = true;

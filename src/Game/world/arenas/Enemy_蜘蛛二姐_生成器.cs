@@ -7,7 +7,6 @@ namespace Lantern.Game;
 /// </summary>
 public class Enemy_蜘蛛二姐_生成器 : Enemy_蜘蛛生成器
 {
-    private const float CastTime = 0.7114514f;
     private const float CameraPace = 3.5f;
 
     public bool _需要触发生成;
@@ -22,7 +21,7 @@ public class Enemy_蜘蛛二姐_生成器 : Enemy_蜘蛛生成器
     {
         Log.Warning("Init>>Enemy_蜘蛛二姐_生成器");
         _Boss生成器.F_初始化二进墙();
-        if (Beaten(_BossName))
+        if (_BossName.IsBeaten)
         {
             Log.Warning($"<<{_BossName}>>已击败或不存在");
             _需要触发生成 = _已触发对话 = false;

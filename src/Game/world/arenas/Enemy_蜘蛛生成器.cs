@@ -9,8 +9,6 @@ public abstract class Enemy_蜘蛛生成器 : Enemy_遭遇触发器
     public Enum_对话 _Enum_对话类型;
     public SceneObject _GO_烟雾爆炸特效 = null!;
 
-    protected static bool Beaten(Enum_Enemy boss) => MyDataManager.Instance.F_判断Boss是否已经击败((int)boss);
-
     protected bool DialogueSeen => MyDataManager.Instance.F_判断对话((int)_Enum_对话类型);
 
     /// <summary>Plays the pre-fight dialogue; what follows it is skipped if the trigger has been switched off since.</summary>

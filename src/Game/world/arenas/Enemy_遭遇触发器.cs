@@ -8,6 +8,9 @@ namespace Lantern.Game;
 /// </summary>
 public abstract class Enemy_遭遇触发器 : Component, IBoss生成器
 {
+    /// <summary>How long a figure casts before the boss comes out of the smoke.</summary>
+    protected const float CastTime = 0.7114514f;
+
     public C_Boss生成器 _Boss生成器 = null!;
     public Enum_Enemy _BossName;
 

@@ -46,5 +46,8 @@ public sealed class C_解锁_同伴 : Component
         var spot = _Tsf_四姐位置.Position;
         if (!GameManager.Instance.F_解锁并生成同伴(_同伴ID, spot, false, false, _更改朝向, _替换成新同伴))
             Scene.Create(_烟雾_Prefab, spot + Vec2.Up);
+        // The swap comes after the dialogue's own save, and a game quit before the next would bring the old one back.
+        if (_替换成新同伴)
+            MyDataManager.Instance.F_保存数据();
     }
 }

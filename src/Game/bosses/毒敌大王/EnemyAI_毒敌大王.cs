@@ -39,22 +39,33 @@ public class EnemyAI_毒敌大王 : EnemyAI_Boss
     /// </summary>
     public void SurfaceThroughHero()
     {
-        var (own, hero) = (
-            _Data._Mono组件._Co2D_自身碰撞器,
-            GameManager.Instance._PC.Get<PlayerMono组件>()._Co_自身碰撞器
-        );
-        if (!own.Overlaps(hero))
+        var hero = GameManager.Instance._PC.Get<PlayerMono组件>()._Co_自身碰撞器;
+        if (!Body.Overlaps(hero))
             return;
-        Physics.SetCollide(own, hero, false);
+        Physics.SetCollide(Body, hero, false);
         surfacedUnder = hero;
     }
 
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (surfacedUnder is not { } hero || _Data._Mono组件._Co2D_自身碰撞器.Overlaps(hero))
-            return;
-        Physics.SetCollide(_Data._Mono组件._Co2D_自身碰撞器, hero, true);
+        if (surfacedUnder is { } hero && !Body.Overlaps(hero))
+            PartFromHero();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (surfacedUnder != null)
+            PartFromHero();
+    }
+
+    private Collider Body => _Data._Mono组件._Co2D_自身碰撞器;
+
+    /// <summary>Their bodies meet again, as their layers say.</summary>
+    private void PartFromHero()
+    {
+        Physics.SetCollide(Body, surfacedUnder!, true);
         surfacedUnder = null;
     }
 

@@ -7,11 +7,7 @@ namespace Lantern.Desktop;
 /// <summary>A window that Skia draws on through OpenGL.</summary>
 internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRContext skia) : Screen(window)
 {
-    /// <summary>
-    /// Skia is told to do without a stencil (below), so the window has none: a software driver would keep one the size
-    /// of the window in our memory.
-    /// </summary>
-    private const int StencilBits = 0;
+    private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
     /// <summary>

@@ -10,8 +10,11 @@ public sealed class Raster
 {
     private const long MostUploadedAheadPerFrame = 256 << 10;
 
-    /// <summary>How long an image that follows the view is kept once it is no longer in or near it.</summary>
-    private const int MostFramesUnseen = 30;
+    /// <summary>
+    /// How long an image that follows the view is kept once it is no longer in or near it. What is near is painted
+    /// ahead, so a view that comes back finds it again in time; kept longer, a quick pan holds every stretch it crossed.
+    /// </summary>
+    private const int MostFramesUnseen = 10;
 
     private const int LookEvery = 10;
 

@@ -16,7 +16,9 @@ public sealed class Overlay : IDisposable
     private readonly SKPaint top = new() { BlendMode = SKBlendMode.SrcATop };
     private (Blit Blit, SKMatrix At, bool Plain)? taken;
     private int blits;
-    private SKShader? over;
+
+    // A moving camera moves the picture under each image every frame, so the shader is made afresh as often.
+    private nint over;
     private SKImage? image;
     private SKMatrix place;
     private SKFilterMode filter;
@@ -48,8 +50,8 @@ public sealed class Overlay : IDisposable
         {
             Clear();
             (image, place, filter) = (blit.Image, at.PreConcat(ToBox(blit)), blit.Filter);
-            over = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(filter), place);
-            top.Shader = over;
+            over = SkiaCalls.ImageShader(image, filter, place);
+            SkiaCalls.SetShader(top, over);
         }
         // An image that went a frame unshown may have left the cache, and a shader would keep its pixels alive.
         folded.Evict(frame - 1);
@@ -114,10 +116,15 @@ public sealed class Overlay : IDisposable
 
     private void Clear()
     {
-        foreach (var kept in new IKept[] { folded, papers, images })
-            kept.Evict(int.MaxValue);
-        over?.Dispose();
-        (over, image, top.Shader) = (null, null, null);
+        folded.Evict(int.MaxValue);
+        papers.Evict(int.MaxValue);
+        images.Evict(int.MaxValue);
+        if (over != 0)
+        {
+            SkiaCalls.SetShader(top, 0);
+            SkiaCalls.Unref(over);
+        }
+        (over, image) = (0, null);
     }
 
     /// <summary>The picture as a shader for a canvas with this matrix.</summary>
@@ -131,13 +138,8 @@ public sealed class Overlay : IDisposable
         return SKMatrix.CreateScaleTranslation(x, y, box.Left - part.Left * x, box.Top - part.Top * y);
     }
 
-    private interface IKept
-    {
-        void Evict(int before);
-    }
-
     /// <summary>Shaders by what they were made for, and the frame each was last used in; zero when none.</summary>
-    private sealed class Kept<TKey> : IKept
+    private sealed class Kept<TKey>
         where TKey : notnull
     {
         private readonly Dictionary<TKey, (nint Shader, int Frame)> shaders = [];

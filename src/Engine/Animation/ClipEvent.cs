@@ -59,7 +59,7 @@ public sealed class ClipEvent
     {
         var named = new List<MethodInfo>();
         for (var level = type; level != null; level = level.BaseType)
-            named.AddRange(level.GetMethods(Methods).Where(method => method.Name == Method));
+            named.AddRange(level.GetMember(Method, MemberTypes.Method, Methods).Cast<MethodInfo>());
         if (named.Count == 0)
             return null;
 

@@ -32,6 +32,17 @@ internal sealed class WindowedGame : IDisposable
     /// <summary>The frames that every window of this process has stepped, and of them those drawn.</summary>
     public static Effort Effort { get; private set; }
 
+    /// <summary>
+    /// Waits, without a frame, for the sounds and music that have begun to be made: their workers allocate megabytes at
+    /// once, and how much of that would fall inside the frames that follow depends on the machine's load.
+    /// </summary>
+    public HeadlessGame AwaitSounds()
+    {
+        if (!SpinWait.SpinUntil(() => !Studio.IsPreparing, TimeSpan.FromSeconds(30)))
+            throw new TimeoutException("The music was never ready.");
+        return Game;
+    }
+
     public void Dispose()
     {
         Prefs.Close();

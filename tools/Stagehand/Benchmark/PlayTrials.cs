@@ -24,7 +24,7 @@ internal static class PlayTrials
     {
         using var windowed = new WindowedGame();
         windowed.Game.Start().GoTo(OrdinaryMap);
-        var game = windowed.AwaitSounds();
+        var game = windowed.AwaitWorkers();
         var hands = new Hands(game.Host);
         var brawler = new Brawler(hands, Skill.Practised, seed: 1);
         var frames = new List<Sample>();
@@ -164,7 +164,7 @@ internal static class PlayTrials
     {
         windowed.Draws = true;
         windowed.Game.GoTo(map).WakeTrigger();
-        var game = windowed.AwaitSounds();
+        var game = windowed.AwaitWorkers();
 
         // Not every arena locks, and a blow may throw the hero at its door.
         game.Map._List_传送区域.ForEach(exit => exit.Object.Active = false);

@@ -33,13 +33,13 @@ internal sealed class WindowedGame : IDisposable
     public static Effort Effort { get; private set; }
 
     /// <summary>
-    /// Waits, without a frame, for the sounds and music that have begun to be made: their workers allocate megabytes at
-    /// once, and how much of that would fall inside the frames that follow depends on the machine's load.
+    /// Waits, without a frame, for the paintings, sounds and music that have begun to be made: their workers allocate
+    /// megabytes in all, and how much of that would fall inside the frames that follow depends on the machine's load.
     /// </summary>
-    public HeadlessGame AwaitSounds()
+    public HeadlessGame AwaitWorkers()
     {
-        if (!SpinWait.SpinUntil(() => !Studio.IsPreparing, TimeSpan.FromSeconds(30)))
-            throw new TimeoutException("The music was never ready.");
+        if (!SpinWait.SpinUntil(() => !Studio.IsPreparing && !Raster.IsPainting, TimeSpan.FromSeconds(60)))
+            throw new TimeoutException("The painters and the music were never done.");
         return Game;
     }
 

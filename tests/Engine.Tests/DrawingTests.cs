@@ -132,6 +132,23 @@ public class DrawingTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData("fill: rect -30 -17 220 124, dye: [ff0000, 0000ff/.5], radial: true", true)]
+    [InlineData("fill: rect 0 0 160 90, dye: [ff0000, 0000ff], alpha: .5", true)]
+    [InlineData("fill: rect 10 0 150 90, dye: [ff0000, 0000ff]", false)]
+    [InlineData("fill: oval 80 45 90 50, dye: [ff0000, 0000ff]", false)]
+    [InlineData("fill: rect 0 0 160 90, dye: [ff0000, 0000ff], w: 2", false)]
+    [InlineData("group: [{fill: rect 0 0 160 90, dye: [ff0000, 0000ff]}, {ink: 10 10 2; 150 80 2}]", false)]
+    public void AScreenWideWashIsPaintedSmallAndAnythingWithAnEdgeAtFullSize(string shapes, bool wash)
+    {
+        var drawing = new Sketchbook("wash.yaml", $"screen: {{box: 0 0 160 90, unit: 1, {shapes}}}")["screen"];
+        Raster.Clear();
+        Pixels();
+        var painted = drawing.ImageAt(8);
+        Assert.Equal(wash ? 320 : 1280, painted.Width);
+        Raster.Clear();
+    }
+
     [Fact]
     public void AnImageDrawnThisFrameOutlivesTheBudgetUntilTheNext()
     {

@@ -14,6 +14,9 @@ public sealed class ClipEvent
     private static readonly MethodInfo BindWith = Binder(nameof(BindToWith));
     private readonly AssetNode source;
 
+    // Each event is sent to every component of its target, many times a second: a name is slow to hash.
+    private readonly Dictionary<Type, Action<Component>?> callsByType = [];
+
     internal ClipEvent(AssetNode line)
     {
         var words = line.Text.Split(' ', 3, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
@@ -49,17 +52,20 @@ public sealed class ClipEvent
 
     private Action<Component>? CallOn(Component receiver)
     {
-        var key = (receiver.GetType(), Method, Argument);
-        if (!Calls.TryGetValue(key, out var call))
-            Calls[key] = call = Compile(receiver.GetType());
-        return call;
+        var type = receiver.GetType();
+        if (callsByType.TryGetValue(type, out var call))
+            return call;
+        var key = (type, Method, Argument);
+        if (!Calls.TryGetValue(key, out call))
+            Calls[key] = call = Compile(type);
+        return callsByType[type] = call;
     }
 
     private Action<Component>? Compile(Type type)
     {
         var named = new List<MethodInfo>();
         for (var level = type; level != null; level = level.BaseType)
-            named.AddRange(level.GetMethods(Methods).Where(method => method.Name == Method));
+            named.AddRange(level.GetMember(Method, MemberTypes.Method, Methods).Cast<MethodInfo>());
         if (named.Count == 0)
             return null;
 

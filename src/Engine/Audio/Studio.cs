@@ -5,6 +5,13 @@ public static class Studio
 {
     private const int RestMilliseconds = 50;
     private static readonly Lazy<Synthesiser> Synthesiser = new();
+    private static int preparing;
+
+    /// <summary>
+    /// Whether a worker is still making a sound, or the performance of a piece that has begun: megabytes at once, which
+    /// a measure of the garbage of frames leaves out.
+    /// </summary>
+    public static bool IsPreparing => Volatile.Read(ref preparing) > 0;
 
     /// <summary>For the host, once it has a device.</summary>
     public static void PrepareEffects() =>
@@ -19,15 +26,24 @@ public static class Studio
     {
         if (voice.Clip.Recording != null)
             return;
+        Interlocked.Increment(ref preparing);
         InBackground(() =>
         {
-            // A clip that cannot be made is reported once, and from then on plays as no sound at all.
-            if (!Faults.Guard(() => Make(voice), voice.Clip))
-                (voice.Clip.Recording, voice.IsStopping) = (new(0, 1), true);
+            var ready = new Ready();
+            try
+            {
+                // A clip that cannot be made is reported once, and from then on plays as no sound at all.
+                if (!Faults.Guard(() => Make(voice, ready), voice.Clip))
+                    (voice.Clip.Recording, voice.IsStopping) = (new(0, 1), true);
+            }
+            finally
+            {
+                ready.Done();
+            }
         });
     }
 
-    private static void Make(Voice voice)
+    private static void Make(Voice voice, Ready ready)
     {
         if (!Synthesiser.Value.Music.Contains(voice.Clip.Name))
         {
@@ -37,6 +53,7 @@ public static class Studio
 
         var performance = Synthesiser.Value.Perform(voice.Clip.Name);
         var feed = voice.Feed = new Feed();
+        ready.Done();
         while (!voice.IsStopping && (voice.Loops || performance.Played < performance.Frames))
             for (var block = performance.Next(); !voice.IsStopping && !feed.TryAdd(block); )
                 Thread.Sleep(RestMilliseconds);
@@ -47,6 +64,18 @@ public static class Studio
     {
         lock (clip)
             clip.Recording ??= Synthesiser.Value.Render(clip.Name);
+    }
+
+    /// <summary>Counts a sound's making as done once, whichever comes first: its performance, or its end.</summary>
+    private sealed class Ready
+    {
+        private int done;
+
+        public void Done()
+        {
+            if (Interlocked.Exchange(ref done, 1) == 0)
+                Interlocked.Decrement(ref preparing);
+        }
     }
 
     private static void InBackground(Action work) =>

@@ -25,7 +25,9 @@ public sealed class Overlay : IDisposable
     private (Blit Blit, SKMatrix At, SKRectI Clip)? sky;
     private (SKImage? Image, SKMatrix Place, SKFilterMode Filter) skyFolded;
     private int blits;
-    private SKShader? over;
+
+    // A moving camera moves the picture under each image every frame, so the shader is made afresh as often.
+    private nint over;
     private SKImage? image;
     private SKMatrix place;
     private SKFilterMode filter;
@@ -57,8 +59,8 @@ public sealed class Overlay : IDisposable
         {
             Clear();
             (image, place, filter) = (blit.Image, at.PreConcat(ToBox(blit)), blit.Filter);
-            over = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(filter), place);
-            top.Shader = over;
+            over = SkiaCalls.ImageShader(image, filter, place);
+            SkiaCalls.SetShader(top, over);
         }
         // An image that went a frame unshown may have left the cache, and a shader would keep its pixels alive.
         Evict(frame - 1);
@@ -217,8 +219,12 @@ public sealed class Overlay : IDisposable
     private void Clear()
     {
         Evict(int.MaxValue);
-        over?.Dispose();
-        (over, image, top.Shader) = (null, null, null);
+        if (over != 0)
+        {
+            SkiaCalls.SetShader(top, 0);
+            SkiaCalls.Unref(over);
+        }
+        (over, image) = (0, null);
     }
 
     private void Evict(int before)

@@ -9,6 +9,9 @@ public abstract class Painting : Sprite
     private const float WorstMisfit = 8;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    [ThreadStatic]
+    private static SKPixmap? peeked;
+
     internal readonly List<Raster> Rasters = [];
 
     /// <summary>The painted area in the painter's coordinates, whose y points down.</summary>
@@ -73,21 +76,27 @@ public abstract class Painting : Sprite
     {
         var over = IsFine && size.Width * size.Height <= MostPixelsToSupersample ? 2 : 1;
         using var room = CanvasRoom.Take(4L * size.Width * size.Height * (over == 1 ? 1 : over * over + 1));
-        using var large = SKSurface.Create(Format(size.Width * over, size.Height * over));
-        large.Canvas.Scale(size.Width * over / Box.Width, size.Height * over / Box.Height);
-        large.Canvas.Translate(-Box.Left, -Box.Top);
-        Paint(large.Canvas);
+        var large = Blank(size.Width * over, size.Height * over);
+        using (var canvas = new SKCanvas(large))
+        {
+            canvas.Scale(size.Width * over / Box.Width, size.Height * over / Box.Height);
+            canvas.Translate(-Box.Left, -Box.Top);
+            Paint(canvas);
+        }
         if (over == 1)
         {
-            using var pixels = large.PeekPixels();
+            var pixels = peeked ??= new();
+            large.PeekPixels(pixels);
             OnPainted(pixels);
-            return large.Snapshot();
+            pixels.Reset();
+            return Finished(large);
         }
 
-        using var image = large.Snapshot();
-        using var halved = SKSurface.Create(Format(size.Width, size.Height));
-        halved.Canvas.DrawImage(image, SKRect.Create(size.Width, size.Height), Smooth);
-        return halved.Snapshot();
+        var halved = Blank(size.Width, size.Height);
+        using (var canvas = new SKCanvas(halved))
+        using (var image = Finished(large))
+            canvas.DrawImage(image, SKRect.Create(size.Width, size.Height), Smooth);
+        return Finished(halved);
     }
 
     protected override void Render(SKCanvas canvas, SKPaint? paint)
@@ -106,8 +115,23 @@ public abstract class Painting : Sprite
 
     private Rect ToStage(SKRect box) => new(box.Left / Unit, -box.Bottom / Unit, box.Right / Unit, -box.Top / Unit);
 
-    private static SKImageInfo Format(int width, int height) =>
-        new(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+    // A painter thread paints on a bare bitmap, since a surface keeps a table of what it owns, made afresh for each
+    // painting and thrown away with it.
+    private static SKBitmap Blank(int width, int height)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
+    }
+
+    /// <summary>The bitmap's pixels as an image, which they then belong to.</summary>
+    private static SKImage Finished(SKBitmap bitmap)
+    {
+        bitmap.SetImmutable();
+        var image = SKImage.FromBitmap(bitmap);
+        bitmap.Dispose();
+        return image;
+    }
 
     // The first size asked for is painted exactly. Others climb a ladder from it, so a growing effect repaints seldom.
     private Raster RasterAt(float density)

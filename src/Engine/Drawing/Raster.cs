@@ -10,8 +10,11 @@ public sealed class Raster
 {
     private const long MostUploadedAheadPerFrame = 256 << 10;
 
-    /// <summary>How long an image that follows the view is kept once it is no longer in or near it.</summary>
-    private const int MostFramesUnseen = 30;
+    /// <summary>
+    /// How long an image that follows the view is kept once it is no longer in or near it. What is near is painted
+    /// ahead, so a view that comes back finds it again in time; kept longer, a quick pan holds every stretch it crossed.
+    /// </summary>
+    private const int MostFramesUnseen = 10;
 
     private const int LookEvery = 10;
 
@@ -24,6 +27,7 @@ public sealed class Raster
 
     private static readonly List<Raster> All = [];
     private static long frame;
+    private static int paintingNow;
     private static long uploadedInFrame;
 
     private readonly Painting painting;
@@ -46,6 +50,9 @@ public sealed class Raster
     public static long Budget { get; set; } = Room;
 
     public static long BytesHeld { get; private set; }
+
+    /// <summary>Whether a worker is painting, as the painters do for a while after a map has loaded.</summary>
+    public static bool IsPainting => Volatile.Read(ref paintingNow) > 0;
 
     /// <summary>The window's graphics card, while it has one.</summary>
     public static GRContext? Card
@@ -122,8 +129,26 @@ public sealed class Raster
             Upload(Card);
     }
 
-    private void StartWork() =>
-        work = Task.Factory.StartNew(() => image.Value, CancellationToken.None, TaskCreationOptions.None, Painters);
+    private void StartWork()
+    {
+        Interlocked.Increment(ref paintingNow);
+        work = Task.Factory.StartNew(
+            () =>
+            {
+                try
+                {
+                    return image.Value;
+                }
+                finally
+                {
+                    Interlocked.Decrement(ref paintingNow);
+                }
+            },
+            CancellationToken.None,
+            TaskCreationOptions.None,
+            Painters
+        );
+    }
 
     private SKImage Upload(GRContext card)
     {

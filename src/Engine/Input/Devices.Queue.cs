@@ -91,6 +91,10 @@ public static partial class Devices
     private static void Tilt(Stick stick, Vec2 raw)
     {
         var tilt = raw.Normalized * Calc.Clamp01((raw.Length - DeadZone) / (FullTilt - DeadZone));
+
+        // A stick at rest, or held still, sends the same again and again, and every action would be read afresh.
+        if (tilt == Sticks[(int)stick])
+            return;
         Sticks[(int)stick] = tilt;
         InputAction.RefreshAll(Control.None);
         if (stick == Stick.Joystick)

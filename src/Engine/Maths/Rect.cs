@@ -13,6 +13,8 @@ public readonly record struct Rect(Vec2 Min, Vec2 Max)
 
     public bool Contains(Vec2 p) => p.X >= Min.X && p.X <= Max.X && p.Y >= Min.Y && p.Y <= Max.Y;
 
+    public bool Encloses(Rect o) => Contains(o.Min) && Contains(o.Max);
+
     public bool Overlaps(Rect o) => Min.X <= o.Max.X && Max.X >= o.Min.X && Min.Y <= o.Max.Y && Max.Y >= o.Min.Y;
 
     public Rect Grown(float margin) => new(Min - Vec2.One * margin, Max + Vec2.One * margin);

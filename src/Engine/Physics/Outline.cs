@@ -6,7 +6,7 @@ namespace Lantern.Engine;
 public sealed class Outline
 {
     private readonly List<Vec2> corners = [];
-    private readonly List<(int Start, int Count, Rect Bounds)> pieces = [];
+    private readonly List<(int Start, int Count, Rect Bounds, bool Upright)> pieces = [];
 
     public int PieceCount => pieces.Count;
     public float Radius { get; private set; }
@@ -31,12 +31,21 @@ public sealed class Outline
             for (var j = 0; j < other.pieces.Count; j++)
                 if (
                     reach.Overlaps(other.pieces[j].Bounds)
-                    && Convex.Within(Piece(i), travel, other.Piece(j), Radius + other.Radius)
+                    && (
+                        Holds(pieces[i], other.pieces[j])
+                        || Holds(other.pieces[j], pieces[i])
+                        || Convex.Within(Piece(i), travel, other.Piece(j), Radius + other.Radius)
+                    )
                 )
                     return true;
         }
         return false;
     }
+
+    // A sensor is mostly an upright box, and what stands in it wholly needs no closer look. That is where it ends its
+    // travel, so it met the box on the way too.
+    private static bool Holds((int, int, Rect Bounds, bool Upright) box, (int, int, Rect Bounds, bool) piece) =>
+        box.Upright && box.Bounds.Encloses(piece.Bounds);
 
     /// <summary>The box that covers <paramref name="bounds"/> and the way it came.</summary>
     internal static Rect Swept(Rect bounds, Vec2 travel) =>
@@ -67,8 +76,24 @@ public sealed class Outline
         bounds = bounds.Grown(radius);
         Bounds = pieces.Count == 0 ? bounds : Bounds.Union(bounds);
         Radius = radius;
-        pieces.Add((corners.Count, piece.Length, bounds));
+        pieces.Add((corners.Count, piece.Length, bounds, radius == 0 && IsUpright(piece, bounds)));
         corners.AddRange(piece);
+    }
+
+    private static bool IsUpright(ReadOnlySpan<Vec2> piece, Rect bounds)
+    {
+        if (piece.Length != 4)
+            return false;
+        for (var i = 0; i < 4; i++)
+        {
+            var (corner, next) = (piece[i], piece[(i + 1) % 4]);
+            var onCorner =
+                (corner.X == bounds.Min.X || corner.X == bounds.Max.X)
+                && (corner.Y == bounds.Min.Y || corner.Y == bounds.Max.Y);
+            if (!onCorner || (corner.X == next.X) == (corner.Y == next.Y))
+                return false;
+        }
+        return true;
     }
 
     internal void Add(in Affine world, ReadOnlySpan<Vec2> local)

@@ -32,6 +32,7 @@ public static class Physics
     {
         Passes[a] = collide ? Passes[a] & ~(1 << b) : Passes[a] | 1 << b;
         Passes[b] = collide ? Passes[b] & ~(1 << a) : Passes[b] | 1 << a;
+        Solver.RulesChanged();
     }
 
     /// <summary>Lets one pair pass through each other, or leaves it to their layers again.</summary>
@@ -39,6 +40,7 @@ public static class Physics
     {
         a.Ignore(b, !collide);
         b.Ignore(a, !collide);
+        Solver.RulesChanged();
     }
 
     /// <summary>The first solid along a ray. The direction may have any length, and the distance may be infinite.</summary>

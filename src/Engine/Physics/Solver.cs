@@ -26,11 +26,14 @@ internal static class Solver
     private static readonly List<(SolverBody A, SolverBody B, Vec2 FromAToB)> Pressing = [];
     private static readonly Dictionary<SolverBody, Vec2> Starts = [];
     private static World world = NewWorld();
+    private static bool rulesChanged;
 
     public static void Step(float dt)
     {
         foreach (var collider in Physics.Colliders)
             Attach(collider);
+        if (rulesChanged)
+            Refilter();
         var fastest = 0f;
         foreach (var solid in Solids)
         {
@@ -66,8 +69,12 @@ internal static class Solver
         solid.Body?.Solid = null;
     }
 
+    /// <summary>Who may meet whom has changed: pairs that overlap are judged afresh before the next step.</summary>
+    public static void RulesChanged() => rulesChanged = true;
+
     public static void Reset()
     {
+        rulesChanged = false;
         Solids.Clear();
         world = NewWorld();
     }
@@ -80,8 +87,25 @@ internal static class Solver
     {
         nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
         var made = new World(Vector2.Zero);
+
+        // A pair that may not meet is never made a contact, or the library would work out how they overlap at every step.
+        made.ContactManager.ContactFilter = (a, b) =>
+            a.Tag is not Collider one || b.Tag is not Collider other || Physics.CanTouch(one, other);
         made.ContactManager.PreSolve = Judge;
         return made;
+    }
+
+    private static void Refilter()
+    {
+        rulesChanged = false;
+        foreach (var solid in Solids)
+        foreach (var fixture in solid.Inner.FixtureList)
+        {
+            // The library looks again at a fixture's pairs whenever its categories change, so they change and return.
+            var categories = fixture.CollisionCategories;
+            fixture.CollisionCategories = categories == Category.Cat1 ? Category.Cat2 : Category.Cat1;
+            fixture.CollisionCategories = categories;
+        }
     }
 
     private static void Attach(Collider collider)

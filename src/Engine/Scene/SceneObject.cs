@@ -27,7 +27,10 @@ public sealed class SceneObject : SceneItem
         set
         {
             if (IsLive && field != value)
+            {
                 Touches.BeforeLayerChange(this, value);
+                Solver.RulesChanged();
+            }
             field = value;
         }
     }

@@ -41,4 +41,24 @@ public class QueryTests : PhysicsTest
                 Assert.Equal(gap < 0, Physics.OverlapCircle(box.Transform.World.Point(local), radius) != null);
         }
     }
+
+    // An upright box answers for what it wholly holds at once; a turned one holds less than its bounds do.
+    [Theory]
+    [InlineData(0, 0, 0, true)]
+    [InlineData(0, 2.4f, 1.4f, true)]
+    [InlineData(0, 3.4f, 0, true)]
+    [InlineData(0, 3.8f, 0, false)]
+    [InlineData(45, 0, 0, true)]
+    [InlineData(45, 2.6f, 2.6f, false)]
+    [InlineData(90, 1.4f, 2.4f, true)]
+    [InlineData(180, 2.4f, 1.4f, true)]
+    public void ABoxMeetsAFighterInItWhereverItsCornersLie(float turn, float x, float y, bool meets)
+    {
+        var box = Wall(Vec2.Zero, new(6, 3.5f));
+        box.Transform.LocalRotation = turn;
+        var fighter = Fighter(new(x, y)).Get<Collider>();
+
+        Assert.Equal(meets, box.Overlaps(fighter));
+        Assert.Equal(meets, fighter.Overlaps(box));
+    }
 }

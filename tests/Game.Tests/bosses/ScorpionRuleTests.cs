@@ -155,6 +155,46 @@ public class ScorpionRuleTests : BossTest
     }
 
     /// <summary>
+    /// Surfacing under a hero wedged between a wall laid inside the floor and the floor's back edge, he comes up inside
+    /// him and the hero stays on the floor: the two bodies parting must not squeeze the hero through the edge.
+    /// </summary>
+    [Fact]
+    public void SurfacingUnderAWedgedHeroLeavesHimOnTheFloor()
+    {
+        Meet();
+        var wall = new SceneObject("墙") { Layer = Layers.Obstacle, Position = new(8, -1.7f) };
+        Scene.Add(wall.Add(new BoxCollider { Size = new(1.6f, 0.8f) }));
+        var spot = new Vec2(8, -0.6f);
+        Hero.F_SetPos(spot);
+        (scorpion._开启固定出招, scorpion._固定出招序号) = (true, 8);
+        scorpion.ChangeState(攻击);
+        var (highest, lowest) = (float.MinValue, float.MaxValue);
+        Assert.True(
+            Host.StepUntil(
+                () =>
+                {
+                    if (scorpion.Parts()._Rb2D.Kind == BodyKind.Kinematic)
+                        Hero.F_SetPos(spot);
+                    (highest, lowest) = (MathF.Max(highest, Hero.Position.Y), MathF.Min(lowest, Hero.Position.Y));
+                    return scorpion._FSM.currStateName != 攻击;
+                },
+                6
+            )
+        );
+        Assert.True(highest < 0.5f && lowest > -1.4f, $"the hero went from y {lowest} to {highest}");
+        // Once apart their bodies meet again: out on the open floor, a hero put back inside him is pushed apart from him.
+        Hero.F_SetPos(scorpion.Position + new Vec2(0, -5));
+        Host.Step(2);
+        scorpion.Position = new(0, -4);
+        Hero.F_SetPos(scorpion.Position + new Vec2(0.3f, -0.1f));
+        Host.Step(3);
+        Assert.True(
+            Vec2.Distance(scorpion.Position, Hero.Position) > 0.6f,
+            $"{Hero.Position} stays inside {scorpion.Position}"
+        );
+    }
+
+    /// <summary>
     /// Asleep, with his walls open and the cloud away, he stays so through four broken jars and wakes at the fifth, walled in, with his wake flag saved; on the
     /// next visit he comes at once, since the hero is on his ground from the start.
     /// </summary>

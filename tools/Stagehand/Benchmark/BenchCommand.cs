@@ -8,9 +8,12 @@ public sealed class BenchCommand : ICommand
 {
     private const int Launches = 3;
 
+    /// <summary>How many of the maps heaviest in the small window the large one shows, each after those before it.</summary>
+    private const int HeaviestMaps = 6;
+
     private readonly List<(string Trial, Effort Effort)> spent = [];
 
-    public string Usage => "bench [title | idle | maps [1080] | road | bosses | fight BOSS | crowds]";
+    public string Usage => "bench [title | idle | maps [1080 [MAP…]] | road | bosses | fight BOSS | crowds]";
 
     public int Run(string[] args)
     {
@@ -28,7 +31,14 @@ public sealed class BenchCommand : ICommand
             ["title"] => LoadTrials.Title,
             ["idle"] => LoadTrials.IdleTitle,
             ["maps"] => () => LoadTrials.Maps(1280, 720, passes: 2),
-            ["maps", "1080"] => () => LoadTrials.Maps(1920, 1080, passes: 1, LoadTrials.LongStride),
+            ["maps", "1080", .. var only] => () =>
+                LoadTrials.Maps(
+                    1920,
+                    1080,
+                    passes: 1,
+                    LoadTrials.LongStride,
+                    only is [] ? null : [.. only.Select(int.Parse)]
+                ),
             ["road"] => PlayTrials.Road,
             ["bosses"] => PlayTrials.Bosses,
             ["fight", var name] when Enum.TryParse<Enum_Enemy>(name, out var boss) => () => PlayTrials.Fight(boss),
@@ -48,6 +58,8 @@ public sealed class BenchCommand : ICommand
 
     private int RunAll(Display? display)
     {
+        var clock = Stopwatch.StartNew();
+
         // The idle title is reached from a launch of its own, which counts as one of them.
         var launched = DateTime.UtcNow;
         var idle = InFreshProcess<IdleResult>(display, "idle");
@@ -58,8 +70,15 @@ public sealed class BenchCommand : ICommand
             .Order()
             .ElementAt(Launches / 2);
         var maps = InFreshProcess<MapsResult>(display, "maps");
-        var large = InFreshProcess<MapsResult>(display, "maps", "1080");
-        var road = InFreshProcess<Summary>(display, "road");
+
+        // The ordinary map's figures are bytes and pixels, and the large window's its memory, which neither's drawing
+        // changes in the other: they run side by side.
+        var ordinary = Task.Run(() => InFreshProcess<Summary>(display, "road"));
+        var large = InFreshProcess<MapsResult>(
+            display,
+            ["maps", "1080", .. maps.Heaviest.Take(HeaviestMaps).Select(id => $"{id}")]
+        );
+        var road = ordinary.Result;
         var survey = InFreshProcess<BossesResult>(display, "bosses");
         var heaviest = survey.Bosses.MaxBy(boss => boss.SimulationMs)!;
         var fight = InFreshProcess<FightResult>(display, "fight", heaviest.Boss);
@@ -86,7 +105,7 @@ public sealed class BenchCommand : ICommand
                 $"{trial.Key, -10}{trial.Sum(e => e.Seconds), 8:F1}{trial.Sum(e => e.Frames), 8}{trial.Sum(e => e.Drawn), 8}"
             );
         Console.WriteLine(
-            $"{"all", -10}{spent.Sum(e => e.Effort.Seconds), 8:F1}{spent.Sum(e => e.Effort.Frames), 8}{spent.Sum(e => e.Effort.Drawn), 8}"
+            $"{"all", -10}{clock.Elapsed.TotalSeconds, 8:F1}{spent.Sum(e => e.Effort.Frames), 8}{spent.Sum(e => e.Effort.Drawn), 8}"
         );
 
         (string Key, double Value, double Limit, string Note)[] figures =
@@ -99,7 +118,7 @@ public sealed class BenchCommand : ICommand
             ("screens", road.Screens, 2, "pixels filled on the ordinary map, in screens"),
             ("alloc_bytes", Math.Round(Math.Max(fight.Whole.Bytes, road.Bytes)), 2000, $"road {road.Bytes:F0}"),
             ("peak_mb", maps.PeakMb, 380, $"{maps.LoadMs.Count} maps"),
-            ("peak_mb_1080", large.PeakMb, 420, "1920×1080"),
+            ("peak_mb_1080", large.PeakMb, 420, $"1920×1080, {large.LoadMs.Count} maps"),
             ("map_growth_kb", maps.GrowthKb, 200, "two passes"),
             ("title_cores", idle.Cores, 1.0, $"over 10 s"),
             ("title_s", title, 3, $"the median of {Launches}"),
@@ -146,7 +165,8 @@ public sealed class BenchCommand : ICommand
         if (process.ExitCode != 0)
             throw new InvalidOperationException($"The trial '{string.Join(' ', trial)}' failed.");
         var effort = JsonSerializer.Deserialize<Effort>(output[^1]) with { Seconds = clock.Elapsed.TotalSeconds };
-        spent.Add((trial[0] == "fight" ? "fight" : string.Join(' ', trial), effort));
+        lock (spent)
+            spent.Add((trial[0] == "fight" ? "fight" : string.Join(' ', trial.Take(2)), effort));
         return JsonSerializer.Deserialize<T>(output[0])!;
     }
 }

@@ -13,6 +13,9 @@ internal static class LoadTrials
     public const float LongStride = 24;
     private const int FramesAtStop = 2;
     private const int Settled = 6;
+
+    // As many maps as the game keeps.
+    private const int Cached = 5;
     private const double IdleSeconds = 10;
     private const double SettlingSeconds = 2;
 
@@ -28,11 +31,29 @@ internal static class LoadTrials
         return lookout?.TitleShown ?? throw new InvalidOperationException("The game never reached its title.");
     }
 
+    /// <summary>The maps of the story in the order it meets them, the practice yards last.</summary>
+    private static List<int> StoryOrder =>
+        [
+            .. MyDataManager
+                .Instance._SOData_Map._List_Map_Infp.Select(map => map._MapID)
+                .OrderBy(id => id < 100)
+                .ThenBy(id => id),
+        ];
+
+    /// <summary>Each map after those that the story shows before it, so that the cache holds what it held there.</summary>
+    private static List<int> WithLeadIns(IEnumerable<int> maps)
+    {
+        var story = StoryOrder;
+        var shown = maps.Select(map => story.IndexOf(map)).Where(at => at >= 0).ToHashSet();
+        return [.. story.Where((_, at) => shown.Any(map => at <= map && at >= map - Cached))];
+    }
+
     /// <summary>
     /// Loads every map for the first time, the story's first, and shows each from end to end; then, to see what stays
-    /// behind, does all of it again, in longer strides.
+    /// behind, does all of it again, in longer strides. Given <paramref name="only"/>, it shows those maps alone, each
+    /// after those that the story shows before it.
     /// </summary>
-    public static object Maps(int width, int height, int passes, float stride = Stride)
+    public static object Maps(int width, int height, int passes, float stride = Stride, IReadOnlyList<int>? only = null)
     {
         using var windowed = new WindowedGame(width, height);
         var game = windowed.Game;
@@ -48,10 +69,13 @@ internal static class LoadTrials
 
         var times = new Dictionary<int, double>();
         var resident = new List<long>();
-        var maps = MyDataManager.Instance._SOData_Map._List_Map_Infp.Select(map => map._MapID).ToList();
-        var visits = Enumerable.Repeat(maps.OrderBy(id => id < 100).ThenBy(id => id), passes).SelectMany(pass => pass);
+        var peaks = new Dictionary<int, long>();
+        var maps = only == null ? StoryOrder : WithLeadIns(only);
+        var visits = Enumerable.Repeat(maps, passes).SelectMany(pass => pass);
+        var launch = HighWater.Restart();
         foreach (var id in visits)
         {
+            HighWater.Restart();
             if (resident.Count == 0)
                 game.Flow.开始游戏();
             else
@@ -72,11 +96,13 @@ internal static class LoadTrials
             game.Settle();
             using var process = Process.GetCurrentProcess();
             resident.Add(process.WorkingSet64);
+            peaks[id] = Math.Max(peaks.GetValueOrDefault(id), HighWater.Bytes);
         }
 
-        using var self = Process.GetCurrentProcess();
         var growth = Math.Round(Slope(resident[Math.Min(Settled, resident.Count)..]) / 1024.0, 1);
-        return new MapsResult(times, Math.Round(self.PeakWorkingSet64 / 1048576.0, 1), growth);
+        var peak = Math.Max(launch, peaks.Values.Max());
+        var heaviest = peaks.OrderByDescending(map => map.Value).Select(map => map.Key).ToList();
+        return new MapsResult(times, Math.Round(peak / 1048576.0, 1), growth, heaviest);
     }
 
     /// <summary>
@@ -171,5 +197,26 @@ internal static class LoadTrials
             }
             App.Quit();
         }
+    }
+}
+
+/// <summary>
+/// The most memory that the process has held resident, which the kernel lets it set back to what it holds now, so that
+/// each map's visit has a peak of its own.
+/// </summary>
+internal static class HighWater
+{
+    public static long Bytes =>
+        File.ReadLines("/proc/self/status")
+            .Where(line => line.StartsWith("VmHWM:"))
+            .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024)
+            .First();
+
+    /// <summary>Sets the peak back to what is resident now, and says what it was.</summary>
+    public static long Restart()
+    {
+        var peak = Bytes;
+        File.WriteAllText("/proc/self/clear_refs", "5");
+        return peak;
     }
 }

@@ -23,7 +23,8 @@ internal static class PlayTrials
     public static object Road()
     {
         using var windowed = new WindowedGame();
-        var game = windowed.Game.Start().GoTo(OrdinaryMap);
+        windowed.Game.Start().GoTo(OrdinaryMap);
+        var game = windowed.AwaitWorkers();
         var hands = new Hands(game.Host);
         var brawler = new Brawler(hands, Skill.Practised, seed: 1);
         var frames = new List<Sample>();
@@ -162,7 +163,8 @@ internal static class PlayTrials
     )
     {
         windowed.Draws = true;
-        var game = windowed.Game.GoTo(map).WakeTrigger();
+        windowed.Game.GoTo(map).WakeTrigger();
+        var game = windowed.AwaitWorkers();
 
         // Not every arena locks, and a blow may throw the hero at its door.
         game.Map._List_传送区域.ForEach(exit => exit.Object.Active = false);

@@ -43,7 +43,8 @@ internal sealed record Summary(
 }
 
 /// <param name="GrowthKb">Resident memory gained per map visited after the first six, over two passes of every map.</param>
-internal sealed record MapsResult(Dictionary<int, double> LoadMs, double PeakMb, double GrowthKb);
+/// <param name="Heaviest">The maps by the peak of memory while each was shown, the highest first.</param>
+internal sealed record MapsResult(Dictionary<int, double> LoadMs, double PeakMb, double GrowthKb, List<int> Heaviest);
 
 /// <param name="SimulationP99Ms">Of every frame of every boss's fight, deaths, staggers and drops included.</param>
 internal sealed record BossesResult(List<BossResult> Bosses, double SimulationP99Ms);

@@ -32,6 +32,17 @@ internal sealed class WindowedGame : IDisposable
     /// <summary>The frames that every window of this process has stepped, and of them those drawn.</summary>
     public static Effort Effort { get; private set; }
 
+    /// <summary>
+    /// Waits, without a frame, for the paintings, sounds and music that have begun to be made: their workers allocate
+    /// megabytes in all, and how much of that would fall inside the frames that follow depends on the machine's load.
+    /// </summary>
+    public HeadlessGame AwaitWorkers()
+    {
+        if (!SpinWait.SpinUntil(() => !Studio.IsPreparing && !Raster.IsPainting, TimeSpan.FromSeconds(60)))
+            throw new TimeoutException("The painters and the music were never done.");
+        return Game;
+    }
+
     public void Dispose()
     {
         Prefs.Close();

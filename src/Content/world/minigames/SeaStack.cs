@@ -81,15 +81,17 @@ internal sealed class SeaStack(float length, float height, int seed) : Painting
         }
 
         Nib[] Flank(float x, int inward) =>
-            brush.Rough(
-                [
-                    .. Enumerable
-                        .Range(0, 7)
-                        .Select(i => new Nib(x + inward * (i == 0 ? -4 : brush.Any(0, 26)), foot * i / 6)),
-                ],
-                5,
-                2.5f
-            );
+            brush
+                .Rough(
+                    [
+                        .. Enumerable
+                            .Range(0, 7)
+                            .Select(i => new Nib(x + inward * (i == 0 ? -4 : brush.Any(0, 26)), foot * i / 6)),
+                    ],
+                    5,
+                    2.5f
+                )
+                .ToArray();
 
         IEnumerable<Nib> Along(float y, float tremble) =>
             Enumerable

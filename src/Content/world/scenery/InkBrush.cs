@@ -9,6 +9,16 @@ internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light
     private const float Smoothing = 8;
 
     private readonly Dice dice = new(seed);
+
+    // Lines that last until the brush is put down lie in the thread's own buffer, after those of the brushes still in
+    // use: a tile paints thousands of them.
+    [ThreadStatic]
+    private static Nib[]? lines;
+
+    [ThreadStatic]
+    private static int linesUsed;
+
+    private readonly int linesFrom = linesUsed;
     private readonly List<SKShader> shaders = [];
 
     // A tile is painted in dozens of motifs, each with a brush of its own; they share the thread's paint, which each
@@ -48,13 +58,21 @@ internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light
 
     public bool Chance(float share) => dice.Value < share;
 
-    public T Pick<T>(T[] items, int margin = 0) => items[dice.Range(margin, items.Length - margin)];
+    public T Pick<T>(ReadOnlySpan<T> items, int margin = 0) => items[dice.Range(margin, items.Length - margin)];
 
-    /// <summary>A smooth line through the points that trembles as a hand does.</summary>
-    public Nib[] Rough(Nib[] points, int steps, float tremble, bool closed = false)
+    /// <summary>A smooth line through the points, in <paramref name="steps"/> pieces between each two; it lasts as long as the brush.</summary>
+    public Span<Nib> Spline(ReadOnlySpan<Nib> points, int steps, bool closed = false)
     {
-        var line = Outlines.Spline(points, steps, closed);
-        foreach (ref var p in line.AsSpan())
+        var line = Scratch(Outlines.SplineLength(points.Length, steps, closed));
+        Outlines.Spline(points, line, closed);
+        return line;
+    }
+
+    /// <summary>A smooth line through the points that trembles as a hand does; it lasts as long as the brush.</summary>
+    public Span<Nib> Rough(ReadOnlySpan<Nib> points, int steps, float tremble, bool closed = false)
+    {
+        var line = Spline(points, steps, closed);
+        foreach (ref var p in line)
             p = p with { X = p.X + Off(tremble), Y = p.Y + Off(tremble) };
         return line;
     }
@@ -177,8 +195,19 @@ internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light
 
     public void Dispose()
     {
+        linesUsed = linesFrom;
         paint.Shader = null;
         shaders.ForEach(shader => shader.Dispose());
+    }
+
+    // A line already handed out keeps the buffer that it lies in, so a fuller buffer is only ever replaced.
+    private static Span<Nib> Scratch(int length)
+    {
+        if (lines == null || linesUsed + length > lines.Length)
+            lines = new Nib[Math.Max(1024, (linesUsed + length) * 2)];
+        var line = lines.AsSpan(linesUsed, length);
+        linesUsed += length;
+        return line;
     }
 
     private static ReadOnlySpan<SKPoint> Tapered(ReadOnlySpan<Nib> points) =>

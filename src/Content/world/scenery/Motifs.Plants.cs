@@ -18,7 +18,7 @@ internal static partial class Motifs
                 b.Any(40, 54) - MathF.Abs(i - 2.5f) * 8,
                 b.Dye(0x4f6844).Toward(b.Wash, b.Any(0, 0.35f))
             );
-            var frond = Outlines.Spline(
+            var frond = b.Spline(
                 [
                     new(0, 0),
                     new(reach * 0.35f, -height * 0.8f),
@@ -97,8 +97,8 @@ internal static partial class Motifs
                 .Select(j => Vec2.FromAngle(j * 36) * new Vec2(1, 0.36f) * radius * b.Any(0.85f, 1.1f))
                 .Select(p => new Nib(x + p.X, y + p.Y))
                 .ToArray();
-            b.Shape(green.Toward(b.Mist, b.Any(0, 0.3f)), Outlines.Spline(rim, 3, closed: true));
-            b.Contour(Outlines.Spline(rim, 2, closed: true), b.Wash.Thin(0.6f), 1.6f);
+            b.Shape(green.Toward(b.Mist, b.Any(0, 0.3f)), b.Spline(rim, 3, closed: true));
+            b.Contour(b.Spline(rim, 2, closed: true), b.Wash.Thin(0.6f), 1.6f);
             foreach (var end in rim)
                 b.Line(b.Wash.Thin(0.3f), 0.7f, new(x, y), end);
         }

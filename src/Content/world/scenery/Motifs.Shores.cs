@@ -8,7 +8,7 @@ internal static partial class Motifs
     /// <summary>Water or empty air between a line and the straight way back from its last point to its first.</summary>
     public static void Shoreline(InkBrush b, Nib[] line, Shore shore, bool atBack)
     {
-        var edge = b.Rough(Subdivided(line, step: 46, b), 3, 1.2f);
+        var edge = b.Rough(Subdivided(line, step: 46, b), 3, 1.2f).ToArray();
         var (top, bottom) = (line.Min(p => p.Y), line.Max(p => p.Y));
         var (water, rock) = (b.Lit(0x7c9f98), b.Lit(0x59666a));
         Color[] colours = (shore, atBack) switch

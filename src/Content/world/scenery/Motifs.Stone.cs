@@ -105,7 +105,7 @@ internal static partial class Motifs
             (p.X + b.Off(0.05f)) * width + lean * p.Y,
             -(p.Y + (p.Y > 0 ? b.Off(0.035f) : 0)) * height
         ));
-        return b.Rough(corners, 5, 1.5f);
+        return b.Rough(corners, 5, 1.5f).ToArray();
     }
 
     private static void Cliff(InkBrush b) => RockFace(b, 160, 525, b.Dye(0x77806e), strata: false);

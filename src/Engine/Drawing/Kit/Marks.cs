@@ -18,14 +18,20 @@ internal sealed record PathMark(SKPath Path, Color Color, float Width = 0) : Mar
 
     public override SKRect Bounds => SKRect.Inflate(Path.TightBounds, Width / 2, Width / 2);
 
+    // Drawings are painted mark by mark on the painter threads, each of which loads its own paint afresh for each.
+    [ThreadStatic]
+    private static SKPaint? shared;
+
     public override void Paint(SKCanvas canvas)
     {
         using var dashes = Dashes == null ? null : SKPathEffect.CreateDash(Dashes, 0);
-        using var paint = new SKPaint();
+        var paint = shared ??= new();
+        paint.Reset();
         (paint.IsAntialias, paint.Color, paint.Shader, paint.PathEffect) = (true, Color.ToSkia(), Shader, dashes);
         (paint.IsStroke, paint.StrokeWidth) = (Width > 0, Width);
         (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         canvas.DrawPath(Path, paint);
+        (paint.Shader, paint.PathEffect) = (null, null);
     }
 }
 

@@ -29,10 +29,14 @@ public static class Outlines
     /// <summary>A smooth curve through the points, in <paramref name="steps"/> pieces between each two.</summary>
     public static Nib[] Spline(ReadOnlySpan<Nib> p, int steps = 8, bool closed = false)
     {
-        var curve = new Nib[(closed ? p.Length : p.Length - 1) * steps + 1];
+        var curve = new Nib[SplineLength(p.Length, steps, closed)];
         Spline(p, curve, closed);
         return curve;
     }
+
+    /// <summary>How many nibs a spline through so many points takes.</summary>
+    public static int SplineLength(int points, int steps = 8, bool closed = false) =>
+        (closed ? points : points - 1) * steps + 1;
 
     /// <summary>Fills <paramref name="curve"/>, whose length says how many pieces lie between each two points.</summary>
     public static void Spline(ReadOnlySpan<Nib> p, Span<Nib> curve, bool closed = false)

@@ -153,6 +153,7 @@ public partial class EnemyState_毒敌大王_攻击
         yield return Pause(under / 2);
 
         Surface();
+        _Mono_毒敌大王.SurfaceThroughHero();
         Open("攻击_出土", 出土);
         _跟随移动 = true;
         for (var step = 0; step < 6; step++)

@@ -43,6 +43,8 @@ public partial class EnemyState_毒敌大王_攻击 : EnemyState_Boss_招式
     /// <summary>Counts down every attack; a forced burrow comes only once it is below zero, and sets it to 2.</summary>
     public int _x次攻击内不会重复出入土;
 
+    protected override bool StopsEverything => true;
+
     private Transform[] Needles => [_Mono_毒敌大王._Tsf_尾巴_3, _Mono_毒敌大王._Tsf_尾巴_4, _Mono_毒敌大王._Tsf_尾巴_5];
 
     private Vec2[] NeedleRest => [_Pos_尾巴_3, _Pos_尾巴_4, _Pos_尾巴_5];

@@ -13,7 +13,6 @@ public partial class EnemyState_百眼魔君_攻击 : EnemyState_Boss_招式
     private const int EyeBurstBar = 3;
     private const float SwallowTime = 1.5f;
     private const float SwallowedStamina = 0.4f;
-    private const float FollowPace = 10.9f;
 
     public EnemyAI_百眼魔君 _Mono_百眼魔君 = null!;
     public DataInfo_Enemy招式数值 二连;
@@ -85,7 +84,7 @@ public partial class EnemyState_百眼魔君_攻击 : EnemyState_Boss_招式
     public override void OnUpdate()
     {
         if (_跟随移动)
-            _Rb2D.Velocity = Vec2.Lerp(_Rb2D.Velocity, _MoveDirSpeed, Calc.Clamp01(Time.Delta * FollowPace));
+            _Rb2D.Steer(_MoveDirSpeed);
     }
 
     public override void OnExit()

@@ -59,7 +59,7 @@ public class EnemyAI_火焰山土地 : EnemyAI_Boss
         墨球化柱 = records.F_招式数值(22005);
         召唤阴兵 = records.F_招式数值(22006);
 
-        // The floor and the soldiers stay where they were laid as the god moves about.
+        // The floor and the soldiers stay where they were laid as the god moves about, unturned whichever way he faces.
         Detach(_Tsf_黑白地板);
         _当前地面状态是阳 = true;
         if (_E_黑白地板 != null)
@@ -79,7 +79,7 @@ public class EnemyAI_火焰山土地 : EnemyAI_Boss
     private static void Detach(Transform part)
     {
         var spot = part.LocalPosition;
-        part.SetParent(null);
+        part.SetParent(null, keepWorldPose: false);
         part.Position = spot;
     }
 

@@ -115,11 +115,21 @@ public class EnemyState_火焰山土地_攻击 : EnemyState_Boss_招式
         Stand();
     }
 
-    public Steps Cor_攻击_生成墨球() => Conjure("生成墨球", F_发射一组_原地墨弹);
+    public Steps Cor_攻击_生成墨球()
+    {
+        yield return Wait.For(Conjure("生成墨球", F_发射一组_原地墨弹));
+    }
 
-    public Steps Cor_攻击_墨球化柱() => Conjure("墨球化柱", F_发射一组_墨球化柱);
+    public Steps Cor_攻击_墨球化柱()
+    {
+        yield return Wait.For(Conjure("墨球化柱", F_发射一组_墨球化柱));
+    }
 
-    public Steps Cor_召唤阴兵() => Conjure("召唤阴兵", F_召唤阴兵);
+    // Not one of his blows: the soldiers he calls do the fighting.
+    private Steps Cor_召唤阴兵()
+    {
+        yield return Wait.For(Conjure("召唤阴兵", F_召唤阴兵));
+    }
 
     public Steps Cor_攻击_墨刃波()
     {
@@ -191,7 +201,9 @@ public class EnemyState_火焰山土地_攻击 : EnemyState_Boss_招式
     {
         var god = _Mono_火焰山土地;
         var (low, high) = (god._Tsf_左下.Position, god._Tsf_右上.Position);
-        var centre = Quarry + new Vec2(Rand.Range(-PuddleScatter.X, PuddleScatter.X), Rand.Range(-PuddleScatter.Y, PuddleScatter.Y));
+        var centre =
+            Quarry
+            + new Vec2(Rand.Range(-PuddleScatter.X, PuddleScatter.X), Rand.Range(-PuddleScatter.Y, PuddleScatter.Y));
         var half = god._Size_原地墨弹 / 2;
         var (left, right) = (MathF.Max(centre.X - half.X, low.X), MathF.Min(centre.X + half.X, high.X));
         var (bottom, top) = (MathF.Max(centre.Y - half.Y, low.Y), MathF.Min(centre.Y + half.Y, high.Y));
@@ -213,7 +225,8 @@ public class EnemyState_火焰山土地_攻击 : EnemyState_Boss_招式
         var move = _Mono_火焰山土地.墨刃波;
         AudioManager.Instance.F_Play_SFX_弓狼射箭();
         var way = F_墨刃波方向(_攻击方向);
-        Scene.Create(_Mono组件._C_弹道_剑气Prefab!, _Mono.Position)
+        Scene
+            .Create(_Mono组件._C_弹道_剑气Prefab!, _Mono.Position)
             .F_Init(way, move._伤害系数 * _Data._Atk, move._击退力度);
     }
 

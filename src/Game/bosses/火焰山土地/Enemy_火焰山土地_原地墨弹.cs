@@ -31,7 +31,12 @@ public class Enemy_火焰山土地_原地墨弹 : Component
     {
         var hitbox = _C_攻击判断;
         (hitbox._伤害, hitbox._僵直伤害, hitbox._击退力度) = (0, 0, 0);
-        (hitbox._是强破坏力, hitbox._是地面伤害, hitbox._可以被闪避, hitbox._开启僵直效果) = (false, true, false, false);
+        (hitbox._是强破坏力, hitbox._是地面伤害, hitbox._可以被闪避, hitbox._开启僵直效果) = (
+            false,
+            true,
+            false,
+            false
+        );
     }
 
     /// <summary>Called by the puddle's clip: it sinks away after a while.</summary>

@@ -5,8 +5,11 @@ public static partial class Bosses
 {
     private const string InkArt = "effects/earthgod/";
 
-    /// <summary>Half the width and depth of his floor, which is centred where he is laid.</summary>
-    private static readonly Vec2 InkFloorHalf = new(14, 5.5f);
+    /// <summary>Half the width and depth of his floor.</summary>
+    private static readonly Vec2 InkFloorHalf = new(14, 3.6f);
+
+    /// <summary>Where his floor lies, in the arena's own place: the middle of a ring's ground, whatever his start.</summary>
+    private static readonly Vec2 InkFloorAt = new(0, -4);
 
     /// <summary>Where the homing bullets wait before they go, about him, and how high each is drawn.</summary>
     private static readonly (Vec2 Spot, float Height)[] HomingReady =
@@ -30,7 +33,7 @@ public static partial class Bosses
         parts._烟雾_Prefab = Template.Of(Effects.Smoke);
 
         // The floor hangs at the arena's middle, the corners of where ink may fall under it.
-        var floor = god.Object.AddChild("黑白地板");
+        var floor = god.Object.AddChild("黑白地板", InkFloorAt);
         var paper = floor.AddChild("Model").AddSprite(InkArt + "floor", SortLayer.Floor);
         god._Tsf_黑白地板 = floor.Transform;
         god._E_黑白地板 = floor.Add(

@@ -133,7 +133,17 @@ public static partial class Bosses
     private static Enemy_火焰山土地_散射墨弹 Scatter(string name, string sprite)
     {
         var (root, model, shadow, hitbox) = InkDrop(name, sprite);
-        return root.Add(
+        return StraightBullet(root, model, shadow, hitbox);
+    }
+
+    /// <summary>A straight bullet on its root: the model drawn up in the air, the shadow and hitbox on the floor.</summary>
+    private static Enemy_火焰山土地_散射墨弹 StraightBullet(
+        SceneObject root,
+        SpriteRenderer model,
+        SpriteRenderer shadow,
+        C_攻击判断 hitbox
+    ) =>
+        root.Add(
             new Enemy_火焰山土地_散射墨弹
             {
                 _Tsf_Model = model.Transform,
@@ -143,7 +153,6 @@ public static partial class Bosses
                 _C_攻击判断_自身 = hitbox,
             }
         );
-    }
 
     private static Enemy_火焰山土地_追踪墨弹 Homing(string name, string sprite)
     {

@@ -4,18 +4,12 @@ namespace Lantern.Game;
 /// The ink puddle (原地墨弹): pops out of the floor where it is made and bites once. For its first moments it hurts in
 /// full; after that it only tips the hero's yin and yang, and no dodge avoids it. Its clips end it.
 /// </summary>
-public class Enemy_火焰山土地_原地墨弹 : Component
+public class Enemy_火焰山土地_原地墨弹 : Enemy_火焰山土地_地面墨
 {
     /// <summary>How long the puddle hurts in full.</summary>
     public const float FullDamageTime = 0.4f;
 
-    public C_攻击判断 _C_攻击判断 = null!;
-    public Animator _Ani = null!;
-
-    public void F_设置伤害(float 伤害, float 阴阳伤害, float 击退) =>
-        (_C_攻击判断._伤害, _C_攻击判断._阴阳伤害, _C_攻击判断._击退力度) = (伤害, 阴阳伤害, 击退);
-
-    public void F_Init()
+    public override void F_Init()
     {
         _Ani.Play("弹出");
         _C_攻击判断._攻击命中回调 += () =>

@@ -61,7 +61,7 @@ public static partial class Bosses
         ];
 
         // The yin soldiers lie about the floor's edge, hidden until he calls them.
-        var soldiers = god.Object.AddChild("阳阴兵");
+        var soldiers = god.Object.AddChild("阳阴兵", InkFloorAt);
         god._Tsf_阳阴兵 = soldiers.Transform;
         god._Enemy_阳阴兵 = [.. ((float[])[-10, 10]).Select(x => soldiers.AddChild(Enemies.雪僵尸(), new(x, 0)))];
 

@@ -60,17 +60,7 @@ public static partial class Bosses
         var shadow = root.AddChild("影子").AddSprite("effects/missiles/shadow", SortLayer.Floor);
         var model = root.AddChild("Model", new(0, PillMouthHeight)).AddSprite(PearlArt + "windBall");
         model.Object.Animate("clips: {飞行: {loop: true, keys: {.: {rotation: {0: 0, 0.4: -360}}}}}");
-        var hitbox = root.AddHitPatch(0.9f, knockBack: 16, open: true);
-        return root.Add(
-            new Enemy_火焰山土地_散射墨弹
-            {
-                _Tsf_Model = model.Transform,
-                _Tsf_影子 = shadow.Transform,
-                _SR_Model = model,
-                _SR_影子 = shadow,
-                _C_攻击判断_自身 = hitbox,
-            }
-        );
+        return StraightBullet(root, model, shadow, root.AddHitPatch(0.9f, knockBack: 16, open: true));
     }
 
     /// <summary>The dust that a wind bullet throws up where it comes down, spreading along the floor.</summary>

@@ -26,13 +26,16 @@ public static class Effects
     }
 
     [Template("特效_波纹")]
-    public static SceneObject Ripple()
+    public static SceneObject Ripple() => RippleOf("effects/world/ripple");
+
+    /// <summary>A ring that spreads from a foot and fades, drawn with the given picture.</summary>
+    internal static SceneObject RippleOf(string picture)
     {
         var root = EffectParts.Effect("波纹");
         root.Animate(
             "clips: {扩散: {keys: {Model: {scale: {0: 0.5, 0.9 out: 1.9}, alpha: {0: 1, 0.9: 0}}}, events: [0.9 F_销毁]}}"
         );
-        root.AddPicture("Model", "effects/world/ripple", layer: SortLayer.Floor, order: 1);
+        root.AddPicture("Model", picture, layer: SortLayer.Floor, order: 1);
         return root;
     }
 

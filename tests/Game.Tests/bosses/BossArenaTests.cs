@@ -28,6 +28,7 @@ public class BossArenaTests : BossTest
             Enum_Enemy.夜叉王,
             Enum_Enemy.红银战车,
             Enum_Enemy.灵珠,
+            Enum_Enemy.火焰山土地,
             Enum_Enemy.紫云山第一深情,
         ];
 

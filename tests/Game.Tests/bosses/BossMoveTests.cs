@@ -96,6 +96,10 @@ public class BossMoveTests : BossTest
     [InlineData(20501, "Cor_喷火")]
     [InlineData(20502, "Cor_龙车")]
     [InlineData(20505, "Cor_喷吐气流 Cor_龙车 Cor_攻击_喷吐龙卷风")]
+    [InlineData(
+        20503,
+        "Cor_攻击_跃起散射墨弹 Cor_攻击_后跃追踪墨弹 Cor_攻击_生成墨球 Cor_攻击_墨刃波 Cor_攻击_墨球化柱"
+    )]
     public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(
         int boss,
         string moves,

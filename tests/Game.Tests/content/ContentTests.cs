@@ -264,7 +264,11 @@ public class ContentTests : GameTest
                 or C_地刺生成器
                 or C_大呱呱3_随机冰锥
                 or C_大呱呱4_毒液
-                or Enemy_急如火_地上火焰;
+                or Enemy_急如火_地上火焰
+                or Enemy_火焰山土地_散射墨弹
+                or Enemy_火焰山土地_追踪墨弹
+                or Enemy_火焰山土地_原地墨弹
+                or Enemy_火焰山土地_墨球化柱;
 
     private static IEnumerable<Clip> Clips() =>
         All<Animator>().SelectMany(animator => animator.Controller.Clips).Distinct();

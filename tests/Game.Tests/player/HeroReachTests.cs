@@ -117,11 +117,14 @@ public class HeroReachTests : HeroTest
         return box;
     }
 
+    /// <summary>What flies or strikes loose in the scene; the earth god's ink lies on his floor, and goes with it.</summary>
     internal static IEnumerable<Transform> Missiles() =>
-        Scene.Roots.Where(root =>
-            root.Find<C_弹道>() != null
-            || root.Find<C_攻击判断>() != null
-            || root.Find<C_蛇司药毒瓶>() != null
-            || root.Find<Enemy_火焰山_天降火球特效>() != null
-        );
+        Scene
+            .Roots.SelectMany(root => root.Find<EnemyAI_火焰山土地_阴阳地板>() != null ? root.Children : [root])
+            .Where(root =>
+                root.Find<C_弹道>() != null
+                || root.Find<C_攻击判断>() != null
+                || root.Find<C_蛇司药毒瓶>() != null
+                || root.Find<Enemy_火焰山_天降火球特效>() != null
+            );
 }

@@ -25,6 +25,7 @@ public static class Painter
     private static readonly Overlay Overlay = new();
     private static readonly StillSheets Still = new();
     private static int expectedPainted;
+    private static float lastDensity;
 
     static Painter() => Stage.Resetting += Still.Dispose;
 
@@ -42,6 +43,13 @@ public static class Painter
     {
         if (IsLive && !Expected.Contains(sprite))
             Expected.Add(sprite);
+    }
+
+    /// <summary>Sends everything expected that the frames have not come to yet to the workers at once.</summary>
+    public static void PaintExpectedNow()
+    {
+        while (lastDensity > 0 && expectedPainted < Expected.Count)
+            Expected[expectedPainted++].PaintAhead(lastDensity);
     }
 
     /// <summary>Stops expecting the sprites that belong to something being released.</summary>
@@ -78,7 +86,7 @@ public static class Painter
     {
         var view = camera.View;
         var near = new Rect(view.Min - LookAhead, view.Max + LookAhead);
-        var density = height / view.Size.Y;
+        var density = lastDensity = height / view.Size.Y;
         foreach (var renderer in Renderer.Live)
         {
             if (renderer.Alpha <= 0 || renderer.Bounds is not { } bounds || !bounds.Overlaps(view))

@@ -22,11 +22,20 @@ public static class Json
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = [];
     private static readonly JsonWriterOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    // An autosave comes every few seconds: each thread keeps its buffer and writer, so only the text is new.
+    [ThreadStatic]
+    private static (ArrayBufferWriter<byte> Buffer, Utf8JsonWriter Writer)? scratch;
+
     public static string Write(object record)
     {
-        var buffer = new ArrayBufferWriter<byte>(4096);
-        using (var writer = new Utf8JsonWriter(buffer, Compact))
-            Write(writer, record);
+        var (buffer, writer) = scratch ??= (
+            new ArrayBufferWriter<byte>(4096),
+            new Utf8JsonWriter(Stream.Null, Compact)
+        );
+        buffer.ResetWrittenCount();
+        writer.Reset(buffer);
+        Write(writer, record);
+        writer.Flush();
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
@@ -73,6 +82,13 @@ public static class Json
                 break;
             case Vec2 vector:
                 Write(writer, new StoredVector { x = vector.X, y = vector.Y });
+                break;
+            // Most of a record's lists are of ids, which would each be boxed on the way through IList.
+            case List<int> numbers:
+                writer.WriteStartArray();
+                foreach (var number in numbers)
+                    writer.WriteNumberValue(number);
+                writer.WriteEndArray();
                 break;
             case IList items:
                 writer.WriteStartArray();

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Encodings.Web;
@@ -11,13 +12,16 @@ namespace Lantern.Engine;
 /// </summary>
 public sealed class PrefsFile(string folder, TextWriter warnings, Action<StoreTrouble>? troubled = null)
 {
-    private static readonly JsonSerializerOptions Readable = new()
+    private static readonly JsonWriterOptions Layout = new()
     {
-        WriteIndented = true,
+        Indented = true,
         NewLine = "\n",
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    // Only the writer's thread writes; the store is rewritten whole at every autosave, so its text is laid out here.
+    private readonly ArrayBufferWriter<byte> laidOut = new(16384);
+    private Utf8JsonWriter? layout;
     private bool mustNotWrite;
     private bool warnedOfWriting;
 
@@ -41,9 +45,13 @@ public sealed class PrefsFile(string folder, TextWriter warnings, Action<StoreTr
             return false;
         try
         {
-            var json = JsonSerializer.SerializeToUtf8Bytes(values, Readable);
+            laidOut.ResetWrittenCount();
+            layout ??= new Utf8JsonWriter(laidOut, Layout);
+            layout.Reset(laidOut);
+            JsonSerializer.Serialize(layout, values);
+            var json = laidOut.WrittenSpan;
             Directory.CreateDirectory(folder);
-            using (var draft = new FileStream(Draft, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var draft = new FileStream(Draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
                 draft.Write(Encoding.UTF8.GetBytes($"{Checksum(json)}\n"));
                 draft.Write(json);
@@ -206,7 +214,12 @@ public sealed class PrefsFile(string folder, TextWriter warnings, Action<StoreTr
     private static IEnumerable<string> Numbered(string path) =>
         Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}");
 
-    private static string Checksum(byte[] json) => Convert.ToHexStringLower(SHA256.HashData(json));
+    private static string Checksum(ReadOnlySpan<byte> json)
+    {
+        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(json, hash);
+        return Convert.ToHexStringLower(hash);
+    }
 
     // Passing the process's file size limit is reported as an argument out of range.
     private static bool IsDiskFault(Exception error) =>

@@ -38,6 +38,13 @@ internal sealed class PrefsWriter : IDisposable
         thread.Join();
     }
 
-    private static bool Same(Dictionary<string, string> a, Dictionary<string, string>? b) =>
-        a.Count == b?.Count && !a.Except(b).Any();
+    private static bool Same(Dictionary<string, string> a, Dictionary<string, string>? b)
+    {
+        if (a.Count != b?.Count)
+            return false;
+        foreach (var (key, value) in a)
+            if (!b.TryGetValue(key, out var other) || other != value)
+                return false;
+        return true;
+    }
 }

@@ -31,6 +31,20 @@ public class SaveTests : GameTest
     }
 
     [Fact]
+    public void An_autosave_makes_little_garbage_beyond_its_text()
+    {
+        // A long game has heard hundreds of dialogues; their ids must not each be boxed at every autosave.
+        var record = new PlayerItemDataInfo();
+        record._List_对话类型_ID_已完成.AddRange(Enumerable.Range(1000, 600));
+        Json.Write(record);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var json = Json.Write(record);
+        var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.InRange(garbage, 0, sizeof(char) * json.Length + 4096);
+    }
+
+    [Fact]
     public void Any_record_survives_the_round_trip() =>
         Any(typeof(PlayerItemDataInfo))
             .Sample(

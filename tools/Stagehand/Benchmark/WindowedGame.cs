@@ -33,11 +33,13 @@ internal sealed class WindowedGame : IDisposable
     public static Effort Effort { get; private set; }
 
     /// <summary>
-    /// Waits, without a frame, for the paintings, sounds and music that have begun to be made: their workers allocate
-    /// megabytes in all, and how much of that would fall inside the frames that follow depends on the machine's load.
+    /// Waits, without a frame, for the paintings, sounds and music that have begun to be made, and for the paintings
+    /// expected ahead that the frames would otherwise start a few at a time: their workers allocate megabytes in all,
+    /// and how much of that would fall inside the frames that follow depends on how many frames the loading took.
     /// </summary>
     public HeadlessGame AwaitWorkers()
     {
+        Painter.PaintExpectedNow();
         if (!SpinWait.SpinUntil(() => !Studio.IsPreparing && !Raster.IsPainting, TimeSpan.FromSeconds(60)))
             throw new TimeoutException("The painters and the music were never done.");
         return Game;

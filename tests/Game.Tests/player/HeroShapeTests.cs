@@ -84,4 +84,29 @@ public class HeroShapeTests : HeroTest
         Keys("4 K .8");
         Assert.True(Parts._Mono组件_黄龙.Object.Active);
     }
+
+    [Fact]
+    public void In_a_window_a_worker_reads_the_chosen_shapes_before_they_are_built()
+    {
+        Painter.IsLive = true;
+        try
+        {
+            Record._当前使用精魄 = 1014;
+            Host.Step();
+            Assert.DoesNotContain(Enum_Enemy.金身蛙王, Parts.Borrowed);
+            // The worker takes real time, which the headless frames hardly do.
+            Await(Built, 5);
+            Assert.DoesNotContain(Enum_Enemy.幽魂, Parts.Borrowed);
+        }
+        finally
+        {
+            Painter.IsLive = false;
+        }
+
+        bool Built()
+        {
+            Thread.Sleep(10);
+            return Parts.Borrowed.Contains(Enum_Enemy.金身蛙王);
+        }
+    }
 }

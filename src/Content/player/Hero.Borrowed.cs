@@ -43,33 +43,85 @@ public static partial class Hero
         return blast;
     }
 
-    private static void AddForms(PlayerMono组件 parts)
+    // The shapes he borrows, each built on him once a form or spirit that takes it is chosen.
+    [Template(PlayerMono组件.ShapeFolder + "广智")]
+    public static EnemyMono组件 Guangzhi() => BorrowShape(Enum_Enemy.广智);
+
+    [Template(PlayerMono组件.ShapeFolder + "寅虎")]
+    public static EnemyMono组件 Tiger() => BorrowShape(Enum_Enemy.寅虎);
+
+    [Template(PlayerMono组件.ShapeFolder + "小黄龙")]
+    public static EnemyMono组件 Dragon() => BorrowShape(Enum_Enemy.小黄龙);
+
+    [Template(PlayerMono组件.ShapeFolder + "幽魂")]
+    public static EnemyMono组件 Ghost() => BorrowShape(Enum_Enemy.幽魂);
+
+    [Template(PlayerMono组件.ShapeFolder + "巡山鬼")]
+    public static EnemyMono组件 Patroller() => BorrowShape(Enum_Enemy.巡山鬼);
+
+    [Template(PlayerMono组件.ShapeFolder + "沙二郎")]
+    public static EnemyMono组件 SandBrother() => BorrowShape(Enum_Enemy.沙二郎);
+
+    [Template(PlayerMono组件.ShapeFolder + "不能")]
+    public static EnemyMono组件 Buneng() => BorrowShape(Enum_Enemy.不能);
+
+    [Template(PlayerMono组件.ShapeFolder + "二姐")]
+    public static EnemyMono组件 SecondSister() => BorrowShape(Enum_Enemy.二姐);
+
+    [Template(PlayerMono组件.ShapeFolder + "紫云山第一深情")]
+    public static EnemyMono组件 Scorpion() => BorrowShape(Enum_Enemy.紫云山第一深情);
+
+    [Template(PlayerMono组件.ShapeFolder + "惊雷蛙将")]
+    public static EnemyMono组件 ThunderFrog() => BorrowShape(Enum_Enemy.惊雷蛙将);
+
+    [Template(PlayerMono组件.ShapeFolder + "寒泉蛙将")]
+    public static EnemyMono组件 FrostFrog() => BorrowShape(Enum_Enemy.寒泉蛙将);
+
+    [Template(PlayerMono组件.ShapeFolder + "瘴泽蛙将")]
+    public static EnemyMono组件 MiasmaFrog() => BorrowShape(Enum_Enemy.瘴泽蛙将);
+
+    [Template(PlayerMono组件.ShapeFolder + "赤焰蛙将")]
+    public static EnemyMono组件 FlameFrog() => BorrowShape(Enum_Enemy.赤焰蛙将);
+
+    [Template(PlayerMono组件.ShapeFolder + "金身蛙王")]
+    public static EnemyMono组件 GoldenFrog() => BorrowShape(Enum_Enemy.金身蛙王);
+
+    private static EnemyMono组件 BorrowShape(Enum_Enemy foe)
     {
-        parts._Mono组件_广智 = parts.Borrow(Enum_Enemy.广智);
-        parts._Mono组件_广智._拍地板特效Prefab = Template.Of(HeroEffects.Crater);
-        parts._Mono组件_寅虎 = parts.Borrow(Enum_Enemy.寅虎);
-        var dragon = parts._Mono组件_黄龙 = parts.Borrow(Enum_Enemy.小黄龙);
-        parts._GO_黄龙ModelCPro = dragon._SR_Model.Object;
-        parts._GO_黄龙_特效_残影残留 = dragon
-            ._SR_Model.Object.AddChild(new SceneObject("残影") { Active = false })
-            .Add(
-                new C_特效_残影残留
-                {
-                    _SR = dragon._SR_Model,
-                    _残影间隔 = 0.04f,
-                    _残影持续时间 = 0.25f,
-                }
-            );
+        var model = Fighters.Model($"{foe}");
+        model.Transform.LocalScale = Vec2.One * MathF.Min(1, TallestShape / Puppet.Load($"{foe}").Height);
+        model._C_攻击判断.Sparking()._击退力度 = foe switch
+        {
+            Enum_Enemy.幽魂 => 18,
+            Enum_Enemy.沙二郎 => 20,
+            _ => 12,
+        };
+        switch (foe)
+        {
+            case Enum_Enemy.广智:
+                model._拍地板特效Prefab = Template.Of(HeroEffects.Crater);
+                break;
+            case Enum_Enemy.小黄龙:
+                model
+                    ._SR_Model.Object.AddChild(new SceneObject("残影") { Active = false })
+                    .Add(
+                        new C_特效_残影残留
+                        {
+                            _SR = model._SR_Model,
+                            _残影间隔 = 0.04f,
+                            _残影持续时间 = 0.25f,
+                        }
+                    );
+                break;
+            case Enum_Enemy.金身蛙王:
+                model._C_攻击判断._僵直伤害 = 90;
+                break;
+        }
+        return model;
     }
 
     private static void AddSpirits(PlayerMono组件 parts)
     {
-        parts._Mono组件_幽魂 = parts.Borrow(Enum_Enemy.幽魂, knockBack: 18);
-        parts._Mono组件_巡山鬼 = parts.Borrow(Enum_Enemy.巡山鬼);
-        parts._Mono组件_沙二郎 = parts.Borrow(Enum_Enemy.沙二郎, knockBack: 20);
-        parts._Mono组件_不能 = parts.Borrow(Enum_Enemy.不能);
-        parts._Mono组件_二姐 = parts.Borrow(Enum_Enemy.二姐);
-        parts._Mono组件_毒敌 = parts.Borrow(Enum_Enemy.紫云山第一深情);
         parts._Tsf_精魄_二姐_手 = parts.FloorAnchor("二姐的手", 1.2f);
         parts._精魄二姐_毒液_Prefab = Template.Of(Strikes.HeroPoisonBottle);
         parts._C_毒液_Prefab = Template.Of(VenomBurst);
@@ -79,12 +131,6 @@ public static partial class Hero
 
     private static void AddFrogs(PlayerMono组件 parts)
     {
-        parts._Mono组件_大呱呱2 = parts.Borrow(Enum_Enemy.惊雷蛙将);
-        parts._Mono组件_大呱呱3 = parts.Borrow(Enum_Enemy.寒泉蛙将);
-        parts._Mono组件_大呱呱4 = parts.Borrow(Enum_Enemy.瘴泽蛙将);
-        parts._Mono组件_大呱呱5 = parts.Borrow(Enum_Enemy.赤焰蛙将);
-        parts._Mono组件_大呱呱6 = parts.Borrow(Enum_Enemy.金身蛙王);
-        parts._Mono组件_大呱呱6._C_攻击判断._僵直伤害 = 90;
         parts._Tsf_精魄_大呱呱2_嘴巴 =
             parts._Tsf_精魄_大呱呱3_嘴巴 =
             parts._Tsf_精魄_大呱呱4_嘴巴 =
@@ -108,15 +154,6 @@ public static partial class Hero
                 _C_地上火焰 = Template.Of(Strikes.GroundFire),
             }
         );
-    }
-
-    private static EnemyMono组件 Borrow(this PlayerMono组件 parts, Enum_Enemy foe, float knockBack = 12)
-    {
-        var puppet = $"{foe}";
-        var model = parts.Object.AddChild(Fighters.Model(puppet));
-        model.Transform.LocalScale = Vec2.One * MathF.Min(1, TallestShape / Puppet.Load(puppet).Height);
-        model._C_攻击判断.Sparking()._击退力度 = knockBack;
-        return model;
     }
 
     private static C_弹道_弓箭 Spat(C_弹道_弓箭 shot)

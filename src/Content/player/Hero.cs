@@ -68,11 +68,10 @@ public static partial class Hero
                 Size = parts._碰撞器_默认大小,
             }
         );
-        AddForms(parts);
         AddSpirits(parts);
         AddFrogs(parts);
         root.AddChild("轮盘位置", new(0, puppet.Height + 2.2f)).AddChild(HeroEffects.YinYangWheel());
-        root.AddChild(HeroEffects.Flourishes()).DashTrail = parts._GO_黄龙_特效_残影残留.Object;
+        root.AddChild(HeroEffects.Flourishes());
         return controller;
     }
 

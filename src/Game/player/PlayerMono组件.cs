@@ -1,7 +1,7 @@
 namespace Lantern.Game;
 
 /// <summary>The hero's component holder: references to his parts, templates and borrowed models.</summary>
-public class PlayerMono组件 : Component
+public partial class PlayerMono组件 : Component
 {
     /// <summary>Puffs of smoke stand at about the waist.</summary>
     public static readonly Vec2 SmokeOffset = new(0, 1.15f);
@@ -43,23 +43,23 @@ public class PlayerMono组件 : Component
     public C_出租云 _C_出租云Prefab = null!;
     public SceneObject _打飞机云 = null!;
 
-    public EnemyMono组件 _Mono组件_幽魂 = null!;
-    public EnemyMono组件 _Mono组件_广智 = null!;
-    public EnemyMono组件 _Mono组件_巡山鬼 = null!;
-    public EnemyMono组件 _Mono组件_沙二郎 = null!;
-    public EnemyMono组件 _Mono组件_不能 = null!;
-    public EnemyMono组件 _Mono组件_二姐 = null!;
-    public EnemyMono组件 _Mono组件_寅虎 = null!;
-    public EnemyMono组件 _Mono组件_黄龙 = null!;
-    public EnemyMono组件 _Mono组件_毒敌 = null!;
-    public EnemyMono组件 _Mono组件_大呱呱2 = null!;
-    public EnemyMono组件 _Mono组件_大呱呱3 = null!;
-    public EnemyMono组件 _Mono组件_大呱呱4 = null!;
-    public EnemyMono组件 _Mono组件_大呱呱5 = null!;
+    public EnemyMono组件 _Mono组件_幽魂 => Shape(Enum_Enemy.幽魂);
+    public EnemyMono组件 _Mono组件_广智 => Shape(Enum_Enemy.广智);
+    public EnemyMono组件 _Mono组件_巡山鬼 => Shape(Enum_Enemy.巡山鬼);
+    public EnemyMono组件 _Mono组件_沙二郎 => Shape(Enum_Enemy.沙二郎);
+    public EnemyMono组件 _Mono组件_不能 => Shape(Enum_Enemy.不能);
+    public EnemyMono组件 _Mono组件_二姐 => Shape(Enum_Enemy.二姐);
+    public EnemyMono组件 _Mono组件_寅虎 => Shape(Enum_Enemy.寅虎);
+    public EnemyMono组件 _Mono组件_黄龙 => Shape(Enum_Enemy.小黄龙);
+    public EnemyMono组件 _Mono组件_毒敌 => Shape(Enum_Enemy.紫云山第一深情);
+    public EnemyMono组件 _Mono组件_大呱呱2 => Shape(Enum_Enemy.惊雷蛙将);
+    public EnemyMono组件 _Mono组件_大呱呱3 => Shape(Enum_Enemy.寒泉蛙将);
+    public EnemyMono组件 _Mono组件_大呱呱4 => Shape(Enum_Enemy.瘴泽蛙将);
+    public EnemyMono组件 _Mono组件_大呱呱5 => Shape(Enum_Enemy.赤焰蛙将);
 
     /// <summary>Only lends its fireball settings, so it sits on a child that is never activated.</summary>
     public EnemyAI_大呱呱5 _Mono_大呱呱5 = null!;
-    public EnemyMono组件 _Mono组件_大呱呱6 = null!;
+    public EnemyMono组件 _Mono组件_大呱呱6 => Shape(Enum_Enemy.金身蛙王);
     public Transform _Tsf_精魄_大呱呱2_嘴巴 = null!;
     public Transform _Tsf_精魄_大呱呱3_嘴巴 = null!;
     public Transform _Tsf_精魄_大呱呱4_嘴巴 = null!;
@@ -71,8 +71,10 @@ public class PlayerMono组件 : Component
     public C_蛇司药毒瓶 _精魄二姐_毒液_Prefab = null!;
     public C_攻击判断 _C_攻击判断_小呱呱爆炸Prefab = null!;
     public C_弹道_弓箭 _C_弹道_弓箭_精魄鼠弩手Prefab = null!;
-    public SceneObject _GO_黄龙ModelCPro = null!;
-    public C_特效_残影残留 _GO_黄龙_特效_残影残留 = null!;
+
+    /// <summary>The dragon's afterimages, while his shape is built.</summary>
+    [Runtime]
+    public C_特效_残影残留? _GO_黄龙_特效_残影残留;
     public ParticleEmitter _PS_黄龙_识破特效 = null!;
     public C_攻击判断 _C_毒液_Prefab = null!;
     public Transform _Tsf_精魄_二姐_手 = null!;
@@ -85,9 +87,6 @@ public class PlayerMono组件 : Component
     public AnimatorController _AniC_Morvane = null!;
     public AnimatorController _AniC_大圣 = null!;
 
-    private EnemyMono组件[] Frogs =>
-        [_Mono组件_大呱呱2, _Mono组件_大呱呱3, _Mono组件_大呱呱4, _Mono组件_大呱呱5, _Mono组件_大呱呱6];
-
     protected override void OnStart()
     {
         _PS_识破特效.Object.Active = _PS_黄龙_识破特效.Object.Active = true;
@@ -95,28 +94,12 @@ public class PlayerMono组件 : Component
         _SR_名刀.Object.Active = true;
         _SR_名刀.SetAlpha(0);
         F_影藏所有化形和精魄();
-        foreach (var (form, damage) in new[] { (_Mono组件_广智, 20), (_Mono组件_寅虎, 30), (_Mono组件_黄龙, 40) })
-            (form._C_攻击判断._阵营, form._C_攻击判断._伤害) = (Factions.Hero, damage);
-        foreach (var frog in Frogs)
-            frog._C_攻击判断._阵营 = Factions.Hero;
+        F_备好借形();
     }
 
     public void F_影藏所有化形和精魄()
     {
-        EnemyMono组件[] models =
-        [
-            _Mono组件_幽魂,
-            _Mono组件_广智,
-            _Mono组件_巡山鬼,
-            _Mono组件_沙二郎,
-            _Mono组件_不能,
-            _Mono组件_二姐,
-            _Mono组件_寅虎,
-            _Mono组件_黄龙,
-            _Mono组件_毒敌,
-            .. Frogs,
-        ];
-        foreach (var model in models)
+        foreach (var model in borrowed.Values)
             model.Object.Active = false;
     }
 

@@ -65,4 +65,48 @@ public class HeroShapeTests : HeroTest
         Keys("A F 1.0");
         Assert.Equal(-1, Scene.Find<C_弹道_弓箭>()!._Tsf_Model.Right.X, 0.01f);
     }
+
+    [Fact]
+    public void He_holds_only_the_shapes_of_his_chosen_form_and_spirit()
+    {
+        (Record._当前使用变身, Record._当前使用精魄) = (2001, 1014);
+        Host.Step();
+        string[] frogs = ["惊雷蛙将", "寒泉蛙将", "瘴泽蛙将", "赤焰蛙将", "金身蛙王"];
+        Assert.Equal(["广智", .. frogs], Parts.Borrowed.Select(foe => $"{foe}").ToHashSet());
+        var frog = Parts._Mono组件_大呱呱2;
+        var puppet = ((Pose)frog._SR_Model.Sprite!).Puppet;
+
+        (Record._当前使用变身, Record._当前使用精魄) = (2003, 1005);
+        Host.Step();
+        Assert.Equal(["小黄龙", "幽魂"], Parts.Borrowed.Select(foe => $"{foe}").ToHashSet());
+        Assert.True(frog.IsDestroyed);
+        Assert.NotSame(puppet, Puppet.Load("惊雷蛙将"));
+        Keys("4 K .8");
+        Assert.True(Parts._Mono组件_黄龙.Object.Active);
+    }
+
+    [Fact]
+    public void In_a_window_a_worker_reads_the_chosen_shapes_before_they_are_built()
+    {
+        Painter.IsLive = true;
+        try
+        {
+            Record._当前使用精魄 = 1014;
+            Host.Step();
+            Assert.DoesNotContain(Enum_Enemy.金身蛙王, Parts.Borrowed);
+            // The worker takes real time, which the headless frames hardly do.
+            Await(Built, 5);
+            Assert.DoesNotContain(Enum_Enemy.幽魂, Parts.Borrowed);
+        }
+        finally
+        {
+            Painter.IsLive = false;
+        }
+
+        bool Built()
+        {
+            Thread.Sleep(10);
+            return Parts.Borrowed.Contains(Enum_Enemy.金身蛙王);
+        }
+    }
 }

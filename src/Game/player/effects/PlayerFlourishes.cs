@@ -15,8 +15,6 @@ public class PlayerFlourishes : Component
     public ParticleEmitter Wound = null!;
     public ParticleEmitter LevelUp = null!;
 
-    /// <summary>Shown while the Yellow Dragon dashes.</summary>
-    public SceneObject DashTrail = null!;
     private float health;
     private int level;
     private bool seeingThrough;
@@ -38,7 +36,8 @@ public class PlayerFlourishes : Component
         // Stealth's blue, multiplied into his warm dyes, would only muddy them: a wash goes with it.
         parts._Mat_默认.TintAmount = (1 - parts._SR_Model.Color.R) * StealthWash;
         parts._Ani.SetBool(ChargingStance, parts._Player_蓄力特效.Object.Active);
-        DashTrail.Active = hero.Object.Layer == Layers.Dash && parts._Rb2D.Drag == 0;
+        if (parts._GO_黄龙_特效_残影残留 is { } dashTrail)
+            dashTrail.Object.Active = hero.Object.Layer == Layers.Dash && parts._Rb2D.Drag == 0;
         var eyeOpen = parts._PS_识破特效.IsPlaying || parts._PS_黄龙_识破特效.IsPlaying;
         if (eyeOpen && !seeingThrough)
             AudioManager.Instance.F_Play_SFX_玩家_识破();

@@ -42,18 +42,14 @@ public partial class PlayerState_精魄 : Player_StateBase
         _技能_毒敌大王 = MyDataManager.F_Get_Player_技能(1012);
         _技能_大铁球 = MyDataManager.F_Get_Player_技能(1013);
 
+        // The borrowed shapes' own hitboxes are set up as each is built on him.
         var parts = _Mono组件;
-        Enlist(parts._Mono组件_幽魂._C_攻击判断, _技能_幽魂);
-        Enlist(parts._Mono组件_沙二郎._C_攻击判断, _技能_沙二郎);
-        Enlist(parts._Mono组件_巡山鬼._C_攻击判断, _技能_寻山鬼);
-        Enlist(parts._Mono组件_不能._C_攻击判断, _技能_不能);
-        Enlist(parts._Mono组件_二姐._C_攻击判断, _技能_二姐);
-        Enlist(parts._Mono组件_大呱呱4._C_攻击判断, _技能_二姐);
-        Enlist(parts._Mono组件_毒敌._C_攻击判断, _技能_毒敌大王);
-        Enlist(parts._C_攻击判断_小呱呱爆炸Prefab, _技能_小呱呱);
+        (parts._C_攻击判断_小呱呱爆炸Prefab._阵营, parts._C_攻击判断_小呱呱爆炸Prefab._僵直伤害) = (
+            _Mono._阵营,
+            _技能_小呱呱._持续时间
+        );
         parts._C_弹道_弓箭_精魄鼠弩手Prefab._阵营 = _Mono._阵营;
         parts._C_弹道_弓箭_精魄鼠弩手Prefab._僵直伤害 = _技能_鼠弩手._持续时间;
-        parts._Mono组件_幽魂._C_攻击判断._是强破坏力 = true;
         parts._大呱呱5_火焰弹爆炸伤害_Prefab._阵营 = _Mono._阵营;
 
         var enemies = MyDataManager.Instance._SOData_Enemy;
@@ -65,9 +61,6 @@ public partial class PlayerState_精魄 : Player_StateBase
         毒液其他参数2 = enemies.F_招式数值(13009);
         毒敌毒爆 = MyDataManager.F_Get_Player_招式系数(2017);
         return this;
-
-        void Enlist(C_攻击判断 hitbox, DataInfo_Player技能 spirit) =>
-            (hitbox._阵营, hitbox._僵直伤害) = (_Mono._阵营, spirit._持续时间);
     }
 
     public override void OnEnter()

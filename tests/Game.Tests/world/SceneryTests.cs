@@ -61,6 +61,9 @@ public class SceneryTests : StageTest
     [InlineData("flower-temple")]
     [InlineData("flower-yard")]
     [InlineData("fire-landing")]
+    [InlineData("ash-fields")]
+    [InlineData("pearl-gorge")]
+    [InlineData("lava-creek")]
     public void A_warm_scenery_is_no_more_colourful_than_the_paper(string name)
     {
         using var picture = Paint(name, cameraX: 180);

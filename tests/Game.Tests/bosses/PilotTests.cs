@@ -40,6 +40,9 @@ public class PilotTests : BossTest
         Enum_Enemy.百眼魔君,
     ];
 
+    /// <summary>The bosses of chapter five's road laid so far.</summary>
+    internal static readonly Enum_Enemy[] ChapterFiveRoad = [Enum_Enemy.灵珠];
+
     private const int SandPairSpirit = 1008;
     private const int SecondSisterSpirit = 1011;
     private const int DragonForm = 2003;
@@ -111,6 +114,15 @@ public class PilotTests : BossTest
         Assert.Equal(FourthSister, Record._当前使用同伴);
         Assert.Single(Scene.All<NPCAI_四姐>());
         Assert.Empty(Scene.All<NPCAI_猪八戒>());
+
+        // Chapter five from chapter four's save, over the ash fields to the pearl and the pill in their gorge, who are
+        // one bout from the first of them seen until the second falls.
+        var fifth = new Pilot(Game.Launch(seed: seed, prefs: fourth.AwaitSave()), Skill.Practised, seed);
+        fifth.Fly(Routes.ByChapter[5].Maps);
+        Assert.Equal(Routes.ByChapter[5].Maps[^1], Game.Map._MapID);
+        Assert.All(ChapterFiveRoad.Select(boss => fifth.Bouts.Single(bout => bout.Boss == boss && bout.Won)), bout =>
+            Assert.InRange(bout.Seconds, 40, 180)
+        );
     }
 }
 

@@ -123,6 +123,16 @@ public class PilotTests : BossTest
         Assert.All(ChapterFiveRoad.Select(boss => fifth.Bouts.Single(bout => bout.Boss == boss && bout.Won)), bout =>
             Assert.InRange(bout.Seconds, 40, 180)
         );
+        // Their last words are said as the second of them falls, and not only to a hero who comes back.
+        Assert.Superset(
+            new HashSet<int>
+            {
+                (int)Enum_对话.第五章开幕,
+                (int)Enum_对话.快如风急如火前置,
+                (int)Enum_对话.快如风急如火结束,
+            },
+            Record._List_对话类型_ID_已完成.ToHashSet()
+        );
     }
 }
 

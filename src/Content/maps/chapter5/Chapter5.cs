@@ -73,7 +73,7 @@ public static partial class Chapter5
 
         map.Mimic(2, new(136, -2.4f));
         map.Chest(3, Mana, new(141, -2.4f));
-        map.Hint("前面那颗火珠，寻常棍子打不飞。蓄满三颗棍势重击，或放幽魂、大铁球的精魄", 150, until: 灵珠);
+        map.Hint("火珠寻常打不飞：攒满三颗棍势松 [重棍]，或按 [精魄]，把它砸向魔丸", 150, until: 灵珠);
         map.Shrine(160);
         map.Signpost("珠丸谷", 172);
         return map.Build();

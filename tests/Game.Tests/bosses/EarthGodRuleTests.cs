@@ -39,12 +39,20 @@ public class EarthGodRuleTests : BossTest
         Assert.Equal(new Vec2(heading.X, heading.Y).Normalized.Y, way.Y, 3);
     }
 
-    /// <summary>One launched with no target goes for the hero, and one hit before its launch never flies.</summary>
-    [Fact]
-    public void AHomingBulletWithNoTargetGoesForTheHeroAndOneHitBeforeLaunchIsGone()
+    /// <summary>
+    /// One launched with no target, or with one that went while it waited, goes for the hero, and one hit before its
+    /// launch never flies.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHomingBulletWithNoTargetGoesForTheHeroAndOneHitBeforeLaunchIsGone(bool targetWent)
     {
         MeetGod();
-        var bullet = Launch(null, new Vec2(0, -4));
+        var clone = Scene.New("分身");
+        clone.Position = new Vec2(6, 4);
+        var bullet = Launch(targetWent ? clone.Transform : null, new Vec2(0, -4));
+        clone.Destroy();
         Host.StepSeconds(0.1f);
         var toHero = (Hero.Position - bullet.Position).Normalized;
         Assert.True(Vec2.Dot(new Vec2(bullet._Dir.X, bullet._Dir.Y), toHero) > 0.95f);
@@ -195,6 +203,44 @@ public class EarthGodRuleTests : BossTest
         Host.StepSeconds(1.6f);
         Assert.False(floor.IsAlive());
         Assert.Empty(Scene.All<Enemy_火焰山土地_原地墨弹>());
+    }
+
+    /// <summary>
+    /// Beaten for the first time, he has his words after the banner and goes up in smoke between their two halves; beaten
+    /// again once they are had, he only falls. Either way the defeat counts and he blinks out in three blinks.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HisWordsAndSmokeComeOnlyTheFirstTimeAndHeBlinksOutInThree(bool wordsHad)
+    {
+        MeetGod();
+        var had = MyDataManager.Instance._Data_SL._List_对话类型_ID_已完成;
+        had.RemoveAll(words => words is (int)Enum_对话.火焰山土地战后_上 or (int)Enum_对话.火焰山土地战后_下);
+        if (wordsHad)
+            had.Add((int)Enum_对话.火焰山土地战后_下);
+        var model = god.Parts()._SR_Model;
+        var (blinks, smoke, shown, fell) = (0, false, true, 0);
+        god._Boss死亡 += () => fell++;
+        god.BeAttack(new AttackInfo(1e6f));
+        for (var frame = 0; frame < 60 * 40 && (god.IsAlive() || !Game.IsPlaying); frame++)
+        {
+            if (frame % 30 == 29)
+                Host.Tap(Control.Space);
+            else
+                Host.Step();
+            var seen = model.Color.A > 0;
+            blinks += shown && !seen ? 1 : 0;
+            shown = seen;
+            smoke |= Scene.Roots.Any(root => root.Name == "烟雾");
+        }
+        Assert.False(god.IsAlive());
+        Assert.False(Hero._Data._已启用_阴阳Mat);
+        Assert.Equal(1, fell);
+        Assert.Equal(3, blinks);
+        Assert.Equal(!wordsHad, smoke);
+        Assert.Contains((int)Enum_对话.火焰山土地战后_下, had);
+        Assert.Equal(!wordsHad, had.Contains((int)Enum_对话.火焰山土地战后_上));
     }
 
     private static string Name(Sequence? move) => move?.ToString() ?? "";

@@ -63,7 +63,9 @@ public class Enemy_火焰山土地_追踪墨弹 : Component
     public Steps F_发射(float time)
     {
         yield return Wait.Seconds(MathF.Max(time, ShortestDelay));
-        _Tsf_目标 ??= GameManager.Instance._PC?.Transform;
+        // No target, or one that has gone while the bullet waited, as a clone does: it goes for the hero.
+        if (!_Tsf_目标.IsAlive())
+            _Tsf_目标 = GameManager.Instance._PC?.Transform;
         _已经旋转 = 0;
         var way = TargetWay();
         _Dir = new Vec3(way.X, way.Y, 0);

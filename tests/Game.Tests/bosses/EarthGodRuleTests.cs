@@ -63,6 +63,37 @@ public class EarthGodRuleTests : BossTest
         Assert.False(early.IsAlive());
     }
 
+    /// <summary>A bullet that hits, homing or straight, slides on as it fades, and is gone a moment later.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABulletThatHitsSlidesOnAsItFades(bool homing)
+    {
+        MeetGod();
+        Component bullet;
+        Action hit;
+        if (homing)
+        {
+            var chaser = Launch(null, new Vec2(0, -4));
+            (bullet, hit) = (chaser, chaser.F_命中销毁);
+        }
+        else
+        {
+            var straight = Scene.Create(Template.Of(Bosses.InkScatter), new Vec2(0, -4));
+            straight.F_设置伤害(0, 0, 0);
+            straight.F_Init_生成(Vec2.Left, 12);
+            straight.F_发射_结束后销毁(Ease.Linear);
+            (bullet, hit) = (straight, straight.F_命中销毁);
+        }
+        Host.StepSeconds(0.2f);
+        hit();
+        var from = bullet.Position;
+        Host.StepSeconds(0.1f);
+        Assert.True(Vec2.Distance(from, bullet.Position) > 0.5f, $"{from} {bullet.Position}");
+        Host.StepSeconds(0.2f);
+        Assert.False(bullet.IsAlive());
+    }
+
     /// <summary>
     /// Once it has spent its counter-clockwise turning, a bullet flies straight past a target that keeps circling it;
     /// clockwise turns count against it, so it can turn that way for as long as it chases.

@@ -52,11 +52,10 @@ public class Enemy_火焰山土地_追踪墨弹 : Component
 
     public void F_延时发射(float time) => Run(F_发射(time));
 
-    /// <summary>Cuts the bullet short, launched or not; it slides on as it fades.</summary>
+    /// <summary>Cuts the bullet short, launched or not; it slides on as it fades, still chasing if it was.</summary>
     public void F_命中销毁()
     {
         StopSequences();
-        _追击玩家 = false;
         Run(Cor_消失());
     }
 

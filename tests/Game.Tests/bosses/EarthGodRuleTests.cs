@@ -177,6 +177,24 @@ public class EarthGodRuleTests : BossTest
         Assert.Equal(1, way.Length, 3);
     }
 
+    /// <summary>With no aim, right on top of the hero, he sends the wave the way he faces, pulling toward yang.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWaveWithNoAimLeavesTheWayHeFaces(bool right)
+    {
+        MeetGod();
+        var attack = (EnemyState_火焰山土地_攻击)god._FSM.states[攻击];
+        god.Face(right);
+        attack._攻击方向 = Vec2.Zero;
+        attack.F_发射墨刃波();
+        var wave = Scene.Find<C_弹道_剑气>()!;
+        var from = wave.Position;
+        Host.StepSeconds(0.2f);
+        Assert.Equal(right ? 1 : -1, MathF.Sign(wave.Position.X - from.X));
+        Assert.Equal(god.墨刃波._击退力度, wave._阴阳伤害);
+    }
+
     /// <summary>A hero at the floor's edge has his puddles cut at it: all eight fall on the floor.</summary>
     [Fact]
     public void PuddlesAtTheEdgeStayOnTheFloor()

@@ -217,12 +217,15 @@ public class EnemyState_火焰山土地_攻击 : EnemyState_Boss_招式
             god.F_Get_化柱弹(new(Rand.Range(low.X, high.X), Rand.Range(low.Y, high.Y))).F_Init();
     }
 
-    /// <summary>A wave along the floor, never steeper than about eighteen degrees, that always pulls toward yin.</summary>
+    /// <summary>A wave along the floor, never steeper than about eighteen degrees, that always pulls toward yang.</summary>
     public void F_发射墨刃波()
     {
         var move = _Mono_火焰山土地.墨刃波;
         AudioManager.Instance.F_Play_SFX_弓狼射箭();
         var way = F_墨刃波方向(_攻击方向);
+        // Right on top of the hero he has no aim, and the wave leaves the way he faces rather than hang on him.
+        if (way == Vec2.Zero)
+            way = new(_Mono.Facing(), 0);
         Scene
             .Create(_Mono组件._C_弹道_剑气Prefab!, _Mono.Position)
             .F_Init(way, move._伤害系数 * _Data._Atk, move._击退力度);

@@ -264,7 +264,7 @@ public class EarthGodRuleTests : BossTest
     public void HisWordsAndSmokeComeOnlyTheFirstTimeAndHeBlinksOutInThree(bool wordsHad)
     {
         MeetGod();
-        var had = MyDataManager.Instance._Data_SL._List_对话类型_ID_已完成;
+        var had = Record._List_对话类型_ID_已完成;
         had.RemoveAll(words => words is (int)Enum_对话.火焰山土地战后_上 or (int)Enum_对话.火焰山土地战后_下);
         if (wordsHad)
             had.Add((int)Enum_对话.火焰山土地战后_下);
@@ -290,6 +290,52 @@ public class EarthGodRuleTests : BossTest
         Assert.Equal(!wordsHad, smoke);
         Assert.Contains((int)Enum_对话.火焰山土地战后_下, had);
         Assert.Equal(!wordsHad, had.Contains((int)Enum_对话.火焰山土地战后_上));
+    }
+
+    /// <summary>
+    /// Walking up to the princess and the god plays their two talks, she goes in smoke between them, and he takes the
+    /// hero to his floor. Once both are had, the way to the floor stands open there instead, and nobody talks.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMeetingOnTheSlopeTakesTheHeroToTheFloorOnce(bool had)
+    {
+        const int slope = 63;
+        Play();
+        var talks = Record._List_对话类型_ID_已完成;
+        talks.RemoveAll(talk => talk is (int)Enum_对话.火焰山土地前置_上 or (int)Enum_对话.火焰山土地前置_下);
+        if (had)
+            talks.Add((int)Enum_对话.火焰山土地前置_下);
+        Game.GoTo(slope);
+        var meeting = Scene.Find<C_对话_火焰山土地>()!;
+        var (princess, god) = (meeting._GO_铁扇公主, meeting._GO_土地);
+        Assert.Equal((had, !had, !had), (meeting._Boss战传送门.Object.Active, princess.Active, god.Active));
+        var smokeAt = princess.Position + Vec2.Up;
+
+        Hero.F_SetPos(new(meeting.Position.X, -4));
+        var (heard, smoke) = (new List<Enum_对话>(), false);
+        for (var frame = 0; frame < 60 * 30 && Game.Map._MapID == slope; frame++)
+        {
+            if (
+                Game.State == Enum_UIState.对话界面
+                && heard.LastOrDefault() != (Enum_对话)Game.Flow._Data._下一个对话ID
+            )
+                heard.Add((Enum_对话)Game.Flow._Data._下一个对话ID);
+            smoke |= Scene.Roots.Any(root => root.Name == "烟雾" && Vec2.Distance(root.Position, smokeAt) < 0.01f);
+            if (frame % 6 == 5 && Game.State == Enum_UIState.对话界面)
+                Host.Tap(Control.Space);
+            else
+                Host.Step();
+            if (had && frame == 120)
+                break;
+        }
+
+        Assert.Equal(had ? [] : [Enum_对话.火焰山土地前置_上, Enum_对话.火焰山土地前置_下], heard);
+        Assert.Equal(!had, smoke);
+        Assert.Equal(had ? slope : Floor, Game.Map._MapID);
+        if (!had)
+            Assert.False(princess.IsAlive() && princess.Active);
     }
 
     private static string Name(Sequence? move) => move?.ToString() ?? "";

@@ -269,7 +269,7 @@ public class EarthGodRuleTests : BossTest
         if (wordsHad)
             had.Add((int)Enum_对话.火焰山土地战后_下);
         var model = god.Parts()._SR_Model;
-        var (blinks, smoke, shown, fell) = (0, false, true, 0);
+        var (blinks, smoke, shown, fell, seenThroughSmoke) = (0, false, true, 0, false);
         god._Boss死亡 += () => fell++;
         god.BeAttack(new AttackInfo(1e6f));
         for (var frame = 0; frame < 60 * 40 && (god.IsAlive() || !Game.IsPlaying); frame++)
@@ -281,6 +281,7 @@ public class EarthGodRuleTests : BossTest
             var seen = model.Color.A > 0;
             blinks += shown && !seen ? 1 : 0;
             shown = seen;
+            seenThroughSmoke |= smoke && model.Object.IsLive;
             smoke |= Scene.Roots.Any(root => root.Name == "烟雾");
         }
         Assert.False(god.IsAlive());
@@ -288,6 +289,7 @@ public class EarthGodRuleTests : BossTest
         Assert.Equal(1, fell);
         Assert.Equal(3, blinks);
         Assert.Equal(!wordsHad, smoke);
+        Assert.False(seenThroughSmoke);
         Assert.Contains((int)Enum_对话.火焰山土地战后_下, had);
         Assert.Equal(!wordsHad, had.Contains((int)Enum_对话.火焰山土地战后_上));
     }

@@ -61,6 +61,11 @@ public class SceneryTests : StageTest
     [InlineData("flower-temple")]
     [InlineData("flower-yard")]
     [InlineData("fire-landing")]
+    [InlineData("ember-ridge")]
+    [InlineData("ink-pool")]
+    [InlineData("cloud-cave-mouth")]
+    [InlineData("cloud-cave")]
+    [InlineData("home-coast")]
     public void A_warm_scenery_is_no_more_colourful_than_the_paper(string name)
     {
         using var picture = Paint(name, cameraX: 180);

@@ -32,7 +32,7 @@ public static partial class Chapter5
         map.Exit(1, Side.Right, (510, 0));
         var way = map.Hatch(2, new(134, -4), (InkPool, 0));
 
-        map.Hint("灰里埋着阴兵。脚下的灰一鼓，就 [翻滚] 躲开", 14, until: Enum_Enemy.夜叉王);
+        map.Hint("倒在灰里的焦尸没死透。走近了它会扑起来，见它一动就 [翻滚]", 14, until: Enum_Enemy.夜叉王);
         map.Enemy(Corpse, new(28, -4.5f));
         map.Enemy(Corpse, new(33, -6.2f));
         map.Jars(new(40, -2.3f), new(41.3f, -2.9f));

@@ -12,7 +12,7 @@ public static class Chapter6
         map.Arrival(0, new(-18, -4.5f));
         map.DeadEnd(Side.Left, "6c7c74");
         map.Shrine(-14);
-        map.Landmark(Marks + "peachRock", 8, 1.2f, width: 8);
+        map.Landmark(Marks + "peachRock", 8, 0.8f, width: 8);
         map.RoadBlock(30, "海雾锁山，前路未开，且听下回分解");
         return map.Build();
     }

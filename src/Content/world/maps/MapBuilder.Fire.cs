@@ -20,10 +20,12 @@ public sealed partial class MapBuilder
     /// <summary>
     /// The earth god and the princess waiting on the road, the god at <paramref name="at"/> and she a step behind him:
     /// walking up to them starts their talk, and at its end he takes the hero through <paramref name="way"/> to his
-    /// floor. Once it has been had, the way stands where they stood.
+    /// floor. Once it has been had, the way stands where they stood, an arrow on the ground to show it to a hero who
+    /// comes back.
     /// </summary>
     public C_对话_火焰山土地 EarthGodMeeting(Vec2 at, C_传送区域 way)
     {
+        way.Object.AddChild(Waymarks.Arrow(Vec2.Up));
         var princess = Figure("铁扇公主", at + new Vec2(4, 1), clip: "站立");
         var god = Figure("火焰山土地", at, clip: "站立");
         return Zone("对话_火焰山土地", x: at.X - 6, width: 3)

@@ -64,6 +64,11 @@ public class SceneryTests : StageTest
     [InlineData("ash-fields")]
     [InlineData("pearl-gorge")]
     [InlineData("lava-creek")]
+    [InlineData("ember-ridge")]
+    [InlineData("ink-pool")]
+    [InlineData("cloud-cave-mouth")]
+    [InlineData("cloud-cave")]
+    [InlineData("home-coast")]
     public void A_warm_scenery_is_no_more_colourful_than_the_paper(string name)
     {
         using var picture = Paint(name, cameraX: 180);

@@ -9,8 +9,6 @@ namespace Lantern.Content;
 /// </summary>
 public static partial class Chapter5
 {
-    private const string Charred = Enemies.Folder + nameof(Enemies.阴兵焦尸);
-    private const string FireElder = Enemies.Folder + nameof(Enemies.火长老);
     private const int IronBallSpirit = 1013;
     private const int Pingping = 3003;
 
@@ -35,7 +33,7 @@ public static partial class Chapter5
         map.Landmark(Marks + "fireStele", 8, 1.6f, width: 6);
 
         map.Hint("路上躺着的焦尸，未必死透了。走近些，等它先爬起来", 16, until: 灵珠);
-        map.Enemy(Charred, new(30, -4.5f));
+        map.Enemy(Corpse, new(30, -4.5f));
         map.Jars(new(38, -2.3f), new(39.3f, -2.9f));
         map.Chest(1, Health, new(44, -2.4f));
         map.Signpost("灰烬原", 50);
@@ -59,14 +57,14 @@ public static partial class Chapter5
         map.Jars(new(36, -2.3f), new(37.3f, -2.9f));
         map.Landmark(Marks + "ashTree", 48, 1.4f, width: 10);
 
-        map.Enemy(Charred, new(62, -3.4f));
-        map.Enemy(Charred, new(66, -6));
+        map.Enemy(Corpse, new(62, -3.4f));
+        map.Enemy(Corpse, new(66, -6));
         map.Prop("bones", new(64, -1.2f), 0.9f);
         map.Chest(1, Stamina, new(74, -2.4f));
         map.MeditationPoint(new(86, -2.8f));
 
         map.Hint("这回焦尸挡在前面，火长老躲在后头。先打哪个，你自己掂量", 94, until: 灵珠);
-        map.Enemy(Charred, new(104, -4.5f));
+        map.Enemy(Corpse, new(104, -4.5f));
         map.Enemy(FireElder, new(112, -3));
         map.Spirit(map.Enemy(FireElder, new(124, -6)), IronBallSpirit);
         map.FrontTree("deadTree", 118, 1.3f, "2c2624");
@@ -124,8 +122,8 @@ public static partial class Chapter5
         map.Bay(Side.Back, 88, 118, 1.5f, Shore.Lava);
 
         map.Hint("萍萍看见敌人就扔火球。你只管往前打，别让焦尸扑到她身上", 36, until: 夜叉王);
-        map.Enemy(Charred, new(50, -3.5f));
-        map.Enemy(Charred, new(54, -5.6f));
+        map.Enemy(Corpse, new(50, -3.5f));
+        map.Enemy(Corpse, new(54, -5.6f));
         map.Enemy(FireElder, new(60, -4.5f));
         map.Jars(new(68, -2.3f), new(69.3f, -2.9f), new(70.6f, -2.4f));
         map.Landmark(Marks + "lavaBridge", 78, 1.3f, width: 12);
@@ -133,7 +131,7 @@ public static partial class Chapter5
 
         map.Enemy(FireElder, new(104, -3.8f));
         map.Enemy(FireElder, new(110, -6.5f));
-        map.Enemy(Charred, new(114, -5));
+        map.Enemy(Corpse, new(114, -5));
         map.Chest(1, Attack, new(122, -2.4f));
         map.Shrine(134);
         map.Signpost("熔岩渡", 142);

@@ -288,6 +288,48 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void ABackThatFlickersIsNotRepaintedInEveryFlickerButIsKeptOnceItKeepsStill()
+    {
+        var (_, hills, _) = (
+            Big("red", SortLayer.Sky, -20),
+            Big("blue", SortLayer.Far, -40),
+            Big("white", SortLayer.Ground, -43)
+        );
+        var images = new ImageCount();
+        const int repainted = 4;
+        try
+        {
+            (Painter.IsLive, Blit.Watcher) = (true, images);
+
+            // Still for three frames in every four, as a flame that flickers behind the floor.
+            var (dark, light) = (Swatches.Draw("blue"), Swatches.Draw("white"));
+            var flickering = Counts(48, frame => hills.Sprite = frame % 8 < 4 ? dark : light);
+            Assert.InRange(flickering.Count(count => count == repainted), 1, 3);
+            Assert.All(flickering, count => Assert.Contains(count, new[] { 1, 3, repainted }));
+
+            var still = Counts(24, frame => hills.Alpha = frame == 0 ? 0.5f : hills.Alpha);
+            Assert.Equal(1, still.Count(count => count == repainted));
+            Assert.Equal([1, 1, 1], still[^3..]);
+        }
+        finally
+        {
+            (Painter.IsLive, Blit.Watcher) = (false, null);
+        }
+
+        List<int> Counts(int frames, Action<int> change)
+        {
+            var counts = new List<int>();
+            for (var frame = 0; frame < frames; frame++)
+            {
+                change(frame);
+                using var _ = LiveFrame(images, out var count);
+                counts.Add(count);
+            }
+            return counts;
+        }
+    }
+
+    [Fact]
     public void AStillPictureShowsTheWidgetsThatKeepStillAsOneImageUnderWhatMoves()
     {
         // Two sheets over the whole screen, and a small one that moves over them.

@@ -99,6 +99,42 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void WhatShowsThroughOutlinesItsFigureButNotTheArcOfItsBlow()
+    {
+        var hero = Puppet.Load("行者");
+        var pose = (
+            from clip in hero.Controller.Clips
+            from blow in hero.BlowsOf(clip.Name)
+            let frame = hero.Frame(clip.Name, (blow.From + blow.To) / 2)
+            orderby frame.Bounds.Size.X * frame.Bounds.Size.Y - frame.Figure.Size.X * frame.Figure.Size.Y descending
+            select frame
+        ).First();
+        Scene.New("hero").Add(new SpriteRenderer { Sprite = pose, ShowsThrough = Color.White });
+        Big("red", SortLayer.Actors, -30);
+
+        using var bitmap = new SKBitmap(1280, 720);
+        using (var canvas = new SKCanvas(bitmap))
+            Painter.Draw(canvas, 1280, 720);
+        var (figure, arcs) = (Box(pose.Figure.Grown(0.1f)), Box(pose.Bounds));
+        var (onFigure, onArcs) = (0, 0);
+        for (var y = arcs.Top; y < arcs.Bottom; y++)
+        for (var x = arcs.Left; x < arcs.Right; x++)
+            if (bitmap.GetPixel(x, y) != SKColors.Red)
+                _ = figure.Contains(x, y) ? onFigure++ : onArcs++;
+        Assert.True(onFigure > 100, $"{onFigure} pixels of the figure show through");
+        Assert.Equal(0, onArcs);
+
+        static SKRectI Box(Rect world)
+        {
+            var (low, high) = (Camera.Main!.WorldToScreen(world.Min), Camera.Main!.WorldToScreen(world.Max));
+            return SKRectI.Intersect(
+                new((int)low.X, 720 - (int)high.Y, (int)high.X + 1, 720 - (int)low.Y + 1),
+                new(0, 0, 1280, 720)
+            );
+        }
+    }
+
+    [Fact]
     public void TheGlobalLightDimsFightersButNotEffects()
     {
         Show("white", new(-3, 0));

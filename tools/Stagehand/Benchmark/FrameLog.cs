@@ -41,6 +41,8 @@ internal sealed class FrameLog : IDisposable
         "machine_busy",
         "load",
         "painting",
+        "painting_waits",
+        "painting_waited",
         "music",
         "saved",
     ];
@@ -48,11 +50,13 @@ internal sealed class FrameLog : IDisposable
     private readonly int main = ThisThread();
     private readonly StreamWriter file;
     private readonly List<double[]> rows = [];
-    private readonly Dictionary<string, (double Run, double Wait)> started = [];
-    private readonly Dictionary<string, (double Run, double Wait)> ended = [];
+    private readonly Dictionary<int, Counts> started = [];
+    private readonly Dictionary<int, Counts> ended = [];
+    private readonly Dictionary<string, (double Run, double Wait)> spent = [];
     private readonly HashSet<string> names = [];
     private (long Busy, long All) machine;
     private TimeSpan paused;
+    private (int Times, TimeSpan Spent) waits;
     private int gen0,
         gen1,
         gen2;
@@ -87,7 +91,7 @@ internal sealed class FrameLog : IDisposable
     public void Begin()
     {
         Threads(started);
-        machine = Machine();
+        (machine, waits) = (Machine(), Raster.Waits);
         (paused, gen0, gen1, gen2) = (
             GC.GetTotalPauseDuration(),
             GC.CollectionCount(0),
@@ -103,6 +107,7 @@ internal sealed class FrameLog : IDisposable
         var collections = (GC.CollectionCount(0) - gen0, GC.CollectionCount(1) - gen1, GC.CollectionCount(2) - gen2);
         var (busy, all) = Machine();
         Threads(ended);
+        Sum();
         var cost = sample.Cost;
         double[] row =
         [
@@ -132,6 +137,8 @@ internal sealed class FrameLog : IDisposable
             all > machine.All ? (double)(busy - machine.Busy) / (all - machine.All) : 0,
             LoadAverage(),
             Raster.IsPainting ? 1 : 0,
+            Raster.Waits.Times - waits.Times,
+            (Raster.Waits.Spent - waits.Spent).TotalMilliseconds,
             Studio.IsPreparing ? 1 : 0,
             saved ? 1 : 0,
         ];
@@ -157,17 +164,26 @@ internal sealed class FrameLog : IDisposable
         Console.Error.Write(text);
     }
 
-    private (double Run, double Wait) Spent(string group)
-    {
-        var (before, after) = (started.GetValueOrDefault(group), ended.GetValueOrDefault(group));
-        return (after.Run - before.Run, after.Wait - before.Wait);
-    }
+    private (double Run, double Wait) Spent(string group) => spent.GetValueOrDefault(group);
 
     /// <summary>
-    /// Each group's milliseconds on a processor and waiting for one since it started. A thread that ended between the
-    /// two counts takes its share with it, which the frames it ends in undercount.
+    /// Each group's milliseconds on a processor and waiting for one, between the two counts, of the threads that lived
+    /// through both: one that ends takes its share with it.
     /// </summary>
-    private void Threads(Dictionary<string, (double Run, double Wait)> into)
+    private void Sum()
+    {
+        spent.Clear();
+        foreach (var (thread, after) in ended)
+        {
+            if (!started.TryGetValue(thread, out var before))
+                continue;
+            var (run, wait) = spent.GetValueOrDefault(after.Group);
+            spent[after.Group] = (run + after.Run - before.Run, wait + after.Wait - before.Wait);
+        }
+    }
+
+    /// <summary>Each thread's milliseconds on a processor and waiting for one since it started.</summary>
+    private void Threads(Dictionary<int, Counts> into)
     {
         into.Clear();
         foreach (var task in Directory.EnumerateDirectories("/proc/self/task"))
@@ -176,11 +192,11 @@ internal sealed class FrameLog : IDisposable
             {
                 var name = File.ReadAllText(System.IO.Path.Combine(task, "comm")).Trim();
                 var times = File.ReadAllText(System.IO.Path.Combine(task, "schedstat")).Split(' ');
-                var group = Group(int.Parse(System.IO.Path.GetFileName(task), CultureInfo.InvariantCulture), name);
-                var (run, wait) = into.GetValueOrDefault(group);
-                into[group] = (
-                    run + long.Parse(times[0], CultureInfo.InvariantCulture) / 1e6,
-                    wait + long.Parse(times[1], CultureInfo.InvariantCulture) / 1e6
+                var thread = int.Parse(System.IO.Path.GetFileName(task), CultureInfo.InvariantCulture);
+                into[thread] = new(
+                    Group(thread, name),
+                    long.Parse(times[0], CultureInfo.InvariantCulture) / 1e6,
+                    long.Parse(times[1], CultureInfo.InvariantCulture) / 1e6
                 );
                 names.Add(name);
             }
@@ -224,4 +240,6 @@ internal sealed class FrameLog : IDisposable
             System.IO.Path.GetFileName(new DirectoryInfo("/proc/thread-self").LinkTarget!),
             CultureInfo.InvariantCulture
         );
+
+    private readonly record struct Counts(string Group, double Run, double Wait);
 }

@@ -61,6 +61,10 @@ public class SceneryTests : StageTest
     [InlineData("flower-temple")]
     [InlineData("flower-yard")]
     [InlineData("fire-landing")]
+    [InlineData("lava-ford")]
+    [InlineData("chariot-ridge")]
+    [InlineData("boulder-slope")]
+    [InlineData("fan-village")]
     public void A_warm_scenery_is_no_more_colourful_than_the_paper(string name)
     {
         using var picture = Paint(name, cameraX: 180);

@@ -1,7 +1,7 @@
 namespace Lantern.Content;
 
 /// <summary>The fire mountain's country in the far west. On each map point 0 is the way in.</summary>
-public static class Chapter5
+public static partial class Chapter5
 {
     /// <summary>Where the Demon Lord's cloud sets the hero down: a shrine on the scorched road, and the road shut by heat.</summary>
     [Template("地图/501")]

@@ -16,4 +16,11 @@ public sealed partial class MapBuilder
             OnFloor(node);
         return Add(Hazards.Boulder(spirit, path, essence));
     }
+
+    /// <summary>
+    /// Fireballs out of the sky around the hero, timed by the boss's record, from every showing of the map on which the
+    /// boss is still unbeaten. They fan out from above the launch point, coming into sight at the entry height.
+    /// </summary>
+    public C_火焰山_天降火球 Barrage(Enum_Enemy boss, Vec2 launch, float entryHeight) =>
+        Add(Hazards.Barrage(boss, launch, entryHeight));
 }

@@ -46,6 +46,8 @@ public static partial class Chapter5
         map.Arrival(3, new(76, -4));
 
         map.Landmark(Marks + "lavaFerry", 90, 1.1f, width: 12);
+        foreach (var vent in (float[])[30, 106, 150])
+            map.Fire(map.AtBack(vent) + Vec2.Down * 0.3f, 0.45f);
         map.MeditationPoint(new(90, -2.6f));
 
         map.Hint("牛力士腾空就是要砸地，地会裂。见他跳起来就 [翻滚]", 100, until: 红银战车);

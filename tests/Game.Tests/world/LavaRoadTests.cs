@@ -1,10 +1,14 @@
+using Lantern.Stagehand;
+
 namespace Lantern.Tests;
 
 /// <summary>The road from the lava ford to the iron-fan village: the chariot's fire over it, and the village's crier.</summary>
 public class LavaRoadTests : WorldTest
 {
     private const int Ford = 505;
+    private const int Slope = 507;
     private const int Village = 508;
+    private const int IronBall = 1013;
 
     /// <summary>
     /// The ford's barrage is the chariot's, one of the map's own members: it fires while the chariot stands, and a
@@ -44,5 +48,17 @@ public class LavaRoadTests : WorldTest
 
         SceneObject? Smoke() =>
             Scene.All<C_特效>().Select(effect => effect.Object).FirstOrDefault(o => o.Name.StartsWith("烟袋"));
+    }
+
+    /// <summary>A hero who comes up the slope without the iron ball slips by the rolling boulder and takes its essence.</summary>
+    [Fact]
+    public void The_pilot_slips_by_the_boulder_and_takes_the_iron_ball()
+    {
+        Play(Slope);
+        var pilot = new Pilot(Game, Skill.Practised, seed: 1);
+        while (!pilot.Step(Slope))
+            Assert.True(Time.Now < 120, $"Still on the slope at {Hero.Position}.");
+        Assert.Contains(IronBall, Record._List_已解锁_精魄);
+        Assert.Equal(Slope, Game.Map._MapID);
     }
 }

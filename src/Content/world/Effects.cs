@@ -16,7 +16,7 @@ public static class Effects
         return root;
     }
 
-    /// <summary>A wisp from a pipe's bowl: a few small puffs that drift up and thin out.</summary>
+    /// <summary>A breath of pipe smoke: a few small puffs that drift up and thin out.</summary>
     [Template("特效_烟袋")]
     public static SceneObject PipeSmoke()
     {

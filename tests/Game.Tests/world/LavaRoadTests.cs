@@ -32,7 +32,7 @@ public class LavaRoadTests : WorldTest
 
     /// <summary>
     /// The crier reads the same decree at every visit, and it is noted once; between the words he draws on his pipe,
-    /// whose smoke rises from its bowl and thins away.
+    /// and the smoke that he breathes out thins away.
     /// </summary>
     [Fact]
     public void The_crier_reads_his_decree_at_every_visit_and_puffs_smoke_from_his_pipe()

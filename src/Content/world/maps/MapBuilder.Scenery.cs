@@ -86,7 +86,7 @@ public sealed partial class MapBuilder
         Talk(dialogue, x - 4, Figure(puppet, new(x, Floor.Centre.Y + 0.6f), clip: clip));
 
     /// <summary>Someone who says the same thing every time the hero walks up to him.</summary>
-    /// <param name="smoke">Where, from his feet, his clips' smoke rises: his pipe's bowl, say.</param>
+    /// <param name="smoke">Where, from his feet, the smoke that his clips call for comes out: at his mouth, say.</param>
     public C_对话_简单重复触发的对话 Chatter(string puppet, Enum_对话 dialogue, Vec2 at, Vec2? smoke = null)
     {
         var figure = Figure(puppet, OnFloor(at));

@@ -10,17 +10,12 @@ public static partial class Chapter5
     private const string BullGuard = Enemies.Folder + nameof(Enemies.牛侍长);
     private const string BullBrute = Enemies.Folder + nameof(Enemies.牛力士);
     private const string Chariot = Bosses.Folder + nameof(Bosses.红银战车);
-    private const int IronBallSpirit = 1013;
     private const int CrossbowSpirit = 1007;
 
     // The chariot lobs its fire over the ridge from far off to the right and high up, so that on the ford below every
     // shell comes down steeply out of the upper right.
     private static readonly Vec2 ChariotGuns = new(300, 200);
     private const float ShellsSeen = 13;
-
-    // The ridge's fight is walled in about the origin, with ground beyond each wall for the ways on and the shrine.
-    private const float RidgeHalfWidth = 32;
-    private const float RidgeRing = 24;
 
     /// <summary>
     /// The lava ford: crust over glowing streams under the chariot's shells, the bull demon's guards one kind at a time
@@ -31,7 +26,7 @@ public static partial class Chapter5
     public static MapController 熔岩渡()
     {
         var map = new MapBuilder(505, "lava-ford", 0, 176);
-        map.Exit(0, Side.Left, (501, 0));
+        map.Exit(0, Side.Left, (504, 1));
         map.Exit(1, Side.Right, (506, 0));
         map.Barrage(红银战车, ChariotGuns, ShellsSeen);
 
@@ -134,8 +129,8 @@ public static partial class Chapter5
         map.Chest(1, Stamina, new(56, -2.4f));
         map.Jars(new(62, -2.3f), new(63.3f, -2.8f));
         map.MeditationPoint(new(72, -2.6f));
+        map.Exit(1, Side.Right, (509, 0));
         map.Signpost("火焰岭", 84);
-        map.RoadBlock(92, "岭上火势正旺，前路未开，且听下回分解");
         return map.Build();
     }
 }

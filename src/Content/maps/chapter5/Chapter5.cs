@@ -109,8 +109,7 @@ public static partial class Chapter5
     {
         var map = new MapBuilder(504, "lava-creek", 0, 160);
         map.Exit(0, Side.Left, (503, 1));
-        // The ford beyond is not open yet: the hero comes back this way, and nobody goes on.
-        map.Arrival(1, new(150, -4.5f));
+        map.Exit(1, Side.Right, (505, 0));
 
         var pingping = map.Meet("萍萍", Enum_对话.初见萍萍, 24);
         pingping._Event_对话结束.Add(
@@ -135,7 +134,6 @@ public static partial class Chapter5
         map.Chest(1, Attack, new(122, -2.4f));
         map.Shrine(134);
         map.Signpost("熔岩渡", 142);
-        map.RoadBlock(154, "熔岩漫过了渡口，过几日才能通行");
         return map.Build();
     }
 

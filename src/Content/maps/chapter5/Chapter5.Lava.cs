@@ -3,14 +3,15 @@ using static Lantern.Game.Enum_Enemy;
 
 namespace Lantern.Content;
 
-// Over the lava streams under the war chariot's fire, up the ridge where it rolls, off the road to a slope where a
-// boulder keeps the iron ball's essence, and down to the iron-fan village at the mountain's foot.
+// Over the lava streams under the war chariot's fire and up the ridge where it rolls, down to the iron-fan village at
+// the mountain's foot; and, off the ash fields, the slope where a boulder keeps the iron ball's essence.
 public static partial class Chapter5
 {
     private const string BullGuard = Enemies.Folder + nameof(Enemies.牛侍长);
     private const string BullBrute = Enemies.Folder + nameof(Enemies.牛力士);
     private const string Chariot = Bosses.Folder + nameof(Bosses.红银战车);
     private const int CrossbowSpirit = 1007;
+    private const int IronBallSpirit = 1013;
 
     // The chariot lobs its fire over the ridge from far off to the right and high up, so that on the ford below every
     // shell comes down steeply out of the upper right.
@@ -19,7 +20,7 @@ public static partial class Chapter5
 
     /// <summary>
     /// The lava ford: crust over glowing streams under the chariot's shells, the bull demon's guards one kind at a time
-    /// and then together, a side way up the loose slope, a ferry to sit by, a chest that bites and a guard who carries
+    /// and then together, a ferry to sit by, a chest that bites and a guard who carries
     /// a spirit; the shrine before the ridge.
     /// </summary>
     [Template("地图/505")]
@@ -36,9 +37,6 @@ public static partial class Chapter5
         map.Hint("牛侍长刀快，砍完两刀还有一记回身劈。三刀挨过再还手", 32, until: 红银战车);
         map.Enemy(BullGuard, new(46, -4.5f));
         map.Chest(1, Health, new(54, -2.4f));
-
-        map.Trail(2, 64, (507, 0), sign: "滚石坡");
-        map.Arrival(3, new(76, -4));
 
         map.Landmark(Marks + "lavaFerry", 90, 1.1f, width: 12);
         foreach (var vent in (float[])[30, 106, 150])
@@ -80,15 +78,16 @@ public static partial class Chapter5
     }
 
     /// <summary>
-    /// The loose slope off the ford: a boulder rolls to and fro along it about the hero as he climbs, guarding the iron
-    /// ball's essence at its top, where a bull guard keeps a chest; a path down brings him back to the ford further on.
+    /// The loose slope off the ash fields: a boulder rolls to and fro along it about the hero as he climbs, guarding the
+    /// iron ball's essence at its top, where a fire elder keeps a chest; a path down brings him back to the fields
+    /// further on.
     /// </summary>
     [Template("地图/507")]
     public static MapController 滚石坡()
     {
         var map = new MapBuilder(507, "boulder-slope", -24, 110);
         map.Arrival(0, new(-18, -4.5f));
-        map.Exit(1, Side.Right, (505, 3));
+        map.Exit(1, Side.Right, (502, 3));
         map.DeadEnd(Side.Left, "7a6e68");
         map.Landmark(Marks + "boulderScar", -4, 1.1f, width: 8);
 
@@ -105,11 +104,11 @@ public static partial class Chapter5
             new(74, -4),
             new(84, -5)
         );
-        map.Hint("坡顶守着个牛侍长。滚石在背后，别在坡上跟他缠斗", 88);
-        map.Enemy(BullGuard, new(98, -4.5f));
+        map.Hint("坡顶有个火长老往下扔火。滚石在背后，别停在坡上跟他对扔", 88);
+        map.Enemy(FireElder, new(98, -4.5f));
         map.Chest(1, Mana, new(100, -2.4f));
         map.Jars(new(93, -2.3f), new(94.3f, -2.9f));
-        map.Signpost("熔岩渡", 104);
+        map.Signpost("灰烬原", 104);
         return map.Build();
     }
 

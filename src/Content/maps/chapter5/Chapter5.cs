@@ -9,7 +9,6 @@ namespace Lantern.Content;
 /// </summary>
 public static partial class Chapter5
 {
-    private const int IronBallSpirit = 1013;
     private const int Pingping = 3003;
 
     // The gorge's ring, and the ground past its walls where the pearl may roll on after a blow.
@@ -42,8 +41,8 @@ public static partial class Chapter5
 
     /// <summary>
     /// The ash fields: an elder who throws fire from afar, then the dead who rise in pairs, then both at once; a
-    /// charred tree over a dead waystation; an elder who carries the iron ball's essence for whoever lacks it; a chest
-    /// that bites; and a shrine before the gorge, where a hint says how a strong blow bowls the pearl.
+    /// charred tree over a dead waystation; a side way up the boulder's slope, where the iron ball's essence waits; a
+    /// chest that bites; and a shrine before the gorge, where a hint says how a strong blow bowls the pearl.
     /// </summary>
     [Template("地图/502")]
     public static MapController 灰烬原()
@@ -66,7 +65,8 @@ public static partial class Chapter5
         map.Hint("这回焦尸挡在前面，火长老躲在后头。先打哪个，你自己掂量", 94, until: 灵珠);
         map.Enemy(Corpse, new(104, -4.5f));
         map.Enemy(FireElder, new(112, -3));
-        map.Spirit(map.Enemy(FireElder, new(124, -6)), IronBallSpirit);
+        map.Trail(2, 124, (507, 0), sign: "滚石坡");
+        map.Arrival(3, new(130, -4));
         map.FrontTree("deadTree", 118, 1.3f, "2c2624");
 
         map.Mimic(2, new(136, -2.4f));

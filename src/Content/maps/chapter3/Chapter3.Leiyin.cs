@@ -9,6 +9,7 @@ public static partial class Chapter3
 {
     private const string Prior = "敌人/监院僧";
     private const string ThunderElder = "敌人/雷长老";
+    private const int IronBallSpirit = 1013;
 
     // The forecourt's gate, and where the hero comes back out in front of it.
     private const float GateX = 22;
@@ -36,7 +37,7 @@ public static partial class Chapter3
         map.MeditationPoint(new(84, -2.6f));
 
         map.Hint("一个在前头抡棒，一个在后头扔雷。先绕过去收拾扔雷的", 96, until: 黄眉_2);
-        map.Enemy(Prior, new(110, -4));
+        map.Spirit(map.Enemy(Prior, new(110, -4)), IronBallSpirit);
         map.Enemy(ThunderElder, new(118, -6.5f));
         map.Jars(new(124, -2.3f), new(125.2f, -2.9f), new(126.4f, -2.3f));
         map.Mimic(2, new(134, -2.4f));

@@ -21,7 +21,7 @@ public static partial class Chapter4
 
     /// <summary>
     /// The cliff garden above the valley: its earth god, the temple's Taoists one kind at a time and then together, a
-    /// moon gate to sit in, and a Taoist who carries a spirit; the last shrine before the garden's gate.
+    /// moon gate to sit in, and the last shrine before the garden's gate.
     /// </summary>
     [Template("地图/410")]
     public static MapController 悬崖花园()

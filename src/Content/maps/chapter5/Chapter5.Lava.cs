@@ -79,7 +79,7 @@ public static partial class Chapter5
 
     /// <summary>
     /// The loose slope off the ash fields: a boulder rolls to and fro along it about the hero as he climbs, guarding the
-    /// iron ball's essence at its top, where a fire elder keeps a chest; a path down brings him back to the fields
+    /// iron ball's essence at its top, where a bull guard keeps a chest; a path down brings him back to the fields
     /// further on.
     /// </summary>
     [Template("地图/507")]
@@ -104,8 +104,8 @@ public static partial class Chapter5
             new(74, -4),
             new(84, -5)
         );
-        map.Hint("坡顶有个火长老往下扔火。滚石在背后，别停在坡上跟他对扔", 88);
-        map.Enemy(FireElder, new(98, -4.5f));
+        map.Hint("坡顶守着个牛侍长。滚石在背后，别在坡上跟他缠斗", 88);
+        map.Enemy(BullGuard, new(98, -4.5f));
         map.Chest(1, Mana, new(100, -2.4f));
         map.Jars(new(93, -2.3f), new(94.3f, -2.9f));
         map.Signpost("灰烬原", 104);

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 
 namespace Lantern.Desktop;
 
@@ -34,11 +33,7 @@ public static unsafe class IdlePages
 
     public static void LetGoNow()
     {
-        if (
-            !OperatingSystem.IsLinux()
-            || !NativeLibrary.TryLoad("libc.so.6", out var libc)
-            || !NativeLibrary.TryGetExport(libc, "madvise", out var address)
-        )
+        if (!NativeHeap.TryFind("madvise", out var address))
             return;
         var madvise = (delegate* unmanaged<nint, nuint, int, int>)address;
         foreach (var (start, end) in Idle())

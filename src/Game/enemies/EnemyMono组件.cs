@@ -61,10 +61,10 @@ public partial class EnemyMono组件 : Component
         _SR_影子.SetAlpha(alpha);
     }
 
-    /// <summary>The five blinks with which every corpse goes; one second.</summary>
-    public Steps Cor_Blink()
+    /// <summary>The blinks with which a corpse goes, a fifth of a second each; most go in five.</summary>
+    public Steps Cor_Blink(int blinks = 5)
     {
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < blinks; i++)
         {
             SetAlpha(0);
             yield return Wait.Seconds(0.1f);

@@ -39,12 +39,20 @@ public class EarthGodRuleTests : BossTest
         Assert.Equal(new Vec2(heading.X, heading.Y).Normalized.Y, way.Y, 3);
     }
 
-    /// <summary>One launched with no target goes for the hero, and one hit before its launch never flies.</summary>
-    [Fact]
-    public void AHomingBulletWithNoTargetGoesForTheHeroAndOneHitBeforeLaunchIsGone()
+    /// <summary>
+    /// One launched with no target, or with one that went while it waited, goes for the hero, and one hit before its
+    /// launch never flies.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHomingBulletWithNoTargetGoesForTheHeroAndOneHitBeforeLaunchIsGone(bool targetWent)
     {
         MeetGod();
-        var bullet = Launch(null, new Vec2(0, -4));
+        var clone = Scene.New("分身");
+        clone.Position = new Vec2(6, 4);
+        var bullet = Launch(targetWent ? clone.Transform : null, new Vec2(0, -4));
+        clone.Destroy();
         Host.StepSeconds(0.1f);
         var toHero = (Hero.Position - bullet.Position).Normalized;
         Assert.True(Vec2.Dot(new Vec2(bullet._Dir.X, bullet._Dir.Y), toHero) > 0.95f);
@@ -53,6 +61,37 @@ public class EarthGodRuleTests : BossTest
         early.F_命中销毁();
         Host.StepSeconds(0.3f);
         Assert.False(early.IsAlive());
+    }
+
+    /// <summary>A bullet that hits, homing or straight, slides on as it fades, and is gone a moment later.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABulletThatHitsSlidesOnAsItFades(bool homing)
+    {
+        MeetGod();
+        Component bullet;
+        Action hit;
+        if (homing)
+        {
+            var chaser = Launch(null, new Vec2(0, -4));
+            (bullet, hit) = (chaser, chaser.F_命中销毁);
+        }
+        else
+        {
+            var straight = Scene.Create(Template.Of(Bosses.InkScatter), new Vec2(0, -4));
+            straight.F_设置伤害(0, 0, 0);
+            straight.F_Init_生成(Vec2.Left, 12);
+            straight.F_发射_结束后销毁(Ease.Linear);
+            (bullet, hit) = (straight, straight.F_命中销毁);
+        }
+        Host.StepSeconds(0.2f);
+        hit();
+        var from = bullet.Position;
+        Host.StepSeconds(0.1f);
+        Assert.True(Vec2.Distance(from, bullet.Position) > 0.5f, $"{from} {bullet.Position}");
+        Host.StepSeconds(0.2f);
+        Assert.False(bullet.IsAlive());
     }
 
     /// <summary>
@@ -138,6 +177,24 @@ public class EarthGodRuleTests : BossTest
         Assert.Equal(1, way.Length, 3);
     }
 
+    /// <summary>With no aim, right on top of the hero, he sends the wave the way he faces, pulling toward yang.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWaveWithNoAimLeavesTheWayHeFaces(bool right)
+    {
+        MeetGod();
+        var attack = (EnemyState_火焰山土地_攻击)god._FSM.states[攻击];
+        god.Face(right);
+        attack._攻击方向 = Vec2.Zero;
+        attack.F_发射墨刃波();
+        var wave = Scene.Find<C_弹道_剑气>()!;
+        var from = wave.Position;
+        Host.StepSeconds(0.2f);
+        Assert.Equal(right ? 1 : -1, MathF.Sign(wave.Position.X - from.X));
+        Assert.Equal(god.墨刃波._击退力度, wave._阴阳伤害);
+    }
+
     /// <summary>A hero at the floor's edge has his puddles cut at it: all eight fall on the floor.</summary>
     [Fact]
     public void PuddlesAtTheEdgeStayOnTheFloor()
@@ -195,6 +252,94 @@ public class EarthGodRuleTests : BossTest
         Host.StepSeconds(1.6f);
         Assert.False(floor.IsAlive());
         Assert.Empty(Scene.All<Enemy_火焰山土地_原地墨弹>());
+    }
+
+    /// <summary>
+    /// Beaten for the first time, he has his words after the banner and goes up in smoke between their two halves; beaten
+    /// again once they are had, he only falls. Either way the defeat counts and he blinks out in three blinks.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HisWordsAndSmokeComeOnlyTheFirstTimeAndHeBlinksOutInThree(bool wordsHad)
+    {
+        MeetGod();
+        var had = Record._List_对话类型_ID_已完成;
+        had.RemoveAll(words => words is (int)Enum_对话.火焰山土地战后_上 or (int)Enum_对话.火焰山土地战后_下);
+        if (wordsHad)
+            had.Add((int)Enum_对话.火焰山土地战后_下);
+        var model = god.Parts()._SR_Model;
+        var (blinks, smoke, shown, fell, seenThroughSmoke) = (0, false, true, 0, false);
+        god._Boss死亡 += () => fell++;
+        god.BeAttack(new AttackInfo(1e6f));
+        for (var frame = 0; frame < 60 * 40 && (god.IsAlive() || !Game.IsPlaying); frame++)
+        {
+            if (frame % 30 == 29)
+                Host.Tap(Control.Space);
+            else
+                Host.Step();
+            var seen = model.Color.A > 0;
+            blinks += shown && !seen ? 1 : 0;
+            shown = seen;
+            seenThroughSmoke |= smoke && model.Object.IsLive;
+            smoke |= Scene.Roots.Any(root => root.Name == "烟雾");
+        }
+        Assert.False(god.IsAlive());
+        Assert.False(Hero._Data._已启用_阴阳Mat);
+        Assert.Equal(1, fell);
+        Assert.Equal(3, blinks);
+        Assert.Equal(!wordsHad, smoke);
+        Assert.False(seenThroughSmoke);
+        Assert.Contains((int)Enum_对话.火焰山土地战后_下, had);
+        Assert.Equal(!wordsHad, had.Contains((int)Enum_对话.火焰山土地战后_上));
+    }
+
+    /// <summary>
+    /// Walking up to the princess and the god, in the yard or on the ridge, plays their two talks, she goes in smoke
+    /// between them, and he takes the hero to his floor. Once both are had, the way to the floor stands open there
+    /// instead, and nobody talks.
+    /// </summary>
+    [Theory]
+    [InlineData(63, Floor, false)]
+    [InlineData(63, Floor, true)]
+    [InlineData(509, 590, false)]
+    [InlineData(509, 590, true)]
+    public void TheMeetingOnTheSlopeTakesTheHeroToTheFloorOnce(int slope, int floor, bool had)
+    {
+        Play();
+        var talks = Record._List_对话类型_ID_已完成;
+        talks.RemoveAll(talk => talk is (int)Enum_对话.火焰山土地前置_上 or (int)Enum_对话.火焰山土地前置_下);
+        if (had)
+            talks.Add((int)Enum_对话.火焰山土地前置_下);
+        Game.GoTo(slope);
+        var meeting = Scene.Find<C_对话_火焰山土地>()!;
+        var (princess, god) = (meeting._GO_铁扇公主, meeting._GO_土地);
+        Assert.Equal((had, !had, !had), (meeting._Boss战传送门.Object.Active, princess.Active, god.Active));
+        var smokeAt = princess.Position + Vec2.Up;
+
+        Hero.F_SetPos(new(meeting.Position.X, -4));
+        var (heard, smoke) = (new List<Enum_对话>(), false);
+        for (var frame = 0; frame < 60 * 30 && Game.Map._MapID == slope; frame++)
+        {
+            if (
+                Game.State == Enum_UIState.对话界面
+                && heard.LastOrDefault() != (Enum_对话)Game.Flow._Data._下一个对话ID
+            )
+                heard.Add((Enum_对话)Game.Flow._Data._下一个对话ID);
+            smoke |= Scene.Roots.Any(root => root.Name == "烟雾" && Vec2.Distance(root.Position, smokeAt) < 0.01f);
+            if (frame % 6 == 5 && Game.State == Enum_UIState.对话界面)
+                Host.Tap(Control.Space);
+            else
+                Host.Step();
+            if (had && frame == 120)
+                break;
+        }
+
+        Assert.Equal(had ? [] : [Enum_对话.火焰山土地前置_上, Enum_对话.火焰山土地前置_下], heard);
+        Assert.Equal(!had, smoke);
+        Assert.Equal(had ? slope : floor, Game.Map._MapID);
+        if (!had)
+            Assert.False(princess.IsAlive() && princess.Active);
     }
 
     private static string Name(Sequence? move) => move?.ToString() ?? "";

@@ -3,8 +3,6 @@ namespace Lantern.Game;
 /// <summary>The earth god's chase: he only ever strikes at one within his reach, and otherwise keeps on after them.</summary>
 public class EnemyState_火焰山土地_追击(float moveSpeed) : EnemyState_Boss_追击(moveSpeed)
 {
-    private const float Easing = 10.9f;
-
     public override void OnUpdate()
     {
         if (_Data._攻击范围有敌人)
@@ -15,7 +13,7 @@ public class EnemyState_火焰山土地_追击(float moveSpeed) : EnemyState_Bos
         if (TimerRanOut())
             ChangeState(EnemyStateName_Type.追击);
         else
-            _Rb2D.Velocity += (_MoveDirSpeed - _Rb2D.Velocity) * Calc.Clamp01(Time.Delta * Easing);
+            _Rb2D.Steer(_MoveDirSpeed);
     }
 }
 
@@ -219,25 +217,22 @@ public class EnemyState_火焰山土地_攻击 : EnemyState_Boss_招式
             god.F_Get_化柱弹(new(Rand.Range(low.X, high.X), Rand.Range(low.Y, high.Y))).F_Init();
     }
 
-    /// <summary>A wave along the floor, never steeper than about eighteen degrees, that always pulls toward yin.</summary>
+    /// <summary>A wave along the floor, never steeper than about eighteen degrees, that always pulls toward yang.</summary>
     public void F_发射墨刃波()
     {
         var move = _Mono_火焰山土地.墨刃波;
         AudioManager.Instance.F_Play_SFX_弓狼射箭();
         var way = F_墨刃波方向(_攻击方向);
+        // Right on top of the hero he has no aim, and the wave leaves the way he faces rather than hang on him.
+        if (way == Vec2.Zero)
+            way = new(_Mono.Facing(), 0);
         Scene
             .Create(_Mono组件._C_弹道_剑气Prefab!, _Mono.Position)
             .F_Init(way, move._伤害系数 * _Data._Atk, move._击退力度);
     }
 
-    /// <summary>The way the wave leaves along an aim: as aimed when it is flat enough, else tipped down to the steepest slope.</summary>
-    public static Vec2 F_墨刃波方向(Vec2 aim)
-    {
-        if (MathF.Abs(aim.Y) < WaveSlope * MathF.Abs(aim.X))
-            return aim;
-        var tipped = new Vec2(aim.X, WaveSlope * MathF.Abs(aim.X) * MathF.Sign(aim.Y));
-        return tipped.Length > 0 ? tipped.Normalized : tipped;
-    }
+    /// <summary>The way the wave leaves along an aim: never steeper than a third up or down the floor.</summary>
+    public static Vec2 F_墨刃波方向(Vec2 aim) => LowWay(aim, WaveSlope);
 
     public void F_召唤阴兵()
     {
@@ -262,6 +257,9 @@ public class EnemyState_火焰山土地_死亡 : EnemyState_Boss_死亡
 {
     private const float Step = 0.1f;
     private const float SlideSpeed = 10;
+
+    // He is gone quicker than most: three blinks, not five.
+    private const int Blinks = 3;
 
     /// <summary>The words after the fight are still to be had.</summary>
     public bool _需要对话;
@@ -294,8 +292,10 @@ public class EnemyState_火焰山土地_死亡 : EnemyState_Boss_死亡
         RecordDefeat();
         if (_Mono组件._烟雾_Prefab is { } smoke)
             Scene.Create(smoke, _Mono.Position + Vec2.Up);
-        _Mono组件._SR_Model.Transform.Parent?.Object.Active = false;
-        _Mono组件._SR_影子.Transform.Parent?.Object.Active = false;
+        // Only his picture and its shadow go: his puppet hangs on the god himself, whose fall must still run its course,
+        // take his floor away and give the hero back his own colours.
+        _Mono组件._SR_Model.Object.Active = false;
+        _Mono组件._SR_影子.Object.Active = false;
         _需要对话 = false;
         UIManager.Instance.F_触发对话(Enum_对话.火焰山土地战后_下, delegate { });
     }
@@ -312,6 +312,6 @@ public class EnemyState_火焰山土地_死亡 : EnemyState_Boss_死亡
         _Mono.Face(_Mono._BeAttack_Pos);
         Play("倒地");
         yield return Wait.Seconds(Step);
-        yield return Wait.For(Cor_Vanish());
+        yield return Wait.For(Cor_Vanish(Blinks));
     }
 }

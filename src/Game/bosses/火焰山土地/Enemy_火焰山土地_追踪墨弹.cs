@@ -52,18 +52,19 @@ public class Enemy_火焰山土地_追踪墨弹 : Component
 
     public void F_延时发射(float time) => Run(F_发射(time));
 
-    /// <summary>Cuts the bullet short, launched or not; it slides on as it fades.</summary>
+    /// <summary>Cuts the bullet short, launched or not; it slides on as it fades, still chasing if it was.</summary>
     public void F_命中销毁()
     {
         StopSequences();
-        _追击玩家 = false;
         Run(Cor_消失());
     }
 
     public Steps F_发射(float time)
     {
         yield return Wait.Seconds(MathF.Max(time, ShortestDelay));
-        _Tsf_目标 ??= GameManager.Instance._PC?.Transform;
+        // No target, or one that has gone while the bullet waited, as a clone does: it goes for the hero.
+        if (!_Tsf_目标.IsAlive())
+            _Tsf_目标 = GameManager.Instance._PC?.Transform;
         _已经旋转 = 0;
         var way = TargetWay();
         _Dir = new Vec3(way.X, way.Y, 0);

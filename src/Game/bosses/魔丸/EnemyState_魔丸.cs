@@ -66,7 +66,6 @@ public class EnemyState_魔丸_追击(float moveSpeed) : EnemyState_Boss_追击(
 /// </summary>
 public class EnemyState_魔丸_攻击 : EnemyState_Boss_招式
 {
-    private const float FollowRate = 10.9f;
     private const float DriftSpeed = 5.56f;
     private const int DriftTicks = 36;
     private const float LandingOdds = 0.32f;
@@ -110,7 +109,7 @@ public class EnemyState_魔丸_攻击 : EnemyState_Boss_招式
     public override void OnUpdate()
     {
         if (_跟随移动)
-            _Rb2D.Velocity += (_MoveDirSpeed - _Rb2D.Velocity) * Calc.Clamp01(Time.Delta * FollowRate);
+            _Rb2D.Steer(_MoveDirSpeed);
     }
 
     public override void OnExit()

@@ -101,11 +101,14 @@ public abstract class EnemyState_Boss_招式 : EnemyState_Boss
     protected void ShootLow(C_弹道 template, float steepest, float? damage = null)
     {
         AudioManager.Instance.F_Play_SFX_弓狼射箭();
-        var way = _攻击方向;
-        if (!(MathF.Abs(way.Y) < MathF.Abs(way.X) * steepest))
-            way = new Vec2(way.X, steepest * MathF.Abs(way.X) * MathF.Sign(way.Y)).Normalized;
-        Scene.Create(template, _Mono.Position).F_Init(way, damage ?? Hitbox._伤害);
+        Scene.Create(template, _Mono.Position).F_Init(LowWay(_攻击方向, steepest), damage ?? Hitbox._伤害);
     }
+
+    /// <summary>An aim as it is when it is flat enough, else tipped toward the floor to the steepest slope.</summary>
+    public static Vec2 LowWay(Vec2 aim, float steepest) =>
+        MathF.Abs(aim.Y) < MathF.Abs(aim.X) * steepest
+            ? aim
+            : new Vec2(aim.X, steepest * MathF.Abs(aim.X) * MathF.Sign(aim.Y)).Normalized;
 
     /// <summary>Aims from a muzzle at the target, without turning, and shoots.</summary>
     protected void ShootFrom(Transform muzzle, C_弹道 template)

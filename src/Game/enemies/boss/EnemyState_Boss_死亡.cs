@@ -36,10 +36,10 @@ public class EnemyState_Boss_死亡(float 死亡后等待时间 = 2) : EnemyStat
     }
 
     /// <summary>Announces that the corpse goes, blinks it out and destroys the boss.</summary>
-    protected Steps Cor_Vanish()
+    protected Steps Cor_Vanish(int blinks = 5)
     {
         _Mono_Boss.F_Action_Boss死亡_消失后();
-        yield return Wait.For(_Mono组件.Cor_Blink());
+        yield return Wait.For(_Mono组件.Cor_Blink(blinks));
         yield return Wait.Frame;
         _Mono.Object.Destroy();
     }

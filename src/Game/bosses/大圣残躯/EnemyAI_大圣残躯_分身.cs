@@ -4,17 +4,13 @@ namespace Lantern.Game;
 /// A clone of the remnant (大圣残躯分身): no fighter, only a shape that comes up beside the hero, strikes once with the
 /// move it was given and goes; its clips aim it, move it and end it.
 /// </summary>
-public class EnemyAI_大圣残躯_分身 : Component
+public class EnemyAI_大圣残躯_分身 : EnemyAni瞄准
 {
     private const float Closest = 0.00001f;
 
     public Transform? _Tsf_目标;
     public Animator _Ani = null!;
     public C_攻击判断 _C_攻击判断 = null!;
-
-    public Vec2 _目标位置 { get; set; }
-    public Vec2 _攻击方向 { get; set; }
-    public float _Speed1 { get; set; }
 
     [Runtime]
     public Body _Rb2D = null!;
@@ -33,32 +29,16 @@ public class EnemyAI_大圣残躯_分身 : Component
         );
     }
 
-    public void F_招式_更新攻击方向()
+    public override void F_招式_更新攻击方向()
     {
         _目标位置 = Target.Position;
         _攻击方向 = Vec2.Distance(Position, _目标位置) <= Closest ? Vec2.Zero : Position.DirectionTo(_目标位置);
     }
 
-    public void F_招式_更新攻击方向_同步朝向()
-    {
-        F_招式_更新攻击方向();
-        this.Face(_攻击方向.X > 0);
-    }
-
-    public void F_招式_设置刚体速度(float speed)
-    {
-        _Speed1 = speed;
-        _Rb2D.Velocity = _攻击方向 * speed;
-    }
-
-    public void F_招式_更新攻击方向_同步朝向_设置刚体速度(float speed)
-    {
-        F_招式_更新攻击方向_同步朝向();
-        F_招式_设置刚体速度(speed);
-    }
-
     /// <summary>What it was sent at, or the hero when that was nothing or a monkey clone that has since gone.</summary>
     private Transform Target => _Tsf_目标.IsAlive() ? _Tsf_目标 : GameManager.Instance._PC.Transform;
+
+    protected override Body Pushed => _Rb2D;
 
     protected override void OnStart() => _Rb2D = Get<Body>();
 }

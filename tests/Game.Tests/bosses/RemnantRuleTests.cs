@@ -162,6 +162,33 @@ public class RemnantRuleTests : BossTest
         Await(() => !clone.IsAlive(), 3);
     }
 
+    /// <summary>
+    /// Each clone's strike, at the remnant's own record, hurts a hero who stands where it came up beside him, and
+    /// misses one who rolls just before it lands.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0.68f, false)]
+    [InlineData(1, 0.68f, true)]
+    [InlineData(2, 0.78f, false)]
+    [InlineData(2, 0.78f, true)]
+    [InlineData(3, 0.68f, false)]
+    [InlineData(3, 0.68f, true)]
+    public void A_clone_hurts_a_hero_who_stands_and_misses_one_who_rolls(int index, float lands, bool rolls)
+    {
+        const float early = 0.1f;
+        Meet();
+        Hero.F_SetPos(remnant.Position + new Vec2(-12, 0));
+        Step();
+        remnant.F_招式_召唤分身(index);
+        var clone = Scene.All<EnemyAI_大圣残躯_分身>().Last();
+        var healthy = Hero._Data._Curr生命;
+        Host.StepSeconds(lands - early);
+        if (rolls)
+            Host.Tap(Control.L);
+        Await(() => !clone.IsAlive(), 3);
+        Assert.Equal(!rolls, Hero._Data._Curr生命 < healthy);
+    }
+
     private void Meet()
     {
         remnant = Meet<EnemyAI_大圣残躯>(Yard);

@@ -62,6 +62,23 @@ public class RemnantRuleTests : BossTest
     }
 
     /// <summary>
+    /// Every name of his two lists is a clip of his, so that no attack falls through to standing, and every clip of his
+    /// that strikes is in one list or the other, so that none is left unplayed.
+    /// </summary>
+    [Fact]
+    public void His_two_lists_name_his_striking_clips_and_nothing_else()
+    {
+        Meet();
+        var animator = remnant.Parts()._Ani;
+        var listed = remnant._List_招式名字_1.Concat(remnant._List_招式名字_2).ToHashSet();
+        Assert.All(listed, move => Assert.True(animator.HasState(move), $"{move} is no clip of his"));
+        var striking = animator
+            .Controller.Clips.Where(clip => animator.WindowsOf(clip).Any())
+            .Select(clip => clip.Name);
+        Assert.Equal(striking.Order(), listed.Order());
+    }
+
+    /// <summary>
     /// In his second phase the immobilise holds him a third of a second, whatever the spell's own time, and its end
     /// leaves him at normal speed for good; before it the spell holds him its whole time.
     /// </summary>

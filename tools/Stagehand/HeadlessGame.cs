@@ -42,8 +42,9 @@ public sealed class HeadlessGame(HeadlessHost? host = null)
     /// <summary>Marks every dialogue and chapter card as seen, so that none interrupts.</summary>
     public HeadlessGame SkipStory()
     {
-        // These two would bring a companion along at the next launch.
-        foreach (var dialogue in Enum.GetValues<Enum_对话>().Except([Enum_对话.击败亢金星君, Enum_对话.初见四妹]))
+        // These would bring a companion along at the next launch.
+        Enum_对话[] companions = [Enum_对话.击败亢金星君, Enum_对话.初见四妹, Enum_对话.初见萍萍];
+        foreach (var dialogue in Enum.GetValues<Enum_对话>().Except(companions))
             Record._List_对话类型_ID_已完成.TryAdd((int)dialogue);
         for (var chapter = 0; chapter < 7; chapter++)
             Record._List_章节提示_ID_已经触发.TryAdd(chapter);

@@ -14,12 +14,23 @@ public static class Studio
     public static bool IsPreparing => Volatile.Read(ref preparing) > 0;
 
     /// <summary>For the host, once it has a device.</summary>
-    public static void PrepareEffects() =>
+    public static void PrepareEffects()
+    {
+        Interlocked.Increment(ref preparing);
         InBackground(() =>
         {
-            foreach (var name in Synthesiser.Value.Effects)
-                Record(AudioClip.Load(name));
+            var ready = new Ready();
+            try
+            {
+                foreach (var name in Synthesiser.Value.Effects)
+                    Record(AudioClip.Load(name));
+            }
+            finally
+            {
+                ready.Done();
+            }
         });
+    }
 
     /// <summary>Sees to it that a voice has samples, or soon will.</summary>
     internal static void Supply(Voice voice)

@@ -5,6 +5,9 @@ public sealed class Dice(int seed)
 {
     private ulong state = (ulong)seed;
 
+    /// <summary>Starts again as a new one with this seed would.</summary>
+    public void Reseed(int seed) => state = (ulong)seed;
+
     /// <summary>Uniform in 0..1.</summary>
     public float Value => (Next() >> 40) / (float)((1 << 24) - 1);
 

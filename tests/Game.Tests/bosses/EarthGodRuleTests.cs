@@ -295,15 +295,17 @@ public class EarthGodRuleTests : BossTest
     }
 
     /// <summary>
-    /// Walking up to the princess and the god plays their two talks, she goes in smoke between them, and he takes the
-    /// hero to his floor. Once both are had, the way to the floor stands open there instead, and nobody talks.
+    /// Walking up to the princess and the god, in the yard or on the ridge, plays their two talks, she goes in smoke
+    /// between them, and he takes the hero to his floor. Once both are had, the way to the floor stands open there
+    /// instead, and nobody talks.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheMeetingOnTheSlopeTakesTheHeroToTheFloorOnce(bool had)
+    [InlineData(63, Floor, false)]
+    [InlineData(63, Floor, true)]
+    [InlineData(509, 590, false)]
+    [InlineData(509, 590, true)]
+    public void TheMeetingOnTheSlopeTakesTheHeroToTheFloorOnce(int slope, int floor, bool had)
     {
-        const int slope = 63;
         Play();
         var talks = Record._List_对话类型_ID_已完成;
         talks.RemoveAll(talk => talk is (int)Enum_对话.火焰山土地前置_上 or (int)Enum_对话.火焰山土地前置_下);
@@ -335,7 +337,7 @@ public class EarthGodRuleTests : BossTest
 
         Assert.Equal(had ? [] : [Enum_对话.火焰山土地前置_上, Enum_对话.火焰山土地前置_下], heard);
         Assert.Equal(!had, smoke);
-        Assert.Equal(had ? slope : Floor, Game.Map._MapID);
+        Assert.Equal(had ? slope : floor, Game.Map._MapID);
         if (!had)
             Assert.False(princess.IsAlive() && princess.Active);
     }

@@ -9,6 +9,8 @@ namespace Lantern.Tests;
 public class PearlPairRuleTests : BossTest
 {
     private const int Yard = 61;
+    private const int Gorge = 503;
+    private const int LastWords = (int)Enum_对话.快如风急如火结束;
     private const float Frame = 1 / 60f;
 
     private EnemyAI_灵珠 pearl = null!;
@@ -304,6 +306,39 @@ public class PearlPairRuleTests : BossTest
         Assert.Empty(Fires());
         Assert.Empty(Dust());
         Assert.Empty(Scene.All<Enemy_火焰山土地_散射墨弹>());
+    }
+
+    /// <summary>
+    /// In their gorge on the road, the pair's last words come as the second of them falls, wherever in the ring the
+    /// hero stands, and not at the first.
+    /// </summary>
+    [Fact]
+    public void On_the_road_the_pair_speak_their_last_words_as_the_second_falls()
+    {
+        Play(Gorge);
+        Record._List_对话类型_ID_已完成.Remove(LastWords);
+        Game.GoTo(Gorge);
+        Await(() => Scene.All<EnemyAI_Boss>().Count() == 2);
+        Game.Settle();
+        GameManager._免疫伤害 = true;
+        Hero.F_SetPos(new(-20, -6));
+
+        var first = Fighter(Enum_Enemy.灵珠);
+        first.BeAttack(new AttackInfo(1e6f));
+        ReadOnUntil(() => !first.IsAlive());
+        Assert.DoesNotContain(LastWords, Record._List_对话类型_ID_已完成);
+        Fighter(Enum_Enemy.魔丸).BeAttack(new AttackInfo(1e6f));
+        ReadOnUntil(() => Record._List_对话类型_ID_已完成.Contains(LastWords));
+
+        void ReadOnUntil(Func<bool> done)
+        {
+            for (var tries = 0; tries < 40 && !done(); tries++)
+            {
+                Host.StepSeconds(0.5f);
+                Host.Tap(Control.Space);
+            }
+            Assert.True(done());
+        }
     }
 
     private void MeetPair()

@@ -40,6 +40,15 @@ public class PilotTests : BossTest
         Enum_Enemy.百眼魔君,
     ];
 
+    /// <summary>The bosses of chapter five's road laid so far.</summary>
+    internal static readonly Enum_Enemy[] ChapterFiveRoad =
+    [
+        Enum_Enemy.灵珠,
+        Enum_Enemy.红银战车,
+        Enum_Enemy.火焰山土地,
+        Enum_Enemy.夜叉王,
+    ];
+
     private const int SandPairSpirit = 1008;
     private const int SecondSisterSpirit = 1011;
     private const int DragonForm = 2003;
@@ -111,6 +120,29 @@ public class PilotTests : BossTest
         Assert.Equal(FourthSister, Record._当前使用同伴);
         Assert.Single(Scene.All<NPCAI_四姐>());
         Assert.Empty(Scene.All<NPCAI_猪八戒>());
+
+        // Chapter five from chapter four's save, over the ash fields to the pearl and the pill in their gorge, who are
+        // one bout from the first of them seen until the second falls, over the lava ford to the chariot on its ridge,
+        // through the iron-fan village to the earth god and the Yaksha King.
+        // The road as far as its maps are laid.
+        var fifth = new Pilot(Game.Launch(seed: seed, prefs: fourth.AwaitSave()), Skill.Practised, seed);
+        var laid = MyDataManager.Instance._SOData_Map._List_Map_Infp.Select(map => map._MapID).ToHashSet();
+        var road = Routes.ByChapter[5].Maps.TakeWhile(laid.Contains).ToArray();
+        fifth.Fly(road);
+        Assert.Equal(road[^1], Game.Map._MapID);
+        Assert.All(ChapterFiveRoad.Select(boss => fifth.Bouts.Single(bout => bout.Boss == boss && bout.Won)), bout =>
+            Assert.InRange(bout.Seconds, 40, 180)
+        );
+        // Their last words are said as the second of them falls, and not only to a hero who comes back.
+        Assert.Superset(
+            new HashSet<int>
+            {
+                (int)Enum_对话.第五章开幕,
+                (int)Enum_对话.快如风急如火前置,
+                (int)Enum_对话.快如风急如火结束,
+            },
+            Record._List_对话类型_ID_已完成.ToHashSet()
+        );
     }
 }
 
@@ -174,11 +206,11 @@ public class LaterBossTests : BossTest
     [InlineData(Enum_Enemy.紫云山第一深情, 4)]
     [InlineData(Enum_Enemy.百眼魔君, 4)]
     [InlineData(Enum_Enemy.虫总兵, 4)]
-    [InlineData(Enum_Enemy.夜叉王, 4)]
+    [InlineData(Enum_Enemy.夜叉王, 5)]
     [InlineData(Enum_Enemy.红银战车, 4)]
-    [InlineData(Enum_Enemy.灵珠, 4)]
-    [InlineData(Enum_Enemy.火焰山土地, 4)]
-    [InlineData(Enum_Enemy.大圣残躯, 5)]
+    [InlineData(Enum_Enemy.灵珠, 5)]
+    [InlineData(Enum_Enemy.火焰山土地, 5)]
+    [InlineData(Enum_Enemy.大圣残躯, 6)]
     public void A_practised_hand_beats_the_boss_at_the_strength_the_chapters_before_leave_and_mashing_does_not(
         Enum_Enemy boss,
         int chapter

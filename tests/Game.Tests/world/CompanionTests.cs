@@ -11,6 +11,8 @@ public class CompanionTests : WorldTest
     private const int PurpleSpiderCave = 406;
     private const int Pigsy = 3001;
     private const int FourthSister = 3002;
+    private const int Pingping = 3003;
+    private const int LavaCreek = 504;
 
     private EnemyAI_Base Wolf => OnMap<EnemyAI_Base>();
 
@@ -123,29 +125,57 @@ public class CompanionTests : WorldTest
     /// home; she goes on with the hero across maps and saves, and a later visit finds nobody at the water.
     /// </summary>
     [Fact]
-    public void The_fourth_sister_met_at_the_spring_takes_Pigsys_place_for_good()
+    public void The_fourth_sister_met_at_the_spring_takes_Pigsys_place_for_good() =>
+        AssertMetCompanionTakesThePlaceOf<NPCAI_四姐, NPCAI_猪八戒>(
+            Pigsy,
+            FourthSister,
+            Spring,
+            new(27, -4),
+            Spring + 1
+        );
+
+    /// <summary>So does the fox girl met on the lava streams, in the fourth sister's place.</summary>
+    [Fact]
+    public void Pingping_met_on_the_lava_streams_takes_the_fourth_sisters_place_for_good() =>
+        AssertMetCompanionTakesThePlaceOf<NPCAI_萍萍, NPCAI_四姐>(
+            FourthSister,
+            Pingping,
+            LavaCreek,
+            new(21, -4),
+            LavaCreek - 1
+        );
+
+    private void AssertMetCompanionTakesThePlaceOf<TMet, TBefore>(
+        int before,
+        int met,
+        int map,
+        Vec2 meeting,
+        int elsewhere
+    )
+        where TMet : NPCAI_同伴
+        where TBefore : NPCAI_同伴
     {
         Play();
-        GameManager.Instance.F_解锁并生成同伴(Pigsy);
-        Game.GoTo(Spring);
-        Assert.Single(Scene.All<NPCAI_猪八戒>());
+        GameManager.Instance.F_解锁并生成同伴(before);
+        Game.GoTo(map);
+        Assert.Single(Scene.All<TBefore>());
         GameManager._免疫伤害 = true;
 
-        Game.WalkTo(new(27, -4));
+        Game.WalkTo(meeting);
         Assert.Equal(Enum_UIState.对话界面, Game.State);
         Game.Settle();
         Host.StepSeconds(1.5f);
-        Assert.Equal((FourthSister, true), (Record._当前使用同伴, Record._List_已解锁_同伴.Contains(FourthSister)));
-        Assert.Single(Scene.All<NPCAI_四姐>());
-        Assert.Empty(Scene.All<NPCAI_猪八戒>());
+        Assert.Equal((met, true), (Record._当前使用同伴, Record._List_已解锁_同伴.Contains(met)));
+        Assert.Single(Scene.All<TMet>());
+        Assert.Empty(Scene.All<TBefore>());
 
-        Game.GoTo(Spring + 1);
-        Assert.Single(Scene.All<NPCAI_四姐>());
-        Game.Relaunch().Start().GoTo(Spring);
-        Assert.Single(Scene.All<NPCAI_四姐>());
-        Game.WalkTo(new(27, -4));
+        Game.GoTo(elsewhere);
+        Assert.Single(Scene.All<TMet>());
+        Game.Relaunch().Start().GoTo(map);
+        Assert.Single(Scene.All<TMet>());
+        Game.WalkTo(meeting);
         Assert.True(Game.IsPlaying);
-        Assert.IsType<NPCAI_四姐>(Assert.Single(Scene.All<NPCAI_同伴>()));
+        Assert.IsType<TMet>(Assert.Single(Scene.All<NPCAI_同伴>()));
     }
 
     /// <summary>The purple spider fights the hero alone: the companion who came into her cave stands aside until she falls.</summary>

@@ -61,6 +61,18 @@ public class SceneryTests : StageTest
     [InlineData("flower-temple")]
     [InlineData("flower-yard")]
     [InlineData("fire-landing")]
+    [InlineData("ash-fields")]
+    [InlineData("pearl-gorge")]
+    [InlineData("lava-creek")]
+    [InlineData("ember-ridge")]
+    [InlineData("ink-pool")]
+    [InlineData("cloud-cave-mouth")]
+    [InlineData("cloud-cave")]
+    [InlineData("home-coast")]
+    [InlineData("lava-ford")]
+    [InlineData("chariot-ridge")]
+    [InlineData("boulder-slope")]
+    [InlineData("fan-village")]
     public void A_warm_scenery_is_no_more_colourful_than_the_paper(string name)
     {
         using var picture = Paint(name, cameraX: 180);
@@ -75,6 +87,16 @@ public class SceneryTests : StageTest
         }
     }
 
+    // Each motif takes up a brush that the one before put down: its dice, lines and shaders start afresh.
+    [Fact]
+    public void A_scenery_paints_the_same_with_the_brushes_that_painted_it_before()
+    {
+        using var first = Paint("mountain-gate", cameraX: 180);
+        Raster.Clear();
+        using var again = Picture();
+        Assert.Equal(first.Bytes, again.Bytes);
+    }
+
     // The picture starts clear, so a pixel that nothing painted stays see-through. The sky stops at the ground, so the
     // camera's magenta shows wherever a sheet stops short.
     private static SKBitmap Paint(string name, float cameraX)
@@ -85,7 +107,11 @@ public class SceneryTests : StageTest
         Scene.Add(map.Build());
         camera.Position = new(cameraX, 0);
         map.Sheets.OnLateUpdate(camera.Position.X);
+        return Picture();
+    }
 
+    private static SKBitmap Picture()
+    {
         var picture = new SKBitmap(320, 180);
         picture.Erase(SKColors.Transparent);
         using var canvas = new SKCanvas(picture);

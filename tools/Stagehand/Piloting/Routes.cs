@@ -157,6 +157,11 @@ public static class Routes
         // the Taoist at its gate, down to the scorpion's grotto, whose jars wake him, through the temple's court to its
         // inner yard, and on the Demon Lord's cloud to the fire mountain's country.
         [4] = new([401, 402, 403, 404, 405, 406, 407, 490, 408, 409, 410, 411, 412, 413, 414, 501]),
+        // Over the ash fields to the pearl and the pill in their gorge, along the lava streams, where the fox girl
+        // comes along in the fourth sister's place, to the iron-fan village, the boulder slope off the ferry's road
+        // and back; along the burning ridge to the earth god, whose talk takes the hero to his ink pool, down past
+        // the ox demons' ravine to the Yaksha King in the fire-cloud cave, and on his cloud to chapter six's shore.
+        [5] = new([501, 502, 503, 504, 505, 507, 505, 506, 508, 509, 590, 510, 511, 601]),
     };
 
     /// <summary>Everything learnt on every route: a foe met in one chapter may turn up again in another.</summary>

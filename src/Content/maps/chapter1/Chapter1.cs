@@ -15,7 +15,6 @@ public static partial class Chapter1
     private const string Apothecary = "敌人/蛇司药";
     private const string Bat = "敌人/青蝠";
     private const string Monk = "敌人/支应僧";
-    private const string Charred = "敌人/阴兵焦尸";
     private const int LittleFrogSpirit = 1006;
     private const string FirecrackerLesson = "按 [交互] 举起爆竹，趁引线没烧完，按 [轻棍] 扔出去";
 
@@ -325,7 +324,7 @@ public static partial class Chapter1
         return map.Build();
     }
 
-    /// <summary>The burnt cloister: the mountain's last guards, the dead who are not, and the elder's threshold.</summary>
+    /// <summary>The burnt cloister: the mountain's last guards, the monks who stayed when it burned, and the elder's threshold.</summary>
     [Template("地图/117")]
     public static MapController 焦廊()
     {
@@ -333,12 +332,12 @@ public static partial class Chapter1
         map.Enemy(Apothecary, new(24, -3));
         map.Enemy(Frog, new(22, -6.5f));
         map.Enemy(Apothecary, new(28, -6));
-        map.Enemy(Charred, new(44, -4.5f));
+        map.Enemy(Monk, new(44, -4.5f));
         map.Enemy(Wolf, new(62, -3));
         map.Enemy(Wolf, new(64, -6.5f));
         map.Enemy(Monk, new(68, -4.5f));
         map.Enemy(Archer, new(72, -3));
-        map.Enemy(Charred, new(84, -3.4f));
+        map.Enemy(Monk, new(84, -3.4f));
         map.Chest(1, LampOil, new(87, -2.4f));
         foreach (var x in (float[])[14, 38, 53, 77, 90, 120])
             map.Fire(new(x, -0.7f), 0.4f + x / 300);

@@ -95,7 +95,7 @@ internal sealed class Dune
 
         public override void Paint(SKCanvas canvas)
         {
-            using var brush = new InkBrush(canvas, new(), default, Color.White, 0);
+            using var brush = InkBrush.Take(canvas, new(), default, Color.White, 0);
             brush.Fill(InkBrush.Box(Box with { Top = -(area.Min.Y + PaintedDepth - 1) * Unit }), Sand[^1]);
             for (var depth = -FarEdge; depth < PaintedDepth; depth += Band)
                 brush.Fill(Outlines.Polygon([.. Line(depth), .. Line(depth + Band * 1.5f).Reverse()]), Shade(depth));

@@ -13,7 +13,7 @@ internal sealed class SeaStack(float length, float height, int seed) : Painting
 
     public override void Paint(SKCanvas canvas)
     {
-        using var brush = new InkBrush(canvas, new(), default, Color.White, seed);
+        using var brush = InkBrush.Take(canvas, new(), default, Color.White, seed);
         var (width, foot, ink) = (length * Unit, height * Unit, brush.Wash);
         var (left, right) = (Flank(0, 1), Flank(width, -1));
         Nib[] body = [.. left, .. right.Reverse()];

@@ -30,7 +30,7 @@ internal sealed class Backdrop(Action<SKCanvas> paint) : Painting
     private static void PaintSky(SKCanvas canvas, SceneryPlan plan)
     {
         var (sky, mist, dice) = (plan.Sky!, plan.Mist!.Value.Color, new Dice(plan.Sky!.Rows.Length));
-        using var brush = new InkBrush(canvas, new(), mist, Color.White, 0);
+        using var brush = InkBrush.Take(canvas, new(), mist, Color.White, 0);
         brush.Fill(InkBrush.Box(Screen), brush.Down(0, Horizon, [.. sky.Colours.Select(dye => dye.Color), mist]));
         if (sky.Lamp is { } lamp)
             brush.Glow(640, 260, 620, 300, lamp);
@@ -56,7 +56,7 @@ internal sealed class Backdrop(Action<SKCanvas> paint) : Painting
         // Stains and shade are smooth, so they are worked out small and enlarged.
         using var small = SKSurface.Create(new SKImageInfo(160, 90));
         small.Canvas.Scale(1 / 8f);
-        using var brush = new InkBrush(small.Canvas, new(), default, Color.White, 8);
+        using var brush = InkBrush.Take(small.Canvas, new(), default, Color.White, 8);
         for (var i = 0; i < 150; i++)
             brush.Glow(
                 brush.Any(0, 1280),
@@ -87,7 +87,7 @@ internal sealed class Backdrop(Action<SKCanvas> paint) : Painting
     private static SKImage PaintFibres()
     {
         using var surface = SKSurface.Create(new SKImageInfo(211, 173));
-        using var brush = new InkBrush(surface.Canvas, new(), default, Color.White, 1);
+        using var brush = InkBrush.Take(surface.Canvas, new(), default, Color.White, 1);
         Color[] tones = [Color.Hex(0x6b4a20), Color.Hex(0xfffbe8)];
         for (var i = 0; i < 3200; i++)
         {

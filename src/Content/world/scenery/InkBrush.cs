@@ -3,12 +3,15 @@ using SkiaSharp;
 namespace Lantern.Content;
 
 /// <summary>What a motif is painted with: a canvas, its dyes and its own dice. It disposes of the paths it is handed.</summary>
-internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light, int seed) : IDisposable
+internal sealed class InkBrush : IDisposable
 {
     /// <summary>How far past its outline, in the painter's units, a smoothed edge may tint a pixel.</summary>
     private const float Smoothing = 8;
 
-    private readonly Dice dice = new(seed);
+    // A tile is painted in dozens of motifs, each with a brush of its own: a brush put down goes back to its thread,
+    // for the next motif to take up.
+    [ThreadStatic]
+    private static Stack<InkBrush>? putDown;
 
     // Lines that last until the brush is put down lie in the thread's own buffer, after those of the brushes still in
     // use: a tile paints thousands of them.
@@ -18,20 +21,35 @@ internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light
     [ThreadStatic]
     private static int linesUsed;
 
-    private readonly int linesFrom = linesUsed;
-    private readonly List<SKShader> shaders = [];
-
-    // A tile is painted in dozens of motifs, each with a brush of its own; they share the thread's paint, which each
-    // draw loads afresh.
+    // They share the thread's paint, which each draw loads afresh.
     [ThreadStatic]
     private static SKPaint? shared;
 
+    private readonly Dice dice = new(0);
+    private readonly List<SKShader> shaders = [];
     private readonly SKPaint paint = shared ??= new()
     {
         IsAntialias = true,
         StrokeCap = SKStrokeCap.Round,
         StrokeJoin = SKStrokeJoin.Round,
     };
+
+    private SKCanvas canvas = null!;
+    private Row row = null!;
+    private Color mist,
+        light;
+    private int linesFrom;
+
+    private InkBrush() { }
+
+    /// <summary>A brush for one motif, until it is put down.</summary>
+    public static InkBrush Take(SKCanvas canvas, Row row, Color mist, Color light, int seed)
+    {
+        var brush = putDown?.TryPop(out var spare) == true ? spare : new();
+        (brush.canvas, brush.row, brush.mist, brush.light, brush.linesFrom) = (canvas, row, mist, light, linesUsed);
+        brush.dice.Reseed(seed);
+        return brush;
+    }
 
     public SKCanvas Canvas => canvas;
     public Color Mist => mist;
@@ -198,6 +216,9 @@ internal sealed class InkBrush(SKCanvas canvas, Row row, Color mist, Color light
         linesUsed = linesFrom;
         paint.Shader = null;
         shaders.ForEach(shader => shader.Dispose());
+        shaders.Clear();
+        canvas = null!;
+        (putDown ??= []).Push(this);
     }
 
     // A line already handed out keeps the buffer that it lies in, so a fuller buffer is only ever replaced.

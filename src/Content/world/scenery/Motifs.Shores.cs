@@ -5,16 +5,17 @@ namespace Lantern.Content;
 // These are painted to measure, in the pixels of the whole map.
 internal static partial class Motifs
 {
-    /// <summary>Water or empty air between a line and the straight way back from its last point to its first.</summary>
+    /// <summary>Water, lava or empty air between a line and the straight way back from its last point to its first.</summary>
     public static void Shoreline(InkBrush b, Nib[] line, Shore shore, bool atBack)
     {
         var edge = b.Rough(Subdivided(line, step: 46, b), 3, 1.2f).ToArray();
         var (top, bottom) = (line.Min(p => p.Y), line.Max(p => p.Y));
-        var (water, rock) = (b.Lit(0x7c9f98), b.Lit(0x59666a));
-        Color[] colours = (shore, atBack) switch
+        var flows = shore is Shore.Water or Shore.Lava;
+        var (water, rock) = (b.Lit(shore == Shore.Lava ? 0xa8603eu : 0x7c9f98u), b.Lit(0x59666a));
+        Color[] colours = (flows, atBack) switch
         {
-            (Shore.Water, true) => [water.Toward(b.Mist, 0.6f), water.Toward(b.Mist, 0.15f), water],
-            (Shore.Water, false) => [water.Toward(b.Mist, 0.2f), water, water.Toward(b.Wash, 0.4f)],
+            (true, true) => [water.Toward(b.Mist, 0.6f), water.Toward(b.Mist, 0.15f), water],
+            (true, false) => [water.Toward(b.Mist, 0.2f), water, water.Toward(b.Wash, 0.4f)],
             (_, true) => [b.Mist, b.Mist.Toward(rock, 0.15f), b.Mist.Toward(rock, 0.5f)],
             _ => [b.Mist.Toward(rock, 0.6f), b.Mist.Toward(rock, 0.3f), b.Mist],
         };
@@ -23,10 +24,19 @@ internal static partial class Motifs
         {
             // Only a bank that faces the viewer shows its side.
             if (!atBack)
-                Bank(b, edge, shore == Shore.Water ? 9 : 62, rock);
+                Bank(
+                    b,
+                    edge,
+                    shore == Shore.Chasm ? 62
+                        : shore == Shore.Lava ? 18
+                        : 9,
+                    rock
+                );
             for (var x = line[0].X; x < line[^1].X; x += b.Any(70, 150))
                 if (shore == Shore.Water)
                     b.At(x, b.Any(top, bottom), 1, brush => Glints(brush, 70, -20, 20, 7));
+                else if (shore == Shore.Lava)
+                    b.Glow(x, b.Any(top, bottom), b.Any(40, 80), b.Any(6, 12), b.Lit(0xe09868).Toward(b.Mist, 0.3f));
                 else
                     b.At(x, atBack ? b.Any(top + 26, bottom) : bottom - b.Any(20, 44), b.Any(0.6f, 1), Cloud);
         });

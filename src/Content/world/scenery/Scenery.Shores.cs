@@ -8,6 +8,9 @@ public enum Shore
     Water,
     Chasm,
 
+    /// <summary>A slow stream of fire, whose glow lies on the surface and along the bank, never in the ground's colour.</summary>
+    Lava,
+
     /// <summary>The verge's own trees and rocks, come forward. Only at the back.</summary>
     Grove,
 }

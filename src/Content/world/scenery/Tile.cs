@@ -5,6 +5,9 @@ namespace Lantern.Content;
 /// <summary>One motif at one place. Its seed makes it the same on every tile that it crosses.</summary>
 internal sealed record Dab(Row Row, Motif Motif, Vec2 At, Vec2 Scale, int Seed)
 {
+    [ThreadStatic]
+    private static SKPaint? fade;
+
     public SKRect Reach => Matrix.MapRect(Motif.Reach);
 
     private SKMatrix Matrix => SKMatrix.CreateScaleTranslation(Scale.X, Scale.Y, At.X, At.Y);
@@ -30,10 +33,12 @@ internal sealed record Dab(Row Row, Motif Motif, Vec2 At, Vec2 Scale, int Seed)
         var depth = canvas.Save();
         canvas.Concat(Matrix);
         var (mist, light) = (plan.Mist!.Value.Color, Row.Glows ? Color.White : plan.Light!.Value.Color);
-        using var brush = new InkBrush(canvas, Row, mist, light, Seed);
+        using var brush = InkBrush.Take(canvas, Row, mist, light, Seed);
         if (Row.Alpha < 1 || Row.Haze > 0)
         {
-            using var fade = new SKPaint { Color = Color.White.WithAlpha(Row.Alpha).ToSkia() };
+            // A layer takes a copy of its paint, so the thread's one paint serves every faded motif.
+            fade ??= new();
+            fade.Color = Color.White.WithAlpha(Row.Alpha).ToSkia();
             canvas.SaveLayer(Motif.Reach, fade);
         }
         Motif.Paint(brush);
@@ -50,7 +55,7 @@ internal sealed record Ground(float Top, float Bottom)
 
     public void Paint(SKCanvas canvas, SceneryPlan plan, SKRect box)
     {
-        using var brush = new InkBrush(canvas, new(), plan.Mist!.Value, plan.Light!.Value, 0);
+        using var brush = InkBrush.Take(canvas, new(), plan.Mist!.Value, plan.Light!.Value, 0);
         var from = MathF.Floor(box.Left / Step) * Step - Step * 3;
         var edge = new Nib[(int)(box.Width / Step) + 8];
         for (var i = 0; i < edge.Length; i++)

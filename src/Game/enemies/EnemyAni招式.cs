@@ -1,7 +1,7 @@
 namespace Lantern.Game;
 
 /// <summary>The receiver of a move clip's events: it aims, turns, lunges and loads move records.</summary>
-public class EnemyAni招式 : Component
+public class EnemyAni招式 : EnemyAni瞄准
 {
     private const float LungeMargin = 2.5f;
     private const float ShortestLunge = 0.05f;
@@ -18,36 +18,15 @@ public class EnemyAni招式 : Component
     /// <summary>While on, the body keeps easing along the aim.</summary>
     public bool _跟随移动 { get; set; }
     public float _跟随移动Speed { get; set; }
-    public float _Speed1 { get; set; }
-    public Vec2 _目标位置 { get; set; }
-    public Vec2 _攻击方向 { get; set; }
 
     public void F_招式_更新招式伤害(int 招式ID) =>
         _Mono组件._C_攻击判断.Arm(MyDataManager.Instance._SOData_Enemy.F_招式数值(招式ID), _MonoAI._Data._Atk);
 
-    public void F_招式_更新攻击方向() => _攻击方向 = Sight();
+    public override void F_招式_更新攻击方向() => _攻击方向 = Sight();
 
     public void F_招式_补间点22更新攻击方向() => TurnToward(0.22f);
 
     public void F_招式_补间点44更新攻击方向() => TurnToward(0.44f);
-
-    public void F_招式_更新攻击方向_同步朝向()
-    {
-        F_招式_更新攻击方向();
-        this.Face(_攻击方向.X > 0);
-    }
-
-    public void F_招式_设置刚体速度(float speed)
-    {
-        _Speed1 = speed;
-        _Rb2D.Velocity = _攻击方向 * speed;
-    }
-
-    public void F_招式_更新攻击方向_同步朝向_设置刚体速度(float speed)
-    {
-        F_招式_更新攻击方向_同步朝向();
-        F_招式_设置刚体速度(speed);
-    }
 
     /// <summary>A lunge that overshoots the target in the given time.</summary>
     public void F_招式_更新攻击方向_同步朝向_自动刚体速度_1(float time) => LungePast(LungeMargin, time);
@@ -74,6 +53,8 @@ public class EnemyAni招式 : Component
     public void F_招式_刚体惯性(float 刚体惯性) => _Rb2D.Drag = 刚体惯性;
 
     public void F_招式_切换状态(EnemyStateName_Type stateName) => _MonoAI.ChangeState(stateName);
+
+    protected override Body Pushed => _Rb2D;
 
     protected override void OnStart()
     {

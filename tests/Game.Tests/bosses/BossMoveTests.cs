@@ -100,6 +100,15 @@ public class BossMoveTests : BossTest
         20503,
         "Cor_攻击_跃起散射墨弹 Cor_攻击_后跃追踪墨弹 Cor_攻击_生成墨球 Cor_攻击_墨刃波 Cor_攻击_墨球化柱"
     )]
+    [InlineData(
+        20604,
+        "攻击_三连棍 攻击_劈棍 攻击_横扫 攻击_突刺 攻击_棍花 攻击_跳劈 攻击_撑杆踢 攻击_蓄力 攻击_回身挑 攻击_分身"
+    )]
+    [InlineData(
+        20604,
+        "攻击_五连棍 攻击_双分身 攻击_三分身 攻击_破棍 攻击_连劈 攻击_连刺 攻击_旋风棍 攻击_四豆蓄力 攻击_云步劈 攻击_地裂三连",
+        0.5f
+    )]
     public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(
         int boss,
         string moves,
@@ -123,6 +132,9 @@ public class BossMoveTests : BossTest
             sage.BeAttack(new AttackInfo(0.01f));
             Await(() => !sage._转阶段, 20);
         }
+        // The remnant's second list comes with the blow that finds him below three fifths.
+        if (health < 1 && fighter is EnemyAI_大圣残躯 remnant)
+            remnant.BeAttack(new AttackInfo(0.01f));
         // The King keeps to his pillars and throws from where he crouches; the chariot never leaves its place.
         Prove(
             fighter,

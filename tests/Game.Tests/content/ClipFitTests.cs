@@ -56,6 +56,12 @@ public class ClipFitTests : HeroTest
         // Each move that the attack state names, and then as many as it chooses by itself.
         foreach (var move in attack == null ? [] : NamedMoves(attack))
             Round(move.Name, () => (Steps)move.Invoke(attack, null)!);
+        // A boss whose clips are its moves is handed each clip that strikes as its next move.
+        foreach (var clip in fighter.Parts()._Enemy出招控制器 == null ? [] : StrikingClips(animator))
+        {
+            fighter.Parts()._Enemy出招控制器!.F_设置下一招固定招式(clip);
+            Round(clip, start: null);
+        }
         for (var round = 0; round < (Harmless.Contains(address) ? 0 : Rounds); round++)
             Round($"round {round}", start: null);
         var elsewhere = PlayedElsewhere.GetValueOrDefault(address, "").Split(' ');
@@ -125,6 +131,11 @@ public class ClipFitTests : HeroTest
         }
         Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults.Distinct()));
     }
+
+    private static IEnumerable<string> StrikingClips(Animator animator) =>
+        from clip in animator.Controller.Clips
+        where animator.WindowsOf(clip).Any()
+        select clip.Name;
 
     /// <summary>The moves and parts of moves that an attack state spells out, each a method of its own.</summary>
     private static IEnumerable<MethodInfo> NamedMoves(EnemyState_Base attack) =>

@@ -101,6 +101,7 @@ public class BossMoveTests : BossTest
         "Cor_攻击_跃起散射墨弹 Cor_攻击_后跃追踪墨弹 Cor_攻击_生成墨球 Cor_攻击_墨刃波 Cor_攻击_墨球化柱"
     )]
     [InlineData(20602, "攻击_重踏 攻击_冰弹 攻击_三连冰弹 攻击_召唤龙卷风 攻击_顶角 攻击_踏云")]
+    [InlineData(20601, "攻击_冲撞 攻击_挑角 攻击_掷石 攻击_落雷 攻击_踏地")]
     public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(
         int boss,
         string moves,

@@ -67,6 +67,32 @@ public class RhinoRuleTests : BossTest
             Assert.Equal(Vec2.Zero, rhino.Parts()._Rb2D.Velocity);
     }
 
+    /// <summary>
+    /// The hero's own staff, swung for real: a string of light blows only rings on the rhino's front, and behind it
+    /// they hurt without stunning it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void The_heros_staff_rings_on_its_front_and_hurts_it_behind(bool behind, bool hurts)
+    {
+        Meet();
+        Hero.F_重置状态();
+        Host.StepSeconds(1.1f);
+        rhino.Face(behind);
+        Hero.F_SetPos(rhino.Position + new Vec2(-2.8f, 0));
+        Hero._Data._朝向右边 = true;
+        Host.Step();
+        for (var tap = 0; tap < 4; tap++)
+        {
+            Host.Tap(Control.J);
+            Host.StepSeconds(0.3f);
+        }
+        Host.StepSeconds(1);
+        Assert.Equal(hurts, rhino._Data._Curr生命 < Health);
+        Assert.Equal(站立, rhino._FSM.currStateName);
+    }
+
     /// <summary>A stun turns the rhino to whoever struck it, holds it 3.8 s, and ends in its horn lightning, never in idle.</summary>
     [Theory]
     [InlineData(4)]

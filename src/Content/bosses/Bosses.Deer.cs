@@ -27,7 +27,7 @@ public static partial class Bosses
         var boss = Fighters.Boss<EnemyAI_步云鹿>(Enum_Enemy.步云鹿, "步云鹿", reach: 6);
         var parts = boss.Parts();
         parts._Enemy出招控制器 = boss.Object.Add(new Enemy出招控制器 { _List_招式名字 = [.. DeerMoves] });
-        boss._龙卷风 = Template.Of(Tornado);
+        boss._龙卷风 = Template.Of(FrostTornado);
         boss._C_弹道_冰弹 = Template.Of(IceBullet);
         boss._Tsf_冰弹 = boss.FloorAnchor("冰弹", 3.2f);
         boss._GO_重踏 = Template.Of(FrostStomp);
@@ -38,6 +38,17 @@ public static partial class Bosses
             new(-1.4f - DeerRear.X / 2, 0)
         );
         return boss;
+    }
+
+    /// <summary>The deer's whirlwind: the sage's tornado, spun of mist and rime instead of sand.</summary>
+    [Template]
+    public static EnemyAI_黄风带圣_龙卷风 FrostTornado()
+    {
+        var tornado = Tornado();
+        tornado.Transform.Child("Model")!.Object.Find<SpriteRenderer>()!.Sprite = Sprite.Load(BeastArt + "tornado");
+        foreach (var (fumes, bit) in tornado.Object.AllBelow<ParticleEmitter>().Zip(["mote", "shard"]))
+            fumes.Sprites = [Sprite.Load(BeastArt + bit)];
+        return tornado;
     }
 
     /// <summary>The deer's ball of frost: it flies at chest height, stops at what it hits, and may be batted back.</summary>

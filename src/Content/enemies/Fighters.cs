@@ -86,20 +86,22 @@ public static class Fighters
         root.Layer = layer;
         parts._Rb2D = root.Add(new Body { Drag = Drag, Mass = mass });
         parts._Co2D_自身碰撞器 = root.Add(Patch(width, width / 2));
-        parts._视野范围 = Sensor("视野范围", new BoxCollider { Size = new(2 * sight, SightDepth) });
-        parts._攻击范围 = Sensor("攻击范围", Patch(2 * reach, reach * 0.6f));
+        parts._视野范围 = parts.Sensor<TSensor>("视野范围", new BoxCollider { Size = new(2 * sight, SightDepth) });
+        parts._攻击范围 = parts.Sensor<TSensor>("攻击范围", Patch(2 * reach, reach * 0.6f));
         parts._Tsf_移动目标 = root.AddChild("移动目标").Transform;
         parts._Tsf_HP = root.AddChild("血条位置", new(0, height + 0.5f)).Transform;
         parts._GO_定身术特效 = root.AddChild(HoldEffect(height));
         return parts;
+    }
 
-        TSensor Sensor(string label, Collider area)
-        {
-            var child = root.AddChild(label);
-            child.Layer = layer == Layers.Enemy ? Layers.EnemySensor : Layers.Sensor;
-            child.Add(area).IsTrigger = true;
-            return child.Add<TSensor>();
-        }
+    /// <summary>A range sensor over an area of the fighter's, at a place of its own if it watches one side.</summary>
+    public static TSensor Sensor<TSensor>(this EnemyMono组件 parts, string label, Collider area, Vec2 at = default)
+        where TSensor : C_AI_范围检测, new()
+    {
+        var child = parts.Object.AddChild(label, at);
+        child.Layer = parts.Object.Layer == Layers.Enemy ? Layers.EnemySensor : Layers.Sensor;
+        child.Add(area).IsTrigger = true;
+        return child.Add<TSensor>();
     }
 
     /// <summary>The talisman and coils of the immobilise spell, for something of a given height; switched off.</summary>

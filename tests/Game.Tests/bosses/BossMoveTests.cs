@@ -109,6 +109,8 @@ public class BossMoveTests : BossTest
         "攻击_五连棍 攻击_双分身 攻击_三分身 攻击_破棍 攻击_连劈 攻击_连刺 攻击_旋风棍 攻击_四豆蓄力 攻击_云步劈 攻击_地裂三连",
         0.5f
     )]
+    [InlineData(20602, "攻击_重踏 攻击_冰弹 攻击_三连冰弹 攻击_召唤龙卷风 攻击_顶角 攻击_踏云")]
+    [InlineData(20601, "攻击_冲撞 攻击_挑角 攻击_掷石 攻击_落雷 攻击_踏地")]
     public void Every_move_plays_hits_a_standing_hero_and_can_be_avoided(
         int boss,
         string moves,

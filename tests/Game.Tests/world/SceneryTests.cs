@@ -69,6 +69,7 @@ public class SceneryTests : StageTest
     [InlineData("cloud-cave-mouth")]
     [InlineData("cloud-cave")]
     [InlineData("home-coast")]
+    [InlineData("peach-grove")]
     public void A_warm_scenery_is_no_more_colourful_than_the_paper(string name)
     {
         using var picture = Paint(name, cameraX: 180);

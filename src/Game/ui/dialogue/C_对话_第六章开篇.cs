@@ -1,0 +1,49 @@
+namespace Lantern.Game;
+
+/// <summary>
+/// Chapter six's opening on the shore: the old monkey comes out of a puff of smoke to greet the hero home, has his say,
+/// and goes the same way; the hero's own words follow. Once the last of them is had, he never comes again.
+/// </summary>
+public sealed class C_对话_第六章开篇 : Component
+{
+    // Kept for the scene, which said the landing's own words through a trigger of their own.
+    public Enum_对话 _Enum_对话类型_1;
+    public Enum_对话 _Enum_对话类型_2;
+    public Enum_对话 _Enum_对话类型_3;
+    public SceneObject _GO_烟雾爆炸特效 = null!;
+    public SceneObject _GO_老猴子 = null!;
+    public bool _已触发对话;
+
+    protected override void OnEnable()
+    {
+        _已触发对话 = MyDataManager.Instance.F_判断对话((int)_Enum_对话类型_3);
+        _GO_老猴子.Active = false;
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Object.Layer == Layers.Player)
+            F_触发对话();
+    }
+
+    public void F_触发对话()
+    {
+        if (_已触发对话)
+            return;
+        _已触发对话 = true;
+        Puff(shown: true);
+        UIManager.Instance.F_触发对话(_Enum_对话类型_2, OldMonkeyLeaves);
+    }
+
+    private void OldMonkeyLeaves()
+    {
+        Puff(shown: false);
+        UIManager.Instance.F_触发对话(_Enum_对话类型_3);
+    }
+
+    private void Puff(bool shown)
+    {
+        _GO_老猴子.Active = shown;
+        Scene.Create(_GO_烟雾爆炸特效, _GO_老猴子.Transform.Position + Vec2.Up);
+    }
+}

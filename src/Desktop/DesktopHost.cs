@@ -71,7 +71,11 @@ public sealed class DesktopHost : IDisposable
         BeginFrame(verticalSync: false);
         var events = Stopwatch.GetElapsedTime(start);
         Stage.Step(drawTimed);
-        return new(Stopwatch.GetElapsedTime(start) - events - cost.Whole, cost.Drawing, cost.Window + events);
+        return cost with
+        {
+            Simulation = Stopwatch.GetElapsedTime(start) - events - cost.Whole,
+            Window = cost.Window + events,
+        };
     }
 
     /// <summary>Shows a picture that is not the stage's, and says how long its drawing took.</summary>
@@ -79,7 +83,7 @@ public sealed class DesktopHost : IDisposable
     {
         var start = Stopwatch.GetTimestamp();
         screen.Paint(paint);
-        return FinishAndShow(start).Drawing;
+        return FinishAndShow(start, start).Drawing;
     }
 
     /// <summary>Sets the size of the window's inside, as a player dragging its edges would.</summary>
@@ -122,16 +126,21 @@ public sealed class DesktopHost : IDisposable
     {
         var start = Stopwatch.GetTimestamp();
         screen.Paint();
-        cost = FinishAndShow(start);
+        cost = FinishAndShow(start, Stopwatch.GetTimestamp());
     }
 
-    private FrameCost FinishAndShow(long start)
+    private FrameCost FinishAndShow(long start, long submitted)
     {
         screen.Finish();
         var drawing = Stopwatch.GetElapsedTime(start);
         screen.Show();
         screen.Finish();
-        return new(default, drawing, Stopwatch.GetElapsedTime(start) - drawing);
+        return new(
+            default,
+            drawing,
+            Stopwatch.GetElapsedTime(start) - drawing,
+            Stopwatch.GetElapsedTime(start, submitted)
+        );
     }
 
     private static void StartVideo()

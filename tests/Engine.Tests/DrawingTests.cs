@@ -99,6 +99,42 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void WhatShowsThroughOutlinesItsFigureButNotTheArcOfItsBlow()
+    {
+        var hero = Puppet.Load("行者");
+        var pose = (
+            from clip in hero.Controller.Clips
+            from blow in hero.BlowsOf(clip.Name)
+            let frame = hero.Frame(clip.Name, (blow.From + blow.To) / 2)
+            orderby frame.Bounds.Size.X * frame.Bounds.Size.Y - frame.Figure.Size.X * frame.Figure.Size.Y descending
+            select frame
+        ).First();
+        Scene.New("hero").Add(new SpriteRenderer { Sprite = pose, ShowsThrough = Color.White });
+        Big("red", SortLayer.Actors, -30);
+
+        using var bitmap = new SKBitmap(1280, 720);
+        using (var canvas = new SKCanvas(bitmap))
+            Painter.Draw(canvas, 1280, 720);
+        var (figure, arcs) = (Box(pose.Figure.Grown(0.1f)), Box(pose.Bounds));
+        var (onFigure, onArcs) = (0, 0);
+        for (var y = arcs.Top; y < arcs.Bottom; y++)
+        for (var x = arcs.Left; x < arcs.Right; x++)
+            if (bitmap.GetPixel(x, y) != SKColors.Red)
+                _ = figure.Contains(x, y) ? onFigure++ : onArcs++;
+        Assert.True(onFigure > 100, $"{onFigure} pixels of the figure show through");
+        Assert.Equal(0, onArcs);
+
+        static SKRectI Box(Rect world)
+        {
+            var (low, high) = (Camera.Main!.WorldToScreen(world.Min), Camera.Main!.WorldToScreen(world.Max));
+            return SKRectI.Intersect(
+                new((int)low.X, 720 - (int)high.Y, (int)high.X + 1, 720 - (int)low.Y + 1),
+                new(0, 0, 1280, 720)
+            );
+        }
+    }
+
+    [Fact]
     public void TheGlobalLightDimsFightersButNotEffects()
     {
         Show("white", new(-3, 0));
@@ -285,6 +321,48 @@ public class DrawingTests : StageTest
         }
 
         SKBitmap Frame(out int count) => LiveFrame(images, out count);
+    }
+
+    [Fact]
+    public void ABackThatFlickersIsNotRepaintedInEveryFlickerButIsKeptOnceItKeepsStill()
+    {
+        var (_, hills, _) = (
+            Big("red", SortLayer.Sky, -20),
+            Big("blue", SortLayer.Far, -40),
+            Big("white", SortLayer.Ground, -43)
+        );
+        var images = new ImageCount();
+        const int repainted = 4;
+        try
+        {
+            (Painter.IsLive, Blit.Watcher) = (true, images);
+
+            // Still for three frames in every four, as a flame that flickers behind the floor.
+            var (dark, light) = (Swatches.Draw("blue"), Swatches.Draw("white"));
+            var flickering = Counts(48, frame => hills.Sprite = frame % 8 < 4 ? dark : light);
+            Assert.InRange(flickering.Count(count => count == repainted), 1, 3);
+            Assert.All(flickering, count => Assert.Contains(count, new[] { 1, 3, repainted }));
+
+            var still = Counts(24, frame => hills.Alpha = frame == 0 ? 0.5f : hills.Alpha);
+            Assert.Equal(1, still.Count(count => count == repainted));
+            Assert.Equal([1, 1, 1], still[^3..]);
+        }
+        finally
+        {
+            (Painter.IsLive, Blit.Watcher) = (false, null);
+        }
+
+        List<int> Counts(int frames, Action<int> change)
+        {
+            var counts = new List<int>();
+            for (var frame = 0; frame < frames; frame++)
+            {
+                change(frame);
+                using var _ = LiveFrame(images, out var count);
+                counts.Add(count);
+            }
+            return counts;
+        }
     }
 
     [Fact]

@@ -190,13 +190,13 @@ public static class Painter
         renderer.Layer <= SortLayer.Farthest && renderer is SpriteRenderer { DrawsPlainImages: true };
 
     /// <summary>
-    /// Draws a sprite's silhouette over what covers it: in a layer of its own, over the part that is covered, cut down
-    /// to the covering things drawn again.
+    /// Draws a sprite's silhouette over what covers its figure: in a layer of its own, over the part that is covered,
+    /// cut down to the covering things drawn again.
     /// </summary>
     private static void ShowThrough(SKCanvas canvas, Rect view, int index, float opacity)
     {
         var (own, sprite) = (Turns[index], (SpriteRenderer)Turns[index].Renderer);
-        if (sprite.Bounds is not { } bounds)
+        if (sprite.Figure is not { } bounds)
             return;
         Rect? covered = null;
         for (var i = index + 1; i < Turns.Count; i++)

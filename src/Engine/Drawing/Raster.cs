@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Lantern.Engine;
@@ -67,7 +68,13 @@ public sealed class Raster
 
     internal float Density { get; }
     internal bool IsPainted => image.IsValueCreated;
-    internal SKImage Image => texture ?? (Card == null ? image.Value : Upload(Card));
+    internal SKImage Image => texture ?? (Card == null ? Painted() : Upload(Card));
+
+    /// <summary>
+    /// How often, and for how long in all, a frame has had to wait for a painting that it could not do without, one
+    /// with no other size ready: painted on the spot, or finished by the painter that had begun it.
+    /// </summary>
+    public static (int Times, TimeSpan Spent) Waits { get; private set; }
 
     /// <summary>
     /// Room for a map's backdrops in and near the view, its cast, their effects and the menus, in a window of
@@ -153,13 +160,23 @@ public sealed class Raster
     private SKImage Upload(GRContext card)
     {
         uploadedInFrame += bytes;
-        texture = image.Value.ToTextureImage(card, mipmapped: false, budgeted: false);
+        texture = Painted().ToTextureImage(card, mipmapped: false, budgeted: false);
 
         // An image larger than the card's largest texture stays here, and Skia draws it in parts.
         if (texture == null)
             return texture = image.Value;
         image.Value.Dispose();
         return texture;
+    }
+
+    private SKImage Painted()
+    {
+        if (IsPainted)
+            return image.Value;
+        var start = Stopwatch.GetTimestamp();
+        var painted = image.Value;
+        Waits = (Waits.Times + 1, Waits.Spent + Stopwatch.GetElapsedTime(start));
+        return painted;
     }
 
     private static void Trim(long limit, bool evenInUse = false)

@@ -34,8 +34,16 @@ public abstract class Sprite : IShared, IFromText<Sprite>
     /// <summary>Starts painting on worker threads what a draw at this density will need.</summary>
     public virtual void PaintAhead(float pixelsPerUnit) { }
 
+    /// <summary>The part of the bounds that the figure fills, without what it only shows in passing, as a blow's arc.</summary>
+    public virtual Rect Figure => Bounds;
+
     /// <summary>Draws at a place in the canvas's space. The paint's alpha, filter and blend apply to the whole.</summary>
-    public void Draw(SKCanvas canvas, in Affine place, SKPaint? paint = null)
+    public void Draw(SKCanvas canvas, in Affine place, SKPaint? paint = null) => Draw(canvas, place, paint, false);
+
+    /// <summary>Draws as <see cref="Draw(SKCanvas, in Affine, SKPaint?)"/> does, the <see cref="Figure"/> alone.</summary>
+    public void DrawFigure(SKCanvas canvas, in Affine place, SKPaint? paint = null) => Draw(canvas, place, paint, true);
+
+    private void Draw(SKCanvas canvas, in Affine place, SKPaint? paint, bool figure)
     {
         var depth = canvas.Save();
         canvas.Concat(place.ToSkia());
@@ -44,11 +52,11 @@ public abstract class Sprite : IShared, IFromText<Sprite>
         if (!ShowsOnlyImages)
             Damage.Note(canvas, Bounds.ToSkia(), HashCode.Combine(RuntimeHelpers.GetHashCode(this), Damage.Of(paint)));
         if (paint == null || IsOnePiece || OnlyDyes(paint))
-            Render(canvas, paint);
+            Render(canvas, paint, figure);
         else
         {
             Blit.BeginLayer(canvas, Bounds.ToSkia(), paint);
-            Render(canvas, null);
+            Render(canvas, null, figure);
             Blit.EndLayer(canvas);
         }
         canvas.RestoreToCount(depth);
@@ -66,6 +74,17 @@ public abstract class Sprite : IShared, IFromText<Sprite>
 
     /// <summary>Draws in its own space. One of several pieces is only handed a paint that suits each alone.</summary>
     protected abstract void Render(SKCanvas canvas, SKPaint? paint);
+
+    /// <summary>Draws the <see cref="Figure"/> alone, in its own space.</summary>
+    protected virtual void RenderFigure(SKCanvas canvas, SKPaint? paint) => Render(canvas, paint);
+
+    private void Render(SKCanvas canvas, SKPaint? paint, bool figure)
+    {
+        if (figure)
+            RenderFigure(canvas, paint);
+        else
+            Render(canvas, paint);
+    }
 
     // Dyeing every piece gives the same picture as dyeing the whole, and erasing with every piece erases what the whole
     // would, without the cost of a layer.

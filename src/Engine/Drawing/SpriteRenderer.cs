@@ -30,6 +30,9 @@ public sealed class SpriteRenderer : Renderer
 
     public override Rect? Bounds => Sprite == null ? null : Place.Box(Sprite.Bounds);
 
+    /// <summary>The box of the figure that it shows now, without the arcs of its blows.</summary>
+    internal Rect? Figure => Shown() is { } shown ? Place.Box(shown.Figure) : null;
+
     // Turned, the box around the solid part would hold corners that it does not cover.
     public override Rect? Solid =>
         Sprite?.Solid is { } solid && PaintFor(Color) == null && Place is { AxisX.Y: 0, AxisY.X: 0 } place
@@ -55,9 +58,10 @@ public sealed class SpriteRenderer : Renderer
     protected internal override void Draw(SKCanvas canvas, Rect view) => Shown()?.Draw(canvas, Place, PaintFor(Color));
 
     /// <summary>
-    /// Its silhouette: copies of its picture dyed the line's colour and moved a little to four sides, less the picture,
-    /// and the picture dyed faintly. Each piece is dyed or erased by itself, with no layer, so where pieces overlap, the
-    /// wash is deeper, as in a puppet of dyed leather held to the lamp.
+    /// Its figure's silhouette: copies of the figure dyed the line's colour and moved a little to four sides, less the
+    /// figure, and the figure dyed faintly. Each piece is dyed or erased by itself, with no layer, so where pieces
+    /// overlap, the wash is deeper, as in a puppet of dyed leather held to the lamp. The arcs of its blows are left out:
+    /// they are not the figure, and six copies of them cost a third of the silhouette.
     /// </summary>
     internal void DrawSilhouette(SKCanvas canvas, float line, float wash)
     {
@@ -65,9 +69,9 @@ public sealed class SpriteRenderer : Renderer
             return;
         var (place, dye) = (Place, Paints.Dyed(colour.WithAlpha(1)));
         for (var turn = 0; turn < 360; turn += 90)
-            shown.Draw(canvas, place with { Origin = place.Origin + Vec2.FromAngle(turn) * line }, dye);
-        shown.Draw(canvas, place, Paints.Erase);
-        shown.Draw(canvas, place, Paints.Dyed(colour.WithAlpha(wash)));
+            shown.DrawFigure(canvas, place with { Origin = place.Origin + Vec2.FromAngle(turn) * line }, dye);
+        shown.DrawFigure(canvas, place, Paints.Erase);
+        shown.DrawFigure(canvas, place, Paints.Dyed(colour.WithAlpha(wash)));
     }
 
     protected override void OnDisable()

@@ -15,16 +15,35 @@ internal abstract class StillLayers : IDisposable
     /// <summary>Frames without a use, after which the kept image is let go until the layers keep still again.</summary>
     private const int MostFramesUnused = 60;
 
+    /// <summary>
+    /// Frames that layers must have stayed the same, besides the current one, to be kept: layers that move every other
+    /// frame would repaint it for nothing.
+    /// </summary>
+    private const int LeastPatience = 2;
+
+    /// <summary>Kept at the most patient, layers are still kept once they stay the same for about a second.</summary>
+    private const int MostPatience = 64;
+
+    /// <summary>
+    /// An image let go after being shown in fewer frames than this did not pay for the frame that painted it, which
+    /// fills a screen or two more than its neighbours: the layers must then keep still twice as long before the next.
+    /// Something that moves a few frames in every few, as a flame behind the floor does, would otherwise repaint the
+    /// image as often, in spikes.
+    /// </summary>
+    private const int LeastShown = 8;
+
     private readonly List<int> kept = [];
     private readonly List<long> filled = [];
     private List<int> digests = [];
     private List<int> lastDigests = [];
+    private readonly List<int> stillFor = [];
     private SKNoDrawCanvas? ghost;
     private SKSurface? surface;
     private GRContext? card;
     private SKImage? image;
     private int unused;
-    private int wasStill;
+    private int shownFor;
+    private int patience = LeastPatience;
 
     /// <summary>
     /// Draws the first layers, as far as they are the same as in the last frame, from one image, and says how many it
@@ -40,9 +59,9 @@ internal abstract class StillLayers : IDisposable
             return kept.Count;
         }
 
-        // Unchanged over three frames: layers that move every other frame would repaint it for nothing.
-        var still = Same(digests, lastDigests);
-        (still, wasStill) = (Math.Min(still, wasStill), still);
+        var still = 0;
+        while (still < stillFor.Count && stillFor[still] >= patience)
+            still++;
         while (still > 0 && filled[still - 1] < LeastScreens * clip.Width * clip.Height)
             still--;
         if (still == 0)
@@ -62,9 +81,10 @@ internal abstract class StillLayers : IDisposable
     {
         LetGo();
         ghost?.Dispose();
-        (ghost, wasStill) = (null, 0);
+        (ghost, patience) = (null, LeastPatience);
         digests.Clear();
         lastDigests.Clear();
+        stillFor.Clear();
     }
 
     /// <summary>How many layers may be kept, from the first.</summary>
@@ -121,14 +141,24 @@ internal abstract class StillLayers : IDisposable
         }
         ghost.RestoreToCount(depth);
         Blit.Watcher = watcher;
+
+        var same = Same(digests, lastDigests);
+        for (var i = 0; i < count; i++)
+            if (i < stillFor.Count)
+                stillFor[i] = i < same ? stillFor[i] + 1 : 0;
+            else
+                stillFor.Add(0);
+        stillFor.RemoveRange(count, stillFor.Count - count);
         return digests.Count;
     }
 
     /// <summary>Paints the first layers into the kept image; false when there is no room for one.</summary>
     private bool Keep(int count, Color background, SKMatrix matrix, SKRectI clip)
     {
+        if (image != null)
+            patience = shownFor < LeastShown ? Math.Min(2 * patience, MostPatience) : LeastPatience;
         image?.Dispose();
-        image = null;
+        (image, shownFor) = (null, 0);
         if (surface == null || surface.Canvas.DeviceClipBounds.Size != clip.Size || card != Raster.Card)
         {
             surface?.Dispose();
@@ -161,7 +191,7 @@ internal abstract class StillLayers : IDisposable
 
     private void Show(SKCanvas canvas, SKRectI clip)
     {
-        unused = 0;
+        (unused, shownFor) = (0, shownFor + 1);
         var depth = canvas.Save();
         canvas.ResetMatrix();
         canvas.Show(image!, clip, null, exact: true);

@@ -24,7 +24,7 @@ public sealed class Pose : Sprite
     protected override bool ShowsOnlyImages => true;
 
     /// <summary>The box around the pieces alone, without the arcs of its blows.</summary>
-    public Rect Figure => Laid.Figure;
+    public override Rect Figure => Laid.Figure;
 
     internal Motion Motion => motion;
     internal float Moment => time;
@@ -75,10 +75,10 @@ public sealed class Pose : Sprite
         return new(frames, order, arcs is { } box ? pieces.Union(ToStage.Box(box)) : pieces, pieces);
     }
 
-    internal void Render(SKCanvas canvas, in Layout laid, SKPaint? paint)
+    internal void Render(SKCanvas canvas, in Layout laid, SKPaint? paint, bool arcs = true)
     {
         canvas.Concat(ToStage.ToSkia());
-        if (only == null)
+        if (only == null && arcs)
             StrikeArc.Draw(canvas, motion, time, paint);
 
         var (sheet, whole, raised) = (Puppet.Pieces.Sheet, canvas.TotalMatrix, Flags);
@@ -102,6 +102,8 @@ public sealed class Pose : Sprite
     }
 
     protected override void Render(SKCanvas canvas, SKPaint? paint) => Render(canvas, Laid, paint);
+
+    protected override void RenderFigure(SKCanvas canvas, SKPaint? paint) => Render(canvas, Laid, paint, arcs: false);
 
     // A piece is a sprite, whose y points up; a bone's points down.
     private static Affine Upright(in Affine frame) => frame with { AxisY = -frame.AxisY };

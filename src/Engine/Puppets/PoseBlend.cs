@@ -27,6 +27,7 @@ public sealed class PoseBlend : Sprite
         turnedAt;
 
     public override Rect Bounds => layout.Bounds;
+    public override Rect Figure => layout.Figure;
 
     /// <summary>What to draw in this frame for a pose: the pose itself, or this mixture until the next call.</summary>
     public Sprite Show(Pose pose, bool mirrored)
@@ -51,6 +52,9 @@ public sealed class PoseBlend : Sprite
     }
 
     protected override void Render(SKCanvas canvas, SKPaint? paint) => wanted!.Render(canvas, layout, paint);
+
+    protected override void RenderFigure(SKCanvas canvas, SKPaint? paint) =>
+        wanted!.Render(canvas, layout, paint, arcs: false);
 
     private void StartAfresh(Pose pose)
     {

@@ -13,7 +13,8 @@ public sealed class BenchCommand : ICommand
 
     private readonly List<(string Trial, Effort Effort)> spent = [];
 
-    public string Usage => "bench [title | idle | maps [1080 [MAP…]] | road | bosses | fight BOSS | crowds]";
+    public string Usage =>
+        "bench [title | idle | maps [1080 [MAP…]] | road [--frames CSV] | bosses | fight BOSS [--frames CSV] | crowds]";
 
     public int Run(string[] args)
     {
@@ -25,6 +26,8 @@ public sealed class BenchCommand : ICommand
             Console.WriteLine(JsonSerializer.Serialize(InFreshProcess<JsonElement>(display, args)));
             return 0;
         }
+        if (args is [.. var logged, "--frames", var log] && logged is ["road"] or ["fight", _])
+            (args, FrameLog.Path) = (logged, log);
 
         Func<object>? trial = args switch
         {

@@ -10,10 +10,13 @@ internal sealed class Coverage : IBlitWatcher
 {
     private double pixels;
 
+    /// <summary>The images and the layers of the last frame counted.</summary>
+    public (int Images, int Layers) Calls { get; private set; }
+
     /// <summary>Counts what is drawn during a call, in screens of the given size.</summary>
     public double Of(Action frame, SKSizeI screen)
     {
-        pixels = 0;
+        (pixels, Calls) = (0, default);
         Blit.Watcher = this;
         try
         {
@@ -26,9 +29,17 @@ internal sealed class Coverage : IBlitWatcher
         return pixels / ((double)screen.Width * screen.Height);
     }
 
-    void IBlitWatcher.Shown(SKCanvas canvas, Blit blit, SKPaint? paint) => Add(canvas, blit.Drawn);
+    void IBlitWatcher.Shown(SKCanvas canvas, Blit blit, SKPaint? paint)
+    {
+        Add(canvas, blit.Drawn);
+        Calls = Calls with { Images = Calls.Images + 1 };
+    }
 
-    void IBlitWatcher.BeginLayer(SKCanvas canvas, SKRect bounds, SKPaint paint) => Add(canvas, bounds);
+    void IBlitWatcher.BeginLayer(SKCanvas canvas, SKRect bounds, SKPaint paint)
+    {
+        Add(canvas, bounds);
+        Calls = Calls with { Layers = Calls.Layers + 1 };
+    }
 
     void IBlitWatcher.EndLayer(SKCanvas canvas) { }
 

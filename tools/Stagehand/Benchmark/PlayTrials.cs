@@ -28,6 +28,7 @@ internal static class PlayTrials
         var hands = new Hands(game.Host);
         var brawler = new Brawler(hands, Skill.Practised, seed: 1);
         var frames = new List<Sample>();
+        FrameLog.Open();
         while (frames.Count < RoadFrames && game.IsPlaying)
         {
             if (Scene.All<EnemyAI_Base>().Find(IsInTheWay) is not { } foe)
@@ -37,6 +38,7 @@ internal static class PlayTrials
             hands.Step();
             frames.Add(windowed.Last);
         }
+        FrameLog.Close();
         return Summary.Of(frames);
 
         bool IsInTheWay(EnemyAI_Base enemy) =>
@@ -70,6 +72,7 @@ internal static class PlayTrials
             drawEvery: 1,
             FightFrames
         );
+        FrameLog.Close();
         var move = HeaviestMove(frames);
 
         var (sparring, bare) = (new Sparring(windowed.Game) { WithClones = true }, new BareLoop());
@@ -170,6 +173,8 @@ internal static class PlayTrials
         game.Map._List_传送区域.ForEach(exit => exit.Object.Active = false);
         var sparring = new Sparring(game) { WithClones = true, Lethal = lethal };
         var frames = new List<FightFrame>();
+        if (drawEvery == 1)
+            FrameLog.Open();
         for (var i = 0; i < length; i++)
         {
             var untilSave = GameManager.Instance._SaveTimeTimer;

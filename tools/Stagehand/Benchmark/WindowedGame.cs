@@ -60,11 +60,15 @@ internal sealed class WindowedGame : IDisposable
             Last = new(Simulate(), 0, 0);
             return;
         }
+        var log = FrameLog.Current;
+        var untilSave = GameManager.Instance?._SaveTimeTimer;
+        log?.Begin();
         var before = GC.GetTotalAllocatedBytes(precise: true);
 
         // The bare loop watches the images itself while it records a frame.
         var screens = Blit.Watcher == null ? coverage.Of(runFrame, Painter.PixelSize) : RunUnwatched();
         Last = new(cost, GC.GetTotalAllocatedBytes(precise: true) - before, screens);
+        log?.End(Last, coverage.Calls, GameManager.Instance?._SaveTimeTimer > untilSave);
     }
 
     private double RunUnwatched()

@@ -70,6 +70,10 @@ public class SceneryTests : StageTest
     [InlineData("cloud-cave")]
     [InlineData("home-coast")]
     [InlineData("peach-grove")]
+    [InlineData("home-falls")]
+    [InlineData("home-cliffs")]
+    [InlineData("water-curtain")]
+    [InlineData("home-summit")]
     public void A_warm_scenery_is_no_more_colourful_than_the_paper(string name)
     {
         using var picture = Paint(name, cameraX: 180);

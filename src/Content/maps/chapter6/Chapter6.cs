@@ -12,7 +12,7 @@ public static class Chapter6
     private const string General = Enemies.Folder + nameof(Enemies.天将);
     private const string Jackal = Enemies.Folder + nameof(Enemies.豺天兵);
     private const string Hawk = Enemies.Folder + nameof(Enemies.鹰天兵);
-    private const int SpearSpirit = 1005;
+    private const int WightSpirit = 1005;
 
     /// <summary>
     /// Where the cloud from the fire mountain sets the hero down: a shrine on the headland, his first words as he lands,
@@ -67,7 +67,7 @@ public static class Chapter6
         map.Hint("天将在前头顶着，豺天兵躲在后面放箭。先绕过盾，收拾放箭的", 122, until: 金甲犀);
         map.Enemy(General, new(136, -4));
         map.Enemy(Jackal, new(144, -2.8f));
-        map.Spirit(map.Enemy(Hawk, new(150, -6)), SpearSpirit);
+        map.Spirit(map.Enemy(Hawk, new(150, -6)), WightSpirit);
         map.Jars(new(156, -2.3f), new(157.3f, -2.9f), new(158.6f, -2.4f));
         map.Chest(3, Attack, new(163, -2.4f));
 

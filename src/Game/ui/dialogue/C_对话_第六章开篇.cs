@@ -6,13 +6,15 @@ namespace Lantern.Game;
 /// </summary>
 public sealed class C_对话_第六章开篇 : Component
 {
-    // Kept for the scene, which said the landing's own words through a trigger of their own.
+    // The landing's own words, which a trigger of their own says as the hero lands; this one leaves them be.
     public Enum_对话 _Enum_对话类型_1;
     public Enum_对话 _Enum_对话类型_2;
     public Enum_对话 _Enum_对话类型_3;
     public SceneObject _GO_烟雾爆炸特效 = null!;
     public SceneObject _GO_老猴子 = null!;
     public bool _已触发对话;
+
+    private const float SmokeClears = 0.6f;
 
     protected override void OnEnable()
     {
@@ -32,13 +34,14 @@ public sealed class C_对话_第六章开篇 : Component
             return;
         _已触发对话 = true;
         Puff(shown: true);
-        UIManager.Instance.F_触发对话(_Enum_对话类型_2, OldMonkeyLeaves);
+        // Each talk waits for the smoke to thin, so that he is seen as he speaks and seen gone after.
+        After(SmokeClears, () => UIManager.Instance.F_触发对话(_Enum_对话类型_2, OldMonkeyLeaves));
     }
 
     private void OldMonkeyLeaves()
     {
         Puff(shown: false);
-        UIManager.Instance.F_触发对话(_Enum_对话类型_3);
+        After(SmokeClears, () => UIManager.Instance.F_触发对话(_Enum_对话类型_3));
     }
 
     private void Puff(bool shown)

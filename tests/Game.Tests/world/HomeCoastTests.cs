@@ -76,4 +76,22 @@ public class HomeCoastTests : WorldTest
         Game.GoTo(Shore);
         Assert.False(OnMap<C_对话_第六章开篇>()._GO_老猴子.Active);
     }
+
+    /// <summary>A hero who leaves while the smoke is still thick hears nothing of the old monkey on the next map.</summary>
+    [Fact]
+    public void LeavingInThePuffStartsNoTalkElsewhere()
+    {
+        Play();
+        Record._List_对话类型_ID_已完成.RemoveAll(talk => Opening.Contains((Enum_对话)talk));
+        Game.GoTo(Shore);
+        OnMap<C_对话_第六章开篇>().F_触发对话();
+        Host.StepSeconds(0.2f);
+        Game.Flow.F_通过传送区域切换场景(602, 0);
+        for (var frame = 0; frame < 60 * 3; frame++)
+        {
+            Assert.NotEqual(Enum_UIState.对话界面, Game.State);
+            Host.Step();
+        }
+        Assert.DoesNotContain((int)Enum_对话.第六章开幕_2, Record._List_对话类型_ID_已完成);
+    }
 }

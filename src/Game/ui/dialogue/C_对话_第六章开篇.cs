@@ -4,7 +4,7 @@ namespace Lantern.Game;
 /// Chapter six's opening on the shore: the old monkey comes out of a puff of smoke to greet the hero home, has his say,
 /// and goes the same way; the hero's own words follow. Once the last of them is had, he never comes again.
 /// </summary>
-public sealed class C_对话_第六章开篇 : Component
+public sealed class C_对话_第六章开篇 : MeetingOnce
 {
     // The landing's own words, which a trigger of their own says as the hero lands; this one leaves them be.
     public Enum_对话 _Enum_对话类型_1;
@@ -12,8 +12,8 @@ public sealed class C_对话_第六章开篇 : Component
     public Enum_对话 _Enum_对话类型_3;
     public SceneObject _GO_烟雾爆炸特效 = null!;
     public SceneObject _GO_老猴子 = null!;
-    public bool _已触发对话;
 
+    // Each talk waits for the smoke to thin, so that he is seen as he speaks and seen gone after.
     private const float SmokeClears = 0.6f;
 
     protected override void OnEnable()
@@ -22,31 +22,16 @@ public sealed class C_对话_第六章开篇 : Component
         _GO_老猴子.Active = false;
     }
 
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (other.Object.Layer == Layers.Player)
-            F_触发对话();
-    }
+    protected override void Begin() => Run(Cor_现身(shown: true, _Enum_对话类型_2, OldMonkeyLeaves));
 
-    public void F_触发对话()
-    {
-        if (_已触发对话)
-            return;
-        _已触发对话 = true;
-        Puff(shown: true);
-        // Each talk waits for the smoke to thin, so that he is seen as he speaks and seen gone after.
-        After(SmokeClears, () => UIManager.Instance.F_触发对话(_Enum_对话类型_2, OldMonkeyLeaves));
-    }
+    private void OldMonkeyLeaves() => Run(Cor_现身(shown: false, _Enum_对话类型_3, null));
 
-    private void OldMonkeyLeaves()
-    {
-        Puff(shown: false);
-        After(SmokeClears, () => UIManager.Instance.F_触发对话(_Enum_对话类型_3));
-    }
-
-    private void Puff(bool shown)
+    /// <summary>Shows or hides him in a puff of smoke, and then plays a talk. Leaving the map drops it.</summary>
+    private Steps Cor_现身(bool shown, Enum_对话 talk, Action? then)
     {
         _GO_老猴子.Active = shown;
         Scene.Create(_GO_烟雾爆炸特效, _GO_老猴子.Transform.Position + Vec2.Up);
+        yield return Wait.Seconds(SmokeClears);
+        UIManager.Instance.F_触发对话(talk, then);
     }
 }

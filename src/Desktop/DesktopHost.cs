@@ -28,7 +28,11 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost()
     {
         NativeHeap.Tune();
-        App.ReturnFreedMemory = NativeHeap.Trim;
+        App.ReturnFreedMemory = () =>
+        {
+            NativeHeap.Trim();
+            IdlePages.LetGo();
+        };
         SKGraphics.SetResourceCacheTotalByteLimit(PaintersScratch);
         StartVideo();
         // Better to be told now than by the first label.

@@ -13,14 +13,10 @@ internal static unsafe class NativeHeap
 
     public static void Tune()
     {
-        if (
-            !OperatingSystem.IsLinux()
-            || !NativeLibrary.TryLoad("libc.so.6", out var libc)
-            || !NativeLibrary.TryGetExport(libc, "mallopt", out var address)
-        )
+        if (!TryFind("mallopt", out var address))
             return;
         var mallopt = (delegate* unmanaged<int, int, int>)address;
-        if (NativeLibrary.TryGetExport(libc, "malloc_trim", out var trimming))
+        if (TryFind("malloc_trim", out var trimming))
             trim = (delegate* unmanaged<nuint, int>)trimming;
 
         // Left alone, glibc learns to keep large freed blocks in each worker thread's own arena, and the images of past
@@ -31,6 +27,15 @@ internal static unsafe class NativeHeap
         // A software GL driver takes and frees megabytes of small blocks in every frame. Handing those back each time
         // costs more than the drawing.
         mallopt(TrimThreshold, 24 << 20);
+    }
+
+    /// <summary>A function of the C library, which only Linux is known to have under that name.</summary>
+    public static bool TryFind(string name, out nint address)
+    {
+        address = 0;
+        return OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libc.so.6", out var libc)
+            && NativeLibrary.TryGetExport(libc, name, out address);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Lantern.Tests;
@@ -213,6 +214,73 @@ public class DrawingTests : StageTest
             Raster.Clear();
         }
     }
+
+    [Fact]
+    public void PaintingAheadMakesNoRoomByDroppingWhatTheLastFrameShowed()
+    {
+        Raster.Clear();
+        var budget = Raster.Budget;
+        try
+        {
+            Pixels();
+            var shown = Swatches["red"].ImageAt(10);
+            var each = Raster.BytesHeld;
+            Raster.Budget = each * 3 / 2;
+            Pixels();
+            Swatches["blue"].PaintAhead(10 * Swatches["blue"].Unit);
+            Assert.NotEqual(IntPtr.Zero, shown.Handle);
+            Assert.Equal(each, Raster.BytesHeld);
+
+            // Wanted for this frame, it does.
+            Swatches["blue"].ImageAt(10);
+            Assert.Equal(IntPtr.Zero, shown.Handle);
+        }
+        finally
+        {
+            Raster.Budget = budget;
+            Raster.Clear();
+        }
+    }
+
+    [Fact]
+    public void AnImageLeavingTheCacheIsNotKeptAliveByThePaperFoldedIntoIt()
+    {
+        AddSkyAndPaper();
+        Show("red", new(-9, 1)).Layer = SortLayer.Far;
+        var seen = new Seen();
+        Blit.Watcher = seen;
+        try
+        {
+            Drawn().Dispose();
+        }
+        finally
+        {
+            Blit.Watcher = null;
+        }
+        var red = seen.Images.Single(image =>
+            image.PeekPixels().GetPixelColor(image.Width / 2, image.Height / 2) == SKColors.Red
+        );
+        var pixels = red.Handle;
+        sk_refcnt_safe_ref(pixels);
+        try
+        {
+            Swatches["red"].Release();
+            Assert.Equal(1, sk_refcnt_get_ref_count(pixels));
+        }
+        finally
+        {
+            sk_refcnt_safe_unref(pixels);
+        }
+    }
+
+    [DllImport("libSkiaSharp")]
+    private static extern void sk_refcnt_safe_ref(IntPtr counted);
+
+    [DllImport("libSkiaSharp")]
+    private static extern void sk_refcnt_safe_unref(IntPtr counted);
+
+    [DllImport("libSkiaSharp")]
+    private static extern int sk_refcnt_get_ref_count(IntPtr counted);
 
     [Fact]
     public async Task APaintingWaitsForCanvasThatOthersHoldButOneTooLargeGoesAheadAlone()
@@ -638,6 +706,17 @@ public class DrawingTests : StageTest
         using var canvas = new SKCanvas(bitmap);
         Painter.Draw(canvas, 1280, 720);
         return [.. points.Select(Camera.Main!.WorldToScreen).Select(p => bitmap.GetPixel((int)p.X, 720 - (int)p.Y))];
+    }
+
+    private sealed class Seen : IBlitWatcher
+    {
+        public readonly HashSet<SKImage> Images = [];
+
+        public void Shown(SKCanvas canvas, Blit blit, SKPaint? paint) => Images.Add(blit.Image);
+
+        public void BeginLayer(SKCanvas canvas, SKRect bounds, SKPaint paint) { }
+
+        public void EndLayer(SKCanvas canvas) { }
     }
 
     private sealed class ImageCount : IBlitWatcher

@@ -80,6 +80,29 @@ public class MixerTests : StageTest
         Assert.Equal(0, Hear());
     }
 
+    [Fact]
+    public void AnEffectStaysWhileSomethingExpectsItAndPlaysOnOnceLetGo()
+    {
+        var playing = Level(0.2f, 3);
+        effects.PlayOnce(playing);
+        Hear();
+        playing.Release();
+        Assert.Equal(0.2f, Hear(), 0.001f);
+
+        // Without a device nothing is made, but what expects what is noted all the same.
+        Mixer.Close();
+        AudioClip.Load("点击").Expect();
+        var borrowed = Template.Borrow(() =>
+        {
+            AudioClip.Load("点击").Expect();
+            AudioClip.Load("轻击").Expect();
+        });
+        Assert.True(AudioClip.Load("轻击").IsExpected);
+        Template.LetGo(borrowed);
+        Assert.False(AudioClip.Load("轻击").IsExpected);
+        Assert.True(AudioClip.Load("点击").IsExpected);
+    }
+
     private static AudioClip Level(float level, int blocks) => Clip(Enumerable.Repeat(level, blocks * Block));
 
     private static AudioClip Clip(IEnumerable<float> source)

@@ -15,7 +15,7 @@ public static class Preloading
             Each(Assets.Files("ui").Concat(Assets.Files("scenery/art")).Concat(Assets.Files("effects")), ReadDrawings)
         );
         Warmup.InBackground(Each(FirstPuppets, name => Puppet.Load(name).CutPieces()));
-        Warmup.InBackground(Each(Warmup.SolverCode.GetTypes(), Warmup.Compile).Append(Warmup.PrepareBlows));
+        Warmup.InBackground(Each(Warmup.SolverCode, Warmup.Compile).Append(Warmup.PrepareBlows));
     }
 
     private static void ReadDrawings(string file)

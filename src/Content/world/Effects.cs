@@ -16,6 +16,16 @@ public static class Effects
         return root;
     }
 
+    /// <summary>A breath of pipe smoke: a few small puffs that drift up and thin out.</summary>
+    [Template("特效_烟袋")]
+    public static SceneObject PipeSmoke()
+    {
+        var root = EffectParts.Effect("烟袋");
+        root.Animate("clips: {散开: {length: 1.2, events: [1.2 F_销毁]}}");
+        root.AddChild("Puffs").Add(Fittings.Puffs(5, 0.45f, 1.2f)).Area = new(0.2f, 0.2f);
+        return root;
+    }
+
     [Template("特效_火花")]
     public static C_特效_火花 Spark()
     {

@@ -1,11 +1,15 @@
+using System.Collections.Concurrent;
+
 namespace Lantern.Engine;
 
-/// <summary>Synthesises on threads of its own: every effect once, ahead of need, and music as it is being heard.</summary>
+/// <summary>Synthesises on threads of its own: each effect ahead of need, and music as it is being heard.</summary>
 public static class Studio
 {
     private const int RestMilliseconds = 50;
     private static readonly Lazy<Synthesiser> Synthesiser = new();
+    private static readonly ConcurrentQueue<AudioClip> Expected = [];
     private static int preparing;
+    private static int queueing;
 
     /// <summary>
     /// Whether a worker is still making a sound, or the performance of a piece that has begun: megabytes at once, which
@@ -13,23 +17,48 @@ public static class Studio
     /// </summary>
     public static bool IsPreparing => Volatile.Read(ref preparing) > 0;
 
-    /// <summary>For the host, once it has a device.</summary>
+    /// <summary>For the host, once it has a device: makes the effects expected before it opened.</summary>
     public static void PrepareEffects()
     {
+        foreach (var name in Synthesiser.Value.Effects)
+            if (AudioClip.Load(name) is { IsExpected: true } clip)
+                Prepare(clip);
+    }
+
+    /// <summary>
+    /// Makes an expected effect on the worker that makes them one after another, since each borrows a buffer of
+    /// megabytes while it is being made.
+    /// </summary>
+    internal static void Prepare(AudioClip clip)
+    {
+        if (!Mixer.IsOpen || clip.Recording != null)
+            return;
         Interlocked.Increment(ref preparing);
-        InBackground(() =>
+        Expected.Enqueue(clip);
+        if (Interlocked.Exchange(ref queueing, 1) == 0)
+            InBackground(MakeExpected);
+    }
+
+    private static void MakeExpected()
+    {
+        while (true)
         {
-            var ready = new Ready();
-            try
-            {
-                foreach (var name in Synthesiser.Value.Effects)
-                    Record(AudioClip.Load(name));
-            }
-            finally
-            {
-                ready.Done();
-            }
-        });
+            while (Expected.TryDequeue(out var clip))
+                try
+                {
+                    lock (clip)
+                        if (clip.IsExpected)
+                            Record(clip);
+                }
+                finally
+                {
+                    Interlocked.Decrement(ref preparing);
+                }
+            Volatile.Write(ref queueing, 0);
+            // One that came while the worker was leaving would wait for the next, unless the worker stays for it.
+            if (Expected.IsEmpty || Interlocked.Exchange(ref queueing, 1) == 1)
+                return;
+        }
     }
 
     /// <summary>Sees to it that a voice has samples, or soon will.</summary>
@@ -58,6 +87,8 @@ public static class Studio
     {
         if (!Synthesiser.Value.Music.Contains(voice.Clip.Name))
         {
+            if (!voice.Clip.IsExpected)
+                Log.Warning($"sound '{voice.Clip.Name}' was made when first played; nothing expected it");
             Record(voice.Clip);
             return;
         }

@@ -17,8 +17,11 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool isOneShot, 
     /// <summary>Where its samples come from when the clip is music, which has no recording.</summary>
     public Feed? Feed { get; set; }
 
-    private bool HasSamples => Feed is { } feed ? !feed.IsEmpty : position < clip.Recording?.Frames;
-    private bool HasEnded => (Feed?.IsClosed ?? clip.Recording != null) && !HasSamples;
+    // Its own hold on the samples, which the clip may let go of while it plays.
+    private Recording? Recording => field ??= clip.Recording;
+
+    private bool HasSamples => Feed is { } feed ? !feed.IsEmpty : position < Recording?.Frames;
+    private bool HasEnded => (Feed?.IsClosed ?? Recording != null) && !HasSamples;
 
     /// <summary>Adds its next frames to interleaved stereo. Returns false once it is over.</summary>
     public bool MixInto(Span<float> output, bool paused)
@@ -30,7 +33,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool isOneShot, 
         for (var i = 0; i < output.Length && HasSamples && !(held && gain == 0); i += 2)
         {
             (gain, begun) = (Calc.Approach(gain, wanted, GlidePerFrame), true);
-            var (left, right) = Feed?.Take() ?? Next(clip.Recording!);
+            var (left, right) = Feed?.Take() ?? Next(Recording!);
             output[i] += left * gain;
             output[i + 1] += right * gain;
         }

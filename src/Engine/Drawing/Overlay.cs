@@ -209,6 +209,23 @@ public sealed class Overlay : IDisposable
         SkiaCalls.SetShader(paint, 0);
     }
 
+    /// <summary>
+    /// Lets go of the shaders made of an image that is leaving the cache, which would keep its pixels alive: at a map's
+    /// loading, the last view of the map before it, while the next is painted.
+    /// </summary>
+    internal void Forget(SKImage gone)
+    {
+        if (gone == image || gone == skyFolded.Image)
+        {
+            Clear();
+            skyFolded = default;
+            return;
+        }
+        images.Forget(gone, static key => key.Item1);
+        folded.Forget(gone, static key => key.Item1);
+        overSky.Forget(gone, static key => key.Item1);
+    }
+
     public void Dispose()
     {
         Clear();
@@ -309,6 +326,20 @@ public sealed class Overlay : IDisposable
             foreach (var (key, kept) in shaders)
                 if (kept.Frame < before)
                     old.Add(key);
+            Drop();
+        }
+
+        /// <summary>Evicts the shaders made of this image.</summary>
+        public void Forget(SKImage gone, Func<TKey, SKImage> imageOf)
+        {
+            foreach (var key in shaders.Keys)
+                if (imageOf(key) == gone)
+                    old.Add(key);
+            Drop();
+        }
+
+        private void Drop()
+        {
             foreach (var key in old)
             {
                 SkiaCalls.Unref(shaders[key].Shader);

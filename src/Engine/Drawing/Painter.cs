@@ -27,7 +27,11 @@ public static class Painter
     private static int expectedPainted;
     private static float lastDensity;
 
-    static Painter() => Stage.Resetting += Still.Dispose;
+    static Painter()
+    {
+        Stage.Resetting += Still.Dispose;
+        Raster.Dropping = Overlay.Forget;
+    }
 
     /// <summary>Set by a window, where a frame on time matters more than the very same picture on every run.</summary>
     public static bool IsLive { get; set; }

@@ -48,7 +48,8 @@ public abstract class Painting : Sprite
     /// <summary>Paints with vectors, in the painter's coordinates. Any thread may call it.</summary>
     public abstract void Paint(SKCanvas canvas);
 
-    public sealed override void PaintAhead(float pixelsPerUnit) => RasterAt(pixelsPerUnit / Unit).Prepare();
+    public sealed override void PaintAhead(float pixelsPerUnit) =>
+        RasterAt(pixelsPerUnit / Unit, ahead: true)?.Prepare();
 
     /// <summary>Drops its images now, rather than when the cache is full. It is painted again if shown again.</summary>
     public void Release() => Raster.Forget(this);
@@ -56,7 +57,7 @@ public abstract class Painting : Sprite
     /// <summary>The image at about this many pixels to a painter's unit. It belongs to the cache: do not keep it.</summary>
     public SKImage ImageAt(float density)
     {
-        var wanted = RasterAt(density);
+        var wanted = RasterAt(density, ahead: false)!;
         if (wanted.IsPainted || !Painter.IsLive)
             return wanted.Image;
 
@@ -134,7 +135,8 @@ public abstract class Painting : Sprite
     }
 
     // The first size asked for is painted exactly. Others climb a ladder from it, so a growing effect repaints seldom.
-    private Raster RasterAt(float density)
+    // Null when painting ahead finds no room.
+    private Raster? RasterAt(float density, bool ahead)
     {
         density = MathF.Min(MathF.Min(density, Sharpest), LongestSide / MathF.Max(Box.Width, Box.Height));
         foreach (var raster in Rasters)
@@ -147,7 +149,7 @@ public abstract class Painting : Sprite
             density = first * MathF.Pow(1.5f, MathF.Ceiling(MathF.Log(density * 0.91f / first, 1.5f)));
         }
         var size = new SKSizeI(Pixels(Box.Width * density), Pixels(Box.Height * density));
-        return Raster.Add(this, density, size);
+        return Raster.Add(this, density, size, ahead);
 
         static int Pixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
     }

@@ -55,6 +55,9 @@ public sealed class Raster
     /// <summary>Whether a worker is painting, as the painters do for a while after a map has loaded.</summary>
     public static bool IsPainting => Volatile.Read(ref paintingNow) > 0;
 
+    /// <summary>Told of each image as it leaves, so that nothing else keeps its pixels alive.</summary>
+    internal static Action<SKImage>? Dropping { get; set; }
+
     /// <summary>The window's graphics card, while it has one.</summary>
     public static GRContext? Card
     {
@@ -83,7 +86,7 @@ public sealed class Raster
     public const long Room = 96L << 20;
 
     /// <summary>Drops every image, as when the window changes size.</summary>
-    public static void Clear() => Trim(0, evenInUse: true);
+    public static void Clear() => Trim(0, keeping: long.MaxValue);
 
     /// <summary>Drops every image of a painting.</summary>
     internal static void Forget(Painting painting)
@@ -110,11 +113,18 @@ public sealed class Raster
         }
     }
 
-    internal static Raster Add(Painting painting, float density, SKSizeI size)
+    /// <summary>
+    /// A new size of a painting, to be painted; null when it is only wanted ahead and there is no room for it without
+    /// dropping what the last frame showed, which would then be painted again at once.
+    /// </summary>
+    internal static Raster? Add(Painting painting, float density, SKSizeI size, bool ahead)
     {
+        var wanted = 4L * size.Width * size.Height;
+        if (BytesHeld + wanted > Budget)
+            Trim(Budget - wanted, keeping: ahead ? frame - 1 : frame);
+        if (ahead && BytesHeld + wanted > Budget)
+            return null;
         var raster = new Raster(painting, density, size).Touch();
-        if (BytesHeld + raster.bytes > Budget)
-            Trim(Budget - raster.bytes);
         All.Add(raster);
         painting.Rasters.Add(raster);
         BytesHeld += raster.bytes;
@@ -179,14 +189,15 @@ public sealed class Raster
         return painted;
     }
 
-    private static void Trim(long limit, bool evenInUse = false)
+    /// <param name="keeping">The first frame whose images stay.</param>
+    private static void Trim(long limit, long keeping)
     {
         All.Sort((a, b) => Waste(a) != Waste(b) ? Waste(a).CompareTo(Waste(b)) : b.lastUsed.CompareTo(a.lastUsed));
         while (All.Count > 0 && BytesHeld > limit)
         {
             // An image that this frame has drawn may still be held by a shader or by what the frame goes on to draw:
             // it waits for the next trim, and the budget is overdrawn until then.
-            if (!evenInUse && All[^1].lastUsed >= frame)
+            if (All[^1].lastUsed >= keeping)
                 return;
             All[^1].Drop();
             All.RemoveAt(All.Count - 1);
@@ -201,7 +212,11 @@ public sealed class Raster
         painting.Rasters.Remove(this);
         BytesHeld -= bytes;
         if (IsPainted)
-            (texture ?? image.Value).Dispose();
+        {
+            var shown = texture ?? image.Value;
+            Dropping?.Invoke(shown);
+            shown.Dispose();
+        }
         else
             work?.ContinueWith(_ => image.Value.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }

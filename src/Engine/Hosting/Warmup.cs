@@ -18,8 +18,23 @@ public static class Warmup
 
     private static readonly HashSet<Type> Compiled = [];
 
-    /// <summary>The solver's code, much of which waits for the first two bodies to meet.</summary>
-    public static Assembly SolverCode => typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly;
+    // Parts of the physics library that no body of ours reaches: joints, controllers and the tools that cut shapes.
+    private static readonly string[] OffTheRoad =
+    [
+        "Joints",
+        "Controllers",
+        "Decomposition",
+        "PhysicsLogic",
+        "PolygonManipulation",
+        "TextureTools",
+        "ConvexHull",
+    ];
+
+    /// <summary>The solver's code, much of which waits for the first two bodies to meet; not the library's other tools.</summary>
+    public static IEnumerable<Type> SolverCode =>
+        typeof(nkast.Aether.Physics2D.Dynamics.World)
+            .Assembly.GetTypes()
+            .Where(type => !OffTheRoad.Any(part => type.Namespace?.Split('.').Contains(part) == true));
 
     /// <summary>Compiles, on a thread of its own, the code of every kind of component below these objects that has not been.</summary>
     public static void CompileParts(IEnumerable<SceneObject> roots)

@@ -28,6 +28,7 @@ public sealed class Puppet : IShared, IReleasable
         Depth = Source["depth"]?.Number ?? Calc.Clamp(Height * 0.5f, 1.5f, 3.5f);
         Shadow = new FootShadow(Source["shadow"]?.Number ?? ShadowWidth());
         controller = new(ReadController);
+        Sounds = [.. Source.Lineage.SelectMany(source => source.Node["sounds"]?.Words ?? []).Distinct()];
     }
 
     /// <summary>Every character in assets/puppets.</summary>
@@ -38,6 +39,9 @@ public sealed class Puppet : IShared, IReleasable
             .Select(file => file["puppets/".Length..^".yaml".Length]);
 
     public string Name { get; }
+
+    /// <summary>The effects that its clips and its character's code play, which come and go with it.</summary>
+    public IReadOnlyList<string> Sounds { get; }
 
     /// <summary>From the floor to the top of the head when standing, in stage units.</summary>
     public float Height { get; }
@@ -74,6 +78,8 @@ public sealed class Puppet : IShared, IReleasable
     {
         var puppet = Loaded.GetOrAdd(name, static name => new(name));
         Holdings.Note(puppet);
+        foreach (var sound in puppet.Sounds)
+            AudioClip.Load(sound).Expect();
         return puppet;
     }
 

@@ -10,7 +10,7 @@ internal sealed class PuppetSource
 
     private static readonly string[] Keys =
     [
-        .. "extends height line girth shadow grip depth arc swish strikesWith snaps always default parameters on".Split(
+        .. "extends height line girth shadow grip depth arc swish sounds strikesWith snaps always default parameters on".Split(
             ' '
         ),
         .. "colours bones limbs pieces drawings poses moves stock clips".Split(' '),

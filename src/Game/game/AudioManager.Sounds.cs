@@ -3,6 +3,22 @@ namespace Lantern.Game;
 // One method for each sound: the rest of the game never names a clip.
 public partial class AudioManager
 {
+    /// <summary>
+    /// The effects of the hero, his spirits and forms, the interface and the common things of the world, which any map
+    /// may play: made once there is a device, and kept. A foe's own are listed in its puppet's file, and come and go
+    /// with it.
+    /// </summary>
+    private static readonly string[] Everywhere =
+    [
+        .. "轻击 重击 破隐一击 跳跃 跳跃加速 喝药时 定身 分身 变身广智 蓄力时 蓄力加豆子 玩家攒到第四颗豆子 错误 识破".Split(
+            ' '
+        ),
+        .. "完美闪避 弹反 死亡 名刀司命 AK 点击 三连 筋斗云 修行_升级 修行_满级 上香 升级 收集灵韵 敲钟".Split(' '),
+        .. "砸地 重砸 投掷 尾后针 呱呱释放电球 弓狼射箭 广智闪避 撞击 小妖死亡 挥砍_1 挥砍_2 挥砍_3".Split(' '),
+        .. "罐子 爆炸 炸弹桶 爆炸电流 落雷 大落雷 地震 发射".Split(' '),
+        "反 弹箭",
+    ];
+
     // Music.
 
     /// <summary>The clip of each track that a map can ask for.</summary>

@@ -15,6 +15,8 @@ public partial class AudioManager : QZV_MonoSingleton<AudioManager>
         _AudioS_UISFX.IgnoresPause = true;
         foreach (var (name, item) in MyDataManager.Instance._SOData_Audio._Dict_Audio)
             _Dict_Name_AudioC.Add(name, item._音效);
+        foreach (var name in Everywhere)
+            _Dict_Name_AudioC[name].Expect();
     }
 
     /// <summary>Starts a piece from its beginning, even the one that is playing.</summary>
@@ -52,10 +54,13 @@ public partial class AudioManager : QZV_MonoSingleton<AudioManager>
         return source;
     }
 
+    /// <summary>An effect that nothing expected is made as it is asked for, and heard that much late.</summary>
     private AudioClip? Effect(string audioName)
     {
         if (!_Dict_Name_AudioC.TryGetValue(audioName, out var clip))
             Faults.Miss($"没有音效>>{audioName}");
+        else if (!clip.IsExpected)
+            Faults.Miss($"音效未预备>>{audioName}");
         return clip;
     }
 }

@@ -41,7 +41,13 @@ public class PilotTests : BossTest
     ];
 
     /// <summary>The bosses of chapter five's road laid so far.</summary>
-    internal static readonly Enum_Enemy[] ChapterFiveRoad = [Enum_Enemy.灵珠];
+    internal static readonly Enum_Enemy[] ChapterFiveRoad =
+    [
+        Enum_Enemy.灵珠,
+        Enum_Enemy.红银战车,
+        Enum_Enemy.火焰山土地,
+        Enum_Enemy.夜叉王,
+    ];
 
     private const int SandPairSpirit = 1008;
     private const int SecondSisterSpirit = 1011;
@@ -116,7 +122,8 @@ public class PilotTests : BossTest
         Assert.Empty(Scene.All<NPCAI_猪八戒>());
 
         // Chapter five from chapter four's save, over the ash fields to the pearl and the pill in their gorge, who are
-        // one bout from the first of them seen until the second falls.
+        // one bout from the first of them seen until the second falls, over the lava ford to the chariot on its ridge,
+        // through the iron-fan village to the earth god and the Yaksha King.
         // The road as far as its maps are laid.
         var fifth = new Pilot(Game.Launch(seed: seed, prefs: fourth.AwaitSave()), Skill.Practised, seed);
         var laid = MyDataManager.Instance._SOData_Map._List_Map_Infp.Select(map => map._MapID).ToHashSet();

@@ -32,6 +32,11 @@ public class ContentTests : GameTest
                 CodeNames.PassedTo<string>("F_Play_BGM", "F_Play_SFX", "F_Play_UISFX"),
                 Data._SOData_Audio._Dict_Audio.Keys
             ),
+        ["sounds that puppets bring exist"] = () =>
+            from name in Puppet.Names
+            from sound in Puppet.Load(name).Sounds
+            where !Data._SOData_Audio._Dict_Audio.ContainsKey(sound)
+            select $"{name}: {sound}",
         ["enemy moves have records"] = () =>
             Missing(
                 CodeNames

@@ -8,6 +8,7 @@ public class ChapterMapTests : GameTest
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
+    [InlineData(5)]
     public void Every_map_is_reached_from_the_first_and_every_exit_has_its_way_back(int chapter)
     {
         var maps = Maps(chapter);

@@ -105,14 +105,7 @@ public class GoldenKingdomTests : WorldTest
     public void The_watchman_says_his_piece_at_every_visit_and_it_is_noted_once()
     {
         Play(Inside);
-        var watchman = OnMap<C_对话_简单重复触发的对话>();
-        for (var visit = 0; visit < 3; visit++)
-        {
-            Hero.F_SetPos(watchman.Position + new Vec2(-6, -2));
-            Step();
-            Assert.Equal(Enum_对话.斯哈里国更夫, Hear(() => Game.WalkTo(watchman.Position + Vec2.Down * 1.2f, 2)));
-        }
-        Assert.Single(Record._List_对话类型_ID_已完成, id => id == (int)Enum_对话.斯哈里国更夫);
+        AssertSaidAtEveryVisit(OnMap<C_对话_简单重复触发的对话>(), Enum_对话.斯哈里国更夫);
     }
 
     /// <summary>Walks the hero from where he stands into the squire's reach; the dialogue that it started.</summary>
@@ -129,21 +122,6 @@ public class GoldenKingdomTests : WorldTest
         Hero.F_SetPos(new(x - 6, -4.5f));
         Step();
         return Hear(() => Game.WalkTo(new(x, -4.5f), 3));
-    }
-
-    /// <summary>Does something that starts a dialogue, and reads it to the end; the dialogue.</summary>
-    private Enum_对话 Hear(Action start)
-    {
-        start();
-        Await(() => Game.State == Enum_UIState.对话界面, 3);
-        var heard = (Enum_对话)Game.Flow._Data._下一个对话ID;
-        while (Game.State == Enum_UIState.对话界面)
-        {
-            Host.Tap(Control.Space);
-            Host.Step(6);
-        }
-        Await(() => Game.IsPlaying);
-        return heard;
     }
 
     private void Forget(params Enum_对话[] dialogues)

@@ -46,6 +46,33 @@ public abstract class WorldTest : GameTest
         }
     }
 
+    /// <summary>Does something that starts a dialogue, and reads it to the end; the dialogue.</summary>
+    protected Enum_对话 Hear(Action start)
+    {
+        start();
+        Await(() => Game.State == Enum_UIState.对话界面, 3);
+        var heard = (Enum_对话)Game.Flow._Data._下一个对话ID;
+        while (Game.State == Enum_UIState.对话界面)
+        {
+            Host.Tap(Control.Space);
+            Host.Step(6);
+        }
+        Await(() => Game.IsPlaying);
+        return heard;
+    }
+
+    /// <summary>Walks up to someone three times over; asserts that he says his piece at each visit, and it is noted once.</summary>
+    protected void AssertSaidAtEveryVisit(C_对话_简单重复触发的对话 speaker, Enum_对话 piece)
+    {
+        for (var visit = 0; visit < 3; visit++)
+        {
+            Hero.F_SetPos(speaker.Position + new Vec2(-6, -2));
+            Step();
+            Assert.Equal(piece, Hear(() => Game.WalkTo(speaker.Position + Vec2.Down * 1.2f, 2)));
+        }
+        Assert.Single(Record._List_对话类型_ID_已完成, id => id == (int)piece);
+    }
+
     protected void AwaitMapSwitch()
     {
         Await(() => Game.State == Enum_UIState.切换地图);

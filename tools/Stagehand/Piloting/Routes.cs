@@ -161,7 +161,7 @@ public static class Routes
         // comes along in the fourth sister's place, to the iron-fan village, the boulder slope off the ferry's road
         // and back; along the burning ridge to the earth god, whose talk takes the hero to his ink pool, down past
         // the ox demons' ravine to the Yaksha King in the fire-cloud cave, and on his cloud to chapter six's shore.
-        [5] = new([501, 502, 503, 504, 505, 507, 505, 506, 508, 509, 590, 510, 511, 601]),
+        [5] = new([501, 502, 507, 502, 503, 504, 505, 506, 508, 509, 590, 510, 511, 601]),
     };
 
     /// <summary>Everything learnt on every route: a foe met in one chapter may turn up again in another.</summary>

@@ -12,7 +12,6 @@ public static partial class Chapter4
     private const string StaffTaoist = Enemies.Folder + nameof(Enemies.执杖道士);
     private const string SwordTaoist = Enemies.Folder + nameof(Enemies.御剑道士);
     private const string Marks = "scenery/art/yellowflower/";
-    private const int IronBallSpirit = 1013;
     private const int ScorpionSpirit = 1012;
 
     // The three fights of the temple's hill are walled in about the origin, with ground beyond each wall for the ways
@@ -22,7 +21,7 @@ public static partial class Chapter4
 
     /// <summary>
     /// The cliff garden above the valley: its earth god, the temple's Taoists one kind at a time and then together, a
-    /// moon gate to sit in, and a Taoist who carries a spirit; the last shrine before the garden's gate.
+    /// moon gate to sit in, and the last shrine before the garden's gate.
     /// </summary>
     [Template("地图/410")]
     public static MapController 悬崖花园()
@@ -48,8 +47,7 @@ public static partial class Chapter4
         map.Enemy(WhiskTaoist, new(115, -3));
         map.Jars(new(122, -2.3f), new(123.2f, -2.9f), new(124.4f, -2.3f));
 
-        map.Hint("这个道士身上带着精魄。打倒它，收下来", 132, until: 黑手道人);
-        map.Spirit(map.Enemy(StaffTaoist, new(144, -4.5f)), IronBallSpirit);
+        map.Enemy(StaffTaoist, new(144, -4.5f));
         map.Chest(2, Attack, new(150, -2.4f));
 
         map.Shrine(160);

@@ -14,8 +14,9 @@ public static partial class Chapter5
     private const int InkPool = 590;
     private const int PatrollerSpirit = 1009;
 
-    // The fights at the ink pool and at the mountain's heart are walled in about the origin, as the earth god's floor
-    // and the Yaksha King's spike field want, with ground beyond each wall for the ways out and the cloud.
+    // The fights at the ink pool, on the chariot's ridge and at the mountain's heart are walled in about the origin, as
+    // the earth god's floor and the Yaksha King's spike field want, with ground beyond each wall for the ways out, the
+    // shrines and the cloud.
     private const float RidgeHalfWidth = 32;
     private const float RidgeRing = 24;
 
@@ -28,7 +29,7 @@ public static partial class Chapter5
     public static MapController 火焰岭()
     {
         var map = new MapBuilder(509, "ember-ridge", 0, 150);
-        map.Exit(0, Side.Left, (501, 0));
+        map.Exit(0, Side.Left, (508, 1));
         map.Exit(1, Side.Right, (510, 0));
         var way = map.Hatch(2, new(134, -4), (InkPool, 0));
 

@@ -9,7 +9,6 @@ namespace Lantern.Content;
 /// </summary>
 public static partial class Chapter5
 {
-    private const int IronBallSpirit = 1013;
     private const int Pingping = 3003;
 
     // The gorge's ring, and the ground past its walls where the pearl may roll on after a blow.
@@ -42,8 +41,8 @@ public static partial class Chapter5
 
     /// <summary>
     /// The ash fields: an elder who throws fire from afar, then the dead who rise in pairs, then both at once; a
-    /// charred tree over a dead waystation; an elder who carries the iron ball's essence for whoever lacks it; a chest
-    /// that bites; and a shrine before the gorge, where a hint says how a strong blow bowls the pearl.
+    /// charred tree over a dead waystation; a side way up the boulder's slope, where the iron ball's essence waits; a
+    /// chest that bites; and a shrine before the gorge, where a hint says how a strong blow bowls the pearl.
     /// </summary>
     [Template("地图/502")]
     public static MapController 灰烬原()
@@ -66,7 +65,8 @@ public static partial class Chapter5
         map.Hint("这回焦尸挡在前面，火长老躲在后头。先打哪个，你自己掂量", 94, until: 灵珠);
         map.Enemy(Corpse, new(104, -4.5f));
         map.Enemy(FireElder, new(112, -3));
-        map.Spirit(map.Enemy(FireElder, new(124, -6)), IronBallSpirit);
+        map.Trail(2, 124, (507, 0), sign: "滚石坡");
+        map.Arrival(3, new(130, -4));
         map.FrontTree("deadTree", 118, 1.3f, "2c2624");
 
         map.Mimic(2, new(136, -2.4f));
@@ -109,8 +109,7 @@ public static partial class Chapter5
     {
         var map = new MapBuilder(504, "lava-creek", 0, 160);
         map.Exit(0, Side.Left, (503, 1));
-        // The ford beyond is not open yet: the hero comes back this way, and nobody goes on.
-        map.Arrival(1, new(150, -4.5f));
+        map.Exit(1, Side.Right, (505, 0));
 
         var pingping = map.Meet("萍萍", Enum_对话.初见萍萍, 24);
         pingping._Event_对话结束.Add(
@@ -135,7 +134,6 @@ public static partial class Chapter5
         map.Chest(1, Attack, new(122, -2.4f));
         map.Shrine(134);
         map.Signpost("熔岩渡", 142);
-        map.RoadBlock(154, "熔岩漫过了渡口，过几日才能通行");
         return map.Build();
     }
 

@@ -9,7 +9,7 @@ public sealed partial class ArenaBuilder
     /// </summary>
     public ArenaBuilder Barrage(Vec2 launch, float entryHeight)
     {
-        var barrage = map.Add(Hazards.Barrage(Spawner._BossName, launch, entryHeight));
+        var barrage = map.Barrage(Spawner._BossName, launch, entryHeight);
         Spawner._Event_Boss死亡.Add(barrage.F_隐藏);
         return this;
     }

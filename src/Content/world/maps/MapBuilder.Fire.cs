@@ -18,6 +18,13 @@ public sealed partial class MapBuilder
     }
 
     /// <summary>
+    /// Fireballs out of the sky around the hero, timed by the boss's record, from every showing of the map on which the
+    /// boss is still unbeaten. They fan out from above the launch point, coming into sight at the entry height.
+    /// </summary>
+    public C_火焰山_天降火球 Barrage(Enum_Enemy boss, Vec2 launch, float entryHeight) =>
+        Add(Hazards.Barrage(boss, launch, entryHeight));
+
+    /// <summary>
     /// The earth god and the princess waiting on the road, the god at <paramref name="at"/> and she a step behind him:
     /// walking up to them starts their talk, and at its end he takes the hero through <paramref name="way"/> to his
     /// floor. Once it has been had, the way stands where they stood, an arrow on the ground to show it to a hero who

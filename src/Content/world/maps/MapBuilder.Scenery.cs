@@ -86,12 +86,20 @@ public sealed partial class MapBuilder
         Talk(dialogue, x - 4, Figure(puppet, new(x, Floor.Centre.Y + 0.6f), clip: clip));
 
     /// <summary>Someone who says the same thing every time the hero walks up to him.</summary>
-    public C_对话_简单重复触发的对话 Chatter(string puppet, Enum_对话 dialogue, Vec2 at)
+    /// <param name="smoke">Where, from his feet, the smoke that his clips call for comes out: at his mouth, say.</param>
+    public C_对话_简单重复触发的对话 Chatter(string puppet, Enum_对话 dialogue, Vec2 at, Vec2? smoke = null)
     {
         var figure = Figure(puppet, OnFloor(at));
         figure.AddWall(Rect.Around(Vec2.Zero, new(1.2f, 0.6f)));
         figure.AddChild("Ear").AddZone(new(4, 3.4f));
-        return figure.Add(new C_对话_简单重复触发的对话 { _Enum_对话类型 = dialogue });
+        return figure.Add(
+            new C_对话_简单重复触发的对话
+            {
+                _Enum_对话类型 = dialogue,
+                _烟雾特效_Prefab = smoke == null ? null : Template.Of(Effects.PipeSmoke),
+                _Tsf_烟雾特效 = smoke is { } puff ? figure.AddChild("烟", puff).Transform : null,
+            }
+        );
     }
 
     /// <summary>A townsman, or anyone else who only stands and talks, facing whoever comes his way.</summary>

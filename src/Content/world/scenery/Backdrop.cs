@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Lantern.Content;
 
 /// <summary>The two pictures that fill the screen and never scroll: the sky behind the landscape, the paper over it.</summary>
-internal sealed class Backdrop(Action<SKCanvas> paint) : Painting
+internal sealed class Backdrop(Action<SKCanvas> paint, float sharpest = float.PositiveInfinity) : Painting
 {
     private const float Horizon = 380;
     private static readonly SKRect Screen = SKRect.Create(1280, 720);
@@ -16,16 +16,23 @@ internal sealed class Backdrop(Action<SKCanvas> paint) : Painting
     protected override bool IsFine => false;
     protected override bool FollowsTheView => true;
 
+    protected override float Sharpest => sharpest;
+
     public static Backdrop Sky(string name, SceneryPlan plan) =>
         Skies.GetValueOrDefault(name) ?? (Skies[name] = new(canvas => PaintSky(canvas, plan)));
 
     public static Backdrop Paper(Color corners) =>
-        Papers.GetValueOrDefault(corners) ?? (Papers[corners] = new(canvas => PaintPaper(canvas, corners)));
+        Papers.GetValueOrDefault(corners) ?? (Papers[corners] = new(canvas => PaintPaper(canvas, corners), 1));
 
     public override void Paint(SKCanvas canvas) => paint(canvas);
 
     protected override void Show(SKCanvas canvas, SKImage image, SKPaint? paint) =>
-        canvas.Show(image, Screen, paint, exact: true);
+        canvas.Show(
+            image,
+            Screen,
+            paint,
+            exact: MathF.Abs(canvas.TotalMatrix.Density() * Screen.Width - image.Width) < 1
+        );
 
     private static void PaintSky(SKCanvas canvas, SceneryPlan plan)
     {
@@ -51,6 +58,10 @@ internal sealed class Backdrop(Action<SKCanvas> paint) : Painting
         }
     }
 
+    /// <summary>
+    /// Stains and shade that are smooth, under a grain of pixels at this size: painted larger, the paper would show
+    /// nothing more, and would hold a screen of pixels more in a large window.
+    /// </summary>
     private static void PaintPaper(SKCanvas canvas, Color corners)
     {
         // Stains and shade are smooth, so they are worked out small and enlarged.

@@ -157,7 +157,7 @@ public sealed class Synthesiser
         using var workspace = new Workspace();
         var recipe = recipes.Named(name);
         var dry = Cook(name, 1, new Dice(name.Sum(letter => letter)), workspace.Samples);
-        var scratch = workspace.Samples.AsSpan(dry.Length);
+        var scratch = workspace.Samples[dry.Length..];
         var period = Signal.Frames(recipe.Loop);
 
         // A loop is whole once as many passes overlap as ever will.

@@ -71,6 +71,21 @@ internal sealed record GroupMark(Mark[] Marks) : Mark
         }
     }
 
+    /// <summary>Where the marks draw, in the group's own space, blurred or not.</summary>
+    private SKRect Reach
+    {
+        get
+        {
+            var reach = SKRect.Empty;
+            foreach (var mark in Marks)
+                if (mark.Bounds is { IsEmpty: false } part)
+                    reach = reach.IsEmpty ? part : SKRect.Union(reach, part);
+            if (Clip != null)
+                reach.Intersect(Clip.TightBounds);
+            return SKRect.Inflate(reach, Blur * 2.6f, Blur * 2.6f);
+        }
+    }
+
     public override void Paint(SKCanvas canvas)
     {
         var depth = canvas.Save();
@@ -80,7 +95,9 @@ internal sealed record GroupMark(Mark[] Marks) : Mark
             using var blur = Blur > 0 ? SKImageFilter.CreateBlur(Blur, Blur) : null;
             using var layer = new SKPaint { Color = Color.White.WithAlpha(Alpha).ToSkia(), ImageFilter = blur };
             layer.BlendMode = Erases ? SKBlendMode.DstOut : SKBlendMode.SrcOver;
-            canvas.SaveLayer(layer);
+
+            // A layer as large as the canvas would be a second canvas, and a blur would go over all of it.
+            canvas.SaveLayer(Reach, layer);
         }
         if (Clip != null)
             canvas.ClipPath(Clip, antialias: true);

@@ -73,6 +73,11 @@ public class SceneryTests : StageTest
     [InlineData("chariot-ridge")]
     [InlineData("boulder-slope")]
     [InlineData("fan-village")]
+    [InlineData("peach-grove")]
+    [InlineData("home-falls")]
+    [InlineData("home-cliffs")]
+    [InlineData("water-curtain")]
+    [InlineData("home-summit")]
     public void A_warm_scenery_is_no_more_colourful_than_the_paper(string name)
     {
         using var picture = Paint(name, cameraX: 180);

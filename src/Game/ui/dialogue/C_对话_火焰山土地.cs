@@ -4,7 +4,7 @@ namespace Lantern.Game;
 /// The meeting on the Flaming Mountain: the princess and the earth god have their say, she leaves in smoke, and he
 /// carries the hero off to his floor. Once both talks are had, the way to his floor stands open instead.
 /// </summary>
-public sealed class C_对话_火焰山土地 : Component
+public sealed class C_对话_火焰山土地 : MeetingOnce
 {
     public Enum_对话 _Enum_对话类型_1;
     public Enum_对话 _Enum_对话类型_2;
@@ -12,7 +12,6 @@ public sealed class C_对话_火焰山土地 : Component
     public C_传送区域 _Boss战传送门 = null!;
     public SceneObject _GO_铁扇公主 = null!;
     public SceneObject _GO_土地 = null!;
-    public bool _已触发对话;
 
     protected override void OnEnable()
     {
@@ -21,19 +20,7 @@ public sealed class C_对话_火焰山土地 : Component
         _GO_铁扇公主.Active = _GO_土地.Active = !_已触发对话;
     }
 
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (other.Object.Layer == Layers.Player)
-            F_触发对话();
-    }
-
-    public void F_触发对话()
-    {
-        if (_已触发对话)
-            return;
-        _已触发对话 = true;
-        UIManager.Instance.F_触发对话(_Enum_对话类型_1, PrincessLeaves);
-    }
+    protected override void Begin() => UIManager.Instance.F_触发对话(_Enum_对话类型_1, PrincessLeaves);
 
     private void PrincessLeaves()
     {

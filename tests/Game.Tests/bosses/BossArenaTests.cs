@@ -31,6 +31,7 @@ public class BossArenaTests : BossTest
             Enum_Enemy.火焰山土地,
             Enum_Enemy.紫云山第一深情,
             Enum_Enemy.大圣残躯,
+            Enum_Enemy.碧臂螂,
         ];
 
     /// <summary>

@@ -211,6 +211,7 @@ public class LaterBossTests : BossTest
     [InlineData(Enum_Enemy.灵珠, 5)]
     [InlineData(Enum_Enemy.火焰山土地, 5)]
     [InlineData(Enum_Enemy.大圣残躯, 6)]
+    [InlineData(Enum_Enemy.碧臂螂, 6)]
     public void A_practised_hand_beats_the_boss_at_the_strength_the_chapters_before_leave_and_mashing_does_not(
         Enum_Enemy boss,
         int chapter

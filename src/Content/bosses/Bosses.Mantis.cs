@@ -51,11 +51,14 @@ public static partial class Bosses
     [Template("弹道/碧臂螂飞轮")]
     public static Enemy_火焰山土地_散射墨弹 MantisWheel()
     {
-        var root = EffectParts.Effect("碧臂螂飞轮");
-        var shadow = root.AddChild("影子").AddSprite("effects/missiles/shadow", SortLayer.Floor);
-        var model = root.AddChild("Model", new(0, WheelHeight)).AddSprite(MantisArt + "wheel");
-        model.Object.Animate("clips: {飞行: {loop: true, keys: {.: {rotation: {0: 0, 0.3: 360}}}}}");
-        var wheel = StraightBullet(root, model, shadow, root.AddHitPatch(0.9f, knockBack: 14, open: true));
+        var wheel = SpinningBullet(
+            "碧臂螂飞轮",
+            MantisArt + "wheel",
+            WheelHeight,
+            turn: 360,
+            knockBack: 14,
+            turnTime: 0.3f
+        );
         wheel._飞行速度 = 24;
         return wheel;
     }

@@ -126,13 +126,7 @@ public class MantisRuleTests : BossTest
     public void Its_two_lists_name_its_striking_clips_and_nothing_else()
     {
         Meet();
-        var animator = mantis.Parts()._Ani;
-        var listed = mantis._List_招式名字_1.Concat(mantis._List_招式名字_2).ToHashSet();
-        Assert.All(listed, move => Assert.True(animator.HasState(move), $"{move} is no clip of its"));
-        var striking = animator
-            .Controller.Clips.Where(clip => animator.WindowsOf(clip).Any())
-            .Select(clip => clip.Name);
-        Assert.Equal(striking.Order(), listed.Order());
+        AssertListsNameStrikingClips(mantis.Parts()._Ani, mantis._List_招式名字_1, mantis._List_招式名字_2);
     }
 
     private void Meet()

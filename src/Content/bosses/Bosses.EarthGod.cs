@@ -136,6 +136,27 @@ public static partial class Bosses
         return StraightBullet(root, model, shadow, hitbox);
     }
 
+    /// <summary>A straight bullet whose picture turns as it flies, once every <paramref name="turnTime"/> seconds.</summary>
+    private static Enemy_火焰山土地_散射墨弹 SpinningBullet(
+        string name,
+        string sprite,
+        float height,
+        float turn,
+        float knockBack,
+        float turnTime = 0.4f
+    )
+    {
+        var root = EffectParts.Effect(name);
+        var shadow = root.AddChild("影子").AddSprite("effects/missiles/shadow", SortLayer.Floor);
+        var model = root.AddChild("Model", new(0, height)).AddSprite(sprite);
+        model.Object.Animate(
+            FormattableString.Invariant(
+                $"clips: {{飞行: {{loop: true, keys: {{.: {{rotation: {{0: 0, {turnTime}: {turn}}}}}}}}}}}"
+            )
+        );
+        return StraightBullet(root, model, shadow, root.AddHitPatch(0.9f, knockBack: knockBack, open: true));
+    }
+
     /// <summary>A straight bullet on its root: the model drawn up in the air, the shadow and hitbox on the floor.</summary>
     private static Enemy_火焰山土地_散射墨弹 StraightBullet(
         SceneObject root,

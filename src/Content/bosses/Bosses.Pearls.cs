@@ -54,14 +54,8 @@ public static partial class Bosses
 
     /// <summary>The pill's wind bullet: a knot of wind that drops from its mouth onto where the hero stood.</summary>
     [Template("弹道/风弹")]
-    public static Enemy_火焰山土地_散射墨弹 WindBullet()
-    {
-        var root = EffectParts.Effect("风弹");
-        var shadow = root.AddChild("影子").AddSprite("effects/missiles/shadow", SortLayer.Floor);
-        var model = root.AddChild("Model", new(0, PillMouthHeight)).AddSprite(PearlArt + "windBall");
-        model.Object.Animate("clips: {飞行: {loop: true, keys: {.: {rotation: {0: 0, 0.4: -360}}}}}");
-        return StraightBullet(root, model, shadow, root.AddHitPatch(0.9f, knockBack: 16, open: true));
-    }
+    public static Enemy_火焰山土地_散射墨弹 WindBullet() =>
+        SpinningBullet("风弹", PearlArt + "windBall", PillMouthHeight, turn: -360, knockBack: 16);
 
     /// <summary>The dust that a wind bullet throws up where it comes down, spreading along the floor.</summary>
     [Template("打击/风弹扬尘")]

@@ -33,6 +33,7 @@ public class BossArenaTests : BossTest
             Enum_Enemy.大圣残躯,
             Enum_Enemy.步云鹿,
             Enum_Enemy.金甲犀,
+            Enum_Enemy.碧臂螂,
         ];
 
     /// <summary>

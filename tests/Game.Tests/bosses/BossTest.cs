@@ -66,4 +66,18 @@ public abstract class BossTest : GameTest
         boss.ChangeState(EnemyStateName_Type.站立);
         return boss;
     }
+
+    /// <summary>
+    /// Every name of a boss's move lists is a clip of its own, so that no attack falls through to standing, and every
+    /// clip of its that strikes is in one list or another, so that none is left unplayed.
+    /// </summary>
+    protected static void AssertListsNameStrikingClips(Animator animator, params IEnumerable<string>[] lists)
+    {
+        var listed = lists.SelectMany(list => list).ToHashSet();
+        Assert.All(listed, move => Assert.True(animator.HasState(move), $"{move} is no clip of its"));
+        var striking = animator
+            .Controller.Clips.Where(clip => animator.WindowsOf(clip).Any())
+            .Select(clip => clip.Name);
+        Assert.Equal(striking.Order(), listed.Order());
+    }
 }

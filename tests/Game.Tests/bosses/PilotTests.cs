@@ -213,6 +213,7 @@ public class LaterBossTests : BossTest
     [InlineData(Enum_Enemy.大圣残躯, 6)]
     [InlineData(Enum_Enemy.步云鹿, 6)]
     [InlineData(Enum_Enemy.金甲犀, 6)]
+    [InlineData(Enum_Enemy.碧臂螂, 6)]
     public void A_practised_hand_beats_the_boss_at_the_strength_the_chapters_before_leave_and_mashing_does_not(
         Enum_Enemy boss,
         int chapter

@@ -69,13 +69,7 @@ public class RemnantRuleTests : BossTest
     public void His_two_lists_name_his_striking_clips_and_nothing_else()
     {
         Meet();
-        var animator = remnant.Parts()._Ani;
-        var listed = remnant._List_招式名字_1.Concat(remnant._List_招式名字_2).ToHashSet();
-        Assert.All(listed, move => Assert.True(animator.HasState(move), $"{move} is no clip of his"));
-        var striking = animator
-            .Controller.Clips.Where(clip => animator.WindowsOf(clip).Any())
-            .Select(clip => clip.Name);
-        Assert.Equal(striking.Order(), listed.Order());
+        AssertListsNameStrikingClips(remnant.Parts()._Ani, remnant._List_招式名字_1, remnant._List_招式名字_2);
     }
 
     /// <summary>

@@ -1,0 +1,10 @@
+namespace Lantern.Content;
+
+// The jade-arm mantis, waiting on a ring of the home mountain's cliffs until the chapter's road is laid.
+public static partial class Yards
+{
+    /// <summary>The mantis, who has its say when the hero comes up to it.</summary>
+    [Template("地图/66")]
+    public static MapController MantisCliff() =>
+        Ring(66, map => map.Arena(Bosses.Folder + nameof(Bosses.碧臂螂), new(6, -4)), scenery: "cliff");
+}

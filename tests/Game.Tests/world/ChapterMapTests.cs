@@ -36,6 +36,7 @@ public class ChapterMapTests : GameTest
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
+    [InlineData(6)]
     public void Every_boss_is_a_short_walk_from_a_shrine(int chapter)
     {
         const float seconds = 20;

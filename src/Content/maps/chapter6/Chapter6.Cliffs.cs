@@ -25,9 +25,9 @@ public static partial class Chapter6
     private const string CliffMarks = "scenery/art/cliffs/";
 
     /// <summary>
-    /// The cliff road: two hawk soldiers that take turns, archers loosing along a ledge that a chasm narrows, a general
-    /// where it is too narrow to get behind him, then all three kinds at once; a cloud terrace to sit on, the way up to
-    /// the phoenix-wing general's course, and a shrine before the mantis's ledge.
+    /// The cliff road: two hawk soldiers together, archers loosing along a ledge that a chasm narrows, a general where
+    /// it is too narrow to get behind him, then all three kinds at once; a cloud terrace to sit on, the way up to the
+    /// phoenix-wing general's course, and a shrine before the mantis's ledge.
     /// </summary>
     [Template("地图/606")]
     public static MapController 悬崖()
@@ -37,7 +37,7 @@ public static partial class Chapter6
         map.Exit(0, Side.Left, (602, 1));
         map.Exit(1, Side.Right, (607, 0));
 
-        map.Hint("两只鹰天兵轮番扑来。一只扑空，就先打那只", 12, until: 碧臂螂);
+        map.Hint("两只鹰天兵前后夹着扑。躲开一只，先打扑空的那只", 12, until: 碧臂螂);
         map.Enemy(Hawk, new(30, -3.2f));
         map.Enemy(Hawk, new(34, -6.2f));
         map.Jars(new(40, -2.3f), new(41.3f, -2.9f));

@@ -7,8 +7,6 @@ namespace Lantern.Content;
 // pool, and the brink above them, where the cloud-stepping deer keeps the way to the cliffs.
 public static partial class Chapter6
 {
-    private const string Rhino = Bosses.Folder + nameof(Bosses.金甲犀);
-    private const string Deer = Bosses.Folder + nameof(Bosses.步云鹿);
     private const int IronBallSpirit = 1013;
 
     // One of the five pieces of the Great Sage's outfit, which a boss's chest gives only the first time it is opened.
@@ -28,10 +26,7 @@ public static partial class Chapter6
     {
         var map = MapBuilder.RoadArena(603, "rhino-ridge", BeastHalfWidth, from: 602, to: 604);
         map.Landmark(FallsArt + "goredBoulder", 12, 1.2f, width: 9);
-        map.Hint("金甲犀浑身正面都是金甲。绕到他身后打，或者蓄足 [重棍] 硬砸", -BeastRing - 4, until: 金甲犀);
-        map.Boss(Rhino, fightFrom: -BeastRing)
-            .Walls(left: -BeastRing, right: BeastRing)
-            .Chest(1, SageArmourPiece, once: true);
+        Beast(map, 金甲犀, "金甲犀浑身正面都是金甲。绕到他身后打，或者蓄足 [重棍] 硬砸");
         map.Shrine(BeastRing + 4);
         return map.Build();
     }
@@ -90,13 +85,19 @@ public static partial class Chapter6
         map.Exit(0, Side.Left, (604, 1));
         map.Arrival(1, new(BeastRing + 2, -4.5f));
         map.Landmark(FallsArt + "brinkPine", 10, 1.2f, width: 10);
-        map.Hint("步云鹿后腿认人：别在它身后久站。它一跺蹄子，就离远些", -BeastRing - 4, until: 步云鹿);
-        map.Boss(Deer, fightFrom: -BeastRing)
-            .Walls(left: -BeastRing, right: BeastRing)
-            .Chest(1, SageArmourPiece, once: true);
+        Beast(map, 步云鹿, "步云鹿后腿认人：别在它身后久站。它一跺蹄子，就离远些");
         map.Shrine(BeastRing + 2);
         map.RoadBlock(BeastRing + 7, "前面是悬崖，云雾太浓，还看不清落脚的地方");
         return map.Build();
+    }
+
+    /// <summary>A beast walled into its ring, with a word of advice at the way in and a piece of the outfit to leave.</summary>
+    private static void Beast(MapBuilder map, Enum_Enemy beast, string advice)
+    {
+        map.Hint(advice, -BeastRing - 4, until: beast);
+        map.Boss(beast, fightFrom: -BeastRing)
+            .Walls(left: -BeastRing, right: BeastRing)
+            .Chest(1, SageArmourPiece, once: true);
     }
 
     private const string FallsArt = "scenery/art/falls/";

@@ -32,7 +32,7 @@ public static partial class Chapter6
     }
 
     /// <summary>
-    /// The great falls: two hawk soldiers who lunge in turn, jackal archers across the narrow path by the plunge
+    /// The great falls, where the hero jumped into the pool as a boy: two hawk soldiers who lunge in turn, jackal archers across the narrow path by the plunge
     /// pool, two generals shield to shield, and last a general holding the path while a hawk comes at the hero from the
     /// side; the falls' stone to sit by, a general who carries the iron ball's essence, and a shrine below the brink.
     /// </summary>
@@ -42,6 +42,7 @@ public static partial class Chapter6
         var map = new MapBuilder(604, "home-falls", 0, 186);
         map.Exit(0, Side.Left, (603, 1));
         map.Exit(1, Side.Right, (605, 0));
+        map.Talk(Enum_对话.瀑布潭边, 6);
 
         map.Hint("两只鹰天兵轮番扑来。闪过头一只，趁它收招打它，再看第二只", 14, until: 步云鹿);
         map.Enemy(Hawk, new(30, -3.5f));

@@ -19,8 +19,8 @@ public static partial class Chapter6
 
     /// <summary>
     /// The cliff road: three archers loosing in a row, hawk soldiers lunging along a ledge that a chasm squeezes, two
-    /// generals one behind the other where it is narrowest, then all three kinds at once; a cloud terrace to sit on,
-    /// the way up to the phoenix-wing general's course, and a shrine before the mantis's ledge.
+    /// generals coming on one behind the other, then all three kinds at once; a cloud terrace to sit on, the way up to
+    /// the phoenix-wing general's course, and a shrine before the mantis's ledge.
     /// </summary>
     [Template("地图/606")]
     public static MapController 悬崖()
@@ -36,7 +36,7 @@ public static partial class Chapter6
         map.Jars(new(44, -2.3f), new(45.3f, -2.9f));
         map.Chest(1, Health, new(48, -2.4f));
 
-        map.Bay(Side.Front, 54, 86, 3.4f, Shore.Chasm);
+        map.Bay(Side.Front, 54, 86, 2.8f, Shore.Chasm);
         map.Hint("崖路窄，鹰天兵扑来没处闪。等它扑到跟前，[翻滚] 从它身下穿过去", 52, until: 碧臂螂);
         map.Enemy(Hawk, new(66, -2.6f));
         map.Enemy(Hawk, new(80, -2.2f));
@@ -46,8 +46,7 @@ public static partial class Chapter6
         map.Trail(ToTheCourse.Point, 104, (JumpCourse.Id, 0), sign: "凤翅道");
         map.Arrival(AfterTheCourse.Point, new(110, -4.5f));
 
-        map.Bay(Side.Front, 116, 144, 3.8f, Shore.Chasm);
-        map.Hint("两个天将一前一后堵着窄路。砸开前面那面盾就退，别让后面那个趁机砍你", 114, until: 碧臂螂);
+        map.Hint("两个天将一前一后压过来。砸开前面那面盾就退，别让后面那个趁机砍你", 114, until: 碧臂螂);
         map.Enemy(General, new(128, -2.8f));
         map.Enemy(General, new(136, -2.4f));
         map.Chest(2, Stamina, new(140, -1.8f));

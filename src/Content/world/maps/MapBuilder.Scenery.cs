@@ -87,16 +87,9 @@ public sealed partial class MapBuilder
 
     /// <summary>Someone who says the same thing every time the hero walks up to him.</summary>
     /// <param name="smoke">Where, from his feet, the smoke that his clips call for comes out: at his mouth, say.</param>
-    /// <param name="clip">The one clip that he plays, for a puppet whose default is some other's work.</param>
-    public C_对话_简单重复触发的对话 Chatter(
-        string puppet,
-        Enum_对话 dialogue,
-        Vec2 at,
-        Vec2? smoke = null,
-        string? clip = null
-    )
+    public C_对话_简单重复触发的对话 Chatter(string puppet, Enum_对话 dialogue, Vec2 at, Vec2? smoke = null)
     {
-        var figure = Figure(puppet, OnFloor(at), clip: clip);
+        var figure = Figure(puppet, OnFloor(at));
         figure.AddWall(Rect.Around(Vec2.Zero, new(1.2f, 0.6f)));
         figure.AddChild("Ear").AddZone(new(4, 3.4f));
         return figure.Add(

@@ -17,8 +17,8 @@ public static partial class Chapter6
     public static MapController 花果山顶()
     {
         var map = new MapBuilder(611, "home-summit", -58, 68, back: MapBuilder.ArenaBack);
-        // Its way down leads into the groves until the cave below is laid.
-        map.Exit(0, Side.Left, (602, 1));
+        // Its way down leads to the brink of the falls until the cliffs and the cave below are laid.
+        map.Exit(0, Side.Left, (605, 1));
         map.Shrine(-46);
         map.Landmark(Summit + "summitTablet", -36, 1.2f, width: 6);
         map.FrontTree("pine", -40, 1.2f, "2c2830");

@@ -38,14 +38,14 @@ public static partial class Chapter6
     /// <summary>
     /// The peach groves: a hawk soldier alone, then jackal archers loosing from behind the trees, then a heavenly general
     /// behind his shield, then a general holding the front while archers shoot past him; a stone tablet of the old
-    /// orchard to sit by, a general who carries a spirit's essence, and a shrine where the road climbs on.
+    /// orchard to sit by, a general who carries a spirit's essence, and a shrine before the rhino's ridge.
     /// </summary>
     [Template("地图/602")]
     public static MapController 桃林()
     {
         var map = new MapBuilder(602, "peach-grove", 0, 190);
         map.Exit(0, Side.Left, (601, 1));
-        map.Exit(1, Side.Right, (611, 0));
+        map.Exit(1, Side.Right, (603, 0));
 
         map.Hint("鹰天兵扑得快，收招慢。等它扑空，再还手", 12, until: 金甲犀);
         map.Enemy(Hawk, new(28, -4.5f));

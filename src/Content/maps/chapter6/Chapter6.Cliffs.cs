@@ -66,19 +66,16 @@ public static partial class Chapter6
 
     /// <summary>
     /// The jade-arm mantis's ledge high over the cloud sea, walled in like the beasts' rings below, with a piece of
-    /// the Great Sage's outfit to leave; a shrine waits past the far wall. The river bank below is not laid yet:
-    /// nobody goes on, and the hero comes back this way.
+    /// the Great Sage's outfit to leave; a shrine waits past the far wall, and the way on, which climbs straight to the
+    /// mountain's top until the river bank and the cave between are laid.
     /// </summary>
     [Template("地图/607")]
     public static MapController 碧螂台()
     {
-        var map = MapBuilder.ArenaGround(607, "mantis-ledge", BeastHalfWidth);
-        map.Exit(0, Side.Left, (Cliffs, 1));
-        map.Arrival(1, new(BeastRing + 2, -4.5f));
+        var map = MapBuilder.RoadArena(607, "mantis-ledge", BeastHalfWidth, from: Cliffs, to: 611);
         map.Landmark(CliffMarks + "bladeScars", -8, 1.1f, width: 10);
         Beast(map, 碧臂螂, "碧臂螂的飞轮落在你方才站的地方。见它扬臂，就挪步");
         map.Shrine(BeastRing + 2);
-        map.RoadBlock(BeastRing + 7, "崖下水声隆隆，云雾太浓，还找不到下去的路");
         return map.Build();
     }
 }

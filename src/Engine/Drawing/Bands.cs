@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Lantern.Engine;
@@ -9,12 +10,17 @@ namespace Lantern.Engine;
 /// <remarks>
 /// There are as many bands as threads, each taken by whichever thread is free; the calling thread paints one too, and
 /// returns when all are done. Every band walks the whole picture and readies each draw that reaches it, so more of
-/// them cost more in all: twice as many as threads came to more time, not less.
+/// them cost more in all: twice as many as threads came to more time, not less. The rows under the fighters cost
+/// several times the sky's, so the bands are drawn again each time a whole picture is played, from what each strip
+/// of rows cost in the pictures before, so that each band costs about as much as the others.
 /// </remarks>
 public sealed class Bands : IDisposable
 {
-    /// <summary>Bands begin on a row of this many, so that the dither of gradients, tiled from the canvas's corner, lines up.</summary>
-    private const int Tile = 8;
+    /// <summary>Rows to a strip, the grain of the bands' edges and of what is known of the rows' cost.</summary>
+    private const int Strip = 8;
+
+    /// <summary>How far one picture's cost moves what is known of the rows': a few frames' worth, against the noise of one.</summary>
+    private const double Learning = 0.25;
 
     /// <summary>The surfaces whose bands are kept: the window's, and the one that the still back is painted on.</summary>
     private const int Kept = 2;
@@ -38,7 +44,8 @@ public sealed class Bands : IDisposable
         workers = new Thread[Math.Max(0, threads - 1)];
         for (var i = 0; i < workers.Length; i++)
         {
-            workers[i] = new Thread(Work) { IsBackground = true, Name = $"Band {i + 1}" };
+            var ordinal = i + 1;
+            workers[i] = new Thread(() => Work(ordinal)) { IsBackground = true, Name = $"Band {ordinal}" };
             workers[i].Start();
         }
     }
@@ -52,26 +59,28 @@ public sealed class Bands : IDisposable
     public void Draw(SKSurface target, nint picture, ReadOnlySpan<SKRectI> within)
     {
         var bands = LayOver(target);
-        if (bands.Canvases.Length == 0)
-            return;
+        var whole = within.Length == 1 && within[0].Contains(SKRectI.Create(bands.Info.Size));
         if (places.Length < within.Length)
             places = new SKRectI[within.Length];
         within.CopyTo(places);
         lock (gate)
         {
-            (layout, this.picture, placeCount, unfinished) = (bands, picture, within.Length, bands.Canvases.Length);
+            (layout, this.picture, placeCount, unfinished) = (bands, picture, within.Length, bands.Count);
             // Last, for a thread still looking for a band of the last picture may take one as soon as this is written.
             Volatile.Write(ref next, 0);
             round++;
             Monitor.PulseAll(gate);
         }
-        DrawBands();
+        DrawBands(0);
         lock (gate)
         {
             while (unfinished > 0)
                 Monitor.Wait(gate);
             (layout, this.picture) = (null, 0);
         }
+        // A picture mended in places says little of what its rows cost.
+        if (whole)
+            bands.Learn();
     }
 
     public void Dispose()
@@ -106,22 +115,12 @@ public sealed class Bands : IDisposable
             layouts[0].Dispose();
             layouts.RemoveAt(0);
         }
-        var count = Math.Clamp(info.Height / Tile, 1, Threads);
-        var (surfaces, tops) = (new SKSurface[count], new int[count + 1]);
-        for (var i = 0; i <= count; i++)
-            tops[i] = i == count ? info.Height : info.Height * i / count / Tile * Tile;
-        for (var i = 0; i < count; i++)
-            surfaces[i] = SKSurface.Create(
-                info.WithSize(info.Width, tops[i + 1] - tops[i]),
-                start + (nint)tops[i] * pixels.RowBytes,
-                pixels.RowBytes
-            );
-        var made = new Layout(start, info, surfaces, [.. surfaces.Select(surface => surface.Canvas)], tops);
+        var made = new Layout(start, info, Threads, pixels.RowBytes);
         layouts.Add(made);
         return made;
     }
 
-    private void Work()
+    private void Work(int ordinal)
     {
         var seen = 0;
         while (true)
@@ -134,47 +133,99 @@ public sealed class Bands : IDisposable
                     return;
                 seen = round;
             }
-            DrawBands();
+            DrawBands(ordinal);
         }
     }
 
-    private void DrawBands()
+    private void DrawBands(int ordinal)
     {
         var bands = Volatile.Read(ref layout);
         if (bands == null)
             return;
-        for (int band; (band = Interlocked.Increment(ref next) - 1) < bands.Canvases.Length; )
+        for (int band; (band = Interlocked.Increment(ref next) - 1) < bands.Count; )
         {
-            DrawBand(bands, band);
+            var start = Stopwatch.GetTimestamp();
+            DrawBand(bands.Canvases[ordinal], bands.Rows(band));
+            bands.Spent[band] = Stopwatch.GetTimestamp() - start;
             if (Interlocked.Decrement(ref unfinished) == 0)
                 lock (gate)
                     Monitor.PulseAll(gate);
         }
     }
 
-    private void DrawBand(Layout bands, int band)
+    private void DrawBand(SKCanvas canvas, SKRectI rows)
     {
-        var canvas = bands.Canvases[band];
-        var rows = new SKRectI(0, bands.Tops[band], bands.Info.Width, bands.Tops[band + 1]);
         for (var i = 0; i < placeCount; i++)
         {
             var place = SKRectI.Intersect(places[i], rows);
             if (place.IsEmpty)
                 continue;
             canvas.Save();
-            canvas.Translate(0, -rows.Top);
             canvas.ClipRect(place);
             canvas.DrawRecorded(picture);
             canvas.Restore();
         }
     }
 
-    private sealed record Layout(nint Start, SKImageInfo Info, SKSurface[] Surfaces, SKCanvas[] Canvases, int[] Tops)
-        : IDisposable
+    /// <summary>A canvas for each thread over the same pixels, and where the bands on them begin.</summary>
+    private sealed class Layout : IDisposable
     {
+        private readonly SKSurface[] surfaces;
+        private readonly int[] tops;
+
+        /// <summary>What a picture's strips of rows cost, as far as is known, in the stopwatch's ticks.</summary>
+        private readonly double[] strips;
+
+        public Layout(nint start, SKImageInfo info, int threads, int rowBytes)
+        {
+            (Start, Info) = (start, info);
+            surfaces = [.. Enumerable.Range(0, threads).Select(_ => SKSurface.Create(info, start, rowBytes))];
+            Canvases = [.. surfaces.Select(surface => surface.Canvas)];
+            strips = new double[(info.Height + Strip - 1) / Strip];
+            Count = Math.Clamp(strips.Length, 1, threads);
+            (tops, Spent) = (new int[Count + 1], new long[Count]);
+            for (var i = 0; i <= Count; i++)
+                tops[i] = strips.Length * i / Count;
+        }
+
+        public nint Start { get; }
+        public SKImageInfo Info { get; }
+        public SKCanvas[] Canvases { get; }
+        public int Count { get; }
+
+        /// <summary>What each band took the last time it was drawn, in the stopwatch's ticks.</summary>
+        public long[] Spent { get; }
+
+        public SKRectI Rows(int band) =>
+            new(0, tops[band] * Strip, Info.Width, Math.Min(tops[band + 1] * Strip, Info.Height));
+
+        /// <summary>Notes what each band's strips cost, and moves the bands' edges so that each costs the same next time.</summary>
+        public void Learn()
+        {
+            var total = 0.0;
+            for (var band = 0; band < Count; band++)
+            {
+                var share = (double)Spent[band] / Math.Max(1, tops[band + 1] - tops[band]);
+                for (var strip = tops[band]; strip < tops[band + 1]; strip++)
+                {
+                    strips[strip] = strips[strip] == 0 ? share : strips[strip] + Learning * (share - strips[strip]);
+                    total += strips[strip];
+                }
+            }
+            // Each band gets at least one strip, and the rest go where the running cost crosses a band's share.
+            var (sum, at) = (0.0, 0);
+            for (var band = 1; band < Count; band++)
+            {
+                var due = total * band / Count;
+                while (at < strips.Length - (Count - band) && (at < tops[band - 1] + 1 || sum + strips[at] / 2 < due))
+                    sum += strips[at++];
+                tops[band] = Math.Max(at, tops[band - 1] + 1);
+            }
+        }
+
         public void Dispose()
         {
-            foreach (var surface in Surfaces)
+            foreach (var surface in surfaces)
                 surface.Dispose();
         }
     }

@@ -17,7 +17,8 @@ internal sealed unsafe class RasterScreen(SDL_Window* window, Bands bands) : Scr
     private SKRectI[] shown = [];
 
     // Where the window's pixels are laid out as ours are, the picture is drawn straight on them.
-    private bool drawsOnWindow;
+    private SDL_Surface* drawnOn;
+    private nint drawnPixels;
 
     public override string Renderer => $"software, {bands.Threads} threads";
 
@@ -41,12 +42,18 @@ internal sealed unsafe class RasterScreen(SDL_Window* window, Bands bands) : Scr
     protected override SKSurface? CreateSurface(SKSizeI size)
     {
         var target = SDL_GetWindowSurface(Window);
-        drawsOnWindow =
+        var shared =
             target != null
             && (target->w, target->h) == (size.Width, size.Height)
             && target->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
-        return drawsOnWindow ? SKSurface.Create(Layout(size), target->pixels, target->pitch) : CreateOffscreen(size);
+        drawnOn = shared ? target : null;
+        drawnPixels = shared ? target->pixels : 0;
+        return shared ? SKSurface.Create(Layout(size), target->pixels, target->pitch) : CreateOffscreen(size);
     }
+
+    // SDL makes the window's pixels anew when it sees fit, such as when the window changes size.
+    protected override bool SurfaceLost =>
+        drawnOn != null && (SDL_GetWindowSurface(Window) is var now && (now != drawnOn || now->pixels != drawnPixels));
 
     protected override SKSurface? CreateOffscreen(SKSizeI size) => SKSurface.Create(Layout(size));
 
@@ -91,8 +98,8 @@ internal sealed unsafe class RasterScreen(SDL_Window* window, Bands bands) : Scr
         var target = SDL_GetWindowSurface(Window);
         if (target == null)
             return false;
-        if (drawsOnWindow)
-            return true;
+        if (drawnOn != null)
+            return !SurfaceLost;
         using var pixels = surface.PeekPixels();
         var whole = SKRectI.Create(Math.Min(pixels.Width, target->w), Math.Min(pixels.Height, target->h));
         if (places == null)

@@ -53,6 +53,10 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
     /// shown whole.
     /// </summary>
     protected virtual bool ShowsPlaces => false;
+
+    /// <summary>True when the pixels that the surface draws on have gone, and it must be made again.</summary>
+    protected virtual bool SurfaceLost => false;
+
     public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     public Letterbox Letterbox
@@ -100,7 +104,7 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
     {
         var box = Letterbox;
         var size = new SKSizeI(box.WindowWidth, box.WindowHeight);
-        if (surface == null || size != surfaceSize)
+        if (surface == null || size != surfaceSize || SurfaceLost)
         {
             surface?.Dispose();
             kept?.Dispose();

@@ -59,6 +59,23 @@ public class BossRuleTests : GameTest
         Assert.Equal((受击, boss._Data._StartDrag), (boss._FSM.currStateName, body.Drag));
     }
 
+    /// <summary>The first thrust keeps its speed through its recovery, past the hero; only the second brakes.</summary>
+    [Fact]
+    public void TheStaffFightersFirstThrustSlidesOnAndOnlyTheSecondBrakes()
+    {
+        var boss = Spawn(Fighters.Boss<EnemyAI_广智>(Id, "广智_首领"));
+        var (animator, body) = (boss.Get<Animator>(), boss.Parts()._Rb2D);
+        Perform<EnemyState_广智_攻击>(boss, state => state.Cor_突刺二连());
+        Await(() => animator.CurrentState == "突刺_2", 1);
+        Assert.True(Physics.LayersCollide(Layers.Enemy, Layers.Player));
+        Assert.Equal(0, body.Drag);
+        Assert.Equal(50, body.Velocity.Length, 1f);
+        Await(() => animator.CurrentState == "突刺_0", 0.35f);
+        Assert.Equal((boss._Data._StartDrag, Vec2.Zero), (body.Drag, body.Velocity));
+        Await(() => animator.CurrentState == "突刺_2", 1.1f);
+        Assert.Equal(boss._Data._StartDrag, body.Drag);
+    }
+
     [Fact]
     public void TheFrogsComboStandsStillWhileHeldAndEndsOnTheSmashRecord()
     {

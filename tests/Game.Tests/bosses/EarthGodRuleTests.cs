@@ -134,6 +134,33 @@ public class EarthGodRuleTests : BossTest
         Assert.Equal(flight + 0.11f + 0.22f + 0.15f + 3 * Frame, gone, 2 * Frame);
     }
 
+    /// <summary>A homing bullet sets off after its delay, never sooner than 0.05 s, chases for its time and then fades.</summary>
+    [Theory]
+    [InlineData(0, 0.05f)]
+    [InlineData(0.3f, 0.3f)]
+    public void AHomingBulletChasesFromItsDelayForItsTime(float delay, float setsOff)
+    {
+        MeetGod();
+        // A mark away from the hero, which it chases without ever striking.
+        var mark = Scene.New("分身");
+        mark.Position = new Vec2(40, -4);
+        var bullet = Launch(mark.Transform, new Vec2(0, -4), delay);
+        var start = Time.Now;
+        float? chased = null,
+            stopped = null;
+        while (bullet.IsAlive() && Time.Now - start < 8)
+        {
+            Host.Step();
+            if (chased == null && bullet._追击玩家)
+                chased = Time.Now - start;
+            if (chased != null && stopped == null && !bullet._追击玩家)
+                stopped = Time.Now - start;
+        }
+        Assert.Equal(setsOff, chased!.Value, 1.5f * Frame);
+        Assert.Equal(setsOff + bullet._追击时间, stopped!.Value, 2 * Frame);
+        Assert.Equal(stopped.Value + Frame + 0.15f, Time.Now - start, 3 * Frame);
+    }
+
     /// <summary>
     /// Once it has spent its counter-clockwise turning, a bullet flies straight past a target that keeps circling it;
     /// clockwise turns count against it, so it can turn that way for as long as it chases.

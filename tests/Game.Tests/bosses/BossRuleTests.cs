@@ -525,6 +525,35 @@ public class BossRuleTests : GameTest
         Assert.Equal(5, Time.Now - stopped, 0.05f);
     }
 
+    /// <summary>
+    /// A tornado glances off a wall with its heading mirrored, as long as before and its turn still to come; it drifts
+    /// through the hero without a bounce or a shove, and once blown out through walls as well.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void ATornadoBouncesOffWallsButNotOffTheHeroNorOnceBlownOut(bool hero, bool blownOut, bool bounces)
+    {
+        var at = Hero.Position + new Vec2(hero ? -3 : 6, 0);
+        if (!hero)
+            Scene.New("墙").AddWall(Rect.Around(at + new Vec2(2.5f, 0), new(1, 8)));
+        var wind = Scene.Create(Template.Of(Bosses.Tornado), at);
+        (wind._移动速度1, wind._移动速度2) = (8, 8);
+        Step();
+        (wind._MoveDir, wind._Timer) = (new(0.5f, 0), 100);
+        if (blownOut)
+            wind.F_停止龙卷风();
+        // Its blow would knock the hero about: only its body is left to shove him, and it must not.
+        wind._伤害触发器.Enabled = !hero;
+        var stood = Hero.Position;
+        Await(() => wind._MoveDir.X < 0 || wind.Position.X > at.X + 5, 3);
+        Assert.Equal(bounces, wind._MoveDir.X < 0);
+        Assert.Equal(stood.X, Hero.Position.X, 0.05f);
+        Assert.Equal(0.5f, wind._MoveDir.Length, 3);
+        Assert.InRange(wind._Timer, 97, 99.9f);
+    }
+
     [Fact]
     public void ARunnerSentStraightUpRunsLeftFromFourUnitsRightAndEachStampDealsItsDamage()
     {

@@ -144,6 +144,34 @@ public class PilotTests : BossTest
             Record._List_对话类型_ID_已完成.ToHashSet()
         );
     }
+
+    /// <summary>
+    /// One game, never relaunched, from the title through every route to the ending and back to the title, whose
+    /// next cycle is live and starts on the first map with its foes built stronger by the cycle's share. Until the
+    /// road reaches the last boss, his fall is written into the save at its end.
+    /// </summary>
+    [Fact]
+    public void The_pilot_plays_the_whole_game_and_the_next_cycle_meets_the_first_foes_again_stronger()
+    {
+        var playthrough = new Playthrough(Game, seed: 1);
+        playthrough.Play();
+
+        var road = Routes.ByChapter.Values.SelectMany(route => route.Maps).ToHashSet();
+        Assert.Equal(road.Contains(ArenaOf(Launcher._Enemy_再入轮回Boss)), playthrough.EndingPlayed);
+        Assert.All(playthrough.Pilot.Bouts.GroupBy(bout => bout.Boss), bouts => Assert.True(bouts.Last().Won));
+        Assert.True(playthrough.PlaySeconds > 0);
+
+        Assert.Equal((2, Playthrough.FirstMap), (Record._周目, Game.Map._MapID));
+        var share = MyDataManager.Instance._SOData_Player.每周目敌人加成;
+        var growth = (1 + 2 * share) / (1 + share);
+        Assert.NotEmpty(playthrough.FirstCycle);
+        Assert.All(playthrough.FirstCycle, before =>
+        {
+            var now = playthrough.NextCycle.Single(strength => strength.Foe == before.Foe);
+            Assert.Equal(before.Health * growth, now.Health, 0.01f);
+            Assert.Equal(before.Attack * growth, now.Attack, 0.01f);
+        });
+    }
 }
 
 public class MasherTests : BossTest

@@ -224,6 +224,12 @@ public class MasherTests : BossTest
 public class LaterBossTests : BossTest
 {
     /// <summary>
+    /// What the chapters before a chapter leave, flown once for every row that starts there: the same flight ends in
+    /// the same save each time.
+    /// </summary>
+    private static readonly Dictionary<int, Dictionary<string, string>> Before = [];
+
+    /// <summary>
     /// A later chapter's bosses, met with what the chapters before leave the hero: a practised hand wins, mashing loses.
     /// </summary>
     [Theory]
@@ -248,10 +254,13 @@ public class LaterBossTests : BossTest
     )
     {
         const int tries = 3;
-        new Pilot(Game.Launch(), Skill.Practised, seed: 1).Fly([
-            .. Enumerable.Range(1, chapter - 1).SelectMany(before => Routes.ByChapter[before].Maps),
-        ]);
-        var (save, arena) = (Prefs.Copy(), ArenaOf(boss));
+        if (!Before.TryGetValue(chapter, out var save))
+        {
+            new Pilot(Game.Launch(), Skill.Practised, seed: 1).Fly([
+                .. Enumerable.Range(1, chapter - 1).SelectMany(before => Routes.ByChapter[before].Maps),
+            ]);
+            Before[chapter] = save = Prefs.Copy();
+        }
         foreach (
             var (skill, fewestWins, mostWins) in (ReadOnlySpan<(Skill, int, int)>)
                 [(Skill.Practised, tries - 1, tries), (Skill.Masher, 0, 0)]
@@ -260,8 +269,8 @@ public class LaterBossTests : BossTest
             var bouts = new List<Bout>();
             for (var seed = 0; seed < tries; seed++)
             {
-                Game.Launch(seed: seed, prefs: save).Start().GoTo(arena);
-                var pilot = new Pilot(Game, skill, seed);
+                Game.Launch(seed: seed, prefs: save).Start().GoTo(ArenaOf(boss));
+                var (pilot, arena) = (new Pilot(Game, skill, seed), Game.Map._MapID);
                 while (pilot.Bouts.Count == 0)
                     Assert.False(pilot.Step(arena) || Time.Now > 900);
                 bouts.Add(pilot.Bouts[0]);

@@ -163,8 +163,9 @@ public static class Routes
         // the ox demons' ravine to the Yaksha King in the fire-cloud cave, and on his cloud to chapter six's shore.
         [5] = new([501, 502, 507, 502, 503, 504, 505, 506, 508, 509, 590, 510, 511, 601]),
         // From the shore, where the old monkey greets the hero home, through the peach groves and their soldiers to
-        // the rhino's field, which is shut for now: the groves are played whole, and the shore is reached again.
-        [6] = new([601, 602, 601]),
+        // the rhino on his ridge, up past the great falls to the deer on the brink above them. The cliffs beyond are
+        // shut for now: the brink is played whole, and the falls are reached again.
+        [6] = new([601, 602, 603, 604, 605, 604]),
     };
 
     /// <summary>Everything learnt on every route: a foe met in one chapter may turn up again in another.</summary>

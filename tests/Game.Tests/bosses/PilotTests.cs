@@ -158,7 +158,7 @@ public class PilotTests : BossTest
 
         var road = Routes.ByChapter.Values.SelectMany(route => route.Maps).ToHashSet();
         Assert.Equal(road.Contains(ArenaOf(Launcher._Enemy_再入轮回Boss)), playthrough.EndingPlayed);
-        Assert.All(playthrough.Pilot.Bouts.GroupBy(bout => bout.Boss), bouts => Assert.True(bouts.Last().Won));
+        Assert.All(playthrough.Pilot!.Bouts.GroupBy(bout => bout.Boss), bouts => Assert.True(bouts.Last().Won));
         Assert.True(playthrough.PlaySeconds > 0);
 
         Assert.Equal((2, Playthrough.FirstMap), (Record._周目, Game.Map._MapID));

@@ -116,7 +116,7 @@ public sealed class PilotCommand : ICommand
             },
             "pilot"
         );
-        if (playthrough.PlaySeconds > 0)
+        if (playthrough.Pilot != null)
             Report(playthrough.Pilot);
         if (!played)
             return false;

@@ -11,9 +11,8 @@ public sealed class Playthrough(HeadlessGame game, int seed)
 {
     public const int FirstMap = 101;
 
-    private Pilot? pilot;
-
-    public Pilot Pilot => pilot ?? throw new InvalidOperationException("The game has not been played yet.");
+    /// <summary>The one who plays it, once the game has begun.</summary>
+    public Pilot? Pilot { get; private set; }
 
     /// <summary>Told of each map as it is finished, with its chapter; chapter 0 is the next cycle.</summary>
     public Action<int, int>? Progress { get; init; }
@@ -38,7 +37,7 @@ public sealed class Playthrough(HeadlessGame game, int seed)
     {
         game.Launch(seed: seed);
         var chapter = 0;
-        pilot = new Pilot(game, Skill.Practised, seed) { Progress = map => Progress?.Invoke(chapter, map) };
+        var pilot = Pilot = new(game, Skill.Practised, seed) { Progress = map => Progress?.Invoke(chapter, map) };
 
         // The first map is met before a blow is struck there, to see what stands on it.
         pilot.Fly([FirstMap]);

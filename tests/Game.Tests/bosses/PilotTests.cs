@@ -146,9 +146,8 @@ public class PilotTests : BossTest
     }
 
     /// <summary>
-    /// One game, never relaunched, from the title through every route to the ending and back to the title, whose
-    /// next cycle is live and starts on the first map with its foes built stronger by the cycle's share. Until the
-    /// road reaches the last boss, his fall is written into the save at its end.
+    /// One game, never relaunched, from the title through every route to the last boss's fall and back to the title,
+    /// whose next cycle is live and starts on the first map with its foes built stronger by the cycle's share.
     /// </summary>
     [Fact]
     public void The_pilot_plays_the_whole_game_and_the_next_cycle_meets_the_first_foes_again_stronger()
@@ -156,9 +155,9 @@ public class PilotTests : BossTest
         var playthrough = new Playthrough(Game, seed: 1);
         playthrough.Play();
 
-        var road = Routes.ByChapter.Values.SelectMany(route => route.Maps).ToHashSet();
-        Assert.Equal(road.Contains(ArenaOf(Launcher._Enemy_再入轮回Boss)), playthrough.EndingPlayed);
-        Assert.All(playthrough.Pilot!.Bouts.GroupBy(bout => bout.Boss), bouts => Assert.True(bouts.Last().Won));
+        var bouts = playthrough.Pilot!.Bouts;
+        Assert.All(bouts.GroupBy(bout => bout.Boss), tries => Assert.True(tries.Last().Won, $"{tries.Key} stands."));
+        Assert.Contains(bouts, bout => bout.Boss == Launcher._Enemy_再入轮回Boss);
         Assert.True(playthrough.PlaySeconds > 0);
 
         Assert.Equal((2, Playthrough.FirstMap), (Record._周目, Game.Map._MapID));

@@ -126,9 +126,7 @@ public sealed class PilotCommand : ICommand
             $"The whole game took {(int)time.TotalHours} h {time.Minutes:D2} min {time.Seconds:D2} s of play."
         );
         Console.WriteLine(
-            playthrough.EndingPlayed
-                ? $"{Launcher._Enemy_再入轮回Boss} fell on the road, and the title's 再入轮回 began cycle {game.Record._周目}."
-                : $"The road does not reach {Launcher._Enemy_再入轮回Boss} yet: the next cycle starts from a save in which he has fallen."
+            $"{Launcher._Enemy_再入轮回Boss} fell on the road, and the title's 再入轮回 began cycle {game.Record._周目}."
         );
         var stronger = true;
         Console.WriteLine($"Cycle {game.Record._周目} on map {Playthrough.FirstMap}, against cycle 1:");

@@ -23,9 +23,6 @@ public sealed class Playthrough(HeadlessGame game, int seed)
     /// <summary>The first cycle's length, as the save counts it: the seconds in play.</summary>
     public float PlaySeconds { get; private set; }
 
-    /// <summary>False while the road does not reach the last boss yet: his fall is then written into the save.</summary>
-    public bool EndingPlayed { get; private set; }
-
     /// <summary>The foes on the first map in the first cycle and in the next, each kind once.</summary>
     public List<Strength> FirstCycle { get; private set; } = [];
 
@@ -50,9 +47,6 @@ public sealed class Playthrough(HeadlessGame game, int seed)
             ChapterEnded?.Invoke(chapter, save);
         }
         PlaySeconds = game.Record._该存档游玩时间;
-        EndingPlayed = MyDataManager.Instance.F_判断Boss是否已经击败((int)LastBoss);
-        if (!EndingPlayed)
-            MyDataManager.Instance.F_击败Boss((int)LastBoss);
 
         chapter = 0;
         BackToTheTitle();
@@ -85,7 +79,9 @@ public sealed class Playthrough(HeadlessGame game, int seed)
     {
         var menu = game.Flow._Data._UI_MainMenu;
         if (!menu._启动再入轮回)
-            throw new InvalidOperationException($"The title does not offer the next cycle, though {LastBoss} fell.");
+            throw new InvalidOperationException(
+                $"The title does not offer the next cycle: {LastBoss} has not fallen on the road."
+            );
         foreach (var button in (Button[])[menu._Btn_载入游戏, menu._Btn_再入轮回])
         {
             game.Host.Click(button);

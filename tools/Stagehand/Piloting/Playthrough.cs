@@ -14,7 +14,7 @@ public sealed class Playthrough(HeadlessGame game, int seed)
     /// <summary>The one who plays it, once the game has begun.</summary>
     public Pilot? Pilot { get; private set; }
 
-    /// <summary>Told of each map as it is finished, with its chapter; chapter 0 is the next cycle.</summary>
+    /// <summary>Told of each map as it is finished, with its chapter; 0 for the first map as a cycle begins.</summary>
     public Action<int, int>? Progress { get; init; }
 
     /// <summary>Handed the save that the game made at the end of each chapter.</summary>

@@ -38,10 +38,6 @@ public static class Warmup
         typeof(Touch),
     ];
     private static readonly Dictionary<Type, FieldInfo[]> TemplateFields = [];
-    private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(field => (OpCode)field.GetValue(null)!)
-        .ToDictionary(code => code.Value);
 
     // Parts of the physics library that no body of ours reaches: joints, controllers and the tools that cut shapes.
     private static readonly string[] OffTheRoad =
@@ -73,18 +69,14 @@ public static class Warmup
         while (pending.TryDequeue(out var entry))
             foreach (var component in entry.Root.AllBelow<Component>(includeInactive: true))
             {
-                var first = Note(component.GetType(), types);
-                for (
-                    var type = component.GetType().BaseType;
-                    type != typeof(Component) && type != null;
-                    type = type.BaseType
-                )
+                for (var type = component.GetType(); type != typeof(Component) && type != null; type = type.BaseType)
                     Note(type, types);
-                if (!first || entry.Depth >= TemplatesDeep)
-                    continue;
-                foreach (var template in TemplatesHeld(component))
-                    if (walked.Add(template))
-                        pending.Enqueue((template, entry.Depth + 1));
+
+                // Every spawner names a boss of its own, so each part is asked, not each kind.
+                if (entry.Depth < TemplatesDeep)
+                    foreach (var template in TemplatesHeld(component))
+                        if (walked.Add(template))
+                            pending.Enqueue((template, entry.Depth + 1));
             }
         if (types.Count > 0)
             InBackground(types.Select(type => (Action)(() => Compile(type))));
@@ -183,30 +175,16 @@ public static class Warmup
                 yield return field;
     }
 
-    /// <summary>The types of our own whose constructors a method's body calls.</summary>
+    /// <summary>The types whose constructors a method's body calls.</summary>
     private static IEnumerable<Type> Constructed(MethodBase method)
     {
-        var code = method.GetMethodBody()?.GetILAsByteArray();
-        if (code == null)
-            yield break;
-        for (var at = 0; at < code.Length; )
-        {
-            var value = code[at] == 0xFE && at + 1 < code.Length ? (short)(0xFE00 | code[at + 1]) : code[at];
-            if (!OpCodesByValue.TryGetValue(value, out var op))
-                yield break;
-            at += op.Size;
-            if (op == OpCodes.Newobj && Resolve(method, BitConverter.ToInt32(code, at)) is { DeclaringType: { } made })
+        var il = method.GetMethodBody()?.GetILAsByteArray() ?? [];
+        foreach (var (code, operand) in Instructions.Of(il))
+            if (
+                code == OpCodes.Newobj
+                && Resolve(method, BitConverter.ToInt32(il, operand)) is { DeclaringType: { } made }
+            )
                 yield return made;
-            at += op.OperandType switch
-            {
-                OperandType.InlineNone => 0,
-                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-                OperandType.InlineVar => 2,
-                OperandType.InlineI8 or OperandType.InlineR => 8,
-                OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(code, at),
-                _ => 4,
-            };
-        }
     }
 
     private static MethodBase? Resolve(MethodBase method, int token)

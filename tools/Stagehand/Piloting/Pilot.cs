@@ -14,6 +14,9 @@ public sealed class Pilot
     private const float BatTailing = 1.6f;
     private const float SpinStamina = 35;
 
+    // Frames between strokes in the river race.
+    private const int RowingBeat = 6;
+
     // Seconds ahead at which an obstacle on the sand slide is jumped.
     private const float ObstacleWarning = 0.5f;
 
@@ -111,6 +114,13 @@ public sealed class Pilot
                 return true;
             Dogfight();
         }
+        else if (Hero._FSM.currStateName == Player_StateName_Type.Tobran划龙舟)
+        {
+            // So is the river race, whose finish is the way on.
+            if (game.Map._MapID == mapID)
+                return true;
+            Row();
+        }
         else if (Hero._FSM.currStateName == Player_StateName_Type.下地狱100层)
         {
             // So is the well: the way down it is the way on.
@@ -158,6 +168,14 @@ public sealed class Pilot
         var stamina = Hero._Data._Curr气力;
         if (bat != null && way.Length < 1.5f && stamina > (Hero._Data._Is免疫远程 ? 2 : SpinStamina))
             hands.Keep(Hands.Spin);
+    }
+
+    /// <summary>Up the river on the old monkey's back: ten strokes a second, light and heavy in turn, steering clear of the rocks.</summary>
+    private void Row()
+    {
+        hands.Stick = Rower.Steer(Hero);
+        if (Time.Frame % RowingBeat == 0)
+            hands.Tap(Time.Frame % (2 * RowingBeat) == 0 ? Hands.Light : Hands.Heavy);
     }
 
     /// <summary>Down the hundred-floor well, floor by floor, and out at its bottom.</summary>
@@ -330,7 +348,11 @@ public sealed class Pilot
                 if (Neighbours(id).Any(next => distances.GetValueOrDefault(next, -1) == steps - 1))
                     distances.TryAdd(id, steps);
 
-        var way = WaysOut(game.Map).MinBy(exit => distances.GetValueOrDefault(exit.To, int.MaxValue)).Door;
+        // A way that only sets the hero down on this same map again, as the falls do before the race is won, is no way on.
+        var way = WaysOut(game.Map)
+            .Where(exit => exit.To != game.Map._MapID)
+            .MinBy(exit => distances.GetValueOrDefault(exit.To, int.MaxValue))
+            .Door;
         WalkInto(way);
     }
 

@@ -7,7 +7,7 @@ namespace Lantern.Content;
 /// The eastern sea's shore and the home mountain above it. The road climbs from the landing through the peach groves,
 /// where heaven's soldiers now keep watch. On each map point 0 is the way in, point 1 the way on.
 /// </summary>
-public static class Chapter6
+public static partial class Chapter6
 {
     private const string General = Enemies.Folder + nameof(Enemies.天将);
     private const string Jackal = Enemies.Folder + nameof(Enemies.豺天兵);

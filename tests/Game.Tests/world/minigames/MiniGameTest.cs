@@ -6,24 +6,30 @@ public abstract class MiniGameTest(int map) : GameTest
     protected Player_StateName_Type HeroState => Hero._FSM.currStateName;
     protected PlayerMono组件 Parts => Hero.Get<PlayerMono组件>();
 
-    /// <summary>Where a game that is won lets the hero out; one that is lost sends him to the yard's shrine.</summary>
-    protected virtual int WayOut => Fairground.Id;
+    /// <summary>The teleport point outside the game's door, whose map's shrine a hero who loses wakes at.</summary>
+    protected virtual (int Map, int Point) Door => Fairground.DoorOf(map);
+
+    /// <summary>The point of the door's map where the hero begins, a short walk from the door.</summary>
+    protected virtual int Start => 0;
+
+    /// <summary>Where a game that is won lets the hero out.</summary>
+    protected virtual int WayOut => Door.Map;
     protected Vec2 Velocity => Parts._Rb2D.Velocity;
 
-    /// <summary>Starts a game whose hero respawns in the yard, and walks in through the door.</summary>
+    /// <summary>Starts a game whose hero respawns by the door, and walks in through it.</summary>
     protected void Begin(int seed = 0, params Enum_对话[] unheard)
     {
-        Play(Fairground.Id, seed: seed);
-        Record._上香地图ID = Fairground.Id;
+        Play(Door.Map, Start, seed: seed);
+        Record._上香地图ID = Door.Map;
         Record._List_对话类型_ID_已完成.RemoveAll(id => unheard.Contains((Enum_对话)id));
         WalkIn();
     }
 
     protected void WalkIn()
     {
-        if (Game.Map._MapID != Fairground.Id)
-            Game.GoTo(Fairground.Id, Fairground.DoorOf(map).Point);
-        var door = Game.Map._List_传送区域[Fairground.DoorOf(map).Point].Position;
+        if (Game.Map._MapID != Door.Map)
+            Game.GoTo(Door.Map, Door.Point);
+        var door = Game.Map._List_传送区域[Door.Point].Position;
         Drive(
             () =>
                 Host.Tilt(
@@ -58,10 +64,10 @@ public abstract class MiniGameTest(int map) : GameTest
         LetGo();
     }
 
-    protected void AssertBackAndClean(int home = Fairground.Id)
+    protected void AssertBackAndClean(int? home = null)
     {
         Host.StepSeconds(1);
-        Assert.Equal((home, Player_StateName_Type.正常移动), (Game.Map._MapID, HeroState));
+        Assert.Equal((home ?? Door.Map, Player_StateName_Type.正常移动), (Game.Map._MapID, HeroState));
         Assert.Equal((5, 0, BodyKind.Dynamic), (Parts._Rb2D.Drag, Parts._Rb2D.GravityScale, Parts._Rb2D.Kind));
         Assert.Equal((true, Parts._碰撞器_默认大小), (Parts._Co_自身碰撞器.Enabled, Parts._Co_自身碰撞器.Size));
         Assert.Equal(
@@ -87,7 +93,7 @@ public abstract class MiniGameTest(int map) : GameTest
     /// <summary>Presses a key on one frame in so many and releases it on the next.</summary>
     protected void Drum(Control key, int everyFrames) => Host.Set(key, Time.Frame % everyFrames == 0);
 
-    /// <summary>Plays to the end, good or bad, and checks the hero's return to the yard.</summary>
+    /// <summary>Plays to the end, good or bad, and checks the hero's return: to the door's map, or on.</summary>
     private bool Survives(Action pilot)
     {
         Drive(pilot, () => Game.Map._MapID != map || Hero.F_玩家已经死亡());
@@ -97,7 +103,7 @@ public abstract class MiniGameTest(int map) : GameTest
             Await(() => Game.State == Enum_UIState.切换地图);
             Game.Settle();
         }
-        AssertBackAndClean(died ? Fairground.Id : WayOut);
+        AssertBackAndClean(died ? Door.Map : WayOut);
         return !died;
     }
 

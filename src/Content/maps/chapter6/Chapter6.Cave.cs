@@ -115,6 +115,7 @@ public static partial class Chapter6
 
         map.Add(Rewards.Staff(), new(72, -1.6f));
         map.Chest(2, SagePiece, new(70, -3.4f), once: true);
+        map.Landmark("stove", 82, 1, width: 6);
         map.RoadBlock(92, "洞后的石阶还被落石封着，上不去山顶");
         return map.Build();
     }

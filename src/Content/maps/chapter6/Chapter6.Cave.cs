@@ -28,9 +28,10 @@ public static partial class Chapter6
     private const int AlongTheRock = 2;
 
     /// <summary>
-    /// The river bank: hawk soldiers dropping on the hero from the willows, then a general holding the shingle while a
-    /// jackal shoots from the reeds; the old monkey at his boat, who rows the hero up the river to the falls; and the
-    /// falls themselves, whose curtain lets through only a hero who has won the race once.
+    /// The river bank: hawk soldiers dropping on the hero from the willows, a stone tablet to sit by, then a general
+    /// holding the shingle while a hawk soldier waits beside him for an opening; a shrine by the old monkey's boat, in which he rows the
+    /// hero up the river to the falls; and the falls themselves, whose curtain lets through only a hero who has won the
+    /// race once.
     /// </summary>
     [Template("地图/608")]
     public static MapController 河岸()
@@ -42,18 +43,20 @@ public static partial class Chapter6
         map.Building(Doors.WaterCurtain(falls, afterRace: Ledge, beforeRace: Bank), x: 142);
         map.Arrival(Landing, new(118, -4));
         map.Exit(Boat, Side.Back, (BoatRace.Id, 0), x: 112);
-        map.Shrine(8);
 
         map.Hint("鹰天兵成对扑来。[翻滚] 闪开头一只，趁它收招打第二只", 22);
         map.Enemy(Hawk, new(36, -4));
         map.Enemy(Hawk, new(41, -6.2f), facesRight: true);
         map.Jars(new(48, -2.3f), new(49.3f, -2.9f));
         map.Chest(1, Mana, new(54, -2.4f));
+        map.Landmark("tablet", 62, 1.2f, width: 7);
+        map.MeditationPoint(new(62, -2.8f));
 
-        map.Enemy(General, new(74, -4.5f));
-        map.Enemy(Jackal, new(84, -2.8f));
-        map.Landmark("tablet", 92, 1.2f, width: 7);
-        map.MeditationPoint(new(92, -2.8f));
+        map.Hint("天将顶着盾，鹰天兵在旁伺机扑来。先收拾扑空的鹰，再去碎盾", 68);
+        map.Enemy(General, new(80, -4.5f));
+        map.Enemy(Hawk, new(84, -2.8f));
+        // A hero who loses the race wakes here, a few steps from the boat, with the bank's soldiers behind him.
+        map.Shrine(98);
 
         map.Landmark("boat", 112, 1.3f, width: 10);
         map.Figure(OldMonkeyPuppet, new(116, -2.6f), clip: "站立");
@@ -93,8 +96,9 @@ public static partial class Chapter6
     }
 
     /// <summary>
-    /// The old home inside the falls: heaven's soldiers have made a camp of it, and at the back, where the old iron staff
-    /// still stands in the rock, lies the last piece of the armour. A shrine by the door, a stone seat to sit on.
+    /// The old home inside the falls: heaven's soldiers have made a camp of it, two generals holding it shield by
+    /// shield, and at the back, where the old iron staff still stands in the rock, lies the last piece of the armour.
+    /// A shrine by the door, a stone seat to sit on, and the old kitchen, where the soldiers cook now.
     /// </summary>
     [Template("地图/610")]
     public static MapController 水帘洞()
@@ -107,8 +111,9 @@ public static partial class Chapter6
         map.Shrine(12);
         map.Landmark("vat", 24, 1.1f, width: 6);
 
-        map.Enemy(General, new(34, -4.2f));
-        map.Enemy(Hawk, new(40, -6));
+        map.Hint("两面盾并排顶来。[翻滚] 钻到背后，一次只对付一个", 26);
+        map.Enemy(General, new(36, -3.2f));
+        map.Enemy(General, new(37, -6.2f));
         map.Jars(new(46, -2.3f), new(47.3f, -2.9f), new(48.6f, -2.4f));
         map.Chest(1, Health, new(52, -2.4f));
         map.MeditationPoint(new(60, -2.8f));

@@ -1,12 +1,14 @@
 namespace Lantern.Tests;
 
-/// <summary>A visit to one mini-game from the yard with their doors, played through the devices.</summary>
+/// <summary>
+/// A visit to one mini-game through its door, in the yard of mini-games or on the road, played through the devices.
+/// </summary>
 public abstract class MiniGameTest(int map) : GameTest
 {
     protected Player_StateName_Type HeroState => Hero._FSM.currStateName;
     protected PlayerMono组件 Parts => Hero.Get<PlayerMono组件>();
 
-    /// <summary>The teleport point outside the game's door, whose map's shrine a hero who loses wakes at.</summary>
+    /// <summary>The teleport point outside the game's door; a hero who loses wakes at the shrine of its map.</summary>
     protected virtual (int Map, int Point) Door => Fairground.DoorOf(map);
 
     /// <summary>The point of the door's map where the hero begins, a short walk from the door.</summary>

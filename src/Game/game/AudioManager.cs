@@ -15,8 +15,12 @@ public partial class AudioManager : QZV_MonoSingleton<AudioManager>
         _AudioS_UISFX.IgnoresPause = true;
         foreach (var (name, item) in MyDataManager.Instance._SOData_Audio._Dict_Audio)
             _Dict_Name_AudioC.Add(name, item._音效);
+        // A common effect that the table lacks is named, as any missing clip is, and must not stop the loader.
         foreach (var name in Everywhere)
-            _Dict_Name_AudioC[name].Expect();
+            if (_Dict_Name_AudioC.TryGetValue(name, out var clip))
+                clip.Expect();
+            else
+                Faults.Miss($"没有音效>>{name}");
     }
 
     /// <summary>Starts a piece from its beginning, even the one that is playing.</summary>

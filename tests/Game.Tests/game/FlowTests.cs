@@ -96,6 +96,25 @@ public class FlowTests : GameTest
     }
 
     [Fact]
+    public void A_sound_missing_from_the_table_is_named_and_start_up_goes_on()
+    {
+        Play();
+        var (audio, data) = (AudioManager.Instance, MyDataManager.Instance);
+        data._SOData_Audio = new()
+        {
+            _List_Audio = [.. data._SOData_Audio._List_Audio.Where(item => item._音效名 != "轻击")],
+        };
+        audio._Dict_Name_AudioC.Clear();
+        audio.F_OnAwake();
+        audio.F_Play_SFX_玩家_轻攻击();
+        audio.F_Play_SFX_玩家_重攻击();
+        // Named at start-up and when asked for; the effects beside it still play.
+        Assert.Equal(2, Reported.Count);
+        Assert.All(Reported, fault => Assert.Contains("没有音效>>轻击", fault.ToString()));
+        Reported.Clear();
+    }
+
+    [Fact]
     public void Five_maps_stay_cached_and_fifty_rounds_of_six_leave_nothing_behind()
     {
         Play();

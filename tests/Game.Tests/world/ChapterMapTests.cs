@@ -9,6 +9,7 @@ public class ChapterMapTests : GameTest
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
+    [InlineData(6)]
     public void Every_map_is_reached_from_the_first_and_every_exit_has_its_way_back(int chapter)
     {
         var maps = Maps(chapter);
@@ -36,6 +37,7 @@ public class ChapterMapTests : GameTest
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
+    [InlineData(6)]
     public void Every_boss_is_a_short_walk_from_a_shrine(int chapter)
     {
         const float seconds = 20;

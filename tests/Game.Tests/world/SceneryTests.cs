@@ -75,6 +75,8 @@ public class SceneryTests : StageTest
     [InlineData("fan-village")]
     [InlineData("peach-grove")]
     [InlineData("home-falls")]
+    [InlineData("rhino-ridge")]
+    [InlineData("falls-top")]
     [InlineData("home-cliffs")]
     [InlineData("home-river")]
     [InlineData("curtain-ledge")]

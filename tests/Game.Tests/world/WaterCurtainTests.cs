@@ -9,7 +9,7 @@ public class WaterCurtainTests : WorldTest
 {
     private const int Cave = 610;
 
-    /// <summary>Before the race is won the falls throw the hero back onto the bank's landing; after, they let him through.</summary>
+    /// <summary>Before the race is won the falls throw the hero back onto the landing; after, they let him by.</summary>
     [Theory]
     [InlineData(false, Chapter6.Bank)]
     [InlineData(true, Chapter6.Ledge)]
@@ -23,7 +23,7 @@ public class WaterCurtainTests : WorldTest
         Game.WalkTo(falls.Position + Vec2.Up, seconds: 1.5f);
         AwaitMapSwitch();
 
-        // Either way he comes out at the map's point 2: the bank's landing, or the path along the rock behind the falls.
+        // Either way he comes out at the map's point 2: the bank's landing, or the path along the rock behind.
         Assert.Equal(leadsTo, Game.Map._MapID);
         Assert.Equal(Game.Map.F_Get_传送点(2).X, Hero.Position.X, 0.5f);
     }
@@ -55,7 +55,7 @@ public class WaterCurtainTests : WorldTest
         Assert.Equal(opens ? Cave : Chapter6.Ledge, Game.Map._MapID);
     }
 
-    /// <summary>The fifth piece makes the armour whole and puts it on; the staff is gone from the next showing on.</summary>
+    /// <summary>The fifth piece makes the armour whole and puts it on; the staff is gone from the next showing.</summary>
     [Fact]
     public void The_last_piece_under_the_staff_puts_the_armour_on()
     {

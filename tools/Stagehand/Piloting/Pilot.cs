@@ -170,7 +170,7 @@ public sealed class Pilot
             hands.Keep(Hands.Spin);
     }
 
-    /// <summary>Up the river on the old monkey's back: ten strokes a second, light and heavy in turn, steering clear of the rocks.</summary>
+    /// <summary>Up the river on the old monkey's back: ten strokes a second, light and heavy in turn.</summary>
     private void Row()
     {
         hands.Stick = Rower.Steer(Hero);
@@ -348,7 +348,7 @@ public sealed class Pilot
                 if (Neighbours(id).Any(next => distances.GetValueOrDefault(next, -1) == steps - 1))
                     distances.TryAdd(id, steps);
 
-        // A way that only sets the hero down on this same map again, as the falls do before the race is won, is no way on.
+        // A way that sets the hero down on this same map again, as the falls do before the race is won, is no way on.
         var way = WaysOut(game.Map)
             .Where(exit => exit.To != game.Map._MapID)
             .MinBy(exit => distances.GetValueOrDefault(exit.To, int.MaxValue))

@@ -23,7 +23,7 @@ public static class Rower
         return new(0, MathF.Abs(lane - y) < 0.1f ? 0 : Calc.Sign(lane - y));
     }
 
-    /// <summary>How bad it is to steer for a lane: its distance, and whatever lies ahead in it or on the way to it.</summary>
+    /// <summary>How bad a lane is: its distance, and whatever lies ahead in it or on the way to it.</summary>
     private static float Cost(Vec2 boat, float lane, List<Item> items)
     {
         var (x, y) = boat;

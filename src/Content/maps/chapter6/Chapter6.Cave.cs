@@ -16,7 +16,6 @@ public static partial class Chapter6
 
     private const int Cave = 610;
     private const string OldMonkeyPuppet = "老猴子船夫";
-    private const int SagePiece = 6001;
 
     // The bank's teleport points past the way in: the falls, which let only the race's winner through, the landing
     // where the falls throw back anyone else, and the old monkey's boat.
@@ -29,16 +28,16 @@ public static partial class Chapter6
 
     /// <summary>
     /// The river bank: hawk soldiers dropping on the hero from the willows, a stone tablet to sit by, then a general
-    /// holding the shingle while a hawk soldier waits beside him for an opening; a shrine by the old monkey's boat, in which he rows the
-    /// hero up the river to the falls; and the falls themselves, whose curtain lets through only a hero who has won the
-    /// race once.
+    /// holding the shingle while a hawk soldier waits beside him for an opening; a shrine by the old monkey's boat, in
+    /// which he rows the hero up the river to the falls; and the falls themselves, whose curtain lets through only a
+    /// hero who has won the race once.
     /// </summary>
     [Template("地图/608")]
     public static MapController 河岸()
     {
         var map = new MapBuilder(Bank, "home-river", 0, 150);
-        // The mantis's field is not laid yet: the way back leads to the groves' end.
-        map.Exit(0, Side.Left, (602, 1));
+        // The cliffs and the mantis's field are not laid yet: the way back leads to the brink's end.
+        map.Exit(0, Side.Left, (605, 1));
         var falls = map.Exit(ThroughTheFalls, Side.Back, (Ledge, AlongTheRock), x: 142);
         map.Building(Doors.WaterCurtain(falls, afterRace: Ledge, beforeRace: Bank), x: 142);
         map.Arrival(Landing, new(118, -4));
@@ -119,7 +118,7 @@ public static partial class Chapter6
         map.MeditationPoint(new(60, -2.8f));
 
         map.Add(Rewards.Staff(), new(72, -1.6f));
-        map.Chest(2, SagePiece, new(70, -3.4f), once: true);
+        map.Chest(2, SageArmourPiece, new(70, -3.4f), once: true);
         map.Landmark("stove", 82, 1, width: 6);
         map.RoadBlock(92, "洞后的石阶还被落石封着，上不去山顶");
         return map.Build();

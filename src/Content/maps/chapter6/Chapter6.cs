@@ -38,16 +38,14 @@ public static partial class Chapter6
     /// <summary>
     /// The peach groves: a hawk soldier alone, then jackal archers loosing from behind the trees, then a heavenly general
     /// behind his shield, then a general holding the front while archers shoot past him; a stone tablet of the old
-    /// orchard to sit by, a general who carries a spirit's essence, and a shrine where the road is shut before the
-    /// rhino's field.
+    /// orchard to sit by, a general who carries a spirit's essence, and a shrine before the rhino's ridge.
     /// </summary>
     [Template("地图/602")]
     public static MapController 桃林()
     {
         var map = new MapBuilder(602, "peach-grove", 0, 190);
         map.Exit(0, Side.Left, (601, 1));
-        // The rhino's field beyond is not laid yet: the hero comes back this way, and nobody goes on.
-        map.Arrival(1, new(180, -4.5f));
+        map.Exit(1, Side.Right, (603, 0));
 
         map.Hint("鹰天兵扑得快，收招慢。等它扑空，再还手", 12, until: 金甲犀);
         map.Enemy(Hawk, new(28, -4.5f));
@@ -73,7 +71,6 @@ public static partial class Chapter6
 
         map.Shrine(168);
         map.Signpost("犀牛岭", 174);
-        map.RoadBlock(184, "一头金甲巨犀横在前面的谷口，谁也过不去");
         return map.Build();
     }
 

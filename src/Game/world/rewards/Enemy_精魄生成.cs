@@ -39,7 +39,7 @@ public sealed class Enemy_精魄生成 : Component
     {
         var taken = MyDataManager.Instance.F_判断精魄是否已经解锁(_解锁精魄ID);
         if (taken)
-            Log.Info("该精魄已经获得");
+            Log.Error("该精魄已经获得");
         return taken;
     }
 }

@@ -36,7 +36,7 @@ public static partial class Chapter6
     public static MapController 河岸()
     {
         var map = new MapBuilder(Bank, "home-river", 0, 150);
-        // The cliffs and the mantis's field are not laid yet: the way back leads to the brink's end.
+        // The cliffs and the mantis's field are not laid yet: the way back leads up to the brink.
         map.Exit(0, Side.Left, (605, 1));
         var falls = map.Exit(ThroughTheFalls, Side.Back, (Ledge, AlongTheRock), x: 142);
         map.Building(Doors.WaterCurtain(falls, afterRace: Ledge, beforeRace: Bank), x: 142);

@@ -78,6 +78,7 @@ public class SceneryTests : StageTest
     [InlineData("rhino-ridge")]
     [InlineData("falls-top")]
     [InlineData("home-cliffs")]
+    [InlineData("mantis-ledge")]
     [InlineData("home-river")]
     [InlineData("curtain-ledge")]
     [InlineData("water-curtain")]

@@ -163,11 +163,12 @@ public static class Routes
         // the ox demons' ravine to the Yaksha King in the fire-cloud cave, and on his cloud to chapter six's shore.
         [5] = new([501, 502, 507, 502, 503, 504, 505, 506, 508, 509, 590, 510, 511, 601]),
         // From the shore, where the old monkey greets the hero home, through the peach groves and their soldiers to
-        // the rhino on his ridge, up past the great falls to the deer on the brink above them; then along the river
-        // bank to the old monkey's boat, up the river in his race to the ledge behind the falls, and into the
-        // water-curtain cave, where the armour is made whole. The cave lets in a hero with four pieces of it, and until
-        // the cliffs and the mantis's field are laid the road gives two: the pilot waits at its mouth.
-        [6] = new([601, 602, 603, 604, 605, 608, 690, 609, 610]),
+        // the rhino on his ridge, up past the great falls to the deer on the brink above them; along the cliffs, up to
+        // the phoenix-wing general's course and back, on to the jade-arm mantis on his ledge; along the river bank to
+        // the old monkey's boat, up the river in his race to the ledge behind the falls, into the water-curtain cave,
+        // where the armour is made whole, and up to the mountain's top and the Great Sage's remnant. The road ends
+        // there, so its last map is played whole and then reached once more.
+        [6] = new([601, 602, 603, 604, 605, 606, 691, 606, 607, 608, 690, 609, 610, 611, 611]),
     };
 
     /// <summary>Everything learnt on every route: a foe met in one chapter may turn up again in another.</summary>

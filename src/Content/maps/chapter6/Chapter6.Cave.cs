@@ -36,8 +36,7 @@ public static partial class Chapter6
     public static MapController 河岸()
     {
         var map = new MapBuilder(Bank, "home-river", 0, 150);
-        // The cliffs and the mantis's field are not laid yet: the way back leads up to the brink.
-        map.Exit(0, Side.Left, (605, 1));
+        map.Exit(0, Side.Left, (607, 1));
         var falls = map.Exit(ThroughTheFalls, Side.Back, (Ledge, AlongTheRock), x: 142);
         map.Building(Doors.WaterCurtain(falls, afterRace: Ledge, beforeRace: Bank), x: 142);
         map.Arrival(Landing, new(118, -4));
@@ -97,15 +96,15 @@ public static partial class Chapter6
     /// <summary>
     /// The old home inside the falls: heaven's soldiers have made a camp of it, two generals holding it shield by
     /// shield, and at the back, where the old iron staff still stands in the rock, lies the last piece of the armour.
-    /// A shrine by the door, a stone seat to sit on, and the old kitchen, where the soldiers cook now.
+    /// A shrine by the door, a stone seat to sit on, the old kitchen, where the soldiers cook now, and the way up to the
+    /// mountain's top.
     /// </summary>
     [Template("地图/610")]
     public static MapController 水帘洞()
     {
         var map = new MapBuilder(Cave, "water-curtain", 0, 96);
         map.Exit(0, Side.Left, (Ledge, 1));
-        // The mountain's top is not laid yet: the hero comes back this way, and nobody goes on.
-        map.Arrival(1, new(88, -4.5f));
+        map.Exit(1, Side.Right, (611, 0));
         map.Talk(Enum_对话.进入水帘洞后_金箍棒前, 6, width: 3);
         map.Shrine(12);
         map.Landmark("vat", 24, 1.1f, width: 6);
@@ -120,7 +119,6 @@ public static partial class Chapter6
         map.Add(Rewards.Staff(), new(72, -1.6f));
         map.Chest(2, SageArmourPiece, new(70, -3.4f), once: true);
         map.Landmark("stove", 82, 1, width: 6);
-        map.RoadBlock(92, "洞后的石阶还被落石封着，上不去山顶");
         return map.Build();
     }
 }

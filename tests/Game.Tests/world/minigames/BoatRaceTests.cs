@@ -9,7 +9,6 @@ public sealed class BoatRaceTests() : MiniGameTest(BoatRace.Id)
 
     // The old monkey's boat on the river bank, which rows up to the ledge behind the falls.
     protected override (int Map, int Point) Door => (Chapter6.Bank, Chapter6.Boat);
-    protected override int Start => Chapter6.Landing;
     protected override int WayOut => Chapter6.Ledge;
 
     [Fact]

@@ -1,27 +1,23 @@
 namespace Lantern.Tests;
 
-/// <summary>
-/// A visit to one mini-game through its door, in the yard of mini-games or on the road, played through the devices.
-/// </summary>
+/// <summary>A visit to one mini-game through its door, in the yard or on the road, played through the devices.</summary>
 public abstract class MiniGameTest(int map) : GameTest
 {
     protected Player_StateName_Type HeroState => Hero._FSM.currStateName;
     protected PlayerMono组件 Parts => Hero.Get<PlayerMono组件>();
 
-    /// <summary>The teleport point outside the game's door; a hero who loses wakes at the shrine of its map.</summary>
+    /// <summary>Where a game that is won lets the hero out.</summary>
+    protected virtual int WayOut => Fairground.Id;
+
+    /// <summary>The way in: the yard's door, unless the story leads there. A lost game sends him to that map's shrine.</summary>
     protected virtual (int Map, int Point) Door => Fairground.DoorOf(map);
 
-    /// <summary>The point of the door's map where the hero begins, a short walk from the door.</summary>
-    protected virtual int Start => 0;
-
-    /// <summary>Where a game that is won lets the hero out.</summary>
-    protected virtual int WayOut => Door.Map;
     protected Vec2 Velocity => Parts._Rb2D.Velocity;
 
     /// <summary>Starts a game whose hero respawns by the door, and walks in through it.</summary>
     protected void Begin(int seed = 0, params Enum_对话[] unheard)
     {
-        Play(Door.Map, Start, seed: seed);
+        Play(Door.Map, seed: seed);
         Record._上香地图ID = Door.Map;
         Record._List_对话类型_ID_已完成.RemoveAll(id => unheard.Contains((Enum_对话)id));
         WalkIn();
@@ -29,7 +25,8 @@ public abstract class MiniGameTest(int map) : GameTest
 
     protected void WalkIn()
     {
-        if (Game.Map._MapID != Door.Map)
+        // On a story map the hero comes back to life by its shrine, with foes between him and the door.
+        if (Game.Map._MapID != Door.Map || Door.Map != Fairground.Id)
             Game.GoTo(Door.Map, Door.Point);
         var door = Game.Map._List_传送区域[Door.Point].Position;
         Drive(
@@ -66,10 +63,10 @@ public abstract class MiniGameTest(int map) : GameTest
         LetGo();
     }
 
-    protected void AssertBackAndClean(int? home = null)
+    protected void AssertBackAndClean(int home = Fairground.Id)
     {
         Host.StepSeconds(1);
-        Assert.Equal((home ?? Door.Map, Player_StateName_Type.正常移动), (Game.Map._MapID, HeroState));
+        Assert.Equal((home, Player_StateName_Type.正常移动), (Game.Map._MapID, HeroState));
         Assert.Equal((5, 0, BodyKind.Dynamic), (Parts._Rb2D.Drag, Parts._Rb2D.GravityScale, Parts._Rb2D.Kind));
         Assert.Equal((true, Parts._碰撞器_默认大小), (Parts._Co_自身碰撞器.Enabled, Parts._Co_自身碰撞器.Size));
         Assert.Equal(
@@ -95,7 +92,7 @@ public abstract class MiniGameTest(int map) : GameTest
     /// <summary>Presses a key on one frame in so many and releases it on the next.</summary>
     protected void Drum(Control key, int everyFrames) => Host.Set(key, Time.Frame % everyFrames == 0);
 
-    /// <summary>Plays to the end, good or bad, and checks the hero's return: to the door's map, or on.</summary>
+    /// <summary>Plays to the end, good or bad, and checks the hero's return to the yard.</summary>
     private bool Survives(Action pilot)
     {
         Drive(pilot, () => Game.Map._MapID != map || Hero.F_玩家已经死亡());

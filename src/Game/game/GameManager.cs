@@ -5,6 +5,7 @@ public sealed partial class GameManager : QZV_MonoSingleton<GameManager>
 {
     public const float AutosavePeriod = 5;
     public const int PiecesOfSageOutfit = 5;
+    public const int SageOutfit = 4002;
 
     public static bool _暂停游戏 { get; set; } = true;
 
@@ -179,8 +180,8 @@ public sealed partial class GameManager : QZV_MonoSingleton<GameManager>
         if (++Record._道具_6001 < PiecesOfSageOutfit)
             return;
         Record._道具_6001 = 0;
-        Record._List_已解锁_套装.TryAdd(4002);
-        Record._当前使用套装 = 4002;
+        Record._List_已解锁_套装.TryAdd(SageOutfit);
+        Record._当前使用套装 = SageOutfit;
         _PC._Data.F_检查并更新套装();
         if (!Data.F_判断对话((int)Enum_对话.进入水帘洞后_金箍棒后))
             UIManager.Instance.F_触发对话(Enum_对话.进入水帘洞后_金箍棒后, null);

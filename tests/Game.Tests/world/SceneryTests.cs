@@ -79,6 +79,8 @@ public class SceneryTests : StageTest
     [InlineData("falls-top")]
     [InlineData("home-cliffs")]
     [InlineData("mantis-ledge")]
+    [InlineData("home-river")]
+    [InlineData("curtain-ledge")]
     [InlineData("water-curtain")]
     [InlineData("home-summit")]
     public void A_warm_scenery_is_no_more_colourful_than_the_paper(string name)

@@ -17,6 +17,9 @@ public sealed class Pilot
     // Frames between looks for a companion while none is at the hero's side.
     private const int CompanionSearch = 30;
 
+    // Frames between strokes in the river race.
+    private const int RowingBeat = 6;
+
     // Seconds ahead at which an obstacle on the sand slide is jumped.
     private const float ObstacleWarning = 0.5f;
 
@@ -117,6 +120,13 @@ public sealed class Pilot
                 return true;
             Dogfight();
         }
+        else if (Hero._FSM.currStateName == Player_StateName_Type.Tobran划龙舟)
+        {
+            // So is the river race, whose finish is the way on.
+            if (game.Map._MapID == mapID)
+                return true;
+            Row();
+        }
         else if (Hero._FSM.currStateName == Player_StateName_Type.下地狱100层)
         {
             // So is the well: the way down it is the way on. The jump course is done once its reward is had.
@@ -170,6 +180,14 @@ public sealed class Pilot
         var stamina = Hero._Data._Curr气力;
         if (bat != null && way.Length < 1.5f && stamina > (Hero._Data._Is免疫远程 ? 2 : SpinStamina))
             hands.Keep(Hands.Spin);
+    }
+
+    /// <summary>Up the river on the old monkey's back: ten strokes a second, light and heavy in turn.</summary>
+    private void Row()
+    {
+        hands.Stick = Rower.Steer(Hero);
+        if (Time.Frame % RowingBeat == 0)
+            hands.Tap(Time.Frame % (2 * RowingBeat) == 0 ? Hands.Light : Hands.Heavy);
     }
 
     /// <summary>Down the hundred-floor well, floor by floor, and out at its bottom.</summary>
@@ -340,7 +358,11 @@ public sealed class Pilot
     private void Travel(int mapID)
     {
         var distances = StepsTo(mapID);
-        var way = WaysOut(game.Map).MinBy(exit => distances.GetValueOrDefault(exit.To, int.MaxValue)).Door;
+        // A way that sets the hero down on this same map again, as the falls do before the race is won, is no way on.
+        var way = WaysOut(game.Map)
+            .Where(exit => exit.To != game.Map._MapID)
+            .MinBy(exit => distances.GetValueOrDefault(exit.To, int.MaxValue))
+            .Door;
         WalkInto(way);
     }
 

@@ -66,13 +66,12 @@ public static partial class Chapter6
 
     /// <summary>
     /// The jade-arm mantis's ledge high over the cloud sea, walled in like the beasts' rings below, with a piece of
-    /// the Great Sage's outfit to leave; a shrine waits past the far wall, and the way on, which climbs straight to the
-    /// mountain's top until the river bank and the cave between are laid.
+    /// the Great Sage's outfit to leave; a shrine waits past the far wall, and the way on down to the river bank.
     /// </summary>
     [Template("地图/607")]
     public static MapController 碧螂台()
     {
-        var map = MapBuilder.RoadArena(607, "mantis-ledge", BeastHalfWidth, from: Cliffs, to: 611);
+        var map = MapBuilder.RoadArena(607, "mantis-ledge", BeastHalfWidth, from: Cliffs, to: Bank);
         map.Landmark(CliffMarks + "bladeScars", -8, 1.1f, width: 10);
         Beast(map, 碧臂螂, "碧臂螂的飞轮落在你方才站的地方。见它扬臂，就挪步");
         map.Shrine(BeastRing + 2);

@@ -17,8 +17,7 @@ public static partial class Chapter6
     public static MapController 花果山顶()
     {
         var map = new MapBuilder(611, "home-summit", -58, 68, back: MapBuilder.ArenaBack);
-        // Its way down leads to the mantis's ledge until the river bank and the cave below are laid.
-        map.Exit(0, Side.Left, (607, 1));
+        map.Exit(0, Side.Left, (Cave, 1));
         map.Shrine(-46);
         map.Landmark(Summit + "summitTablet", -36, 1.2f, width: 6);
         map.FrontTree("pine", -40, 1.2f, "2c2830");

@@ -2,7 +2,10 @@ using Item = Lantern.Game.PlayerState_Tobran划龙舟_老猴子换船_障碍物;
 
 namespace Lantern.Content;
 
-/// <summary>The boat race. At seven taps a second and with no mishap it takes about 48 of its 60 seconds.</summary>
+/// <summary>
+/// The boat race up the river from the bank to the falls, and the way to the cave behind them. At seven taps a second
+/// and with no mishap it takes about 48 of its 60 seconds.
+/// </summary>
 public static class BoatRace
 {
     public const int Id = 690;
@@ -69,7 +72,7 @@ public static class BoatRace
         };
         map.Add(new SceneObject("划龙舟").Add(race));
 
-        map.Exit(1, Side.Right, Fairground.DoorOf(Id))._Event_进入门.Add(race.F_Event_成功划船);
+        map.Exit(1, Side.Right, (Chapter6.Ledge, 0))._Event_进入门.Add(race.F_Event_成功划船);
         map.Building(Fairground.Picture(Fairground.Signs + "finishGate"), Finish);
         foreach (var spot in map.Across(spacing: 1.5f))
             map.Add(Fairground.Picture(Art + "float"), spot + new Vec2(Finish, Water.Centre.Y));

@@ -14,7 +14,6 @@ public static class Fairground
         (SandSlide.Id, "滑沙"),
         (PlaneWar.Id, "云战"),
         (Descent.Id, "百层井"),
-        (BoatRace.Id, "龙舟"),
     ];
 
     /// <summary>The teleport point outside a game's door.</summary>

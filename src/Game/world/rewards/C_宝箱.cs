@@ -88,11 +88,9 @@ public sealed class C_宝箱_新春 : Chest
 /// <summary>The golden-hoop staff, which is gone once its outfit is owned.</summary>
 public sealed class C_金箍棒 : Component
 {
-    private const int GreatSageOutfit = 4002;
-
     public void F_判断是否已经获取并设置可见()
     {
-        if (MyDataManager.Instance._Data_SL._List_已解锁_套装.Contains(GreatSageOutfit))
+        if (MyDataManager.Instance._Data_SL._List_已解锁_套装.Contains(GameManager.SageOutfit))
             Object.Active = false;
     }
 

@@ -1,3 +1,4 @@
+using Lantern.Stagehand;
 using Item = Lantern.Game.PlayerState_Tobran划龙舟_老猴子换船_障碍物;
 
 namespace Lantern.Tests;
@@ -5,6 +6,10 @@ namespace Lantern.Tests;
 public sealed class BoatRaceTests() : MiniGameTest(BoatRace.Id)
 {
     private static C_Tobran划龙舟 Race => Scene.Find<C_Tobran划龙舟>()!;
+
+    // The old monkey's boat on the river bank, which rows up to the ledge behind the falls.
+    protected override (int Map, int Point) Door => (Chapter6.Bank, Chapter6.Boat);
+    protected override int WayOut => Chapter6.Ledge;
 
     [Fact]
     public void ItIsLostAtFiveTapsASecondAndThenWonAtUnderSeven()
@@ -20,9 +25,7 @@ public sealed class BoatRaceTests() : MiniGameTest(BoatRace.Id)
             () =>
             {
                 Drum(Control.J, everyFrames: 9);
-                var items = Scene.All<Item>().FindAll(item => item.Position.X - Hero.Position.X is > -4.2f and < 12);
-                var lane = Enumerable.Range(-42, 46).Select(step => step / 4f).MinBy(y => Cost(y, items));
-                Host.Tilt(new(0, MathF.Abs(lane - Hero.Position.Y) < 0.1f ? 0 : Calc.Sign(lane - Hero.Position.Y)));
+                Host.Tilt(Rower.Steer(Hero));
             },
             lives: 3
         );
@@ -42,22 +45,5 @@ public sealed class BoatRaceTests() : MiniGameTest(BoatRace.Id)
         Assert.False(item.Object.Active);
         Assert.Equal(before + seconds - 1.2f, Race._剩余时间, 0.01f);
         Assert.Equal(stalls, Velocity.X < -4);
-    }
-
-    /// <summary>How bad it is to steer for a lane: its distance, and whatever lies ahead in it or on the way to it.</summary>
-    private float Cost(float lane, List<Item> items)
-    {
-        var (x, y) = Hero.Position;
-        var cost = MathF.Abs(lane - y);
-        foreach (var item in items)
-        {
-            var (inLane, alongside) = (MathF.Abs(item.Position.Y - lane), item.Position.X - x < 6);
-            var onTheWay = item.Position.Y > MathF.Min(y, lane) - 0.3f && item.Position.Y < MathF.Max(y, lane) + 0.3f;
-            if (item._是桃子)
-                cost -= inLane < 0.8f ? 15 : 0;
-            else
-                cost += (inLane < 1 ? 100 : 0) + (alongside && onTheWay ? 100 : 0);
-        }
-        return cost;
     }
 }

@@ -104,6 +104,24 @@ public class ArenaTests : WorldTest
         static void Fell(EnemyAI_Boss form) => form.BeAttack(new(1e6f) { atk_强破坏力 = true });
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_boss_s_cloud_lands_two_seconds_after_his_fall_and_takes_riders_a_moment_later(bool speaks)
+    {
+        Play(DuelYard);
+        var cloud = OnMap<C_传送区域_筋斗云_Boss>();
+        cloud.F_隐藏();
+        cloud._需要弹出对话 = speaks;
+        cloud.F_显示();
+        Host.StepSeconds(1.9f);
+        Assert.False(cloud.Object.Active);
+        Host.StepSeconds(1.3f);
+        Assert.Equal((true, false, speaks), (cloud.Object.Active, cloud._Co2D.Enabled, cloud._C_对话.Object.Active));
+        Host.StepSeconds(0.2f);
+        Assert.True(cloud._Co2D.Enabled);
+    }
+
     [Fact]
     public void A_beaten_member_of_a_pair_is_back_after_the_hero_dies()
     {

@@ -131,6 +131,25 @@ public class RestAndRewardTests : WorldTest
     }
 
     [Fact]
+    public void The_taxi_lets_go_of_the_key_once_the_hero_walks_off_whoever_stays_by_it()
+    {
+        Play(GateYard);
+        GameManager.Instance.F_解锁_出租云();
+        Host.Tap(Control.U);
+        Await(() => Scene.Find<C_出租云>() is { _Co2d.Enabled: true });
+        var cloud = Scene.Find<C_出租云>()!;
+        var stand = new SceneObject("替身") { Layer = Layers.Player };
+        stand.Add(new CircleCollider { Radius = 0.4f });
+        stand.Add(new Body { Kind = BodyKind.Kinematic });
+        Scene.Add(stand).Transform.Position = cloud.Position;
+        Host.Step(5);
+        Game.WalkTo(Hero.Position + Vec2.Right * 12, seconds: 1.5f);
+        Host.Tap(Control.E);
+        Host.Step(20);
+        Assert.Equal((1f, true), (Time.Scale, GameManager._CanPlay));
+    }
+
+    [Fact]
     public void The_taxi_lists_the_shrines_used_and_flies_on_the_second_tap()
     {
         Play(GateYard);

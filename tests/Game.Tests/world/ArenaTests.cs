@@ -123,6 +123,38 @@ public class ArenaTests : WorldTest
     }
 
     [Fact]
+    public void A_reward_chest_drops_only_for_a_beaten_boss_and_keeps_the_place_of_its_first_drop()
+    {
+        Play(DuelYard);
+        var chest = OnMap<C_宝箱>();
+        var (first, second) = (new Vec2(2, -5), new Vec2(8, -3));
+        chest.F_空降显示(first);
+        Assert.False(chest.Object.Active);
+
+        Record._List_Boss已击败.Add((int)chest._BossName);
+        chest.F_空降显示(first);
+        chest.F_空降显示(second);
+        Assert.Equal((true, second), (chest.Object.Active, chest.Position));
+        chest.F_隐藏();
+        chest.F_显示();
+        Assert.Equal((true, first), (chest.Object.Active, chest.Position));
+    }
+
+    [Theory]
+    [InlineData(DuelYard, -1f, -1f)]
+    [InlineData(PairYard, 0f, -1f)]
+    [InlineData(PairYard, 0.5f, 1f)]
+    public void A_boss_faces_the_way_that_his_spawner_or_spawn_point_is_turned(int yard, float turn, float faces)
+    {
+        Play(yard);
+        var spawner = Game.Map.FindBelow<C_Boss生成器>(includeInactive: true)!;
+        var turned = spawner is C_Boss生成器_多Boss several ? several._List_生成位置[0] : spawner.Transform;
+        turned.LocalScale = turned.LocalScale with { X = turn };
+        Game.GoTo(GateYard).GoTo(yard);
+        Assert.Equal(faces, MathF.Sign(Scene.All<EnemyAI_Boss>()[0].Transform.LocalScale.X));
+    }
+
+    [Fact]
     public void A_beaten_member_of_a_pair_is_back_after_the_hero_dies()
     {
         PlayForKeeps(PairYard);

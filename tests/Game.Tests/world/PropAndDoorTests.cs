@@ -25,6 +25,29 @@ public class PropAndDoorTests : WorldTest
         Assert.Equal(Hero._Data._CurrMax生命, Hero._Data._Curr生命);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_blow_sends_a_firecracker_away_on_a_fuse_of_seven_tenths_that_a_second_blow_leaves_alone(bool thrown)
+    {
+        Play(ObjectYard);
+        var cracker = Firecracker(new(-30, -6));
+        var blasts = 0;
+        cracker._Event_引爆 += () => blasts++;
+        if (thrown)
+            cracker.F_被丢出(4, cracker.Position, Vec2.Left);
+        var start = cracker.Position.X;
+        AttackInfo FromLeft() => new(1) { atk_Pos = cracker.Position + Vec2.Left };
+        cracker.BeAttack(FromLeft());
+        Host.StepSeconds(0.4f);
+        cracker.BeAttack(FromLeft());
+        Host.StepSeconds(0.25f);
+        Assert.Equal(0, blasts);
+        Assert.True(cracker.Position.X > start + 3, $"It went from {start} to {cracker.Position.X}.");
+        Host.StepSeconds(0.1f);
+        Assert.Equal(1, blasts);
+    }
+
     [Fact]
     public void No_firecracker_outlives_its_map_or_explodes_on_the_way()
     {

@@ -150,6 +150,22 @@ public class RestAndRewardTests : WorldTest
     }
 
     [Fact]
+    public void A_taxi_called_off_while_it_lands_flies_away_without_taking_anyone()
+    {
+        Play(GateYard);
+        GameManager.Instance.F_解锁_出租云();
+        Host.Tap(Control.U);
+        Await(() => Scene.Find<C_出租云>() != null);
+        var first = Scene.Find<C_出租云>()!;
+        Host.Tap(Control.U);
+        var boarded = false;
+        for (var frame = 0; frame < 300 && first.IsAlive(); frame++, Host.Step())
+            boarded |= first._Co2d.Enabled;
+        Assert.Equal((false, false), (boarded, first.IsAlive()));
+        Await(() => Scene.Find<C_出租云>() is { _Co2d.Enabled: true });
+    }
+
+    [Fact]
     public void The_taxi_lists_the_shrines_used_and_flies_on_the_second_tap()
     {
         Play(GateYard);

@@ -137,6 +137,44 @@ public class PropAndDoorTests : WorldTest
         static int Ripples() => Scene.Roots.Count(root => root.Name == "波纹");
     }
 
+    [Theory]
+    [InlineData(0f, "---+---+")]
+    [InlineData(0.4f, "---+---+")]
+    [InlineData(0.5f, "++++++++")]
+    [InlineData(0.6f, "++++++++")]
+    public void A_wader_ripples_at_every_fourth_tick_standing_and_at_every_tick_on_the_move(float stride, string ripples)
+    {
+        Play(ObjectYard);
+        var wader = Scene.New("涉水者").Transform;
+        var record = new C_水面_生成_角色移动波纹_单个角色信息(wader);
+        var seen = "";
+        for (var tick = 0; tick < ripples.Length; tick++)
+        {
+            wader.Position += Vec2.Right * stride;
+            seen += record.Poll() ? "+" : "-";
+        }
+        Assert.Equal(ripples, seen);
+    }
+
+    [Fact]
+    public void A_foreground_stays_see_through_until_the_last_of_the_hero_s_kind_leaves_it()
+    {
+        const int groveYard = 5;
+        Play(groveYard);
+        var front = OnMap<C_前景层>();
+        var stand = new SceneObject("替身") { Layer = Layers.Player };
+        stand.Add(new CircleCollider { Radius = 0.4f });
+        stand.Add(new Body { Kind = BodyKind.Kinematic });
+        Scene.Add(stand).Transform.Position = front.Position;
+        Game.WalkTo(front.Position);
+        Game.WalkTo(front.Position + Vec2.Left * 14);
+        Host.StepSeconds(0.3f);
+        Assert.Equal(0.4f, front._List_SR_图层[0].Alpha, 0.01f);
+        stand.Destroy();
+        Host.StepSeconds(0.3f);
+        Assert.Equal(1, front._List_SR_图层[0].Alpha, 0.01f);
+    }
+
     [Fact]
     public void Scenery_fades_only_while_the_hero_is_behind_it()
     {

@@ -142,7 +142,10 @@ public class PropAndDoorTests : WorldTest
     [InlineData(0.4f, "---+---+")]
     [InlineData(0.5f, "++++++++")]
     [InlineData(0.6f, "++++++++")]
-    public void A_wader_ripples_at_every_fourth_tick_standing_and_at_every_tick_on_the_move(float stride, string ripples)
+    public void A_wader_ripples_at_every_fourth_tick_standing_and_at_every_tick_on_the_move(
+        float stride,
+        string ripples
+    )
     {
         Play(ObjectYard);
         var wader = Scene.New("涉水者").Transform;

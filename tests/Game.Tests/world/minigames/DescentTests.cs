@@ -68,6 +68,32 @@ public sealed class DescentTests() : MiniGameTest(Descent.Id)
     }
 
     [Fact]
+    public void TheHeroJumpsOnceMoreInTheAirAndFindsHisFeetWhenHeHasNoJumpLeft()
+    {
+        Begin();
+        var state = (PlayerState_下地狱100层)Hero._FSM.currState;
+        Await(() => !state._跳跃中);
+        var left = new List<int>();
+        for (var press = 0; press < 3; press++)
+        {
+            var rising = Velocity.Y;
+            Host.Tap(Control.I);
+            Host.Step();
+            Assert.Equal(press < 2, Velocity.Y > rising);
+            left.Add(state._Curr跳跃次数);
+            Host.Step(10);
+        }
+        Assert.Equal([1, 0, 0], left);
+
+        Await(() => !state._跳跃中);
+        Assert.Equal(2, state._Curr跳跃次数);
+        state._Curr跳跃次数 = 0;
+        Host.Tap(Control.I);
+        Host.Step(2);
+        Assert.Equal((1, true), (state._Curr跳跃次数, Velocity.Y > 5));
+    }
+
+    [Fact]
     public void TheBladesTakeAShareOfHealthAndPressTheHeroThroughHisFloor()
     {
         Begin();

@@ -155,6 +155,29 @@ public class ArenaTests : WorldTest
     }
 
     [Fact]
+    public void Passing_one_of_two_linked_walls_closes_both_and_the_other_adds_nothing()
+    {
+        const int chariotRidge = 506;
+        Play(chariotRidge);
+        GameManager._免疫伤害 = true;
+        var rig = CameraController.Instance;
+        var (left, right) = (OnMap<C_二进墙>(0), OnMap<C_二进墙>(1));
+        if (left.Position.X > right.Position.X)
+            (left, right) = (right, left);
+        var open = (rig._左边界X, rig._右边界X);
+        Hero.F_SetPos(left.Position + new Vec2(-3, -0.5f));
+        Game.WalkTo(left.Position + new Vec2(4, -0.5f), seconds: 1.5f);
+        var closed = (rig._左边界X, rig._右边界X);
+        Assert.True(closed.Item1 > open.Item1 && closed.Item2 < open.Item2, $"From {open} to {closed}.");
+
+        Hero.F_SetPos(right.Position + new Vec2(-3, -0.5f));
+        Game.WalkTo(right.Position + new Vec2(0.5f, -0.5f), seconds: 1);
+        Assert.InRange(right.Position.X - Hero.Position.X, 0, 1.5f);
+        Game.WalkTo(right.Position + new Vec2(-4, -0.5f), seconds: 1.5f);
+        Assert.Equal(closed, (rig._左边界X, rig._右边界X));
+    }
+
+    [Fact]
     public void A_beaten_member_of_a_pair_is_back_after_the_hero_dies()
     {
         PlayForKeeps(PairYard);

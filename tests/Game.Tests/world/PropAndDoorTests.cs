@@ -49,6 +49,20 @@ public class PropAndDoorTests : WorldTest
     }
 
     [Fact]
+    public void Only_a_hero_in_his_usual_stride_lifts_a_firecracker()
+    {
+        Play(ObjectYard);
+        var cracker = Firecracker(new(-30, -6));
+        Approach(cracker.Position + Vec2.Down * 0.8f);
+        Hero.ChangeToState(Player_StateName_Type.打坐);
+        Host.Tap(Control.E);
+        Assert.Equal((false, true), (cracker._已经拿起, cracker._ItemUI_交互键._可见性));
+        Hero.ChangeToState(Player_StateName_Type.正常移动);
+        Host.Tap(Control.E);
+        Assert.Equal((true, false), (cracker._已经拿起, cracker._ItemUI_交互键._可见性));
+    }
+
+    [Fact]
     public void No_firecracker_outlives_its_map_or_explodes_on_the_way()
     {
         Play(ObjectYard);

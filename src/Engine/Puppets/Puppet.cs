@@ -114,9 +114,16 @@ public sealed class Puppet : IShared, IReleasable
         return rig;
     }
 
-    /// <summary>A controller with just these clips, for a puppet that is only there to be looked at.</summary>
-    public AnimatorController ControllerOf(params string[] names) =>
-        new($"{Name}/{names[0]}", [.. names.Select(ClipOf)], _ => null, Source.Node);
+    /// <summary>
+    /// A controller with just these clips and the variants they switch to, for a puppet that is only there to be
+    /// looked at.
+    /// </summary>
+    public AnimatorController ControllerOf(params string[] names)
+    {
+        var clips = names.Select(ClipOf).ToList();
+        clips.AddRange(clips.SelectMany(clip => clip.Variants).Select(variant => ClipOf(variant.Clip)).ToList());
+        return new($"{Name}/{names[0]}", [.. clips.DistinctBy(clip => clip.Name)], _ => null, Source.Node);
+    }
 
     /// <summary>A still: a pose ("sit head 10"), or a bone with what is fixed to it ("head", "head +open").</summary>
     public Pose Picture(string words = "stand") => pictures.GetOrAdd(words, _ =>

@@ -78,6 +78,7 @@ public class SceneryTests : StageTest
     [InlineData("rhino-ridge")]
     [InlineData("falls-top")]
     [InlineData("home-cliffs")]
+    [InlineData("mantis-ledge")]
     [InlineData("water-curtain")]
     [InlineData("home-summit")]
     public void A_warm_scenery_is_no_more_colourful_than_the_paper(string name)

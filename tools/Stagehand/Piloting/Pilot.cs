@@ -24,6 +24,7 @@ public sealed class Pilot
     private readonly Hands hands;
     private readonly Brawler brawler;
     private readonly Climber climber = new();
+    private readonly Leaper leaper = new();
     private readonly Dictionary<int, int[]> neighbours = [];
     private Contest? bout;
     private bool rested;
@@ -113,10 +114,16 @@ public sealed class Pilot
         }
         else if (Hero._FSM.currStateName == Player_StateName_Type.下地狱100层)
         {
-            // So is the well: the way down it is the way on.
-            if (game.Map._MapID == mapID)
+            // So is the well: the way down it is the way on. The jump course is done once its reward is had.
+            if (game.Map._MapID == mapID && !CourseToRide())
                 return true;
             Descend();
+        }
+        else if (Hero._FSM.currStateName == Player_StateName_Type.Tobran跳跳跳)
+        {
+            hands.Stick = Vec2.Right;
+            if (leaper.Holds(Hero))
+                hands.Keep(Hands.Jump);
         }
         else if (!brawler.Defend() && !Fight(boss) && !Train())
         {
@@ -168,6 +175,9 @@ public sealed class Pilot
         if (jump)
             hands.Tap(Hands.Jump);
     }
+
+    private static bool CourseToRide() =>
+        Scene.Find<C_Tobran跳跳跳>() is { } course && !Data.F_判断宝箱已开启_旧(course._宝箱ID);
 
     private static IEnumerable<Component> Foes() =>
         Physics

@@ -163,9 +163,11 @@ public static class Routes
         // the ox demons' ravine to the Yaksha King in the fire-cloud cave, and on his cloud to chapter six's shore.
         [5] = new([501, 502, 507, 502, 503, 504, 505, 506, 508, 509, 590, 510, 511, 601]),
         // From the shore, where the old monkey greets the hero home, through the peach groves and their soldiers to
-        // the rhino on his ridge, up past the great falls to the deer on the brink above them. The cliffs beyond are
-        // shut for now: the brink is played whole, and the falls are reached again.
-        [6] = new([601, 602, 603, 604, 605, 604]),
+        // the rhino on his ridge, up past the great falls to the deer on the brink above them; along the cliffs, up to
+        // the phoenix-wing general's course and back, on to the jade-arm mantis on his ledge, and up to the mountain's
+        // top and the Great Sage's remnant. The road ends there, so its last map is played whole and then reached once
+        // more.
+        [6] = new([601, 602, 603, 604, 605, 606, 691, 606, 607, 611, 611]),
     };
 
     /// <summary>Everything learnt on every route: a foe met in one chapter may turn up again in another.</summary>

@@ -76,19 +76,15 @@ public static partial class Chapter6
 
     /// <summary>
     /// The brink above the falls, where the cloud-stepping deer stops the climber as he comes up, and leaves a piece of
-    /// the Great Sage's outfit when it falls; past its wall a shrine. The cliffs beyond are not laid yet: nobody goes
-    /// on, and the hero comes back this way.
+    /// the Great Sage's outfit when it falls; past its wall a shrine, and the way on to the cliffs.
     /// </summary>
     [Template("地图/605")]
     public static MapController 瀑顶()
     {
-        var map = MapBuilder.ArenaGround(605, "falls-top", BeastHalfWidth);
-        map.Exit(0, Side.Left, (604, 1));
-        map.Arrival(1, new(BeastRing + 2, -4.5f));
+        var map = MapBuilder.RoadArena(605, "falls-top", BeastHalfWidth, from: 604, to: Cliffs);
         map.Landmark(FallsArt + "brinkPine", 10, 1.2f, width: 10);
         Beast(map, 步云鹿, "步云鹿后腿认人：别在它身后久站。它一跺蹄子，就离远些");
         map.Shrine(BeastRing + 2);
-        map.RoadBlock(BeastRing + 7, "前面是悬崖，云雾太浓，还看不清落脚的地方");
         return map.Build();
     }
 

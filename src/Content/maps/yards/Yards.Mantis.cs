@@ -1,6 +1,7 @@
 namespace Lantern.Content;
 
-// The jade-arm mantis, waiting on a ring of the home mountain's cliffs until the chapter's road is laid.
+// The jade-arm mantis on a ring of the home mountain's cliffs, where the rules of his fight are tried; the story
+// meets him on his ledge above the cliffs.
 public static partial class Yards
 {
     /// <summary>The mantis, who has its say when the hero comes up to it.</summary>

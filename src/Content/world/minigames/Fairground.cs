@@ -15,7 +15,6 @@ public static class Fairground
         (PlaneWar.Id, "云战"),
         (Descent.Id, "百层井"),
         (BoatRace.Id, "龙舟"),
-        (JumpCourse.Id, "凤翅道"),
     ];
 
     /// <summary>The teleport point outside a game's door.</summary>

@@ -1,6 +1,9 @@
 namespace Lantern.Content;
 
-/// <summary>The jump course. A red pennant shows where to start holding for a gap that a tap won't clear.</summary>
+/// <summary>
+/// The jump course off the home mountain's cliffs, ridden on the phoenix-wing general's back. A red pennant shows
+/// where to start holding for a gap that a tap won't clear.
+/// </summary>
 public static class JumpCourse
 {
     public const int Id = 691;
@@ -86,7 +89,7 @@ public static class JumpCourse
         drop.AddZone(new(end.X + 80, 6));
 
         var finish = map.Add(Fairground.Picture(Fairground.Signs + "finishGate", order: -1), lastStretch.Min);
-        var door = map.Exit(1, Side.Right, Fairground.DoorOf(Id));
+        var door = map.Exit(1, Side.Right, Chapter6.AfterTheCourse);
         var wall = map.Wall(new(lastStretch.Max.X, end.Y - 2, end.X, end.Y + 40));
         var border = map.Sheets._Tsf_右边界;
         var course = new C_Tobran跳跳跳

@@ -1,7 +1,12 @@
+using Lantern.Stagehand;
+
 namespace Lantern.Tests;
 
 public sealed class JumpCourseTests() : MiniGameTest(JumpCourse.Id)
 {
+    protected override (int Map, int Point) Door => Chapter6.ToTheCourse;
+    protected override int WayOut => Chapter6.AfterTheCourse.Map;
+
     private static C_Tobran跳跳跳 Course => Scene.Find<C_Tobran跳跳跳>()!;
 
     [Fact]
@@ -34,20 +39,13 @@ public sealed class JumpCourseTests() : MiniGameTest(JumpCourse.Id)
         Win(Rider());
     }
 
-    /// <summary>Does as the general says: holds from a pennant, lets go at the edge, and taps where there is none.</summary>
     private Action Rider()
     {
-        var pennants = Game.Map.AllBelow<SpriteRenderer>().Where(each => each.Name == "pennant").ToList();
+        var leaper = new Leaper();
         return () =>
         {
             Host.Tilt(Vec2.Right);
-            if (Physics.Raycast(Hero.Position, Vec2.Down, 30, 1 << Layers.Default)?.Collider.Bounds is not { } stack)
-                return;
-            var from = pennants
-                .Find(each => each.Position.X > stack.Min.X && each.Position.X < stack.Max.X)
-                ?.Position.X;
-            var edge = stack.Max.X - 0.4f;
-            Host.Set(Control.I, Hero.Position.X > (from ?? edge - 0.6f) && Hero.Position.X < edge);
+            Host.Set(Control.I, leaper.Holds(Hero));
         };
     }
 }

@@ -1,29 +1,34 @@
 namespace Lantern.Tests;
 
-/// <summary>A visit to one mini-game from the yard with their doors, played through the devices.</summary>
+/// <summary>A visit to one mini-game through its door, in the yard or on the road, played through the devices.</summary>
 public abstract class MiniGameTest(int map) : GameTest
 {
     protected Player_StateName_Type HeroState => Hero._FSM.currStateName;
     protected PlayerMono组件 Parts => Hero.Get<PlayerMono组件>();
 
-    /// <summary>Where a game that is won lets the hero out; one that is lost sends him to the yard's shrine.</summary>
+    /// <summary>Where a game that is won lets the hero out.</summary>
     protected virtual int WayOut => Fairground.Id;
+
+    /// <summary>The way in: the yard's door, unless the story leads there. A lost game sends him to that map's shrine.</summary>
+    protected virtual (int Map, int Point) Door => Fairground.DoorOf(map);
+
     protected Vec2 Velocity => Parts._Rb2D.Velocity;
 
-    /// <summary>Starts a game whose hero respawns in the yard, and walks in through the door.</summary>
+    /// <summary>Starts a game whose hero respawns by the door, and walks in through it.</summary>
     protected void Begin(int seed = 0, params Enum_对话[] unheard)
     {
-        Play(Fairground.Id, seed: seed);
-        Record._上香地图ID = Fairground.Id;
+        Play(Door.Map, seed: seed);
+        Record._上香地图ID = Door.Map;
         Record._List_对话类型_ID_已完成.RemoveAll(id => unheard.Contains((Enum_对话)id));
         WalkIn();
     }
 
     protected void WalkIn()
     {
-        if (Game.Map._MapID != Fairground.Id)
-            Game.GoTo(Fairground.Id, Fairground.DoorOf(map).Point);
-        var door = Game.Map._List_传送区域[Fairground.DoorOf(map).Point].Position;
+        // On a story map the hero comes back to life by its shrine, with foes between him and the door.
+        if (Game.Map._MapID != Door.Map || Door.Map != Fairground.Id)
+            Game.GoTo(Door.Map, Door.Point);
+        var door = Game.Map._List_传送区域[Door.Point].Position;
         Drive(
             () =>
                 Host.Tilt(
@@ -97,7 +102,7 @@ public abstract class MiniGameTest(int map) : GameTest
             Await(() => Game.State == Enum_UIState.切换地图);
             Game.Settle();
         }
-        AssertBackAndClean(died ? Fairground.Id : WayOut);
+        AssertBackAndClean(died ? Door.Map : WayOut);
         return !died;
     }
 

@@ -278,6 +278,25 @@ public class StarLordRuleTests : GameTest
         Assert.DoesNotContain(pigsy, Record._List_已解锁_同伴);
     }
 
+    [Fact]
+    public void WithAnotherCompanionAtHisSideTheCymbalsStillSpeakAndLeaveAPuffWhereTheFirstWouldStand()
+    {
+        Meet();
+        Record._List_已解锁_同伴.Add(3002);
+        var cymbals = Scene.Find<C_金铙>()!;
+        static int Puffs() => Scene.Roots.Count(root => root.Name == "烟雾");
+        var before = Puffs();
+        cymbals.F_Ani_触发对话();
+        Host.Step();
+        Assert.Equal((Enum_UIState.对话界面, before), (Game.State, Puffs()));
+        while (Game.State == Enum_UIState.对话界面)
+        {
+            Host.Tap(Control.Enter);
+            Host.Step(6);
+        }
+        Assert.Equal((before + 1, null), (Puffs(), Scene.Find<NPCAI_猪八戒>()));
+    }
+
     /// <summary>Meets him in his yard, the story skipped and the hero beyond harm, and keeps him standing until told.</summary>
     private void Meet()
     {

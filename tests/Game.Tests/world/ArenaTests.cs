@@ -125,6 +125,79 @@ public class ArenaTests : WorldTest
         static void Fell(EnemyAI_Boss form) => form.BeAttack(new(1e6f) { atk_强破坏力 = true });
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_boss_s_cloud_lands_two_seconds_after_his_fall_and_takes_riders_a_moment_later(bool speaks)
+    {
+        Play(DuelYard);
+        var cloud = OnMap<C_传送区域_筋斗云_Boss>();
+        cloud.F_隐藏();
+        cloud._需要弹出对话 = speaks;
+        cloud.F_显示();
+        Host.StepSeconds(1.9f);
+        Assert.False(cloud.Object.Active);
+        Host.StepSeconds(1.3f);
+        Assert.Equal((true, false, speaks), (cloud.Object.Active, cloud._Co2D.Enabled, cloud._C_对话.Object.Active));
+        Host.StepSeconds(0.2f);
+        Assert.True(cloud._Co2D.Enabled);
+    }
+
+    [Fact]
+    public void A_reward_chest_drops_only_for_a_beaten_boss_and_keeps_the_place_of_its_first_drop()
+    {
+        Play(DuelYard);
+        var chest = OnMap<C_宝箱>();
+        var (first, second) = (new Vec2(2, -5), new Vec2(8, -3));
+        chest.F_空降显示(first);
+        Assert.False(chest.Object.Active);
+
+        Record._List_Boss已击败.Add((int)chest._BossName);
+        chest.F_空降显示(first);
+        chest.F_空降显示(second);
+        Assert.Equal((true, second), (chest.Object.Active, chest.Position));
+        chest.F_隐藏();
+        chest.F_显示();
+        Assert.Equal((true, first), (chest.Object.Active, chest.Position));
+    }
+
+    [Theory]
+    [InlineData(DuelYard, -1f, -1f)]
+    [InlineData(PairYard, 0f, -1f)]
+    [InlineData(PairYard, 0.5f, 1f)]
+    public void A_boss_faces_the_way_that_his_spawner_or_spawn_point_is_turned(int yard, float turn, float faces)
+    {
+        Play(yard);
+        var spawner = Game.Map.FindBelow<C_Boss生成器>(includeInactive: true)!;
+        var turned = spawner is C_Boss生成器_多Boss several ? several._List_生成位置[0] : spawner.Transform;
+        turned.LocalScale = turned.LocalScale with { X = turn };
+        Game.GoTo(GateYard).GoTo(yard);
+        Assert.Equal(faces, MathF.Sign(Scene.All<EnemyAI_Boss>()[0].Transform.LocalScale.X));
+    }
+
+    [Fact]
+    public void Passing_one_of_two_linked_walls_closes_both_and_the_other_adds_nothing()
+    {
+        const int chariotRidge = 506;
+        Play(chariotRidge);
+        GameManager._免疫伤害 = true;
+        var rig = CameraController.Instance;
+        var (left, right) = (OnMap<C_二进墙>(0), OnMap<C_二进墙>(1));
+        if (left.Position.X > right.Position.X)
+            (left, right) = (right, left);
+        var open = (rig._左边界X, rig._右边界X);
+        Hero.F_SetPos(left.Position + new Vec2(-3, -0.5f));
+        Game.WalkTo(left.Position + new Vec2(4, -0.5f), seconds: 1.5f);
+        var closed = (rig._左边界X, rig._右边界X);
+        Assert.True(closed.Item1 > open.Item1 && closed.Item2 < open.Item2, $"From {open} to {closed}.");
+
+        Hero.F_SetPos(right.Position + new Vec2(-3, -0.5f));
+        Game.WalkTo(right.Position + new Vec2(0.5f, -0.5f), seconds: 1);
+        Assert.InRange(right.Position.X - Hero.Position.X, 0, 1.5f);
+        Game.WalkTo(right.Position + new Vec2(-4, -0.5f), seconds: 1.5f);
+        Assert.Equal(closed, (rig._左边界X, rig._右边界X));
+    }
+
     [Fact]
     public void A_beaten_member_of_a_pair_is_back_after_the_hero_dies()
     {

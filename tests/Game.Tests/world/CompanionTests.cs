@@ -47,6 +47,20 @@ public class CompanionTests : WorldTest
     }
 
     [Theory]
+    [InlineData(false, 10f)]
+    [InlineData(true, 0f)]
+    public void A_healing_orb_that_reaches_the_hero_heals_him_unless_he_is_dead(bool dead, float healed)
+    {
+        Play(CompanionYard);
+        var health = Hero._Data._Curr生命 = 20;
+        if (dead)
+            Hero.ChangeToState(Player_StateName_Type.死亡);
+        var orb = Scene.Create(Template.Of(Companions.Remedy), Hero.Position + new Vec2(3, 1.2f));
+        Host.StepSeconds(1);
+        Assert.Equal((false, health + healed), (orb.IsAlive(), Hero._Data._Curr生命));
+    }
+
+    [Theory]
     [InlineData("wind-up")]
     [InlineData("flight")]
     public void Pingping_lets_go_of_a_target_that_vanishes(string during)

@@ -30,6 +30,35 @@ public class LavaRoadTests : WorldTest
         Assert.Null(Scene.Find<Enemy_火焰山_天降火球特效>());
     }
 
+    /// <summary>A showing starts the barrage one interval later, and each burst drops four or five fireballs.</summary>
+    [Fact]
+    public void The_barrage_waits_an_interval_and_then_drops_bursts_of_four_or_five()
+    {
+        Play(Ford);
+        GameManager._免疫伤害 = true;
+        // Midway along the ford, where no blast can knock him out of the map.
+        Hero.F_SetPos(new(90, -4));
+        var barrage = OnMap<C_火焰山_天降火球>();
+        barrage.F_隐藏();
+        barrage.F_显示();
+        var (shown, seen, drops) = (Time.Now, new HashSet<Enemy_火焰山_天降火球特效>(), new List<float>());
+        while (Time.Now < shown + 40)
+        {
+            Host.Step();
+            foreach (var fireball in Scene.All<Enemy_火焰山_天降火球特效>().Where(seen.Add))
+                drops.Add(Time.Now - shown);
+        }
+        Assert.True(drops[0] >= barrage._发射间隔.X, $"The first fell {drops[0]} s after the showing.");
+        var bursts = new List<int> { 1 };
+        for (var i = 1; i < drops.Count; i++)
+            if (drops[i] - drops[i - 1] > 0.4f)
+                bursts.Add(1);
+            else
+                bursts[^1]++;
+        Assert.True(bursts.Count >= 4, $"Only {bursts.Count} bursts in 40 s.");
+        Assert.All(bursts, size => Assert.InRange(size, 4, 5));
+    }
+
     /// <summary>
     /// The crier reads the same decree at every visit, and it is noted once; between the words he draws on his pipe,
     /// and the smoke that he breathes out thins away.

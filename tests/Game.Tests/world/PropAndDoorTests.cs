@@ -25,6 +25,43 @@ public class PropAndDoorTests : WorldTest
         Assert.Equal(Hero._Data._CurrMax生命, Hero._Data._Curr生命);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_blow_sends_a_firecracker_away_on_a_fuse_of_seven_tenths_that_a_second_blow_leaves_alone(bool thrown)
+    {
+        Play(ObjectYard);
+        var cracker = Firecracker(new(-30, -6));
+        var blasts = 0;
+        cracker._Event_引爆 += () => blasts++;
+        if (thrown)
+            cracker.F_被丢出(4, cracker.Position, Vec2.Left);
+        var start = cracker.Position.X;
+        AttackInfo FromLeft() => new(1) { atk_Pos = cracker.Position + Vec2.Left };
+        cracker.BeAttack(FromLeft());
+        Host.StepSeconds(0.4f);
+        cracker.BeAttack(FromLeft());
+        Host.StepSeconds(0.25f);
+        Assert.Equal(0, blasts);
+        Assert.True(cracker.Position.X > start + 3, $"It went from {start} to {cracker.Position.X}.");
+        Host.StepSeconds(0.1f);
+        Assert.Equal(1, blasts);
+    }
+
+    [Fact]
+    public void Only_a_hero_in_his_usual_stride_lifts_a_firecracker()
+    {
+        Play(ObjectYard);
+        var cracker = Firecracker(new(-30, -6));
+        Approach(cracker.Position + Vec2.Down * 0.8f);
+        Hero.ChangeToState(Player_StateName_Type.打坐);
+        Host.Tap(Control.E);
+        Assert.Equal((false, true), (cracker._已经拿起, cracker._ItemUI_交互键._可见性));
+        Hero.ChangeToState(Player_StateName_Type.正常移动);
+        Host.Tap(Control.E);
+        Assert.Equal((true, false), (cracker._已经拿起, cracker._ItemUI_交互键._可见性));
+    }
+
     [Fact]
     public void No_firecracker_outlives_its_map_or_explodes_on_the_way()
     {
@@ -112,6 +149,47 @@ public class PropAndDoorTests : WorldTest
         Assert.Equal(0, Ripples());
 
         static int Ripples() => Scene.Roots.Count(root => root.Name == "波纹");
+    }
+
+    [Theory]
+    [InlineData(0f, "---+---+")]
+    [InlineData(0.4f, "---+---+")]
+    [InlineData(0.5f, "++++++++")]
+    [InlineData(0.6f, "++++++++")]
+    public void A_wader_ripples_at_every_fourth_tick_standing_and_at_every_tick_on_the_move(
+        float stride,
+        string ripples
+    )
+    {
+        Play(ObjectYard);
+        var wader = Scene.New("涉水者").Transform;
+        var record = new C_水面_生成_角色移动波纹_单个角色信息(wader);
+        var seen = "";
+        for (var tick = 0; tick < ripples.Length; tick++)
+        {
+            wader.Position += Vec2.Right * stride;
+            seen += record.Poll() ? "+" : "-";
+        }
+        Assert.Equal(ripples, seen);
+    }
+
+    [Fact]
+    public void A_foreground_stays_see_through_until_the_last_of_the_hero_s_kind_leaves_it()
+    {
+        const int groveYard = 5;
+        Play(groveYard);
+        var front = OnMap<C_前景层>();
+        var stand = new SceneObject("替身") { Layer = Layers.Player };
+        stand.Add(new CircleCollider { Radius = 0.4f });
+        stand.Add(new Body { Kind = BodyKind.Kinematic });
+        Scene.Add(stand).Transform.Position = front.Position;
+        Game.WalkTo(front.Position);
+        Game.WalkTo(front.Position + Vec2.Left * 14);
+        Host.StepSeconds(0.3f);
+        Assert.Equal(0.4f, front._List_SR_图层[0].Alpha, 0.01f);
+        stand.Destroy();
+        Host.StepSeconds(0.3f);
+        Assert.Equal(1, front._List_SR_图层[0].Alpha, 0.01f);
     }
 
     [Fact]

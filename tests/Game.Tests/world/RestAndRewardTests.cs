@@ -131,6 +131,41 @@ public class RestAndRewardTests : WorldTest
     }
 
     [Fact]
+    public void The_taxi_lets_go_of_the_key_once_the_hero_walks_off_whoever_stays_by_it()
+    {
+        Play(GateYard);
+        GameManager.Instance.F_解锁_出租云();
+        Host.Tap(Control.U);
+        Await(() => Scene.Find<C_出租云>() is { _Co2d.Enabled: true });
+        var cloud = Scene.Find<C_出租云>()!;
+        var stand = new SceneObject("替身") { Layer = Layers.Player };
+        stand.Add(new CircleCollider { Radius = 0.4f });
+        stand.Add(new Body { Kind = BodyKind.Kinematic });
+        Scene.Add(stand).Transform.Position = cloud.Position;
+        Host.Step(5);
+        Game.WalkTo(Hero.Position + Vec2.Right * 12, seconds: 1.5f);
+        Host.Tap(Control.E);
+        Host.Step(20);
+        Assert.Equal((1f, true), (Time.Scale, GameManager._CanPlay));
+    }
+
+    [Fact]
+    public void A_taxi_called_off_while_it_lands_flies_away_without_taking_anyone()
+    {
+        Play(GateYard);
+        GameManager.Instance.F_解锁_出租云();
+        Host.Tap(Control.U);
+        Await(() => Scene.Find<C_出租云>() != null);
+        var first = Scene.Find<C_出租云>()!;
+        Host.Tap(Control.U);
+        var boarded = false;
+        for (var frame = 0; frame < 300 && first.IsAlive(); frame++, Host.Step())
+            boarded |= first._Co2d.Enabled;
+        Assert.Equal((false, false), (boarded, first.IsAlive()));
+        Await(() => Scene.Find<C_出租云>() is { _Co2d.Enabled: true });
+    }
+
+    [Fact]
     public void The_taxi_lists_the_shrines_used_and_flies_on_the_second_tap()
     {
         Play(GateYard);

@@ -53,6 +53,8 @@ public sealed class C_出租云 : Component
             return;
         _ItemUI_出租云.F_SetPos(_Tsf_UI.Position);
         _ItemUI_出租云._可见性 = true;
+        // Bound once however many of the hero's kind stand in it, so that the first to leave lets go of the key.
+        MyInputManager.Instance._Key_Down_交互 -= F_上云;
         MyInputManager.Instance._Key_Down_交互 += F_上云;
     }
 

@@ -44,6 +44,55 @@ public sealed class DescentTests() : MiniGameTest(Descent.Id)
         );
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheShaftOpensOnThreePlainFloorsAndNeverLaysMoreThanFourOddOnesInARow(int seed)
+    {
+        Begin(seed);
+        while (!Shaft._停止平台生成)
+            Shaft.F_生成地板(false);
+        var (plain, perch) = (Shaft._List_平台[0].Object.Name, Shaft._List_平台_远程敌人[0].Object.Name);
+        var all = Scene.All<C_平台>();
+        var floors = all.Where(floor => floor.Object.Name != perch).OrderByDescending(floor => floor.Position.Y);
+        var kinds = string.Concat(floors.Select(floor => floor.Object.Name == plain ? 'p' : 'x'));
+        var perches = all.Where(floor => floor.Object.Name == perch).ToList();
+
+        Assert.Equal(Shaft._最大平台数量, kinds.Length);
+        Assert.StartsWith("ppp", kinds);
+        Assert.DoesNotContain("xxxxx", kinds);
+        const int half = C_是Tobran就下地狱100层.HalfWidth;
+        Assert.All(perches, one => Assert.InRange(one.Position.X, -half, half));
+        Assert.InRange(perches.Count, 1 + (kinds.Length - 6) / 4, 1 + (kinds.Length - 5) / 3);
+    }
+
+    [Fact]
+    public void TheHeroJumpsOnceMoreInTheAirAndFindsHisFeetWhenHeHasNoJumpLeft()
+    {
+        Begin();
+        var state = (PlayerState_下地狱100层)Hero._FSM.currState;
+        Await(() => !state._跳跃中);
+        var left = new List<int>();
+        for (var press = 0; press < 3; press++)
+        {
+            var rising = Velocity.Y;
+            Host.Tap(Control.I);
+            Host.Step();
+            Assert.Equal(press < 2, Velocity.Y > rising);
+            left.Add(state._Curr跳跃次数);
+            Host.Step(10);
+        }
+        Assert.Equal([1, 0, 0], left);
+
+        Await(() => !state._跳跃中);
+        Assert.Equal(2, state._Curr跳跃次数);
+        state._Curr跳跃次数 = 0;
+        Host.Tap(Control.I);
+        Host.Step(2);
+        Assert.Equal((1, true), (state._Curr跳跃次数, Velocity.Y > 5));
+    }
+
     [Fact]
     public void TheBladesTakeAShareOfHealthAndPressTheHeroThroughHisFloor()
     {

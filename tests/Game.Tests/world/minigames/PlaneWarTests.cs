@@ -44,6 +44,38 @@ public sealed class PlaneWarTests() : MiniGameTest(PlaneWar.Id)
         AssertBackAndClean();
     }
 
+    [Theory]
+    [InlineData(100f, true, 0f, 25f)]
+    [InlineData(100f, false, 10f, 0f)]
+    [InlineData(0.5f, true, 10f, 0f)]
+    public void OnlyASpinTurnsShotsAsideAndItTakesStaminaToStart(
+        float stamina,
+        bool ranged,
+        float healthLost,
+        float staminaLost
+    )
+    {
+        Begin();
+        Hero._Data._Curr气力 = stamina;
+        Host.Press(Control.O);
+        Host.Step();
+        var (health, left) = (Hero._Data._Curr生命, Hero._Data._Curr气力);
+        Hero.BeAttack(new AttackInfo(10) { atk_Is远程 = ranged, atk_Pos = Hero.Position + Vec2.Right });
+        Assert.Equal((healthLost, staminaLost), (health - Hero._Data._Curr生命, left - Hero._Data._Curr气力));
+    }
+
+    [Fact]
+    public void AHeldSpinEndsByItselfOnceTheStaminaRunsOut()
+    {
+        Begin();
+        Host.Press(Control.O);
+        Host.Step();
+        Assert.True(Hero._Data._Is免疫远程);
+        Hero._Data._Curr气力 = 3;
+        Await(() => !Hero._Data._Is免疫远程, seconds: 2);
+        Assert.True(Hero._Data._Curr气力 < 1);
+    }
+
     [Fact]
     public void OneWhoFallsInTheLastSecondIsNotFlownOut()
     {

@@ -46,6 +46,31 @@ public sealed class SandSlideTests() : MiniGameTest(SandSlide.Id)
         Assert.Equal((boosted, damage), (Slide!._TR_拖尾2.Emitting, health - Hero._Data._Curr生命));
     }
 
+    [Theory]
+    [InlineData(true, 30, false)]
+    [InlineData(true, 29, true)]
+    [InlineData(false, 30, true)]
+    public void ACrashThatLeavesNothingStillRidesWhileAHitThatLeavesNothingKills(bool crash, float health, bool dies)
+    {
+        Begin();
+        Drive(() => Ride(jump: false), () => Hero.Position.X > 3 && IsOnSand);
+        Hero._Data._Curr生命 = health;
+        if (crash)
+        {
+            Host.Press(Control.I);
+            Host.Step(10);
+            Await(() => Slide!._旋转角度 >= 150);
+            Host.Release(Control.I);
+            Await(() => IsOnSand);
+        }
+        else
+            Hero.BeAttack(new(30) { atk_Pos = Hero.Position + Vec2.Left });
+        Host.Step(2);
+        Assert.Equal(dies, HeroState == Player_StateName_Type.死亡);
+        if (!dies)
+            Assert.Equal(0, Hero._Data._Curr生命);
+    }
+
     [Fact]
     public void OneWhoLeapsAtTheFinishStillEndsOnTheSandAndCannotWalkBack()
     {

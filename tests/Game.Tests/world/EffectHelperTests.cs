@@ -1,0 +1,97 @@
+namespace Lantern.Tests;
+
+public class EffectHelperTests : WorldTest
+{
+    [Fact]
+    public void An_effect_ends_by_its_own_timer_or_with_its_map()
+    {
+        Play(ObjectYard);
+        var spark = Scene.Create(Template.Of(Effects.Spark), Hero.Position);
+        spark.F_Init(Vec2.Right);
+        Host.Step(4);
+        Assert.True(spark.IsAlive());
+        Host.Step(4);
+        Assert.False(spark.IsAlive());
+
+        var smoke = Scene.New("烟").Add<C_特效>();
+        Host.Step();
+        Game.GoTo(GateYard);
+        Assert.False(smoke.IsAlive());
+    }
+
+    [Fact]
+    public void Fireworks_use_only_whole_sets_and_burst_in_the_area_below_their_marker()
+    {
+        Play(ObjectYard);
+        var marker = Scene.New("烟花位置");
+        (marker.Position, marker.Transform.LocalScale) = (new(10, 30), new(8, 4));
+        var sprites = Enumerable.Range(0, 4).Select(_ => Sprite.Load("effects/world/spark")).ToList();
+        var display = Scene
+            .New("烟花")
+            .Add(
+                new C_烟花_控制器
+                {
+                    _List_大烟花1 = sprites[..3],
+                    _List_大烟花2 = sprites[..2],
+                    _List_大烟花3 = sprites,
+                    _Tsf_烟花位置 = marker.Transform,
+                }
+            );
+
+        var (lowest, highest) = (new Vec2(6, 7.75f), new Vec2(14, 11.75f));
+        Assert.Equal((2, lowest, highest), (display._Max_Index_大烟花, display._Pos_左下, display._Pos_右上));
+        for (var draw = 0; draw < 50; draw++)
+        {
+            Assert.Contains(display.F_得到烟花().Item3, sprites[..2]);
+            var point = display.F_得到随机烟花位置();
+            Assert.InRange(point.X, lowest.X, highest.X);
+            Assert.InRange(point.Y, lowest.Y, highest.Y);
+        }
+    }
+
+    [Fact]
+    public void A_wandering_emitter_drifts_to_nothing_until_its_first_targets_and_big_mode_settles_it()
+    {
+        Play(ObjectYard);
+        var emitter = Scene.New("风").Add(new ParticleEmitter { Rate = 10 });
+        var modifier = emitter.Object.Add<ParticleModifier>();
+        Host.StepSeconds(0.9f);
+        Assert.InRange(emitter.SimulationSpeed, 0.85f, 0.95f);
+        Assert.All(emitter.ColorOverLife, key => Assert.Equal(emitter.ColorOverLife[0].A, key.A));
+
+        modifier.isBigDFS = true;
+        Host.StepSeconds(6);
+        Assert.Equal((1, 0.8f), (emitter.SimulationSpeed, emitter.ColorOverLife[^1].A), Tolerance(0.01f));
+    }
+
+    [Fact]
+    public void A_trail_keeps_its_spacing_until_it_is_started_again()
+    {
+        Play(ObjectYard);
+        var picture = Scene.New("影").Add(new SpriteRenderer { Sprite = Sprite.Load("effects/world/spark") });
+        var trail = picture.Object.Add(new C_特效_残影残留 { _SR = picture, _残影持续时间 = 20 });
+        Host.Step();
+        trail._残影间隔 = 0.5f;
+        Assert.InRange(CopiesIn(1), 9, 11);
+
+        trail.Enabled = false;
+        trail.Enabled = true;
+        Assert.InRange(CopiesIn(1), 2, 3);
+        trail.F_停止生成();
+        Assert.Equal(0, CopiesIn(1));
+
+        int CopiesIn(float seconds)
+        {
+            var before = Copies();
+            Host.StepSeconds(seconds);
+            return Copies() - before;
+        }
+
+        static int Copies() => Scene.Roots.Count(root => root.Name == "残影");
+    }
+
+    private static IEqualityComparer<(float, float)> Tolerance(float within) =>
+        EqualityComparer<(float, float)>.Create(
+            (a, b) => MathF.Abs(a.Item1 - b.Item1) < within && MathF.Abs(a.Item2 - b.Item2) < within
+        );
+}

@@ -81,6 +81,9 @@ public class SceneryTests : StageTest
     [InlineData("mantis-ledge")]
     [InlineData("water-curtain")]
     [InlineData("home-summit")]
+    [InlineData("fire-slope")]
+    [InlineData("fire-ridge")]
+    [InlineData("fire-gorge")]
     public void A_warm_scenery_is_no_more_colourful_than_the_paper(string name)
     {
         using var picture = Paint(name, cameraX: 180);

@@ -198,6 +198,8 @@ public partial class AudioManager
 
     public void F_Play_SFX_发射() => F_Play_SFX("发射");
 
+    public void F_Play_SFX_战车炮击() => F_Play_SFX("战车炮击");
+
     public void F_Play_SFX_呱呱释放电球() => F_Play_SFX("呱呱释放电球");
 
     public void F_Play_SFX_呱呱电流() => F_Play_SFX("呱呱电流");

@@ -65,6 +65,9 @@ public partial class PlayerController
 
     public bool F_玩家已经死亡() => _FSM.currStateName == 死亡;
 
+    /// <summary>Staggered by a blow, and thrown back by it.</summary>
+    public bool F_正在受击() => _FSM.currStateName == 受击;
+
     public void F_拿起爆竹(C_爆竹 cracker)
     {
         _Curr爆竹 = cracker;

@@ -17,7 +17,10 @@ public class ChariotRuleTests : BossTest
 
     private C_火焰山_天降火球 Barrage => Game.Map.Object.FindBelow<C_火焰山_天降火球>(includeInactive: true)!;
 
-    /// <summary>Each salvo throws four or five fireballs, never six, and each that lands leaves a blast.</summary>
+    /// <summary>
+    /// Each salvo throws four or five fireballs, never six, each with the cannon's report, and each that lands leaves
+    /// a blast.
+    /// </summary>
     [Fact]
     public void ASalvoThrowsFourOrFiveFireballsAndEachLeavesABlast()
     {
@@ -25,10 +28,11 @@ public class ChariotRuleTests : BossTest
         var sizes = new HashSet<int>();
         for (var salvo = 0; salvo < 8; salvo++)
         {
+            Mixer.Recent.Clear();
             var (shells, blasts) = Salvo();
             var size = Salvos.ranCount;
             Assert.InRange(size, 4, 5);
-            Assert.Equal((size, size), (shells.Count, blasts.Count));
+            Assert.Equal((size, size, size), (shells.Count, blasts.Count, Mixer.Recent.Count(s => s == "战车炮击")));
             sizes.Add(size);
         }
         Assert.Equal([4, 5], sizes.Order());

@@ -60,6 +60,32 @@ public class LavaRoadTests : WorldTest
     }
 
     /// <summary>
+    /// Blasts going off one after another beside a hero who has just come in throw him back into the way he came by;
+    /// that leaves him on the map, and it is his own walking on out that takes him through.
+    /// </summary>
+    [Fact]
+    public void A_hero_thrown_back_into_the_entry_stays_until_he_walks_out()
+    {
+        Play(Ford);
+        OnMap<C_火焰山_天降火球>().F_隐藏();
+        var entry = OnMap<C_传送区域>();
+        Step();
+        for (var blast = 0; blast < 3; blast++)
+        {
+            Scene.Create(Template.Of(Strikes.Explosion), Hero.Position + Vec2.Right)._伤害 = 1;
+            Host.StepSeconds(0.3f);
+        }
+        Host.StepSeconds(1);
+        Assert.Equal(Ford, Game.Map._MapID);
+        Assert.True(Hero.Position.X < entry.Position.X + 1, $"The blasts left the hero at {Hero.Position}.");
+
+        Host.Tilt(Vec2.Left);
+        AwaitMapSwitch();
+        Host.Tilt(Vec2.Zero);
+        Assert.Equal(504, Game.Map._MapID);
+    }
+
+    /// <summary>
     /// The crier reads the same decree at every visit, and it is noted once; between the words he draws on his pipe,
     /// and the smoke that he breathes out thins away.
     /// </summary>

@@ -83,6 +83,9 @@ public class SceneryTests : StageTest
     [InlineData("curtain-ledge")]
     [InlineData("water-curtain")]
     [InlineData("home-summit")]
+    [InlineData("fire-slope")]
+    [InlineData("fire-ridge")]
+    [InlineData("fire-gorge")]
     public void A_warm_scenery_is_no_more_colourful_than_the_paper(string name)
     {
         using var picture = Paint(name, cameraX: 180);

@@ -108,6 +108,7 @@ public class EnemyState_红银战车_攻击 : EnemyState_Boss
         for (i = 0; i < ranCount; i++)
         {
             chariot.Lob(Quarry, Explode);
+            AudioManager.Instance.F_Play_SFX_战车炮击();
             // The spacing runs on while the chariot is held: only its own wind-up and recovery stop.
             yield return Wait.Seconds(Rand.Range(LeastSpacing, MostSpacing));
         }

@@ -39,11 +39,37 @@ public sealed class C_传送区域 : MapExit
         _Event_进入门.Invoke();
     }
 
+    // A hero thrown into the exit by a blow stays on the map; he leaves when he walks on out of it himself.
+    private bool _被打进来;
+
     protected override void OnTriggerEnter(Collider other)
     {
-        if (IsOpen && other.IsHero)
+        if (!IsOpen || !other.IsHero)
+            return;
+        if (GameManager.Instance._PC.F_正在受击())
+            _被打进来 = true;
+        else
             F_触发传送();
     }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (_被打进来 && IsOpen && other.IsHero && !GameManager.Instance._PC.F_正在受击() && WalksOut)
+        {
+            _被打进来 = false;
+            F_触发传送();
+        }
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.IsHero)
+            _被打进来 = false;
+    }
+
+    /// <summary>The stick points on out, away from where the hero arrives.</summary>
+    private bool WalksOut =>
+        Vec2.Dot(new(MyInputManager.Horizontal, MyInputManager.Vertical), Position - _PlayerPos.Position) > 0;
 }
 
 /// <summary>A cycle-limited exit, shut until a later playthrough.</summary>

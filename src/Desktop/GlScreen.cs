@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -10,6 +11,18 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const uint GlRenderer = 0x1F01;
+
+    /// <summary>What the drivers that rasterise on the processor call themselves.</summary>
+    private static readonly string[] SoftwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "Software Rasterizer",
+        "SwiftShader",
+        "Apple Software Renderer",
+        "GDI Generic",
+    ];
 
     /// <summary>
     /// What Skia keeps on the card besides the paintings: layers, glyphs and the masks of paths. More of it holds masks
@@ -38,8 +51,11 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl
         }
     }
 
-    public static GlScreen? TryOpen()
+    /// <summary>Null where GL does not work, or, unless <paramref name="evenInSoftware"/>, is drawn by the processor.</summary>
+    /// <param name="renderer">What the driver calls itself, where it got that far.</param>
+    public static GlScreen? TryOpen(bool evenInSoftware, out string? renderer)
     {
+        renderer = null;
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var window = CreateWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -47,7 +63,13 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl
             return null;
 
         var gl = SDL_GL_CreateContext(window);
-        if (gl != null)
+        renderer = gl == null ? null : RendererName();
+        if (gl != null && !evenInSoftware && IsSoftware(renderer!))
+        {
+            SDL_GL_DestroyContext(gl);
+            gl = null;
+        }
+        else if (gl != null)
         {
             using var functions = GRGlInterface.Create(FindFunction);
 
@@ -104,6 +126,19 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         SDL_GL_DestroyContext(gl);
+    }
+
+    /// <summary>
+    /// True for a driver that fills pixels on the processor. Our own bands then draw the same picture with less of the
+    /// processor's time, and leave out the driver's heap and its shader compiler.
+    /// </summary>
+    public static bool IsSoftware(string renderer) =>
+        SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    private static string RendererName()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString == null ? "" : Marshal.PtrToStringUTF8((nint)getString(GlRenderer)) ?? "";
     }
 
     // GLX hands out a stub for any name at all, and Skia crashes when it calls the ones for EGL.

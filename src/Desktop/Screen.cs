@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -52,6 +53,10 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
     /// shown whole.
     /// </summary>
     protected virtual bool ShowsPlaces => false;
+
+    /// <summary>True when the pixels that the surface draws on have gone, and it must be made again.</summary>
+    protected virtual bool SurfaceLost => false;
+
     public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     public Letterbox Letterbox
@@ -65,13 +70,24 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Through GL where a graphics card draws it, else on the processor in bands. <c>LANTERN_SCREEN=gl</c> keeps a
+    /// GL that draws in software, and <c>software</c> or <c>software:THREADS</c> never tries GL, for measuring one
+    /// against the other.
+    /// </summary>
     public static Screen Open()
     {
-        Screen? screen = GlScreen.TryOpen();
+        var asked = (Environment.GetEnvironmentVariable("LANTERN_SCREEN") ?? "").Split(':');
+        string? renderer = null;
+        Screen? screen =
+            asked[0] == "software" ? null : GlScreen.TryOpen(evenInSoftware: asked[0] == "gl", out renderer);
         if (screen == null)
         {
-            Console.Error.WriteLine("No usable OpenGL: drawing in software, which is slower.");
-            screen = RasterScreen.TryOpen() ?? throw new LaunchException($"Cannot open a window: {SDL_GetError()}");
+            if (asked[0] != "software" && renderer == null)
+                Console.Error.WriteLine("No usable OpenGL: drawing in software, which is slower.");
+            var threads = asked is [_, var given] && int.TryParse(given, out var count) ? count : RasterScreen.Threads;
+            screen = RasterScreen.TryOpen(threads)
+                ?? throw new LaunchException($"Cannot open a window: {SDL_GetError()}");
         }
         SDL_ShowWindow(screen.Window);
         return screen;
@@ -88,7 +104,7 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
     {
         var box = Letterbox;
         var size = new SKSizeI(box.WindowWidth, box.WindowHeight);
-        if (surface == null || size != surfaceSize)
+        if (surface == null || size != surfaceSize || SurfaceLost)
         {
             surface?.Dispose();
             kept?.Dispose();
@@ -133,7 +149,7 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
             return;
         if (!windowIsKnown || (compared && Area(damage) > MostMended * whole.Width * whole.Height))
         {
-            surface.Canvas.DrawRecorded(picture);
+            Replay(surface, picture, [whole]);
             (windowIsKnown, keptIsWhole, sinceWhole) = (true, false, 0);
 
             // A second of play frees the copy, until a still screen needs it again.
@@ -153,7 +169,7 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
                 damage.Clear();
                 damage.Add(whole);
             }
-            Mend(surface, damage, picture);
+            Replay(surface, picture, CollectionsMarshal.AsSpan(damage));
             showInPlaces = ShowsPlaces;
             return;
         }
@@ -169,27 +185,40 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
             damage.Add(whole);
             keptIsWhole = true;
         }
-        Mend(kept, damage, picture);
+        Replay(kept, picture, CollectionsMarshal.AsSpan(damage));
         surface.Canvas.DrawSurface(kept, 0, 0, Copy);
     }
 
-    private static void Mend(SKSurface surface, List<SKRectI> damage, nint picture)
+    /// <summary>Draws the frame's picture on <paramref name="target"/>, within <paramref name="places"/> of it.</summary>
+    protected virtual void Replay(SKSurface target, nint picture, ReadOnlySpan<SKRectI> places)
     {
-        foreach (var mended in damage)
+        var canvas = target.Canvas;
+        foreach (var place in places)
         {
-            surface.Canvas.Save();
-            surface.Canvas.ClipRect(mended);
-            surface.Canvas.DrawRecorded(picture);
-            surface.Canvas.Restore();
+            canvas.Save();
+            canvas.ClipRect(place);
+            canvas.DrawRecorded(picture);
+            canvas.Restore();
         }
     }
 
     /// <summary>Paints something else on the surface of the last picture.</summary>
+    /// <remarks>Recorded first, as a frame is, so that it is drawn the same way.</remarks>
     public void Paint(Action<SKCanvas> paint)
     {
         if (surface == null)
             return;
-        paint(surface.Canvas);
+        var whole = SKRectI.Create(surfaceSize);
+        paint(recorder.BeginRecording(whole));
+        var picture = recorder.EndRecordingUnwrapped();
+        try
+        {
+            Replay(surface, picture, [whole]);
+        }
+        finally
+        {
+            SkiaCalls.UnrefPicture(picture);
+        }
         (changed, windowIsKnown, showInPlaces) = (true, false, false);
     }
 

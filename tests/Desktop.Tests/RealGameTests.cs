@@ -25,11 +25,13 @@ public sealed class RealGameTests : StageTest
         var rehearsed = File.GetLastWriteTimeUtc(folder["prefs.sav"]);
 
         using var display = new VirtualDisplay(withGl);
+        // The virtual display's GL draws on the processor, where the game would rather draw in bands of its own.
         using var game = Child.Game(
             ["--save-dir", folder.Path],
             display.Variable,
             ("SDL_AUDIO_DRIVER", "disk"),
-            ("SDL_AUDIO_DISK_OUTPUT_FILE", folder["mix.raw"])
+            ("SDL_AUDIO_DISK_OUTPUT_FILE", folder["mix.raw"]),
+            ("LANTERN_SCREEN", withGl ? "gl" : "")
         );
         var window = display.Focus(game);
         See("title");

@@ -36,6 +36,9 @@ public static class Painter
     /// <summary>Set by a window, where a frame on time matters more than the very same picture on every run.</summary>
     public static bool IsLive { get; set; }
 
+    /// <summary>Set by a window that the processor draws, which then paints a picture on many threads at once.</summary>
+    public static Bands? Bands { get; set; }
+
     /// <summary>The screen in the units of widgets, whatever the window's size.</summary>
     public static Vec2 ScreenSize => new(1280, 720);
 

@@ -39,6 +39,7 @@ internal abstract class StillLayers : IDisposable
     private readonly List<int> stillFor = [];
     private SKNoDrawCanvas? ghost;
     private SKSurface? surface;
+    private SKPictureRecorder? recorder;
     private GRContext? card;
     private SKImage? image;
     private int unused;
@@ -81,7 +82,8 @@ internal abstract class StillLayers : IDisposable
     {
         LetGo();
         ghost?.Dispose();
-        (ghost, patience) = (null, LeastPatience);
+        recorder?.Dispose();
+        (ghost, recorder, patience) = (null, null, LeastPatience);
         digests.Clear();
         lastDigests.Clear();
         stillFor.Clear();
@@ -170,9 +172,36 @@ internal abstract class StillLayers : IDisposable
         }
         if (surface == null)
             return false;
-        var canvas = surface.Canvas;
+        // Cleared on its own canvas, the surface takes pixels of its own if the last image still holds these.
+        surface.Canvas.Clear(background.ToSkia());
+        if (card == null && Painter.Bands is { } bands)
+        {
+            // Drawn by the processor, the layers are recorded and then painted on many threads, as the window is.
+            recorder ??= new SKPictureRecorder();
+            Paint(recorder.BeginRecording(SKRect.Create(clip.Width, clip.Height)), count, matrix, clip);
+            var picture = recorder.EndRecordingUnwrapped();
+            try
+            {
+                bands.Draw(surface, picture, [SKRectI.Create(clip.Size)]);
+            }
+            finally
+            {
+                SkiaCalls.UnrefPicture(picture);
+            }
+        }
+        else
+            Paint(surface.Canvas, count, matrix, clip);
+
+        image = surface.Snapshot();
+        kept.Clear();
+        for (var i = 0; i < count; i++)
+            kept.Add(digests[i]);
+        return true;
+    }
+
+    private void Paint(SKCanvas canvas, int count, SKMatrix matrix, SKRectI clip)
+    {
         var depth = canvas.Save();
-        canvas.Clear(background.ToSkia());
         canvas.Translate(-clip.Left, -clip.Top);
         canvas.Concat(matrix);
 
@@ -181,12 +210,6 @@ internal abstract class StillLayers : IDisposable
         DrawLayers(canvas, count);
         Damage.EndDigest();
         canvas.RestoreToCount(depth);
-
-        image = surface.Snapshot();
-        kept.Clear();
-        for (var i = 0; i < count; i++)
-            kept.Add(digests[i]);
-        return true;
     }
 
     private void Show(SKCanvas canvas, SKRectI clip)

@@ -59,6 +59,23 @@ public class BossRuleTests : GameTest
         Assert.Equal((受击, boss._Data._StartDrag), (boss._FSM.currStateName, body.Drag));
     }
 
+    /// <summary>The first thrust keeps its speed through its recovery, past the hero; only the second brakes.</summary>
+    [Fact]
+    public void TheStaffFightersFirstThrustSlidesOnAndOnlyTheSecondBrakes()
+    {
+        var boss = Spawn(Fighters.Boss<EnemyAI_广智>(Id, "广智_首领"));
+        var (animator, body) = (boss.Get<Animator>(), boss.Parts()._Rb2D);
+        Perform<EnemyState_广智_攻击>(boss, state => state.Cor_突刺二连());
+        Await(() => animator.CurrentState == "突刺_2", 1);
+        Assert.True(Physics.LayersCollide(Layers.Enemy, Layers.Player));
+        Assert.Equal(0, body.Drag);
+        Assert.Equal(50, body.Velocity.Length, 1f);
+        Await(() => animator.CurrentState == "突刺_0", 0.35f);
+        Assert.Equal((boss._Data._StartDrag, Vec2.Zero), (body.Drag, body.Velocity));
+        Await(() => animator.CurrentState == "突刺_2", 1.1f);
+        Assert.Equal(boss._Data._StartDrag, body.Drag);
+    }
+
     [Fact]
     public void TheFrogsComboStandsStillWhileHeldAndEndsOnTheSmashRecord()
     {
@@ -138,6 +155,54 @@ public class BossRuleTests : GameTest
             lengths.Add(attack._连击次数);
         }
         Assert.Equal([3, 4, 5], lengths.Where(length => length > 0).Order());
+    }
+
+    [Fact]
+    public void TheWightPacesSixEitherSideOfHomeUntilItSeesTheHeroAndNeverAgainAfter()
+    {
+        // Far beyond its sight, which nothing else in the yard may trip.
+        var wight = Scene.Create(Build<EnemyAI_幽魂>(), Hero.Position + new Vec2(80, 0));
+        wight.Parts()._C_攻击判断.Object.Active = false;
+        ShortenClips(wight);
+        Step();
+        var (home, walk) = (wight._Data._StartPos, (EnemyState_幽魂_散步)wight._FSM.states[散步]);
+
+        // From home itself, the first walk is to the left.
+        Await(() => wight._FSM.currStateName == 散步, 2.1f);
+        Assert.Equal(home - new Vec2(6, 0), walk._targetPos);
+        Host.StepSeconds(3);
+        Assert.Equal(home.X - 3, wight.Position.X, 0.1f);
+        Await(() => wight._FSM.currStateName == 站立, 3.2f);
+        Assert.Equal(home - new Vec2(6, 0), wight.Position);
+        Await(() => wight._FSM.currStateName == 散步, 2.1f);
+        Assert.Equal(home + new Vec2(6, 0), walk._targetPos);
+
+        // One sight of the hero is enough: it stands at once, and then only chases.
+        Hero.F_SetPos(wight.Position + new Vec2(-10, 0));
+        Step();
+        Assert.Equal(站立, wight._FSM.currStateName);
+        Hero.F_SetPos(wight.Position + new Vec2(-80, 0));
+        HashSet<EnemyStateName_Type> states = [];
+        for (var frame = 0; frame < 600; frame++)
+        {
+            Step();
+            states.Add(wight._FSM.currStateName);
+        }
+        Assert.Contains(追击, states);
+        Assert.DoesNotContain(散步, states);
+    }
+
+    /// <summary>A blow from full health: only one that leaves him alive at half or below lifts him.</summary>
+    [Theory]
+    [InlineData(0.49f, false, false)]
+    [InlineData(0.5f, true, false)]
+    [InlineData(1, false, true)]
+    public void TheElderAscendsOnlyFromABlowThatLeavesHimAliveAtHalfOrBelow(float share, bool ascends, bool dies)
+    {
+        var elder = Elder();
+        elder.BeAttack(new(elder._Data._MaxHP * share));
+        var state = elder._FSM.currStateName;
+        Assert.Equal((ascends, ascends, dies), (elder._已经飞升, state == 飞升, state == 死亡));
     }
 
     [Fact]
@@ -228,24 +293,30 @@ public class BossRuleTests : GameTest
         Await(() => body.Velocity.Length > 30, 1);
     }
 
+    /// <summary>Each band is strict: a hero on its edge is already in the next one out.</summary>
     [Theory]
-    [InlineData(9.99f, 0, "农夫三拳 拔刀横扫 拔刀三连 铜头铁臂 虎啸")]
-    [InlineData(10, 0, "剑气三连 跳砸 突刺拔刀斩")]
-    [InlineData(10, 2.99f, "剑气三连 跳砸 突刺拔刀斩")]
-    [InlineData(10, 3, "跳砸 突刺拔刀斩")]
-    [InlineData(-16, -3, "跳砸 突刺拔刀斩")]
-    public void TheTigerChoosesHisMoveByTheHerosDistanceAndHeight(float x, float y, string moves)
+    [InlineData("虎先锋", 9.99f, 0, "农夫三拳 拔刀横扫 拔刀三连 铜头铁臂 虎啸")]
+    [InlineData("虎先锋", 10, 0, "剑气三连 跳砸 突刺拔刀斩")]
+    [InlineData("虎先锋", 10, 2.99f, "剑气三连 跳砸 突刺拔刀斩")]
+    [InlineData("虎先锋", 10, 3, "跳砸 突刺拔刀斩")]
+    [InlineData("虎先锋", -16, -3, "跳砸 突刺拔刀斩")]
+    [InlineData("广智", 4.99f, 0, "横扫 Boss_撑杆跳_起手")]
+    [InlineData("广智", 0, -4.99f, "横扫 Boss_撑杆跳_起手")]
+    [InlineData("广智", -5, 0, "投掷武器_0 突刺_0 Boss_大风车")]
+    [InlineData("广智", 8, 1.99f, "投掷武器_0 突刺_0 Boss_大风车")]
+    [InlineData("广智", 8, -2, "突刺_0 Boss_大风车")]
+    public void EachChoosesHisMoveByTheHerosDistanceAndHeight(string who, float x, float y, string moves)
     {
-        var tiger = Tiger();
-        var animator = tiger.Get<Animator>();
+        EnemyAI_Boss boss = who == "广智" ? Spawn(Fighters.Boss<EnemyAI_广智>(Id, "广智_首领")) : Tiger();
+        var animator = boss.Get<Animator>();
         HashSet<string> chosen = [];
         for (var i = 0; i < 60; i++)
         {
-            tiger.Position = new(0, -4);
+            boss.Position = new(0, -4);
             Hero.F_SetPos(new(x, -4 + y));
-            tiger.ChangeState(攻击);
+            boss.ChangeState(攻击);
             chosen.Add(animator.CurrentState);
-            tiger.ChangeState(站立);
+            boss.ChangeState(站立);
         }
         Assert.Equal(moves.Split(' ').Order(), chosen.Order());
     }
@@ -452,6 +523,35 @@ public class BossRuleTests : GameTest
         Assert.Equal(heading.Length, wind._MoveDir.Length, 0.001f);
         Await(() => !wind.IsAlive(), 5.1f);
         Assert.Equal(5, Time.Now - stopped, 0.05f);
+    }
+
+    /// <summary>
+    /// A tornado glances off a wall with its heading mirrored, as long as before and its turn still to come; it drifts
+    /// through the hero without a bounce or a shove, and once blown out through walls as well.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void ATornadoBouncesOffWallsButNotOffTheHeroNorOnceBlownOut(bool hero, bool blownOut, bool bounces)
+    {
+        var at = Hero.Position + new Vec2(hero ? -3 : 6, 0);
+        if (!hero)
+            Scene.New("墙").AddWall(Rect.Around(at + new Vec2(2.5f, 0), new(1, 8)));
+        var wind = Scene.Create(Template.Of(Bosses.Tornado), at);
+        (wind._移动速度1, wind._移动速度2) = (8, 8);
+        Step();
+        (wind._MoveDir, wind._Timer) = (new(0.5f, 0), 100);
+        if (blownOut)
+            wind.F_停止龙卷风();
+        // Its blow would knock the hero about: only its body is left to shove him, and it must not.
+        wind._伤害触发器.Enabled = !hero;
+        var stood = Hero.Position;
+        Await(() => wind._MoveDir.X < 0 || wind.Position.X > at.X + 5, 3);
+        Assert.Equal(bounces, wind._MoveDir.X < 0);
+        Assert.Equal(stood.X, Hero.Position.X, 0.05f);
+        Assert.Equal(0.5f, wind._MoveDir.Length, 3);
+        Assert.InRange(wind._Timer, 97, 99.9f);
     }
 
     [Fact]

@@ -95,6 +95,73 @@ public class EarthGodRuleTests : BossTest
     }
 
     /// <summary>
+    /// A straight bullet comes down on its mark after its flight time, calls back a moment later and fades soon after.
+    /// Flown through the hero, one that ends on a hit is gone without calling back; one that does not flies on.
+    /// </summary>
+    [Theory]
+    [InlineData(6, false, true)]
+    [InlineData(20, false, true)]
+    [InlineData(8, true, true)]
+    [InlineData(8, true, false)]
+    public void AStraightBulletLandsCallsBackAndFadesOnItsTimes(float distance, bool throughHero, bool endsOnHit)
+    {
+        MeetGod();
+        var from = throughHero ? Hero.Position + new Vec2(4, 0) : new Vec2(0, -4);
+        var bullet = Scene.Create(Template.Of(Bosses.InkScatter), from);
+        bullet._命中销毁 = endsOnHit;
+        bullet.F_设置伤害(1, 0, 0);
+        bullet.F_Init_生成(Vec2.Left, distance);
+        var (start, flight) = (Time.Now, distance / bullet._飞行速度);
+        float? landed = null,
+            calledBack = null;
+        bullet.F_发射_结束后销毁(Ease.Linear, () => calledBack = Time.Now - start);
+        while (bullet.IsAlive() && Time.Now - start < flight + 1)
+        {
+            Host.Step();
+            if (landed == null && Vec2.Distance(bullet.Position, bullet._目标位置) < 1e-3f)
+                landed = Time.Now - start;
+        }
+        var gone = Time.Now - start;
+        if (throughHero && endsOnHit)
+        {
+            Assert.Null(calledBack);
+            Assert.True(gone < flight, $"{gone}");
+            return;
+        }
+        Assert.Equal(flight, landed!.Value, 2 * Frame);
+        Assert.Equal(flight + 0.11f, calledBack!.Value, 2 * Frame);
+        // Its two waits of a frame, and the removal at the frame's end.
+        Assert.Equal(flight + 0.11f + 0.22f + 0.15f + 3 * Frame, gone, 2 * Frame);
+    }
+
+    /// <summary>A homing bullet sets off after its delay, never sooner than 0.05 s, chases for its time and then fades.</summary>
+    [Theory]
+    [InlineData(0, 0.05f)]
+    [InlineData(0.3f, 0.3f)]
+    public void AHomingBulletChasesFromItsDelayForItsTime(float delay, float setsOff)
+    {
+        MeetGod();
+        // A mark away from the hero, which it chases without ever striking.
+        var mark = Scene.New("分身");
+        mark.Position = new Vec2(40, -4);
+        var bullet = Launch(mark.Transform, new Vec2(0, -4), delay);
+        var start = Time.Now;
+        float? chased = null,
+            stopped = null;
+        while (bullet.IsAlive() && Time.Now - start < 8)
+        {
+            Host.Step();
+            if (chased == null && bullet._追击玩家)
+                chased = Time.Now - start;
+            if (chased != null && stopped == null && !bullet._追击玩家)
+                stopped = Time.Now - start;
+        }
+        Assert.Equal(setsOff, chased!.Value, 1.5f * Frame);
+        Assert.Equal(setsOff + bullet._追击时间, stopped!.Value, 2 * Frame);
+        Assert.Equal(stopped.Value + Frame + 0.15f, Time.Now - start, 3 * Frame);
+    }
+
+    /// <summary>
     /// Once it has spent its counter-clockwise turning, a bullet flies straight past a target that keeps circling it;
     /// clockwise turns count against it, so it can turn that way for as long as it chases.
     /// </summary>

@@ -144,6 +144,33 @@ public class PilotTests : BossTest
             Record._List_对话类型_ID_已完成.ToHashSet()
         );
     }
+
+    /// <summary>
+    /// One game, never relaunched, from the title through every route to the last boss's fall and back to the title,
+    /// whose next cycle is live and starts on the first map with its foes built stronger by the cycle's share.
+    /// </summary>
+    [Fact]
+    public void The_pilot_plays_the_whole_game_and_the_next_cycle_meets_the_first_foes_again_stronger()
+    {
+        var playthrough = new Playthrough(Game, seed: 1);
+        playthrough.Play();
+
+        var bouts = playthrough.Pilot!.Bouts;
+        Assert.All(bouts.GroupBy(bout => bout.Boss), tries => Assert.True(tries.Last().Won, $"{tries.Key} stands."));
+        Assert.Contains(bouts, bout => bout.Boss == Launcher._Enemy_再入轮回Boss);
+        Assert.True(playthrough.PlaySeconds > 0);
+
+        Assert.Equal((2, Playthrough.FirstMap), (Record._周目, Game.Map._MapID));
+        var share = MyDataManager.Instance._SOData_Player.每周目敌人加成;
+        var growth = (1 + 2 * share) / (1 + share);
+        Assert.NotEmpty(playthrough.FirstCycle);
+        Assert.All(playthrough.FirstCycle, before =>
+        {
+            var now = playthrough.NextCycle.Single(strength => strength.Foe == before.Foe);
+            Assert.Equal(before.Health * growth, now.Health, 0.01f);
+            Assert.Equal(before.Attack * growth, now.Attack, 0.01f);
+        });
+    }
 }
 
 public class MasherTests : BossTest
@@ -196,6 +223,12 @@ public class MasherTests : BossTest
 public class LaterBossTests : BossTest
 {
     /// <summary>
+    /// What the chapters before a chapter leave, flown once for every row that starts there: the same flight ends in
+    /// the same save each time.
+    /// </summary>
+    private static readonly Dictionary<int, Dictionary<string, string>> Before = [];
+
+    /// <summary>
     /// A later chapter's bosses, met with what the chapters before leave the hero: a practised hand wins, mashing loses.
     /// </summary>
     [Theory]
@@ -220,10 +253,13 @@ public class LaterBossTests : BossTest
     )
     {
         const int tries = 3;
-        new Pilot(Game.Launch(), Skill.Practised, seed: 1).Fly([
-            .. Enumerable.Range(1, chapter - 1).SelectMany(before => Routes.ByChapter[before].Maps),
-        ]);
-        var (save, arena) = (Prefs.Copy(), ArenaOf(boss));
+        if (!Before.TryGetValue(chapter, out var save))
+        {
+            new Pilot(Game.Launch(), Skill.Practised, seed: 1).Fly([
+                .. Enumerable.Range(1, chapter - 1).SelectMany(before => Routes.ByChapter[before].Maps),
+            ]);
+            Before[chapter] = save = Prefs.Copy();
+        }
         foreach (
             var (skill, fewestWins, mostWins) in (ReadOnlySpan<(Skill, int, int)>)
                 [(Skill.Practised, tries - 1, tries), (Skill.Masher, 0, 0)]
@@ -232,8 +268,8 @@ public class LaterBossTests : BossTest
             var bouts = new List<Bout>();
             for (var seed = 0; seed < tries; seed++)
             {
-                Game.Launch(seed: seed, prefs: save).Start().GoTo(arena);
-                var pilot = new Pilot(Game, skill, seed);
+                Game.Launch(seed: seed, prefs: save).Start().GoTo(ArenaOf(boss));
+                var (pilot, arena) = (new Pilot(Game, skill, seed), Game.Map._MapID);
                 while (pilot.Bouts.Count == 0)
                     Assert.False(pilot.Step(arena) || Time.Now > 900);
                 bouts.Add(pilot.Bouts[0]);

@@ -49,6 +49,27 @@ public class ArenaTests : WorldTest
         Assert.Equal((dropped, true), (OnMap<C_宝箱>().Position, OnMap<C_传送区域_筋斗云_Boss>()._Co2D.IsRunning));
     }
 
+    /// <summary>A boss may fall beyond the front of the floor, where the hero cannot follow: his chest lands on it.</summary>
+    [Fact]
+    public void A_chest_dropped_by_a_boss_who_fell_off_the_floor_lands_where_the_hero_can_walk_to_it()
+    {
+        PlayForKeeps(DuelYard);
+        var (wall, chest) = (OnMap<C_二进墙>(), OnMap<C_宝箱>());
+        Game.WalkTo(wall.Position + Vec2.Right * 3);
+        Await(() => Game.Settle().IsPlaying && Standing() != null);
+        var boss = Standing()!;
+        boss.Position = new(boss.Position.X, -12);
+        boss.BeAttack(new AttackInfo(boss._Data._MaxHP * 2));
+
+        Await(() => Game.Settle().IsPlaying && chest.Object.Active);
+        Assert.True(
+            Game.WalkTo(chest.Position),
+            $"The hero stopped at {Hero.Position}, the chest lies at {chest.Position}."
+        );
+        Host.Tap(Control.E);
+        Await(() => chest._已经开启, 3);
+    }
+
     /// <summary>
     /// Yellow Brow's second fight in his great hall: each form rises where the last fell or in the middle, the music
     /// holds between them, and only the last form's fall counts, so that a hero who loses to it meets the first again.

@@ -210,7 +210,8 @@ internal sealed class FrameLog : IDisposable
     // Unnamed threads of ours, the music's, go by the process's name.
     private string Group(int thread, string name) =>
         thread == main ? "main"
-        : name.StartsWith("llvmpipe", StringComparison.Ordinal) ? "gl"
+        : name.StartsWith("llvmpipe", StringComparison.Ordinal) || name.StartsWith("Band ", StringComparison.Ordinal)
+            ? "gl"
         : name.StartsWith(".NET TP", StringComparison.Ordinal) ? "pool"
         : name.StartsWith(".NET BGC", StringComparison.Ordinal) ? "gc"
         : name.StartsWith(".NET Tiered", StringComparison.Ordinal) ? "jit"

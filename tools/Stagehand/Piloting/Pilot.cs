@@ -14,6 +14,9 @@ public sealed class Pilot
     private const float BatTailing = 1.6f;
     private const float SpinStamina = 35;
 
+    // Frames between looks for a companion while none is at the hero's side.
+    private const int CompanionSearch = 30;
+
     // Seconds ahead at which an obstacle on the sand slide is jumped.
     private const float ObstacleWarning = 0.5f;
 
@@ -26,6 +29,7 @@ public sealed class Pilot
     private readonly Climber climber = new();
     private readonly Leaper leaper = new();
     private readonly Dictionary<int, int[]> neighbours = [];
+    private readonly Dictionary<int, Dictionary<int, int>> stepsTo = [];
     private Contest? bout;
     private bool rested;
     private bool died;
@@ -44,6 +48,7 @@ public sealed class Pilot
     public int CompanionAttacks { get; private set; }
 
     private bool companionAttacking;
+    private NPCAI_同伴? companion;
 
     /// <summary>Told of each map as it is finished.</summary>
     public Action<int>? Progress { get; init; }
@@ -226,7 +231,11 @@ public sealed class Pilot
 
     private void WatchCompanion()
     {
-        var attacking = Scene.Find<NPCAI_同伴>()?._FSM.currStateName == EnemyStateName_Type.攻击;
+        // A search of the whole scene costs more than the rest of the pilot's look at a frame, so the companion is
+        // kept while it lasts, and looked for now and then while there is none.
+        if (!companion.IsAlive() && Time.Frame % CompanionSearch == 0)
+            companion = Scene.Find<NPCAI_同伴>();
+        var attacking = companion.IsAlive() && companion._FSM.currStateName == EnemyStateName_Type.攻击;
         CompanionAttacks += attacking && !companionAttacking ? 1 : 0;
         companionAttacking = attacking;
     }
@@ -330,18 +339,29 @@ public sealed class Pilot
     /// <summary>Walks to the exit, or the cloud, that begins the shortest way to a map.</summary>
     private void Travel(int mapID)
     {
+        var distances = StepsTo(mapID);
+        var way = WaysOut(game.Map).MinBy(exit => distances.GetValueOrDefault(exit.To, int.MaxValue)).Door;
+        WalkInto(way);
+    }
+
+    /// <summary>How many maps each map lies from this one; the ways between them do not change, so it is worked out once.</summary>
+    private Dictionary<int, int> StepsTo(int mapID)
+    {
+        if (stepsTo.TryGetValue(mapID, out var known))
+            return known;
         var distances = new Dictionary<int, int> { [mapID] = 0 };
         var maps = Data
             ._SOData_Map._List_Map_Infp.Where(map => map._MapID / 100 != 0)
             .Select(map => map._MapID)
             .ToList();
-        for (var steps = 1; !distances.ContainsKey(game.Map._MapID) && steps < maps.Count; steps++)
+        for (var (steps, spread) = (1, true); spread; steps++)
+        {
+            spread = false;
             foreach (var id in maps)
                 if (Neighbours(id).Any(next => distances.GetValueOrDefault(next, -1) == steps - 1))
-                    distances.TryAdd(id, steps);
-
-        var way = WaysOut(game.Map).MinBy(exit => distances.GetValueOrDefault(exit.To, int.MaxValue)).Door;
-        WalkInto(way);
+                    spread |= distances.TryAdd(id, steps);
+        }
+        return stepsTo[mapID] = distances;
     }
 
     private int[] Neighbours(int mapID) =>

@@ -35,13 +35,17 @@ public sealed partial class ArenaBuilder
     internal (float Left, float Right) Ends(float groundLeft, float groundRight) =>
         (leftWall ?? groundLeft, rightWall ?? groundRight);
 
+    /// <summary>Where a chest may drop: the floor, short of its ends, where the exits open.</summary>
+    private Rect DropArea =>
+        new(map.Floor.Min.X + ChestFromEdge, map.Floor.Min.Y, map.Floor.Max.X - ChestFromEdge, map.Floor.Max.Y);
+
     /// <summary>The chest that drops where the boss falls.</summary>
     /// <inheritdoc cref="MapBuilder.Chest"/>
     public ArenaBuilder Chest(int number, int item, bool once = false)
     {
         var chest = Spawner._C_宝箱_Boss = map.Chest(number, item, Spawner.Position, once);
         (chest._BossName, chest._需要同步位置) = (Spawner._BossName, true);
-        chest.DropRange = (map.Floor.Min.X + ChestFromEdge, map.Floor.Max.X - ChestFromEdge);
+        chest.DropArea = DropArea;
         return this;
     }
 
@@ -75,7 +79,7 @@ public sealed partial class ArenaBuilder
     {
         var chest = map.Add(Rewards.NewYearChest(map.ChestId(number)), Spawner.Position);
         (chest._BossName, chest._需要同步位置) = (Spawner._BossName, true);
-        chest.DropRange = (map.Floor.Min.X + ChestFromEdge, map.Floor.Max.X - ChestFromEdge);
+        chest.DropArea = DropArea;
         Spawner._Event_Boss死亡_带位置.Add(chest.F_空降显示);
         return this;
     }

@@ -174,6 +174,7 @@ public class EnemyState_火焰山土地_攻击 : EnemyState_Boss_招式
         var god = _Mono_火焰山土地;
         var from = god._Tsf_球初始.Position;
         var distance = Calc.Clamp(Vec2.Distance(from, Quarry) + ScatterBeyond, NearestScatter, FarthestScatter);
+        Log.Error($"{distance}");
         var facing = new Vec2(god.Transform.LocalScale.X > 0 ? 1 : -1, 0);
         foreach (var angle in ScatterAngles)
         {

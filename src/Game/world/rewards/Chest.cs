@@ -9,8 +9,11 @@ public abstract class Chest : Interactable, IEnemy
     /// <summary>Moves to where it is air-dropped, and keeps that place.</summary>
     public bool _需要同步位置;
 
-    /// <summary>The stretch of ground it may be dropped on, so that it never lands in the mouth of an exit.</summary>
-    public (float Left, float Right) DropRange = (float.MinValue, float.MaxValue);
+    /// <summary>
+    /// The ground it may be dropped on, so that it never lands in the mouth of an exit, nor off the floor where a boss
+    /// fell beyond the hero's reach.
+    /// </summary>
+    public Rect DropArea = new(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue);
 
     /// <summary>Unique over all maps, and no spirit's id: the two share the store of drop positions.</summary>
     public int _宝箱ID;
@@ -41,7 +44,7 @@ public abstract class Chest : Interactable, IEnemy
     {
         if (!_需要同步位置)
             return;
-        pos.X = Calc.Clamp(pos.X, DropRange.Left, DropRange.Right);
+        pos = new(Calc.Clamp(pos.X, DropArea.Min.X, DropArea.Max.X), Calc.Clamp(pos.Y, DropArea.Min.Y, DropArea.Max.Y));
         Position = pos;
         MyDataManager.Instance.F_保存空降宝箱位置(_宝箱ID, pos);
     }

@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace Lantern.Tests;
+
+public sealed class BandsTests
+{
+    private const int Width = 160;
+    private const int Height = 97;
+
+    /// <summary>
+    /// Bands that each see the picture through their own rows must come to what one canvas paints: a layer, a gradient
+    /// or a stroke that crosses a band's edge is where an offset or a clip gone wrong would show, and a place to mend
+    /// must leave what lies outside it alone.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "0 0 160 97")]
+    [InlineData(4, "0 0 160 97")]
+    [InlineData(7, "0 0 160 97")]
+    [InlineData(4, "10 5 70 40", "30 60 150 95")]
+    [InlineData(3, "0 20 160 21")]
+    public void BandsPaintWhatOneCanvasPaints(int threads, params string[] places)
+    {
+        var boxes = places
+            .Select(place => place.Split(' ').Select(int.Parse).ToArray())
+            .Select(n => new SKRectI(n[0], n[1], n[2], n[3]))
+            .ToArray();
+        using var picture = Fixture();
+        using var alone = Backdrop();
+        using (var surface = SKSurface.Create(alone.Info, alone.GetPixels(), alone.RowBytes))
+            foreach (var box in boxes.Concat(boxes))
+            {
+                surface.Canvas.Save();
+                surface.Canvas.ClipRect(box);
+                surface.Canvas.DrawPicture(picture);
+                surface.Canvas.Restore();
+            }
+
+        using var banded = Backdrop();
+        using (var surface = SKSurface.Create(banded.Info, banded.GetPixels(), banded.RowBytes))
+        using (var bands = new Bands(threads))
+        {
+            // Twice, since the threads wait between pictures and must take up the next; so it is laid twice over above.
+            bands.Draw(surface, picture.Handle, boxes);
+            bands.Draw(surface, picture.Handle, boxes);
+        }
+
+        // A clip decides how Skia smooths a slanting stroke's edge, and the dither of a gradient may round the other way
+        // on a band's first rows; a band out of place, or painted where nothing was to be mended, differs far more.
+        var (a, b) = (alone.Bytes, banded.Bytes);
+        var apart = Enumerable
+            .Range(0, Width * Height)
+            .Count(i => Enumerable.Range(4 * i, 4).Any(c => Math.Abs(a[c] - b[c]) > 2));
+        Assert.InRange(apart, 0, Width * Height / 50);
+        Assert.Equal(alone.GetPixel(0, 0), banded.GetPixel(0, 0));
+    }
+
+    private static SKBitmap Backdrop()
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        bitmap.Erase(new SKColor(0x40, 0x80, 0xc0));
+        return bitmap;
+    }
+
+    private static SKPicture Fixture()
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(Width, Height));
+        using var gradient = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateRadialGradient(
+                new(80, 48),
+                60,
+                [SKColors.Gold, SKColors.Transparent],
+                null,
+                SKShaderTileMode.Clamp
+            ),
+        };
+        canvas.DrawCircle(80, 48, 60, gradient);
+        using var rimmed = new SKPaint { ImageFilter = SKImageFilter.CreateDilate(3, 3) };
+        canvas.SaveLayer(SKRect.Create(20, 10, 100, 70), rimmed);
+        using var ink = new SKPaint { Color = new SKColor(0x2e, 0x16, 0x0e, 0xd0), IsAntialias = true };
+        canvas.DrawRect(SKRect.Create(35, 22, 50, 45), ink);
+        canvas.Restore();
+        canvas.RotateDegrees(17, 80, 48);
+        using var line = new SKPaint
+        {
+            Color = SKColors.White,
+            IsAntialias = true,
+            StrokeWidth = 3,
+            IsStroke = true,
+        };
+        canvas.DrawLine(5, 90, 150, 5, line);
+        return recorder.EndRecording();
+    }
+}

@@ -3,13 +3,11 @@ using System.Runtime;
 namespace Lantern.Content;
 
 /// <summary>
-/// What only a window needs: effects painted before the first fight; the code of the title and of the first map
+/// What only a window needs: effects painted before the first fight; the code of the title and of each map
 /// compiled ahead; and garbage cleared, and memory handed back, where no one sees it.
 /// </summary>
 public sealed class Housekeeping : Component
 {
-    private bool firstMapCompiled;
-
     protected override void OnStart()
     {
         if (!Painter.IsLive)
@@ -27,13 +25,12 @@ public sealed class Housekeeping : Component
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         });
 
-        // By the end of a switch the map that left the cache has let go of its images.
+        // By the end of a switch the map that left the cache has let go of its images. What the new map holds is
+        // compiled while the player walks in, so that a boss's first moves and a spell's first clones don't wait for it.
         QZV_EventManager.Instance.Subscribe(EventArgs_切换地图_结束._EventID, _ =>
         {
             App.ReturnFreedMemory?.Invoke();
-            if (!firstMapCompiled)
-                Warmup.CompileParts(Scene.Roots.Select(root => root.Object));
-            firstMapCompiled = true;
+            Warmup.CompileParts(Scene.Roots.Select(root => root.Object));
         });
     }
 }

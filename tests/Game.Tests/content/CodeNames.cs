@@ -13,11 +13,6 @@ internal static class CodeNames
         | BindingFlags.NonPublic
         | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes)
-        .GetFields()
-        .Select(field => (OpCode)field.GetValue(null)!)
-        .ToDictionary(code => code.Value);
-
     private static readonly List<(Type Caller, string Method, object Constant)> Calls =
     [
         .. typeof(GameManager).Assembly.GetTypes().SelectMany(type => type.GetMethods(Everything)).SelectMany(Read),
@@ -38,10 +33,8 @@ internal static class CodeNames
             caller = caller.DeclaringType;
 
         object? constant = null;
-        for (var at = 0; at < il.Length; )
+        foreach (var (code, at) in Instructions.Of(il))
         {
-            var code = Codes[il[at] == 0xFE ? (short)(0xFE00 | il[at + 1]) : il[at]];
-            at += code.Size;
             if (
                 constant != null
                 && (code == OpCodes.Call || code == OpCodes.Callvirt)
@@ -57,16 +50,6 @@ internal static class CodeNames
                     : code == OpCodes.Ldc_I4 ? BitConverter.ToInt32(il, at)
                     : code == OpCodes.Ldc_I4_S ? (int)(sbyte)il[at]
                     : null;
-
-            at += code.OperandType switch
-            {
-                OperandType.InlineNone => 0,
-                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-                OperandType.InlineVar => 2,
-                OperandType.InlineI8 or OperandType.InlineR => 8,
-                OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(il, at),
-                _ => 4,
-            };
         }
     }
 }

@@ -32,6 +32,37 @@ public sealed class BoatRaceTests() : MiniGameTest(BoatRace.Id)
         Assert.True(Record._成功划船);
     }
 
+    /// <summary>
+    /// After the start's boost the taps of the last 3.2 s set the pace, each counting 1.8 on a touch screen: none lets
+    /// the boat drift back with its oars still, six barely beat the drift, and twenty-six row flat out there but only
+    /// a little under half way from the drift to the top speed on keys.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0, -5, 0)]
+    [InlineData(false, 6, -4.148f, 0.758f)]
+    [InlineData(false, 26, 20, 2.6f)]
+    [InlineData(true, 26, 6.648f, 1.582f)]
+    public void TheTapsOfTheLastSecondsSetThePace(bool keys, int taps, float speed, float stroke)
+    {
+        Begin(seed: 1);
+        var rowing = (PlayerState_Tobran划龙舟)Hero._FSM.currState;
+        rowing._Timer_入场保持一段时间高速 = 0;
+        var layout = Launcher._PCUI;
+        Launcher._PCUI = keys;
+        try
+        {
+            foreach (var _ in Enumerable.Range(0, taps))
+                rowing.F_重攻击Down();
+            rowing.OnUpdate();
+            Assert.Equal(speed, Velocity.X, 0.01f);
+            Assert.Equal(stroke, Parts._GO_老猴子换船._Ani.GetFloat(AniID._Player_划船速度), 0.01f);
+        }
+        finally
+        {
+            Launcher._PCUI = layout;
+        }
+    }
+
     [Theory]
     [InlineData(true, 20, false)]
     [InlineData(false, -10, true)]

@@ -39,6 +39,38 @@ public sealed class JumpCourseTests() : MiniGameTest(JumpCourse.Id)
         Win(Rider());
     }
 
+    /// <summary>
+    /// A tap leaps 4 high and each second held adds 8, up to 20; a release in the air does nothing, and no blow hurts
+    /// the rider.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(1, 12)]
+    [InlineData(2, 20)]
+    [InlineData(3.5f, 20)]
+    public void TheLongerTheJumpIsHeldTheHigherTheLeapUpToTwenty(float held, float height)
+    {
+        Begin();
+        Drive(() => Host.Tilt(Vec2.Right), () => HeroState == Player_StateName_Type.Tobran跳跳跳);
+        var ride = (PlayerState_Tobran跳跳跳)Hero._FSM.currState;
+        Await(() => !ride._跳跃中);
+
+        var body = Parts._Rb2D;
+        ride._按下跳跃时间 = Time.Now - held;
+        ride.F_跳跃Up();
+        var rise = body.Velocity.Y;
+        Assert.Equal(height, rise * rise / (4 * body.GravityScale * body.Mass), 2);
+
+        Host.Step();
+        ride._按下跳跃时间 = Time.Now - 5;
+        ride.F_跳跃Up();
+        Assert.True(body.Velocity.Y < rise, "A release in the air leapt again.");
+
+        var health = Hero._Data._Curr生命;
+        Hero.BeAttack(new(50) { atk_Pos = Hero.Position + Vec2.Right });
+        Assert.Equal(health, Hero._Data._Curr生命);
+    }
+
     private Action Rider()
     {
         var leaper = new Leaper();

@@ -11,8 +11,8 @@ public class EnemyAI_青蝠_飞机 : EnemyAI_狼剑客
             return;
         // No map shows this bat, and showing is what fills an enemy's health: it goes down at the first blow.
         AddState(站立, new EnemyState_青蝠_飞机_站立());
-        AddState(攻击, new EnemyState_青蝠_飞机_攻击());
         AddState(受击, new EnemyState_青蝠_飞机_受击());
+        AddState(攻击, new EnemyState_青蝠_飞机_攻击());
         AddState(死亡, new EnemyState_青蝠_飞机_死亡());
         _FSM.ChangeState(站立);
         QZV_EventManager.Instance.Subscribe(EventArgs_特殊场景._EventID, F_飞机大战);

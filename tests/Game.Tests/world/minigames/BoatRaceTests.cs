@@ -77,4 +77,32 @@ public sealed class BoatRaceTests() : MiniGameTest(BoatRace.Id)
         Assert.Equal(before + seconds - 1.2f, Race._剩余时间, 0.01f);
         Assert.Equal(stalls, Velocity.X < -4);
     }
+
+    /// <summary>A reef with five seconds left takes the clock below nought: it shows nought and the race is lost at once.</summary>
+    [Fact]
+    public void AnObstacleWithTooLittleTimeLeftSinksTheBoatAtOnce()
+    {
+        Begin(seed: 1);
+        Drive(() => Drum(Control.J, everyFrames: 4), () => Hero.Position.X > 0);
+        var reef = Scene.All<Item>().First(item => !item._是桃子);
+        Race._剩余时间 = 5;
+        reef.Position = Hero.Position;
+        Host.Step(2);
+        Assert.Equal((true, "时间:0秒"), (Hero.F_玩家已经死亡(), Race._Text_时间.Text));
+        Assert.True(Race._剩余时间 < -4.9f);
+    }
+
+    /// <summary>The old monkey explains the race on the first trip only, however it ends.</summary>
+    [Fact]
+    public void TheOldMonkeyExplainsTheRaceOnce()
+    {
+        Begin(1, Enum_对话.进入老猴子划船小游戏);
+        Await(() => Game.State == Enum_UIState.对话界面, 3);
+        Assert.Equal(Enum_对话.进入老猴子划船小游戏, (Enum_对话)Game.Flow._Data._下一个对话ID);
+        Lose(() => { });
+
+        WalkIn();
+        for (var frame = 0; frame < 4 * 60; frame++, Host.Step())
+            Assert.NotEqual(Enum_UIState.对话界面, Game.State);
+    }
 }

@@ -57,8 +57,9 @@ internal sealed unsafe class RasterScreen(SDL_Window* window, Bands bands) : Scr
 
     protected override SKSurface? CreateOffscreen(SKSizeI size) => SKSurface.Create(Layout(size));
 
+    // A frame whose back is kept whole costs little in the sky's rows, and is balanced apart from one whose back moves.
     protected override void Replay(SKSurface target, nint picture, ReadOnlySpan<SKRectI> places) =>
-        bands.Draw(target, picture, places);
+        bands.Draw(target, picture, places, Painter.BackIsKept ? 1 : 0);
 
     protected override void Release()
     {

@@ -8,11 +8,13 @@ namespace Lantern.Engine;
 /// band sees the whole picture through a clip of its own rows, so the bands together paint what one canvas would.
 /// </summary>
 /// <remarks>
-/// There are as many bands as threads, each taken by whichever thread is free; the calling thread paints one too, and
+/// There are twice as many bands as threads, each taken by whichever thread is free; the calling thread paints too, and
 /// returns when all are done. Every band walks the whole picture and readies each draw that reaches it, so more of
-/// them cost more in all: twice as many as threads came to more time, not less. The rows under the fighters cost
-/// several times the sky's, so the bands are drawn again each time a whole picture is played, from what each strip
-/// of rows cost in the pictures before, so that each band costs about as much as the others.
+/// them cost more in all, but little: a frame of the fight took some 3% more of the processor with twice as many, and
+/// its slowest frames far less time, since what one band's rows cost beyond what was foreseen is made up by the
+/// others. The rows under the fighters cost several times the sky's, so the bands are drawn again each time a whole
+/// picture is played, from what each strip of rows cost in the pictures before, so that each band costs about as
+/// much as the others.
 /// </remarks>
 public sealed class Bands : IDisposable
 {
@@ -22,8 +24,21 @@ public sealed class Bands : IDisposable
     /// <summary>How far one picture's cost moves what is known of the rows': a few frames' worth, against the noise of one.</summary>
     private const double Learning = 0.25;
 
+    /// <summary>
+    /// Bands for each thread, taken by whichever thread is free: a band that turns out dearer than its share, where
+    /// something new has come into its rows or its thread has been kept from a processor, is then made up by the others.
+    /// </summary>
+    private const int BandsPerThread = 2;
+
     /// <summary>The surfaces whose bands are kept: the window's, and the one that the still back is painted on.</summary>
     private const int Kept = 2;
+
+    /// <summary>
+    /// Kinds of picture whose rows cost differently, each balanced on its own: a frame whose back is kept whole costs
+    /// little in the rows of the sky, and one whose back moves costs most there, so that each switch from the one to
+    /// the other left the bands lopsided for the few frames that it took them to learn it again.
+    /// </summary>
+    public const int Kinds = 2;
 
     private readonly Thread[] workers;
     private readonly object gate = new();
@@ -53,12 +68,20 @@ public sealed class Bands : IDisposable
     public int Threads => workers.Length + 1;
 
     /// <summary>
+    /// What every picture played so far took, in the stopwatch's ticks: from the first band begun to the last done, the
+    /// slowest band of each, and all bands together.
+    /// </summary>
+    public (long Wall, long Slowest, long All) Played { get; private set; }
+
+    /// <summary>
     /// Draws <paramref name="picture"/> on <paramref name="target"/>, a surface whose pixels lie in the processor's
     /// memory, within <paramref name="within"/>: every band at once.
     /// </summary>
-    public void Draw(SKSurface target, nint picture, ReadOnlySpan<SKRectI> within)
+    /// <param name="kind">Which of the <see cref="Kinds"/> the picture is of, whose bands are balanced apart.</param>
+    public void Draw(SKSurface target, nint picture, ReadOnlySpan<SKRectI> within, int kind = 0)
     {
         var bands = LayOver(target);
+        bands.Choose(kind);
         var whole = within.Length == 1 && within[0].Contains(SKRectI.Create(bands.Info.Size));
         if (places.Length < within.Length)
             places = new SKRectI[within.Length];
@@ -71,6 +94,7 @@ public sealed class Bands : IDisposable
             round++;
             Monitor.PulseAll(gate);
         }
+        var begun = Stopwatch.GetTimestamp();
         DrawBands(0);
         lock (gate)
         {
@@ -78,6 +102,11 @@ public sealed class Bands : IDisposable
                 Monitor.Wait(gate);
             (layout, this.picture) = (null, 0);
         }
+        Played = (
+            Played.Wall + Stopwatch.GetTimestamp() - begun,
+            Played.Slowest + bands.Spent.Max(),
+            Played.All + bands.Spent.Sum()
+        );
         // A picture mended in places says little of what its rows cost.
         if (whole)
             bands.Learn();
@@ -171,21 +200,19 @@ public sealed class Bands : IDisposable
     private sealed class Layout : IDisposable
     {
         private readonly SKSurface[] surfaces;
-        private readonly int[] tops;
-
-        /// <summary>What a picture's strips of rows cost, as far as is known, in the stopwatch's ticks.</summary>
-        private readonly double[] strips;
+        private readonly Balance[] kinds;
+        private Balance balance;
 
         public Layout(nint start, SKImageInfo info, int threads, int rowBytes)
         {
             (Start, Info) = (start, info);
             surfaces = [.. Enumerable.Range(0, threads).Select(_ => SKSurface.Create(info, start, rowBytes))];
             Canvases = [.. surfaces.Select(surface => surface.Canvas)];
-            strips = new double[(info.Height + Strip - 1) / Strip];
-            Count = Math.Clamp(strips.Length, 1, threads);
-            (tops, Spent) = (new int[Count + 1], new long[Count]);
-            for (var i = 0; i <= Count; i++)
-                tops[i] = strips.Length * i / Count;
+            var strips = (info.Height + Strip - 1) / Strip;
+            Count = Math.Clamp(strips, 1, threads * BandsPerThread);
+            Spent = new long[Count];
+            kinds = [.. Enumerable.Range(0, Kinds).Select(_ => new Balance(strips, Count))];
+            balance = kinds[0];
         }
 
         public nint Start { get; }
@@ -196,16 +223,45 @@ public sealed class Bands : IDisposable
         /// <summary>What each band took the last time it was drawn, in the stopwatch's ticks.</summary>
         public long[] Spent { get; }
 
+        /// <summary>Lays the bands out for a picture of the given kind.</summary>
+        public void Choose(int kind) => balance = kinds[Math.Clamp(kind, 0, Kinds - 1)];
+
         public SKRectI Rows(int band) =>
-            new(0, tops[band] * Strip, Info.Width, Math.Min(tops[band + 1] * Strip, Info.Height));
+            new(0, balance.Tops[band] * Strip, Info.Width, Math.Min(balance.Tops[band + 1] * Strip, Info.Height));
 
         /// <summary>Notes what each band's strips cost, and moves the bands' edges so that each costs the same next time.</summary>
-        public void Learn()
+        public void Learn() => balance.Learn(Spent);
+
+        public void Dispose()
         {
-            var total = 0.0;
-            for (var band = 0; band < Count; band++)
+            foreach (var surface in surfaces)
+                surface.Dispose();
+        }
+    }
+
+    /// <summary>Where the bands begin for one kind of picture, from what its strips of rows have cost.</summary>
+    private sealed class Balance
+    {
+        /// <summary>What a picture's strips of rows cost, as far as is known, in the stopwatch's ticks.</summary>
+        private readonly double[] strips;
+
+        public Balance(int strips, int count)
+        {
+            this.strips = new double[strips];
+            Tops = new int[count + 1];
+            for (var i = 0; i <= count; i++)
+                Tops[i] = strips * i / count;
+        }
+
+        /// <summary>The first strip of each band, and past the last the strips' count.</summary>
+        public int[] Tops { get; }
+
+        public void Learn(long[] spent)
+        {
+            var (tops, count, total) = (Tops, spent.Length, 0.0);
+            for (var band = 0; band < count; band++)
             {
-                var share = (double)Spent[band] / Math.Max(1, tops[band + 1] - tops[band]);
+                var share = (double)spent[band] / Math.Max(1, tops[band + 1] - tops[band]);
                 for (var strip = tops[band]; strip < tops[band + 1]; strip++)
                 {
                     strips[strip] = strips[strip] == 0 ? share : strips[strip] + Learning * (share - strips[strip]);
@@ -214,19 +270,13 @@ public sealed class Bands : IDisposable
             }
             // Each band gets at least one strip, and the rest go where the running cost crosses a band's share.
             var (sum, at) = (0.0, 0);
-            for (var band = 1; band < Count; band++)
+            for (var band = 1; band < count; band++)
             {
-                var due = total * band / Count;
-                while (at < strips.Length - (Count - band) && (at < tops[band - 1] + 1 || sum + strips[at] / 2 < due))
+                var due = total * band / count;
+                while (at < strips.Length - (count - band) && (at < tops[band - 1] + 1 || sum + strips[at] / 2 < due))
                     sum += strips[at++];
                 tops[band] = Math.Max(at, tops[band - 1] + 1);
             }
-        }
-
-        public void Dispose()
-        {
-            foreach (var surface in surfaces)
-                surface.Dispose();
         }
     }
 }

@@ -81,18 +81,24 @@ public sealed class Bands : IDisposable
     public void Draw(SKSurface target, nint picture, ReadOnlySpan<SKRectI> within, int kind = 0)
     {
         var bands = LayOver(target);
-        bands.Choose(kind);
         var whole = within.Length == 1 && within[0].Contains(SKRectI.Create(bands.Info.Size));
+        bands.Choose(kind, whole ? 1 : Share(within, bands.Info));
         if (places.Length < within.Length)
             places = new SKRectI[within.Length];
         within.CopyTo(places);
         lock (gate)
         {
-            (layout, this.picture, placeCount, unfinished) = (bands, picture, within.Length, bands.Count);
+            (layout, this.picture, placeCount, unfinished) = (bands, picture, within.Length, bands.Jobs);
             // Last, for a thread still looking for a band of the last picture may take one as soon as this is written.
             Volatile.Write(ref next, 0);
             round++;
-            Monitor.PulseAll(gate);
+            // A picture mended in a few places wakes only as many threads as it has jobs with anything to draw.
+            var helpers = bands.Busy(places.AsSpan(0, within.Length)) - 1;
+            if (helpers >= workers.Length)
+                Monitor.PulseAll(gate);
+            else
+                for (var i = 0; i < helpers; i++)
+                    Monitor.Pulse(gate);
         }
         var begun = Stopwatch.GetTimestamp();
         DrawBands(0);
@@ -104,8 +110,8 @@ public sealed class Bands : IDisposable
         }
         Played = (
             Played.Wall + Stopwatch.GetTimestamp() - begun,
-            Played.Slowest + bands.Spent.Max(),
-            Played.All + bands.Spent.Sum()
+            Played.Slowest + bands.Slowest,
+            Played.All + bands.All
         );
         // A picture mended in places says little of what its rows cost.
         if (whole)
@@ -149,6 +155,15 @@ public sealed class Bands : IDisposable
         return made;
     }
 
+    /// <summary>The share of the pixels that the places cover, counted twice where they overlap.</summary>
+    private static double Share(ReadOnlySpan<SKRectI> places, SKImageInfo info)
+    {
+        var area = 0L;
+        foreach (var place in places)
+            area += (long)place.Width * place.Height;
+        return Math.Min(1, (double)area / ((long)info.Width * info.Height));
+    }
+
     private void Work(int ordinal)
     {
         var seen = 0;
@@ -171,7 +186,7 @@ public sealed class Bands : IDisposable
         var bands = Volatile.Read(ref layout);
         if (bands == null)
             return;
-        for (int band; (band = Interlocked.Increment(ref next) - 1) < bands.Count; )
+        for (int band; (band = Interlocked.Increment(ref next) - 1) < bands.Jobs; )
         {
             var start = Stopwatch.GetTimestamp();
             DrawBand(bands.Canvases[ordinal], bands.Rows(band));
@@ -202,6 +217,7 @@ public sealed class Bands : IDisposable
         private readonly SKSurface[] surfaces;
         private readonly Balance[] kinds;
         private Balance balance;
+        private int grain = 1;
 
         public Layout(nint start, SKImageInfo info, int threads, int rowBytes)
         {
@@ -220,14 +236,71 @@ public sealed class Bands : IDisposable
         public SKCanvas[] Canvases { get; }
         public int Count { get; }
 
-        /// <summary>What each band took the last time it was drawn, in the stopwatch's ticks.</summary>
+        /// <summary>The runs of bands that the threads take one by one in the picture in hand.</summary>
+        public int Jobs { get; private set; }
+
+        /// <summary>What each job took the last time, in the stopwatch's ticks.</summary>
         public long[] Spent { get; }
 
-        /// <summary>Lays the bands out for a picture of the given kind.</summary>
-        public void Choose(int kind) => balance = kinds[Math.Clamp(kind, 0, Kinds - 1)];
+        /// <summary>
+        /// Lays the bands out for a picture of the given kind, to be drawn over the given share of the pixels. Each job
+        /// walks the whole picture, so one mended in places, which is little work, is drawn in as many jobs as that
+        /// share of the threads, each of several bands.
+        /// </summary>
+        public void Choose(int kind, double share)
+        {
+            balance = kinds[Math.Clamp(kind, 0, Kinds - 1)];
+            var jobs = share >= 1 ? Count : Math.Clamp((int)Math.Ceiling(share * Count / BandsPerThread), 1, Count);
+            grain = (Count + jobs - 1) / jobs;
+            Jobs = (Count + grain - 1) / grain;
+        }
 
-        public SKRectI Rows(int band) =>
-            new(0, balance.Tops[band] * Strip, Info.Width, Math.Min(balance.Tops[band + 1] * Strip, Info.Height));
+        /// <summary>The slowest job of the picture in hand, in the stopwatch's ticks.</summary>
+        public long Slowest
+        {
+            get
+            {
+                var most = 0L;
+                for (var job = 0; job < Jobs; job++)
+                    most = Math.Max(most, Spent[job]);
+                return most;
+            }
+        }
+
+        /// <summary>All its jobs together, in the stopwatch's ticks.</summary>
+        public long All
+        {
+            get
+            {
+                var all = 0L;
+                for (var job = 0; job < Jobs; job++)
+                    all += Spent[job];
+                return all;
+            }
+        }
+
+        /// <summary>How many of the jobs cross any of the places.</summary>
+        public int Busy(ReadOnlySpan<SKRectI> places)
+        {
+            var busy = 0;
+            for (var job = 0; job < Jobs; job++)
+            {
+                var rows = Rows(job);
+                foreach (var place in places)
+                    if (place.Top < rows.Bottom && place.Bottom > rows.Top && !place.IsEmpty)
+                    {
+                        busy++;
+                        break;
+                    }
+            }
+            return busy;
+        }
+
+        public SKRectI Rows(int job)
+        {
+            var (first, last) = (balance.Tops[job * grain], balance.Tops[Math.Min((job + 1) * grain, Count)]);
+            return new(0, first * Strip, Info.Width, Math.Min(last * Strip, Info.Height));
+        }
 
         /// <summary>Notes what each band's strips cost, and moves the bands' edges so that each costs the same next time.</summary>
         public void Learn() => balance.Learn(Spent);

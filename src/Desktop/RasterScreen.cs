@@ -63,7 +63,7 @@ internal sealed unsafe class RasterScreen(SDL_Window* window, Bands bands) : Scr
 
     // A frame whose back is kept whole costs little in the sky's rows, and is balanced apart from one whose back moves.
     protected override void Replay(SKSurface target, nint picture, ReadOnlySpan<SKRectI> places) =>
-        bands.Draw(target, picture, places, Painter.BackIsKept ? 1 : 0);
+        bands.Draw(target, picture, places, Painter.SheetsKept);
 
     protected override void Release()
     {

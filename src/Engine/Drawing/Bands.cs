@@ -34,11 +34,12 @@ public sealed class Bands : IDisposable
     private const int Kept = 2;
 
     /// <summary>
-    /// Kinds of picture whose rows cost differently, each balanced on its own: a frame whose back is kept whole costs
-    /// little in the rows of the sky, and one whose back moves costs most there, so that each switch from the one to
-    /// the other left the bands lopsided for the few frames that it took them to learn it again.
+    /// Kinds of picture whose rows cost differently, each balanced on its own: a frame whose back is kept in one image,
+    /// up to one sheet or another, costs little in the rows of the sky and the hills, and one whose back moves costs
+    /// most there, so that each switch from the one to the other left the bands lopsided for the few frames that it
+    /// took them to learn it again. Kinds past the last are balanced with it.
     /// </summary>
-    public const int Kinds = 2;
+    public const int Kinds = 16;
 
     private readonly Thread[] workers;
     private readonly object gate = new();

@@ -42,8 +42,8 @@ public static class Painter
     /// <summary>The screen in the units of widgets, whatever the window's size.</summary>
     public static Vec2 ScreenSize => new(1280, 720);
 
-    /// <summary>True when the last frame showed the sheets behind the floor from the one image kept of them.</summary>
-    public static bool BackIsKept { get; private set; }
+    /// <summary>How many of the sheets behind the floor the last frame showed from the one image kept of them.</summary>
+    public static int SheetsKept { get; private set; }
 
     /// <summary>The size of the last frame.</summary>
     public static SKSizeI PixelSize { get; private set; } = new(1280, 720);
@@ -79,7 +79,7 @@ public static class Painter
             expectedPainted = 0;
         }
         Raster.BeginFrame();
-        (PixelSize, BackIsKept) = (new(width, height), false);
+        (PixelSize, SheetsKept) = (new(width, height), 0);
 
         var depth = canvas.Save();
         canvas.ClipRect(SKRect.Create(width, height));
@@ -121,7 +121,7 @@ public static class Painter
         try
         {
             var kept = keepsStill ? Still.Draw(canvas, Turns, view, camera.Background) : 0;
-            BackIsKept |= kept > 0;
+            SheetsKept = kept;
             DrawTurns(canvas, view, kept, Turns.Count);
             for (var i = 0; i < Turns.Count; i++)
                 if (Turns[i].Renderer is SpriteRenderer { ShowsThrough: { } colour })

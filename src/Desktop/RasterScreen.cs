@@ -61,7 +61,7 @@ internal sealed unsafe class RasterScreen(SDL_Window* window, Bands bands) : Scr
 
     protected override SKSurface? CreateOffscreen(SKSizeI size) => SKSurface.Create(Layout(size));
 
-    // A frame whose back is kept whole costs little in the sky's rows, and is balanced apart from one whose back moves.
+    // Frames are balanced apart by how many sheets of their back are kept in one image: the sky's rows cost most where none is.
     protected override void Replay(SKSurface target, nint picture, ReadOnlySpan<SKRectI> places) =>
         bands.Draw(target, picture, places, Painter.SheetsKept);
 

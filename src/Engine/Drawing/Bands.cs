@@ -89,7 +89,7 @@ public sealed class Bands : IDisposable
         within.CopyTo(places);
         lock (gate)
         {
-            (layout, this.picture, placeCount, unfinished) = (bands, picture, within.Length, bands.Jobs);
+            (layout, this.picture, placeCount, unfinished) = (bands, picture, within.Length, bands.Count);
             // Last, for a thread still looking for a band of the last picture may take one as soon as this is written.
             Volatile.Write(ref next, 0);
             round++;
@@ -138,7 +138,11 @@ public sealed class Bands : IDisposable
     {
         using var pixels = target.PeekPixels();
         var (start, info) = (pixels.GetPixels(), pixels.Info);
-        var found = layouts.FindIndex(kept => kept.Start == start && kept.Info == info);
+        // A loop, not a search with a lambda, which would make a closure of the pixels for every picture.
+        var found = -1;
+        for (var i = 0; i < layouts.Count && found < 0; i++)
+            if (layouts[i].Start == start && layouts[i].Info == info)
+                found = i;
         if (found >= 0)
         {
             var kept = layouts[found];
@@ -187,11 +191,16 @@ public sealed class Bands : IDisposable
         var bands = Volatile.Read(ref layout);
         if (bands == null)
             return;
-        for (int band; (band = Interlocked.Increment(ref next) - 1) < bands.Jobs; )
+        // Taken up to the count of bands, which never changes, and not of jobs, which does: a thread still looking for
+        // a job of the last picture would otherwise take one of the next before it has been laid out.
+        for (int job; (job = Interlocked.Increment(ref next) - 1) < bands.Count; )
         {
-            var start = Stopwatch.GetTimestamp();
-            DrawBand(bands.Canvases[ordinal], bands.Rows(band));
-            bands.Spent[band] = Stopwatch.GetTimestamp() - start;
+            if (job < bands.Jobs)
+            {
+                var start = Stopwatch.GetTimestamp();
+                DrawBand(bands.Canvases[ordinal], bands.Rows(job));
+                bands.Spent[job] = Stopwatch.GetTimestamp() - start;
+            }
             if (Interlocked.Decrement(ref unfinished) == 0)
                 lock (gate)
                     Monitor.PulseAll(gate);
@@ -216,7 +225,7 @@ public sealed class Bands : IDisposable
     private sealed class Layout : IDisposable
     {
         private readonly SKSurface[] surfaces;
-        private readonly Balance[] kinds;
+        private readonly Balance?[] kinds;
         private Balance balance;
         private int grain = 1;
 
@@ -228,8 +237,9 @@ public sealed class Bands : IDisposable
             var strips = (info.Height + Strip - 1) / Strip;
             Count = Math.Clamp(strips, 1, threads * BandsPerThread);
             Spent = new long[Count];
-            kinds = [.. Enumerable.Range(0, Kinds).Select(_ => new Balance(strips, Count))];
-            balance = kinds[0];
+            // Made as each kind is first drawn: the still back is painted on pixels of their own each time, in one kind.
+            kinds = new Balance?[Kinds];
+            balance = kinds[0] = new Balance(strips, Count);
         }
 
         public nint Start { get; }
@@ -250,7 +260,7 @@ public sealed class Bands : IDisposable
         /// </summary>
         public void Choose(int kind, double share)
         {
-            balance = kinds[Math.Clamp(kind, 0, Kinds - 1)];
+            balance = kinds[Math.Clamp(kind, 0, Kinds - 1)] ??= new Balance(balance.Strips, Count);
             var jobs = share >= 1 ? Count : Math.Clamp((int)Math.Ceiling(share * Count / BandsPerThread), 1, Count);
             grain = (Count + jobs - 1) / jobs;
             Jobs = (Count + grain - 1) / grain;
@@ -329,6 +339,8 @@ public sealed class Bands : IDisposable
 
         /// <summary>The first strip of each band, and past the last the strips' count.</summary>
         public int[] Tops { get; }
+
+        public int Strips => strips.Length;
 
         public void Learn(long[] spent)
         {

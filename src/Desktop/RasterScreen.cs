@@ -11,8 +11,12 @@ namespace Lantern.Desktop;
 /// </summary>
 internal sealed unsafe class RasterScreen(SDL_Window* window, Bands bands) : Screen(window)
 {
-    /// <summary>Threads that draw a frame, the caller's among them.</summary>
-    public static int Threads => Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
+    /// <summary>
+    /// Threads that draw a frame, the caller's among them: all the cores but three, for the compiler, the collector, the
+    /// painters and the sound, and the display's server, which takes the pixels. A band that a busy machine keeps its
+    /// thread from is drawn by the others, so more threads cost little where the cores are taken.
+    /// </summary>
+    public static int Threads => Math.Clamp(Environment.ProcessorCount - 3, 1, 12);
 
     private SKRectI[] shown = [];
 
@@ -57,8 +61,9 @@ internal sealed unsafe class RasterScreen(SDL_Window* window, Bands bands) : Scr
 
     protected override SKSurface? CreateOffscreen(SKSizeI size) => SKSurface.Create(Layout(size));
 
+    // Frames are balanced apart by how many sheets of their back are kept in one image: the sky's rows cost most where none is.
     protected override void Replay(SKSurface target, nint picture, ReadOnlySpan<SKRectI> places) =>
-        bands.Draw(target, picture, places);
+        bands.Draw(target, picture, places, Painter.SheetsKept);
 
     protected override void Release()
     {

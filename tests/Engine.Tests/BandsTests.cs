@@ -10,7 +10,7 @@ public sealed class BandsTests
     /// <summary>
     /// Bands that each see the picture through their own rows must come to what one canvas paints: a layer, a gradient
     /// or a stroke that crosses a band's edge is where an offset or a clip gone wrong would show, and a place to mend
-    /// must leave what lies outside it alone.
+    /// must leave what lies outside it alone. Each kind of picture lays its bands out apart, and none may leave a row out.
     /// </summary>
     [Theory]
     [InlineData(1, "0 0 160 97")]
@@ -24,10 +24,12 @@ public sealed class BandsTests
             .Select(place => place.Split(' ').Select(int.Parse).ToArray())
             .Select(n => new SKRectI(n[0], n[1], n[2], n[3]))
             .ToArray();
+        // The second picture of the first kind is laid out from what the first cost.
+        int[] kinds = [0, 1, 0, 1];
         using var picture = Fixture();
         using var alone = Backdrop();
         using (var surface = SKSurface.Create(alone.Info, alone.GetPixels(), alone.RowBytes))
-            foreach (var box in boxes.Concat(boxes))
+            foreach (var box in kinds.SelectMany(_ => boxes))
             {
                 surface.Canvas.Save();
                 surface.Canvas.ClipRect(box);
@@ -39,9 +41,10 @@ public sealed class BandsTests
         using (var surface = SKSurface.Create(banded.Info, banded.GetPixels(), banded.RowBytes))
         using (var bands = new Bands(threads))
         {
-            // Twice, since the threads wait between pictures and must take up the next; so it is laid twice over above.
-            bands.Draw(surface, picture.Handle, boxes);
-            bands.Draw(surface, picture.Handle, boxes);
+            // More than once, since the threads wait between pictures and must take up the next; so it is laid as
+            // often above.
+            foreach (var kind in kinds)
+                bands.Draw(surface, picture.Handle, boxes, kind);
         }
 
         // A clip decides how Skia smooths a slanting stroke's edge, and the dither of a gradient may round the other way

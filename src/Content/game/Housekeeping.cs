@@ -8,6 +8,8 @@ namespace Lantern.Content;
 /// </summary>
 public sealed class Housekeeping : Component
 {
+    private bool recordWritten;
+
     protected override void OnStart()
     {
         if (!Painter.IsLive)
@@ -31,6 +33,19 @@ public sealed class Housekeeping : Component
         {
             App.ReturnFreedMemory?.Invoke();
             Warmup.CompileParts(Scene.Roots.Select(root => root.Object));
+            WriteRecordOnce();
         });
+    }
+
+    /// <summary>
+    /// The first autosave's writer runs for the first time, over every kind that the record holds, in the middle of
+    /// play: some 7 ms of one frame. Writing the record once, to nothing, as the first map comes, leaves it compiled.
+    /// </summary>
+    private void WriteRecordOnce()
+    {
+        if (recordWritten)
+            return;
+        recordWritten = true;
+        _ = Json.Write(MyDataManager.Instance._Data_SL);
     }
 }

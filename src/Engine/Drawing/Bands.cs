@@ -8,11 +8,13 @@ namespace Lantern.Engine;
 /// band sees the whole picture through a clip of its own rows, so the bands together paint what one canvas would.
 /// </summary>
 /// <remarks>
-/// There are as many bands as threads, each taken by whichever thread is free; the calling thread paints one too, and
+/// There are twice as many bands as threads, each taken by whichever thread is free; the calling thread paints too, and
 /// returns when all are done. Every band walks the whole picture and readies each draw that reaches it, so more of
-/// them cost more in all: twice as many as threads came to more time, not less. The rows under the fighters cost
-/// several times the sky's, so the bands are drawn again each time a whole picture is played, from what each strip
-/// of rows cost in the pictures before, so that each band costs about as much as the others.
+/// them cost more in all, but little: a frame of the fight took some 3% more of the processor with twice as many, and
+/// its slowest frames far less time, since what one band's rows cost beyond what was foreseen is made up by the
+/// others. The rows under the fighters cost several times the sky's, so the bands are drawn again each time a whole
+/// picture is played, from what each strip of rows cost in the pictures before, so that each band costs about as
+/// much as the others.
 /// </remarks>
 public sealed class Bands : IDisposable
 {
@@ -22,8 +24,22 @@ public sealed class Bands : IDisposable
     /// <summary>How far one picture's cost moves what is known of the rows': a few frames' worth, against the noise of one.</summary>
     private const double Learning = 0.25;
 
+    /// <summary>
+    /// Bands for each thread, taken by whichever thread is free: a band that turns out dearer than its share, where
+    /// something new has come into its rows or its thread has been kept from a processor, is then made up by the others.
+    /// </summary>
+    private const int BandsPerThread = 2;
+
     /// <summary>The surfaces whose bands are kept: the window's, and the one that the still back is painted on.</summary>
     private const int Kept = 2;
+
+    /// <summary>
+    /// Kinds of picture whose rows cost differently, each balanced on its own: a frame whose back is kept in one image,
+    /// up to one sheet or another, costs little in the rows of the sky and the hills, and one whose back moves costs
+    /// most there, so that each switch from the one to the other left the bands lopsided for the few frames that it
+    /// took them to learn it again. Kinds past the last are balanced with it.
+    /// </summary>
+    public const int Kinds = 16;
 
     private readonly Thread[] workers;
     private readonly object gate = new();
@@ -53,13 +69,21 @@ public sealed class Bands : IDisposable
     public int Threads => workers.Length + 1;
 
     /// <summary>
+    /// What every picture played so far took, in the stopwatch's ticks: from the first band begun to the last done, the
+    /// slowest band of each, and all bands together.
+    /// </summary>
+    public (long Wall, long Slowest, long All) Played { get; private set; }
+
+    /// <summary>
     /// Draws <paramref name="picture"/> on <paramref name="target"/>, a surface whose pixels lie in the processor's
     /// memory, within <paramref name="within"/>: every band at once.
     /// </summary>
-    public void Draw(SKSurface target, nint picture, ReadOnlySpan<SKRectI> within)
+    /// <param name="kind">Which of the <see cref="Kinds"/> the picture is of, whose bands are balanced apart.</param>
+    public void Draw(SKSurface target, nint picture, ReadOnlySpan<SKRectI> within, int kind = 0)
     {
         var bands = LayOver(target);
         var whole = within.Length == 1 && within[0].Contains(SKRectI.Create(bands.Info.Size));
+        bands.Choose(kind, whole ? 1 : Share(within, bands.Info));
         if (places.Length < within.Length)
             places = new SKRectI[within.Length];
         within.CopyTo(places);
@@ -69,8 +93,15 @@ public sealed class Bands : IDisposable
             // Last, for a thread still looking for a band of the last picture may take one as soon as this is written.
             Volatile.Write(ref next, 0);
             round++;
-            Monitor.PulseAll(gate);
+            // A picture mended in a few places wakes only as many threads as it has jobs with anything to draw.
+            var helpers = bands.Busy(places.AsSpan(0, within.Length)) - 1;
+            if (helpers >= workers.Length)
+                Monitor.PulseAll(gate);
+            else
+                for (var i = 0; i < helpers; i++)
+                    Monitor.Pulse(gate);
         }
+        var begun = Stopwatch.GetTimestamp();
         DrawBands(0);
         lock (gate)
         {
@@ -78,6 +109,11 @@ public sealed class Bands : IDisposable
                 Monitor.Wait(gate);
             (layout, this.picture) = (null, 0);
         }
+        Played = (
+            Played.Wall + Stopwatch.GetTimestamp() - begun,
+            Played.Slowest + bands.Slowest,
+            Played.All + bands.All
+        );
         // A picture mended in places says little of what its rows cost.
         if (whole)
             bands.Learn();
@@ -102,7 +138,11 @@ public sealed class Bands : IDisposable
     {
         using var pixels = target.PeekPixels();
         var (start, info) = (pixels.GetPixels(), pixels.Info);
-        var found = layouts.FindIndex(kept => kept.Start == start && kept.Info == info);
+        // A loop, not a search with a lambda, which would make a closure of the pixels for every picture.
+        var found = -1;
+        for (var i = 0; i < layouts.Count && found < 0; i++)
+            if (layouts[i].Start == start && layouts[i].Info == info)
+                found = i;
         if (found >= 0)
         {
             var kept = layouts[found];
@@ -118,6 +158,15 @@ public sealed class Bands : IDisposable
         var made = new Layout(start, info, Threads, pixels.RowBytes);
         layouts.Add(made);
         return made;
+    }
+
+    /// <summary>The share of the pixels that the places cover, counted twice where they overlap.</summary>
+    private static double Share(ReadOnlySpan<SKRectI> places, SKImageInfo info)
+    {
+        var area = 0L;
+        foreach (var place in places)
+            area += (long)place.Width * place.Height;
+        return Math.Min(1, (double)area / ((long)info.Width * info.Height));
     }
 
     private void Work(int ordinal)
@@ -142,11 +191,16 @@ public sealed class Bands : IDisposable
         var bands = Volatile.Read(ref layout);
         if (bands == null)
             return;
-        for (int band; (band = Interlocked.Increment(ref next) - 1) < bands.Count; )
+        // Taken up to the count of bands, which never changes, and not of jobs, which does: a thread still looking for
+        // a job of the last picture would otherwise take one of the next before it has been laid out.
+        for (int job; (job = Interlocked.Increment(ref next) - 1) < bands.Count; )
         {
-            var start = Stopwatch.GetTimestamp();
-            DrawBand(bands.Canvases[ordinal], bands.Rows(band));
-            bands.Spent[band] = Stopwatch.GetTimestamp() - start;
+            if (job < bands.Jobs)
+            {
+                var start = Stopwatch.GetTimestamp();
+                DrawBand(bands.Canvases[ordinal], bands.Rows(job));
+                bands.Spent[job] = Stopwatch.GetTimestamp() - start;
+            }
             if (Interlocked.Decrement(ref unfinished) == 0)
                 lock (gate)
                     Monitor.PulseAll(gate);
@@ -171,21 +225,21 @@ public sealed class Bands : IDisposable
     private sealed class Layout : IDisposable
     {
         private readonly SKSurface[] surfaces;
-        private readonly int[] tops;
-
-        /// <summary>What a picture's strips of rows cost, as far as is known, in the stopwatch's ticks.</summary>
-        private readonly double[] strips;
+        private readonly Balance?[] kinds;
+        private Balance balance;
+        private int grain = 1;
 
         public Layout(nint start, SKImageInfo info, int threads, int rowBytes)
         {
             (Start, Info) = (start, info);
             surfaces = [.. Enumerable.Range(0, threads).Select(_ => SKSurface.Create(info, start, rowBytes))];
             Canvases = [.. surfaces.Select(surface => surface.Canvas)];
-            strips = new double[(info.Height + Strip - 1) / Strip];
-            Count = Math.Clamp(strips.Length, 1, threads);
-            (tops, Spent) = (new int[Count + 1], new long[Count]);
-            for (var i = 0; i <= Count; i++)
-                tops[i] = strips.Length * i / Count;
+            var strips = (info.Height + Strip - 1) / Strip;
+            Count = Math.Clamp(strips, 1, threads * BandsPerThread);
+            Spent = new long[Count];
+            // Made as each kind is first drawn: the still back is painted on pixels of their own each time, in one kind.
+            kinds = new Balance?[Kinds];
+            balance = kinds[0] = new Balance(strips, Count);
         }
 
         public nint Start { get; }
@@ -193,19 +247,107 @@ public sealed class Bands : IDisposable
         public SKCanvas[] Canvases { get; }
         public int Count { get; }
 
-        /// <summary>What each band took the last time it was drawn, in the stopwatch's ticks.</summary>
+        /// <summary>The runs of bands that the threads take one by one in the picture in hand.</summary>
+        public int Jobs { get; private set; }
+
+        /// <summary>What each job took the last time, in the stopwatch's ticks.</summary>
         public long[] Spent { get; }
 
-        public SKRectI Rows(int band) =>
-            new(0, tops[band] * Strip, Info.Width, Math.Min(tops[band + 1] * Strip, Info.Height));
+        /// <summary>
+        /// Lays the bands out for a picture of the given kind, to be drawn over the given share of the pixels. Each job
+        /// walks the whole picture, so one mended in places, which is little work, is drawn in as many jobs as that
+        /// share of the threads, each of several bands.
+        /// </summary>
+        public void Choose(int kind, double share)
+        {
+            balance = kinds[Math.Clamp(kind, 0, Kinds - 1)] ??= new Balance(balance.Strips, Count);
+            var jobs = share >= 1 ? Count : Math.Clamp((int)Math.Ceiling(share * Count / BandsPerThread), 1, Count);
+            grain = (Count + jobs - 1) / jobs;
+            Jobs = (Count + grain - 1) / grain;
+        }
+
+        /// <summary>The slowest job of the picture in hand, in the stopwatch's ticks.</summary>
+        public long Slowest
+        {
+            get
+            {
+                var most = 0L;
+                for (var job = 0; job < Jobs; job++)
+                    most = Math.Max(most, Spent[job]);
+                return most;
+            }
+        }
+
+        /// <summary>All its jobs together, in the stopwatch's ticks.</summary>
+        public long All
+        {
+            get
+            {
+                var all = 0L;
+                for (var job = 0; job < Jobs; job++)
+                    all += Spent[job];
+                return all;
+            }
+        }
+
+        /// <summary>How many of the jobs cross any of the places.</summary>
+        public int Busy(ReadOnlySpan<SKRectI> places)
+        {
+            var busy = 0;
+            for (var job = 0; job < Jobs; job++)
+            {
+                var rows = Rows(job);
+                foreach (var place in places)
+                    if (place.Top < rows.Bottom && place.Bottom > rows.Top && !place.IsEmpty)
+                    {
+                        busy++;
+                        break;
+                    }
+            }
+            return busy;
+        }
+
+        public SKRectI Rows(int job)
+        {
+            var (first, last) = (balance.Tops[job * grain], balance.Tops[Math.Min((job + 1) * grain, Count)]);
+            return new(0, first * Strip, Info.Width, Math.Min(last * Strip, Info.Height));
+        }
 
         /// <summary>Notes what each band's strips cost, and moves the bands' edges so that each costs the same next time.</summary>
-        public void Learn()
+        public void Learn() => balance.Learn(Spent);
+
+        public void Dispose()
         {
-            var total = 0.0;
-            for (var band = 0; band < Count; band++)
+            foreach (var surface in surfaces)
+                surface.Dispose();
+        }
+    }
+
+    /// <summary>Where the bands begin for one kind of picture, from what its strips of rows have cost.</summary>
+    private sealed class Balance
+    {
+        /// <summary>What a picture's strips of rows cost, as far as is known, in the stopwatch's ticks.</summary>
+        private readonly double[] strips;
+
+        public Balance(int strips, int count)
+        {
+            this.strips = new double[strips];
+            Tops = new int[count + 1];
+            for (var i = 0; i <= count; i++)
+                Tops[i] = strips * i / count;
+        }
+
+        /// <summary>The first strip of each band, and past the last the strips' count.</summary>
+        public int[] Tops { get; }
+
+        public int Strips => strips.Length;
+
+        public void Learn(long[] spent)
+        {
+            var (tops, count, total) = (Tops, spent.Length, 0.0);
+            for (var band = 0; band < count; band++)
             {
-                var share = (double)Spent[band] / Math.Max(1, tops[band + 1] - tops[band]);
+                var share = (double)spent[band] / Math.Max(1, tops[band + 1] - tops[band]);
                 for (var strip = tops[band]; strip < tops[band + 1]; strip++)
                 {
                     strips[strip] = strips[strip] == 0 ? share : strips[strip] + Learning * (share - strips[strip]);
@@ -214,19 +356,13 @@ public sealed class Bands : IDisposable
             }
             // Each band gets at least one strip, and the rest go where the running cost crosses a band's share.
             var (sum, at) = (0.0, 0);
-            for (var band = 1; band < Count; band++)
+            for (var band = 1; band < count; band++)
             {
-                var due = total * band / Count;
-                while (at < strips.Length - (Count - band) && (at < tops[band - 1] + 1 || sum + strips[at] / 2 < due))
+                var due = total * band / count;
+                while (at < strips.Length - (count - band) && (at < tops[band - 1] + 1 || sum + strips[at] / 2 < due))
                     sum += strips[at++];
                 tops[band] = Math.Max(at, tops[band - 1] + 1);
             }
-        }
-
-        public void Dispose()
-        {
-            foreach (var surface in surfaces)
-                surface.Dispose();
         }
     }
 }

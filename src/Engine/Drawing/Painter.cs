@@ -42,6 +42,9 @@ public static class Painter
     /// <summary>The screen in the units of widgets, whatever the window's size.</summary>
     public static Vec2 ScreenSize => new(1280, 720);
 
+    /// <summary>How many of the sheets behind the floor the last frame showed from the one image kept of them.</summary>
+    public static int SheetsKept { get; private set; }
+
     /// <summary>The size of the last frame.</summary>
     public static SKSizeI PixelSize { get; private set; } = new(1280, 720);
 
@@ -76,7 +79,7 @@ public static class Painter
             expectedPainted = 0;
         }
         Raster.BeginFrame();
-        PixelSize = new(width, height);
+        (PixelSize, SheetsKept) = (new(width, height), 0);
 
         var depth = canvas.Save();
         canvas.ClipRect(SKRect.Create(width, height));
@@ -118,6 +121,7 @@ public static class Painter
         try
         {
             var kept = keepsStill ? Still.Draw(canvas, Turns, view, camera.Background) : 0;
+            SheetsKept = kept;
             DrawTurns(canvas, view, kept, Turns.Count);
             for (var i = 0; i < Turns.Count; i++)
                 if (Turns[i].Renderer is SpriteRenderer { ShowsThrough: { } colour })

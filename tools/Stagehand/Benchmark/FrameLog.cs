@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 
@@ -20,6 +21,9 @@ internal sealed class FrameLog : IDisposable
         "sim",
         "submit",
         "finish",
+        "replay",
+        "band_max",
+        "band_mean",
         "window",
         "screens",
         "images",
@@ -57,6 +61,7 @@ internal sealed class FrameLog : IDisposable
     private (long Busy, long All) machine;
     private TimeSpan paused;
     private (int Times, TimeSpan Spent) waits;
+    private (long Wall, long Slowest, long All) played;
     private int gen0,
         gen1,
         gen2;
@@ -91,7 +96,7 @@ internal sealed class FrameLog : IDisposable
     public void Begin()
     {
         Threads(started);
-        (machine, waits) = (Machine(), Raster.Waits);
+        (machine, waits, played) = (Machine(), Raster.Waits, Played());
         (paused, gen0, gen1, gen2) = (
             GC.GetTotalPauseDuration(),
             GC.CollectionCount(0),
@@ -109,6 +114,8 @@ internal sealed class FrameLog : IDisposable
         Threads(ended);
         Sum();
         var cost = sample.Cost;
+        var bands = Played();
+        var threads = Painter.Bands?.Threads ?? 1;
         double[] row =
         [
             rows.Count,
@@ -116,6 +123,9 @@ internal sealed class FrameLog : IDisposable
             cost.Simulation.TotalMilliseconds,
             cost.Submission.TotalMilliseconds,
             (cost.Drawing - cost.Submission).TotalMilliseconds,
+            Milliseconds(bands.Wall - played.Wall),
+            Milliseconds(bands.Slowest - played.Slowest),
+            Milliseconds(bands.All - played.All) / threads,
             cost.Window.TotalMilliseconds,
             sample.Screens,
             calls.Images,
@@ -163,6 +173,11 @@ internal sealed class FrameLog : IDisposable
         text.AppendLine($"threads: {string.Join(' ', names.Order())}");
         Console.Error.Write(text);
     }
+
+    /// <summary>What the bands have played so far, where they draw the frames.</summary>
+    private static (long Wall, long Slowest, long All) Played() => Painter.Bands?.Played ?? default;
+
+    private static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
 
     private (double Run, double Wait) Spent(string group) => spent.GetValueOrDefault(group);
 

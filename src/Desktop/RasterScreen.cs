@@ -13,10 +13,12 @@ internal sealed unsafe class RasterScreen(SDL_Window* window, Bands bands) : Scr
 {
     /// <summary>
     /// Threads that draw a frame, the caller's among them: all the cores but three, for the compiler, the collector, the
-    /// painters and the sound, and the display's server, which takes the pixels. A band that a busy machine keeps its
-    /// thread from is drawn by the others, so more threads cost little where the cores are taken.
+    /// painters and the sound, and the display's server, which takes the pixels; on a small machine half of them. A band
+    /// that a busy machine keeps its thread from is drawn by the others, so more threads cost little where the cores are
+    /// taken.
     /// </summary>
-    public static int Threads => Math.Clamp(Environment.ProcessorCount - 3, 1, 12);
+    public static int Threads =>
+        Math.Clamp(Math.Max(Environment.ProcessorCount - 3, Environment.ProcessorCount / 2), 1, 12);
 
     private SKRectI[] shown = [];
 

@@ -116,7 +116,7 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
 
         var whole = SKRectI.Create(size);
         // A tree of where each drawing lies speeds up mending in places, and is built for nothing in play.
-        var canvas = recorder.BeginRecording(whole, useRTree: drawnStraight == 0);
+        var canvas = recorder.BeginFrame(whole, useRTree: drawnStraight == 0);
         Damage.Begin();
         try
         {
@@ -209,7 +209,7 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
         if (surface == null)
             return;
         var whole = SKRectI.Create(surfaceSize);
-        paint(recorder.BeginRecording(whole));
+        paint(recorder.BeginFrame(whole));
         var picture = recorder.EndRecordingUnwrapped();
         try
         {

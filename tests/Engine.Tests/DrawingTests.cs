@@ -15,6 +15,8 @@ public class DrawingTests : StageTest
         white: {use: red, with: {cloth: ffffff}}
         veil: {fill: rect -10 -20 20 20, dye: [ffffff/.2, 402010/.7]}
         dusk: {fill: rect -10 -20 20 20, dye: [ff8000, 2040a0]}
+        screen dusk: {fill: rect -14 -7 28 14, dye: [ff8000, 2040a0]}
+        paper: {fill: rect -14 -7 28 14, dye: [ffffff/.2, 402010/.7]}
         """
     );
 
@@ -508,7 +510,7 @@ public class DrawingTests : StageTest
     {
         // A sky down to y = -3 under the paper; see-through hills on whole pixels, one of them on another's corner,
         // one across the sky's foot and one off the pixels; and a sheet in front of them all.
-        AddSkyAndPaper();
+        AddSkyAndPaper(onePerPixel: true);
         Vec2[] places = [new(-10, 2), new(-9.5f, 2.5f), new(0, -4), new(5.013f, 0)];
         var hills = places.Select(at => Show("veil", at)).ToList();
         Show("blue", new(-9, 1)).Layer = SortLayer.Far;
@@ -528,6 +530,12 @@ public class DrawingTests : StageTest
             // overlap, which is drawn first, and under the top half of the one across its foot.
             Assert.Equal(wholeSky - 96 * 96 - 96 * 48, area.Pixels, precision: 0);
             Assert.InRange(WorstDifference(filledFirst, laidOver), 0, 2);
+
+            // Drawn in bands, what lies on whole pixels (the sky, and the hills over it) is folded by a pass of our
+            // own, and looks the same.
+            using var banded = DrawnInBands(out var folds);
+            Assert.InRange(folds, 3, int.MaxValue);
+            Assert.InRange(WorstDifference(filledFirst, banded), 0, 2);
         }
         finally
         {
@@ -597,21 +605,47 @@ public class DrawingTests : StageTest
 
     private static readonly SKRectI Whole = SKRectI.Create(1280, 720);
 
-    /// <summary>A sky from the top of the view down to y = -3, and the paper over the screen.</summary>
-    private static void AddSkyAndPaper()
+    /// <summary>
+    /// A sky from the top of the view down to y = -3, and the paper over the screen: stretched to it, or of its shape,
+    /// when they lie on its pixels one for one.
+    /// </summary>
+    private static void AddSkyAndPaper(bool onePerPixel = false)
     {
         Scene
             .New("sky")
             .Add(
                 new ScreenRenderer
                 {
-                    Sprite = Swatches["dusk"],
+                    Sprite = Swatches[onePerPixel ? "screen dusk" : "dusk"],
                     Layer = SortLayer.Sky,
                     Above = -3,
                 }
             );
-        var paper = new ScreenRenderer { Sprite = Swatches["veil"], Layer = SortLayer.Ground };
+        var paper = new ScreenRenderer { Sprite = Swatches[onePerPixel ? "paper" : "veil"], Layer = SortLayer.Ground };
         Scene.New("paper").Add(paper).Overlays = true;
+    }
+
+    /// <summary>A frame recorded and played in bands, as a window drawn by the processor plays it.</summary>
+    private static SKBitmap DrawnInBands(out int folds)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(1280, 720, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        using var bands = new Bands(3);
+        using var recorder = new SKPictureRecorder();
+        Painter.Bands = bands;
+        try
+        {
+            Painter.Draw(recorder.BeginFrame(Whole), 1280, 720);
+            folds = Fold.Count;
+            var picture = recorder.EndRecordingUnwrapped();
+            bands.Draw(surface, picture, [Whole]);
+            SkiaCalls.UnrefPicture(picture);
+        }
+        finally
+        {
+            Painter.Bands = null;
+        }
+        return bitmap;
     }
 
     private static SKBitmap Drawn()

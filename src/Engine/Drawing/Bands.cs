@@ -214,6 +214,8 @@ public sealed class Bands : IDisposable
             var place = SKRectI.Intersect(places[i], rows);
             if (place.IsEmpty)
                 continue;
+            // The images folded for the picture are made first, in the band's own rows.
+            Fold.Make(place);
             canvas.Save();
             canvas.ClipRect(place);
             canvas.DrawRecorded(picture);

@@ -39,12 +39,16 @@ public readonly record struct Blit(SKImage Image, SKRect Part, SKRect Box, SKFil
             canvas.DrawImage(Image, Part, Box, new SKSamplingOptions(Filter), paint);
     }
 
+    /// <summary>Layers begun and not yet ended, whose pixels are not the device's.</summary>
+    public static int Layers { get; private set; }
+
     /// <summary>Starts a layer that the paint applies to when it ends, at the canvas's next restore.</summary>
     public static void BeginLayer(SKCanvas canvas, SKRect bounds, SKPaint paint)
     {
         Watcher?.BeginLayer(canvas, bounds, paint);
         Damage.Note(canvas, bounds, Damage.Of(paint));
         canvas.SaveLayer(bounds, paint);
+        Layers++;
     }
 
     /// <summary>Ends the layer begun last.</summary>
@@ -52,6 +56,7 @@ public readonly record struct Blit(SKImage Image, SKRect Part, SKRect Box, SKFil
     {
         Watcher?.EndLayer(canvas);
         canvas.Restore();
+        Layers = Math.Max(0, Layers - 1);
     }
 }
 

@@ -174,6 +174,21 @@ public sealed class Overlay : IDisposable
             canvas.Restore();
             return;
         }
+        // Played in bands on the processor, what lies pixel for pixel on the screen is folded by a pass of our own.
+        if (
+            Painter.Bands != null
+            && Blit.Layers == 0
+            && Fold.Record(
+                canvas,
+                blit,
+                given?.Color.Alpha ?? 255,
+                image!,
+                place,
+                blit.OverSky ? skyFolded.Image : null,
+                skyFolded.Place
+            )
+        )
+            return;
         // The image's pixels are found in the canvas's space, and the picture's in the device's. A camera that moves
         // changes the canvas's matrix every frame, so these are made by the hundred, outside the collector's heap.
         var (at, toBox) = (canvas.TotalMatrix, ToBox(blit));

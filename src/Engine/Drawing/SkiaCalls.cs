@@ -6,7 +6,7 @@ namespace Lantern.Engine;
 /// <summary>
 /// Calls straight into Skia's own library where its wrappers would leave an object behind for the collector: a path
 /// for each stroke of a landscape painted while the game runs, a shader for each image that the paper is folded into,
-/// a mesh for each frame's strikes, a picture for each frame recorded in a window.
+/// a mesh for each frame's strikes, a picture for each frame recorded in a window, an image for each fold.
 /// </summary>
 public static unsafe partial class SkiaCalls
 {
@@ -44,6 +44,16 @@ public static unsafe partial class SkiaCalls
         GC.KeepAlive(paint);
     }
 
+    /// <summary>
+    /// Begins recording a frame for the window. The last frame has been played by now, so what it folded itself may be
+    /// used again.
+    /// </summary>
+    public static SKCanvas BeginFrame(this SKPictureRecorder recorder, SKRectI bounds, bool useRTree = false)
+    {
+        Fold.NextFrame();
+        return recorder.BeginRecording(bounds, useRTree);
+    }
+
     /// <summary>Ends a recording: a picture that the caller lets go with <see cref="UnrefPicture"/>.</summary>
     public static nint EndRecordingUnwrapped(this SKPictureRecorder recorder)
     {
@@ -59,6 +69,47 @@ public static unsafe partial class SkiaCalls
     }
 
     public static void UnrefPicture(nint picture) => PictureUnref(picture);
+
+    [ThreadStatic]
+    private static SKPixmap? over;
+
+    /// <summary>An image over pixels that the caller keeps, unchanged while anything may draw it; zero on failure.</summary>
+    internal static nint ImageOver(SKImageInfo info, nint pixels)
+    {
+        over ??= new SKPixmap();
+        over.Reset(info, pixels, info.RowBytes);
+        return NewRasterImage(over.Handle, 0, 0);
+    }
+
+    internal static void DrawImage(SKCanvas canvas, nint image, SKRect source, SKRect box, SKPaint paint)
+    {
+        var sampling = new SKSamplingOptions(SKFilterMode.Nearest);
+        DrawImageRect(canvas.Handle, image, &source, &box, &sampling, paint.Handle);
+        GC.KeepAlive(canvas);
+        GC.KeepAlive(paint);
+    }
+
+    internal static void UnrefImage(nint image) => ImageUnref(image);
+
+    [ThreadStatic]
+    private static SKPixmap? peeked;
+
+    /// <summary>Where an image's pixels lie, where it has them in memory; without a new object for each.</summary>
+    internal static bool PeekPixels(
+        SKImage image,
+        out nint start,
+        out int rowBytes,
+        out SKColorType type,
+        out SKAlphaType alphaType
+    )
+    {
+        peeked ??= new SKPixmap();
+        var found = image.PeekPixels(peeked);
+        (start, rowBytes, type, alphaType) = found
+            ? (peeked.GetPixels(), peeked.RowBytes, peeked.ColorType, peeked.AlphaType)
+            : (0, 0, SKColorType.Unknown, SKAlphaType.Unknown);
+        return found && start != 0;
+    }
 
     /// <summary>A shader of the image, which the caller owns and lets go with <see cref="Unref"/>.</summary>
     internal static nint ImageShader(SKImage image, SKFilterMode filter, SKMatrix local)
@@ -116,6 +167,22 @@ public static unsafe partial class SkiaCalls
 
     [LibraryImport(Skia, EntryPoint = "sk_picture_unref")]
     private static partial void PictureUnref(nint picture);
+
+    [LibraryImport(Skia, EntryPoint = "sk_image_new_raster")]
+    private static partial nint NewRasterImage(nint pixmap, nint release, nint context);
+
+    [LibraryImport(Skia, EntryPoint = "sk_canvas_draw_image_rect")]
+    private static partial void DrawImageRect(
+        nint canvas,
+        nint image,
+        SKRect* source,
+        SKRect* box,
+        SKSamplingOptions* sampling,
+        nint paint
+    );
+
+    [LibraryImport(Skia, EntryPoint = "sk_image_unref")]
+    private static partial void ImageUnref(nint image);
 
     [LibraryImport(Skia, EntryPoint = "sk_image_make_shader")]
     private static partial nint MakeImageShader(

@@ -31,7 +31,7 @@ internal sealed class BareLoop : IBlitWatcher
         {
             if (entry.Kind == Kind.EndLayer)
             {
-                canvas.Restore();
+                Blit.EndLayer(canvas);
                 canvas.Restore();
                 continue;
             }
@@ -42,7 +42,7 @@ internal sealed class BareLoop : IBlitWatcher
             canvas.SetMatrix(entry.Matrix);
             if (entry.Kind == Kind.BeginLayer)
             {
-                canvas.SaveLayer(entry.Bounds, entry.Paint);
+                Blit.BeginLayer(canvas, entry.Bounds, entry.Paint!);
                 continue;
             }
             entry.Blit!.Value.Draw(canvas, entry.Paint);

@@ -603,6 +603,24 @@ public class DrawingTests : StageTest
         }
     }
 
+    [Fact]
+    public void AnImageUnderASteadyTintLooksTheSameFromATintedCopy()
+    {
+        // Gold over white, turned so that it is smoothed, and fading the while.
+        var sprite = Show("white", new(-2, 0));
+        sprite.Material = new() { Tint = Color.Hex(0xf5b31e), TintAmount = 0.7f };
+        (sprite.Transform.LocalRotation, sprite.Alpha) = (20, 0.8f);
+        using var tinted = DrawnInBands(out _);
+        Assert.Equal(0, Tinted.Copies);
+        for (var frame = 0; frame < 25; frame++)
+            DrawnInBands(out _).Dispose();
+        using var copied = DrawnInBands(out _);
+        Assert.Equal(1, Tinted.Copies);
+        Assert.InRange(WorstDifference(tinted, copied), 0, 2);
+        var ground = tinted.GetPixel(0, 0);
+        Assert.InRange(tinted.Pixels.Count(pixel => pixel != ground), 1000, 40_000);
+    }
+
     private static readonly SKRectI Whole = SKRectI.Create(1280, 720);
 
     /// <summary>

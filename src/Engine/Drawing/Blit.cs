@@ -81,6 +81,7 @@ public static class Blitting
         SKRect? part = null
     )
     {
+        paint = Tinted.Apply(ref image, paint);
         var blit = new Blit(
             image,
             part ?? SKRect.Create(image.Width, image.Height),

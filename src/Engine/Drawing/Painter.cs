@@ -30,7 +30,12 @@ public static class Painter
     static Painter()
     {
         Stage.Resetting += Still.Dispose;
-        Raster.Dropping = Overlay.Forget;
+        Stage.Resetting += Tinted.Clear;
+        Raster.Dropping = image =>
+        {
+            Overlay.Forget(image);
+            Tinted.Forget(image);
+        };
     }
 
     /// <summary>Set by a window, where a frame on time matters more than the very same picture on every run.</summary>
@@ -79,6 +84,7 @@ public static class Painter
             expectedPainted = 0;
         }
         Raster.BeginFrame();
+        Tinted.BeginFrame();
         (PixelSize, SheetsKept) = (new(width, height), 0);
 
         var depth = canvas.Save();

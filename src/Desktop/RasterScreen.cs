@@ -33,6 +33,8 @@ internal sealed unsafe class RasterScreen(SDL_Window* window, Bands bands) : Scr
 
     protected override bool ShowsPlaces => true;
 
+    protected override bool PlaysInBands => true;
+
     public static RasterScreen? TryOpen(int threads)
     {
         // Left alone, SDL would show the pixels through GL.

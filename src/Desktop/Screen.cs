@@ -54,6 +54,9 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
     /// </summary>
     protected virtual bool ShowsPlaces => false;
 
+    /// <summary>True when each picture is played in bands, each of which sees it through a clip of its own rows.</summary>
+    protected virtual bool PlaysInBands => false;
+
     /// <summary>True when the pixels that the surface draws on have gone, and it must be made again.</summary>
     protected virtual bool SurfaceLost => false;
 
@@ -115,8 +118,9 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
             return;
 
         var whole = SKRectI.Create(size);
-        // A tree of where each drawing lies speeds up mending in places, and is built for nothing in play.
-        var canvas = recorder.BeginFrame(whole, useRTree: drawnStraight == 0);
+        // A tree of where each drawing lies speeds up mending in places, and bands, which each pass over what lies
+        // outside their rows; played whole once, it would be built for nothing.
+        var canvas = recorder.BeginFrame(whole, useRTree: drawnStraight == 0 || PlaysInBands);
         Damage.Begin();
         try
         {

@@ -176,9 +176,10 @@ internal abstract class StillLayers : IDisposable
         surface.Canvas.Clear(background.ToSkia());
         if (card == null && Painter.Bands is { } bands)
         {
-            // Drawn by the processor, the layers are recorded and then painted on many threads, as the window is.
+            // Drawn by the processor, the layers are recorded and then painted on many threads, as the window is, with
+            // a tree of where each drawing lies, so that each band passes over what lies outside its rows.
             recorder ??= new SKPictureRecorder();
-            Paint(recorder.BeginRecording(SKRect.Create(clip.Width, clip.Height)), count, matrix, clip);
+            Paint(recorder.BeginRecording(SKRect.Create(clip.Width, clip.Height), useRTree: true), count, matrix, clip);
             var picture = recorder.EndRecordingUnwrapped();
             try
             {

@@ -138,10 +138,10 @@ internal sealed class InkBrush : IDisposable
     public void Line(SKPath path, Color colour, float width) => Draw(path, colour, null, width);
 
     /// <summary>Many hairlines at once, each from one point to the next.</summary>
-    public void Hairs(List<SKPoint> ends, Color colour, float width)
+    public void Hairs(ReadOnlySpan<SKPoint> ends, Color colour, float width)
     {
         Load(colour, null, width);
-        canvas.DrawPoints(SKPointMode.Lines, [.. ends], paint);
+        canvas.DrawPoints(SKPointMode.Lines, ends, paint);
     }
 
     public void Dot(float x, float y, float a, float b, Color colour, SKShader? shader = null)

@@ -95,9 +95,11 @@ internal sealed class InkBrush : IDisposable
         return line;
     }
 
-    public SKShader Down(float top, float bottom, Color[] colours, float[]? stops = null)
+    public SKShader Down(float top, float bottom, ReadOnlySpan<Color> colours, float[]? stops = null)
     {
-        var blend = Array.ConvertAll(colours, colour => colour.ToSkia());
+        var blend = new SKColor[colours.Length];
+        for (var i = 0; i < blend.Length; i++)
+            blend[i] = colours[i].ToSkia();
         shaders.Add(SKShader.CreateLinearGradient(new(0, top), new(0, bottom), blend, stops, SKShaderTileMode.Clamp));
         return shaders[^1];
     }

@@ -98,7 +98,7 @@ internal static partial class Motifs
         for (var i = 0; i < 5; i++)
         {
             var (x, y, length) = (b.Off(60), b.Off(13), b.Any(45, 105));
-            Nib[] wash =
+            ReadOnlySpan<Nib> wash =
             [
                 new(x - length, y),
                 new(x - length * 0.4f, y + b.Off(3), b.Any(8, 20)),

@@ -92,7 +92,7 @@ internal static partial class Motifs
         b.Glow(0, 7, 58, 9, b.Wash.Thin(0.35f));
         foreach (var reach in (float[])[-44, 46, -22, 24, 3])
         {
-            Nib[] root =
+            ReadOnlySpan<Nib> root =
             [
                 new(reach * 0.2f, -16, 3),
                 new(reach * 0.5f, -2, 13),

@@ -15,8 +15,12 @@ public sealed class Reusable : Component
     [Runtime]
     private Reusable? template;
 
-    /// <summary>Shows a copy of an effect's template at a world position: a spent one made fresh, else a new one.</summary>
-    public static SceneObject Show(SceneObject effect, Vec2 at) => effect.Get<Reusable>().Take(at).Object;
+    /// <summary>
+    /// Shows a copy of an effect's template at a world position: a spent one made fresh, else a new one. An effect that
+    /// is not reusable is copied.
+    /// </summary>
+    public static SceneObject Show(SceneObject effect, Vec2 at) =>
+        effect.Find<Reusable>() is { } reusable ? reusable.Take(at).Object : Scene.Create(effect, at);
 
     /// <summary>Called on the template: a copy at a world position, as fresh as a new one.</summary>
     public Reusable Take(Vec2 at)

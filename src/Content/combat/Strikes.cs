@@ -285,11 +285,15 @@ public static class Strikes
         );
     }
 
-    /// <summary>Cracks and dust where something heavy lands. It does no harm: this is for <c>_拍地板特效Prefab</c>.</summary>
+    /// <summary>
+    /// Cracks and dust where something heavy lands. It does no harm: this is for <c>_拍地板特效Prefab</c>, and the staff
+    /// makes one at every heavy blow, so a spent one is shown again.
+    /// </summary>
     [Template("打击/拍地板")]
     public static SceneObject FloorSlap()
     {
         var root = Effect("拍地板");
+        root.Add<Reusable>();
         root.AddChild("裂纹").AddSprite(Art + "crack", SortLayer.Floor);
         root.AddChild("左").AddSprite(Art + "dust").FlipX = true;
         root.AddChild("右").AddSprite(Art + "dust");
@@ -302,7 +306,7 @@ public static class Strikes
                   裂纹: {scale: {0: 0.4, 0.08 out: 1}, alpha: {0.5: 1, 1: 0}}
                   左: {x: {0: -0.4, 0.45 out: -1.9}, scale: {0: 0.4, 0.45 out: 1}, alpha: {0.15: 1, 0.45: 0}}
                   右: {x: {0: 0.4, 0.45 out: 1.9}, scale: {0: 0.4, 0.45 out: 1}, alpha: {0.15: 1, 0.45: 0}}
-                events: [1 F_销毁]
+                events: [1 Retire]
             """
         );
         return root;

@@ -66,8 +66,13 @@ public static partial class Enemies
     [Template(Folder + nameof(石蛛))]
     public static EnemyAI_石蛛 石蛛() => Fighters.Enemy<EnemyAI_石蛛>(Enum_Enemy.石蛛, sight: 8, mass: 3);
 
-    private static SpriteRenderer AddStatue(SceneObject root) =>
-        root.AddChild("静止").Add(new SpriteRenderer { Sprite = Statues()[0] });
+    /// <summary>The ice that an ambusher waits in, painted ahead as a mounted puppet is, since it is cut from one of its own.</summary>
+    private static SpriteRenderer AddStatue(SceneObject root)
+    {
+        var statue = root.AddChild("静止").Add(new SpriteRenderer { Sprite = Statues()[0] });
+        Painter.Expect(statue.Sprite!);
+        return statue;
+    }
 
     private static List<Sprite> Statues() =>
         [.. new[] { "statue1", "statue2", "statue3" }.Select(Puppet.Load("雪僵尸_冰封").Picture)];

@@ -10,6 +10,7 @@ public static partial class HeroEffects
     {
         var root = new SceneObject("命中");
         root.Add<C_特效>();
+        root.Add<Reusable>();
         root.AddChild("环").AddSprite(Art + "impactRing", SortLayer.Effects);
         root.AddChild("星").AddSprite(Art + "impact", SortLayer.Effects, order: 1);
         root.AddChild(Spray("splinter", count: 6, speed: 20, (-55, 55))).PlayOnEnable = true;

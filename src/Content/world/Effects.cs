@@ -38,12 +38,16 @@ public static class Effects
     [Template("特效_波纹")]
     public static SceneObject Ripple() => RippleOf("effects/world/ripple");
 
-    /// <summary>A ring that spreads from a foot and fades, drawn with the given picture.</summary>
+    /// <summary>
+    /// A ring that spreads from a foot and fades, drawn with the given picture. Waders make a dozen a second, so a
+    /// spent one is shown again.
+    /// </summary>
     internal static SceneObject RippleOf(string picture)
     {
         var root = EffectParts.Effect("波纹");
+        root.Add<Reusable>();
         root.Animate(
-            "clips: {扩散: {keys: {Model: {scale: {0: 0.5, 0.9 out: 1.9}, alpha: {0: 1, 0.9: 0}}}, events: [0.9 F_销毁]}}"
+            "clips: {扩散: {keys: {Model: {scale: {0: 0.5, 0.9 out: 1.9}, alpha: {0: 1, 0.9: 0}}}, events: [0.9 Retire]}}"
         );
         root.AddPicture("Model", picture, layer: SortLayer.Floor, order: 1);
         return root;

@@ -5,8 +5,9 @@ namespace Lantern.Engine;
 
 /// <summary>
 /// Calls straight into Skia's own library where its wrappers would leave an object behind for the collector: a path
-/// for each stroke of a landscape painted while the game runs, a shader for each image that the paper is folded into,
-/// a mesh for each frame's strikes, a picture for each frame recorded in a window, an image for each fold.
+/// for each stroke of a landscape painted while the game runs, an array for each pad of its pine needles, a shader for
+/// each image that the paper is folded into, a mesh for each frame's strikes, a picture for each frame recorded in a
+/// window, an image for each fold.
 /// </summary>
 public static unsafe partial class SkiaCalls
 {
@@ -19,6 +20,15 @@ public static unsafe partial class SkiaCalls
         DrawPath(canvas.Handle, path, paint.Handle);
         DeletePath(path);
         GC.KeepAlive(builder);
+        GC.KeepAlive(canvas);
+        GC.KeepAlive(paint);
+    }
+
+    /// <summary>Draws points, lines between pairs of them or a polygon through them, without copying them to an array.</summary>
+    public static void DrawPoints(this SKCanvas canvas, SKPointMode mode, ReadOnlySpan<SKPoint> points, SKPaint paint)
+    {
+        fixed (SKPoint* at = points)
+            DrawPointsNative(canvas.Handle, mode, (nuint)points.Length, at, paint.Handle);
         GC.KeepAlive(canvas);
         GC.KeepAlive(paint);
     }
@@ -141,6 +151,15 @@ public static unsafe partial class SkiaCalls
 
     [LibraryImport(Skia, EntryPoint = "sk_path_delete")]
     private static partial void DeletePath(nint path);
+
+    [LibraryImport(Skia, EntryPoint = "sk_canvas_draw_points")]
+    private static partial void DrawPointsNative(
+        nint canvas,
+        SKPointMode mode,
+        nuint count,
+        SKPoint* points,
+        nint paint
+    );
 
     [LibraryImport(Skia, EntryPoint = "sk_vertices_make_copy")]
     private static partial nint MakeVertices(

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Lantern.Engine;
 
-/// <summary>A puppet at one moment of one clip. It never changes, and is worked out only when it is first drawn.</summary>
+/// <summary>A puppet at one moment of one clip. It never changes; it keeps its boxes, and lays its bones out when drawn.</summary>
 public sealed class Pose : Sprite
 {
     private const float LeastStretch = 0.5f;
@@ -12,7 +12,15 @@ public sealed class Pose : Sprite
     private readonly float time;
     private readonly int flags;
     private readonly Bone? only;
-    private Layout? layout;
+
+    // A fight meets a new pose in most frames, and a table of where every bone lies, kept for each, came to half a
+    // kilobyte a frame: a pose keeps its boxes alone, and lays its bones out afresh on a table of the thread's.
+    [ThreadStatic]
+    private static Dictionary<int, Affine[]>? scratch;
+
+    private Rect bounds,
+        figure;
+    private bool isMeasured;
 
     /// <param name="only">Shows just this bone and what hangs from it.</param>
     internal Pose(Motion motion, float time, int flags, Bone? only = null) =>
@@ -20,11 +28,11 @@ public sealed class Pose : Sprite
 
     public Puppet Puppet => motion.Puppet;
     public override string Name => $"{Puppet.Name}/{motion.Name}";
-    public override Rect Bounds => Laid.Bounds;
+    public override Rect Bounds => Measured.Bounds;
     protected override bool ShowsOnlyImages => true;
 
     /// <summary>The box around the pieces alone, without the arcs of its blows.</summary>
-    public override Rect Figure => Laid.Figure;
+    public override Rect Figure => Measured.Figure;
 
     internal Motion Motion => motion;
     internal float Moment => time;
@@ -33,14 +41,54 @@ public sealed class Pose : Sprite
     internal int Numbers => motion.Channels + Puppet.Skeleton.Bones.Count;
 
     private int Flags => motion.FlagsAt(time) | flags;
-    private Layout Laid => layout ??= Lay();
+    private (Rect Bounds, Rect Figure) Measured
+    {
+        get
+        {
+            if (!isMeasured && Laid is var laid)
+                (bounds, figure, isMeasured) = (laid.Bounds, laid.Figure, true);
+            return (bounds, figure);
+        }
+    }
+
+    /// <summary>Where its bones lie now, until the thread lays out another pose of as many bones.</summary>
+    private Layout Laid
+    {
+        get
+        {
+            var count = Puppet.Skeleton.Bones.Count;
+            scratch ??= [];
+            if (!scratch.TryGetValue(count, out var frames))
+                scratch[count] = frames = new Affine[count];
+            Span<float> numbers = stackalloc float[Numbers];
+            Read(numbers);
+            return Lay(numbers, frames);
+        }
+    }
+
     private Affine ToStage => Affine.From(default, 0, new(Puppet.Scale, -Puppet.Scale));
 
     /// <summary>Where a bone ends (its pivot, if it has no piece), in stage units about the feet.</summary>
     public Vec2? Locate(string bone) =>
         Puppet.Skeleton.Find(bone) is { } found
-            ? ToStage.Point(Laid.Frames[found.Index].Point(Puppet.TipOf(found, Flags)))
+            ? ToStage.Point(FrameOf(found).Point(Puppet.TipOf(found, Flags)))
             : null;
+
+    // An anchor asks every frame, of a pose that may not be drawn at all.
+    private Affine FrameOf(Bone bone)
+    {
+        Span<float> numbers = stackalloc float[Numbers];
+        Read(numbers);
+        Span<Affine> frames = stackalloc Affine[Puppet.Skeleton.Bones.Count];
+        Place(numbers, frames);
+        return frames[bone.Index];
+    }
+
+    private void Place(ReadOnlySpan<float> numbers, Span<Affine> frames)
+    {
+        Poser.Place(Puppet.Skeleton, numbers, frames, numbers[motion.Channels..]);
+        Poser.MoveWhole(Puppet, numbers, Flags, frames);
+    }
 
     public override void PaintAhead(float pixelsPerUnit)
     {
@@ -58,8 +106,7 @@ public sealed class Pose : Sprite
     /// <summary>Lays this pose's pieces out by any such numbers, in <paramref name="frames"/>.</summary>
     internal Layout Lay(ReadOnlySpan<float> numbers, Affine[] frames)
     {
-        Poser.Place(Puppet.Skeleton, numbers, frames, numbers[motion.Channels..]);
-        Poser.MoveWhole(Puppet, numbers, Flags, frames);
+        Place(numbers, frames);
         var order = Puppet.Skeleton.BackToFront(swapped: numbers[Skeleton.Swap] > 0.5f);
         Rect? figure = null;
         var raised = Flags;
@@ -112,13 +159,6 @@ public sealed class Pose : Sprite
         (only == null || (bone.IsBelow(only) && bone.Sway == 0)) && MathF.Abs(frames[bone.Index].Determinant) >= 1e-3f
             ? Puppet.Pieces.Of(bone, raised)
             : null;
-
-    private Layout Lay()
-    {
-        Span<float> numbers = stackalloc float[Numbers];
-        Read(numbers);
-        return Lay(numbers, new Affine[Puppet.Skeleton.Bones.Count]);
-    }
 
     /// <summary>Where each bone lies, the bones from back to front, the box around all that shows and around the pieces.</summary>
     internal readonly record struct Layout(Affine[] Frames, List<Bone> Order, Rect Bounds, Rect Figure);

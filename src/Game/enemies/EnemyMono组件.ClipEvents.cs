@@ -46,11 +46,11 @@ public partial class EnemyMono组件
     public void F_Ani_屏幕震动(float 持续时间) => CameraController.Instance.F_屏幕震动(持续时间, 0.25f, 13, true);
 
     public void F_Ani_生成拍地板特效(float size) =>
-        Scene.Create(_拍地板特效Prefab!, Position).Transform.LocalScale = new(size, size);
+        Reusable.Show(_拍地板特效Prefab!, Position).Transform.LocalScale = new(size, size);
 
     // In its own frame, since a shape that the hero borrows is mirrored by him, and shrunk.
     public void F_Ani_生成地裂(float distance) =>
-        Scene.Create(_拍地板特效Prefab!, Transform.World.Point(new(distance, 0))).Transform.LocalScale = new(
+        Reusable.Show(_拍地板特效Prefab!, Transform.World.Point(new(distance, 0))).Transform.LocalScale = new(
             this.Facing(),
             1
         );

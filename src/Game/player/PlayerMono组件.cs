@@ -135,6 +135,6 @@ public partial class PlayerMono组件 : Component
     public void F_Ani_生成地裂(float distance)
     {
         var spot = Position + new Vec2(distance * this.Facing(), 0);
-        Scene.Create(_拍地板特效Prefab, spot).Transform.LocalScale = Vec2.One * (distance / StaffOfFullCrack);
+        Reusable.Show(_拍地板特效Prefab, spot).Transform.LocalScale = Vec2.One * (distance / StaffOfFullCrack);
     }
 }

@@ -20,6 +20,38 @@ public class EffectHelperTests : WorldTest
     }
 
     [Fact]
+    public void A_spent_ripple_is_shown_again_as_fresh_as_a_new_copy()
+    {
+        Play(ObjectYard);
+        var template = Template.Of(Effects.Ripple);
+        var first = Reusable.Show(template, Hero.Position);
+        var model = first.Transform.Child("Model")!.Object.Get<SpriteRenderer>();
+        // What code may do to one while it shows: a long fade, a tint, a new size, a part switched off.
+        model.FadeTo(0.2f, 5);
+        model.Color = Color.Hex(0xff0000);
+        first.Transform.LocalScale = new(-3, 3);
+        Host.StepSeconds(1);
+        Assert.False(first.Active);
+
+        var again = Reusable.Show(template, Hero.Position + Vec2.Right);
+        var fresh = Scene.Create(template, Hero.Position);
+        Assert.Same(first, again);
+        Host.StepSeconds(0.3f);
+        var (reused, made) = (model, fresh.Transform.Child("Model")!.Object.Get<SpriteRenderer>());
+        Assert.Equal(
+            (fresh.Transform.LocalScale, made.Color, made.Transform.LocalScale, made.Object.Active),
+            (again.Transform.LocalScale, reused.Color, reused.Transform.LocalScale, reused.Object.Active)
+        );
+        Assert.Equal(Hero.Position + Vec2.Right, again.Position);
+
+        // The wait of its spent moment does not end its new one.
+        Host.StepSeconds(0.55f);
+        Assert.True(again.IsAlive() && again.Active);
+        Host.StepSeconds(0.2f);
+        Assert.False(again.Active);
+    }
+
+    [Fact]
     public void Fireworks_use_only_whole_sets_and_burst_in_the_area_below_their_marker()
     {
         Play(ObjectYard);

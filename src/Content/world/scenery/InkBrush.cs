@@ -95,9 +95,11 @@ internal sealed class InkBrush : IDisposable
         return line;
     }
 
-    public SKShader Down(float top, float bottom, Color[] colours, float[]? stops = null)
+    public SKShader Down(float top, float bottom, ReadOnlySpan<Color> colours, float[]? stops = null)
     {
-        var blend = Array.ConvertAll(colours, colour => colour.ToSkia());
+        var blend = new SKColor[colours.Length];
+        for (var i = 0; i < blend.Length; i++)
+            blend[i] = colours[i].ToSkia();
         shaders.Add(SKShader.CreateLinearGradient(new(0, top), new(0, bottom), blend, stops, SKShaderTileMode.Clamp));
         return shaders[^1];
     }
@@ -138,10 +140,10 @@ internal sealed class InkBrush : IDisposable
     public void Line(SKPath path, Color colour, float width) => Draw(path, colour, null, width);
 
     /// <summary>Many hairlines at once, each from one point to the next.</summary>
-    public void Hairs(List<SKPoint> ends, Color colour, float width)
+    public void Hairs(ReadOnlySpan<SKPoint> ends, Color colour, float width)
     {
         Load(colour, null, width);
-        canvas.DrawPoints(SKPointMode.Lines, [.. ends], paint);
+        canvas.DrawPoints(SKPointMode.Lines, ends, paint);
     }
 
     public void Dot(float x, float y, float a, float b, Color colour, SKShader? shader = null)

@@ -55,7 +55,7 @@ internal static partial class Motifs
     /// <summary>A laid floor from the horizon down. At size 1 it meets its neighbours when repeated every 10 units.</summary>
     private static void Flagstones(InkBrush b)
     {
-        Color[] tones = [b.Lit(0xfff3d0), b.Dye(0xb09c70), b.Dye(0xa8a580)];
+        ReadOnlySpan<Color> tones = [b.Lit(0xfff3d0), b.Dye(0xb09c70), b.Dye(0xa8a580)];
         var y = 0f;
         for (var row = 0; row < 12; row++)
         {
@@ -76,7 +76,7 @@ internal static partial class Motifs
     private static void Flagstone(InkBrush b, float x, float y, float width, float height, Color tone, float strength)
     {
         var (right, bottom) = (x + width, y + height - 4);
-        Nib[] stone =
+        ReadOnlySpan<Nib> stone =
         [
             new(x + 8, y + b.Any(0, 3)),
             new(x + width / 2, y + b.Off(1.5f)),
@@ -98,7 +98,7 @@ internal static partial class Motifs
         for (var i = 0; i < 5; i++)
         {
             var (x, y, length) = (b.Off(60), b.Off(13), b.Any(45, 105));
-            Nib[] wash =
+            ReadOnlySpan<Nib> wash =
             [
                 new(x - length, y),
                 new(x - length * 0.4f, y + b.Off(3), b.Any(8, 20)),

@@ -79,7 +79,7 @@ internal static partial class Motifs
                 y += b.Any(0, height * 0.3f) * (i % 2);
                 var (length, broad) = (b.Any(0.12f, 0.4f) * height, i % 3 == 0);
                 var (lean, thickness) = (x / width * 0.55f * length, broad ? b.Any(9, 24) : b.Any(1, 2.6f));
-                Nib[] crease =
+                ReadOnlySpan<Nib> crease =
                 [
                     new(x, y),
                     new(x + lean * 0.3f + b.Off(5), y + length * 0.3f, thickness),
@@ -89,7 +89,7 @@ internal static partial class Motifs
                 b.Stroke(ink, broad ? 0.16f : 0.45f, b.Rough(crease, 3, 0.9f));
             }
         });
-        b.Contour(edge[3..^3], Color.White.Thin(0.9f), 3.4f, ink);
+        b.Contour(edge.AsSpan()[3..^3], Color.White.Thin(0.9f), 3.4f, ink);
         for (var i = 0; i < 12; i++)
         {
             var (x, y, _) = b.Pick(edge, 12);
@@ -128,7 +128,7 @@ internal static partial class Motifs
                     b.Any(50, 140) * (strata ? 0.6f : 1)
                 );
                 var tilt = strata ? 0 : b.Any(-4, 16);
-                Nib[] facet =
+                ReadOnlySpan<Nib> facet =
                 [
                     new(x + b.Off(8), y + drop),
                     new(x - 3, y + drop * 0.4f),

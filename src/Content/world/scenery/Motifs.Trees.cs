@@ -92,7 +92,7 @@ internal static partial class Motifs
         b.Glow(0, 7, 58, 9, b.Wash.Thin(0.35f));
         foreach (var reach in (float[])[-44, 46, -22, 24, 3])
         {
-            Nib[] root =
+            ReadOnlySpan<Nib> root =
             [
                 new(reach * 0.2f, -16, 3),
                 new(reach * 0.5f, -2, 13),
@@ -106,18 +106,23 @@ internal static partial class Motifs
     private static void Needles(InkBrush b, float x, float y, float width, Color ink)
     {
         b.Glow(x, y - width * 0.16f, width * 1.3f, width * 0.5f, b.Dye(0x41604f).Thin(0.62f));
-        List<SKPoint> needles = [];
+        // A pine has a dozen pads of some four hundred needle ends each, laid out on the stack.
+        const int PerTuft = 9;
+        Span<SKPoint> needles = stackalloc SKPoint[(int)MathF.Ceiling(width * 0.6f) * PerTuft * 2];
+        var ends = 0;
         for (var i = 0; i < width * 0.6f; i++)
         {
             var (u, length) = (b.Off(1), b.Any(8, 13));
             var root = new Vec2(x + u * width * 0.85f, y + b.Any(-0.42f, 0.14f) * width * (1 - u * u * 0.8f));
-            for (var j = 0; j < 9; j++)
-                needles.AddRange(
-                    root.ToSkia(),
-                    (root + Vec2.FromAngle(j * 20 - 170 + b.Off(5)) * new Vec2(1.2f, 0.8f) * length).ToSkia()
-                );
+            for (var j = 0; j < PerTuft; j++)
+            {
+                needles[ends++] = root.ToSkia();
+                needles[ends++] = (
+                    root + Vec2.FromAngle(j * 20 - 170 + b.Off(5)) * new Vec2(1.2f, 0.8f) * length
+                ).ToSkia();
+            }
         }
-        b.Hairs(needles, ink.Thin(0.6f), 0.85f);
+        b.Hairs(needles[..ends], ink.Thin(0.6f), 0.85f);
     }
 
     private static void Firs(InkBrush b)

@@ -69,7 +69,10 @@ public class EnemyState_广智_攻击 : EnemyState_Boss_招式
         yield return Wait.For(Vault(recovery: 0.6f));
         yield return Wait.For(Vault(recovery: 0.6f));
         yield return Wait.For(Vault(recovery: 0.1f));
-        var slam = Scene.Create(_Mono组件._拍地板特效Prefab!, _Mono.Position + new Vec2(SlamAhead * _Mono.Facing(), 0));
+        var slam = Reusable.Show(
+            _Mono组件._拍地板特效Prefab!,
+            _Mono.Position + new Vec2(SlamAhead * _Mono.Facing(), 0)
+        );
         slam.Transform.LocalScale = Vec2.One * SlamSize;
         yield return Pause(0.4f);
         Stand();

@@ -87,7 +87,7 @@ public class PlayerState_化形_广智_重攻击 : PlayerState_化形_Base
         yield return Wait.For(Bound(15, 0.25f));
         TurnByInput();
         yield return Wait.For(Bound(20, 0.17f));
-        Scene.Create(Model._拍地板特效Prefab!, Model.Position + Ahead * 2.75f);
+        Reusable.Show(Model._拍地板特效Prefab!, Model.Position + Ahead * 2.75f);
         yield return Wait.Seconds(0.35f);
         Finish();
 

@@ -44,7 +44,7 @@ public sealed class C_水面_生成_角色移动波纹 : Component
         _List_移除列表.Clear();
         foreach (var wader in _List_水面上的角色)
             if (wader.Poll())
-                Scene.Create(_GO_Prefab_波纹, wader._Tsf.Position).Transform.LocalScale = wader._Tsf.LocalScale;
+                Reusable.Show(_GO_Prefab_波纹, wader._Tsf.Position).Transform.LocalScale = wader._Tsf.LocalScale;
     }
 
     private static bool Wades(Collider other) => other.Object.Tag is "水面上的脚" or "Player";

@@ -57,6 +57,65 @@ public sealed class BandsTests
         Assert.Equal(alone.GetPixel(0, 0), banded.GetPixel(0, 0));
     }
 
+    /// <summary>
+    /// The bands keep what they laid over a surface's pixels: drawn on by turns, on more surfaces than they keep, each
+    /// surface gets its own picture and nothing of another's, and so does one made afresh over the pixels of one gone.
+    /// </summary>
+    [Fact]
+    public void EachSurfaceDrawnOnByTurnsGetsItsOwnPicture()
+    {
+        using var picture = Fixture();
+        using var blank = Backdrop();
+        using var alone = Backdrop();
+        using (var surface = SKSurface.Create(alone.Info, alone.GetPixels(), alone.RowBytes))
+        {
+            surface.Canvas.ClipRect(SKRectI.Create(Width, Height));
+            surface.Canvas.DrawPicture(picture);
+        }
+
+        var pixels = new[] { Backdrop(), Backdrop(), Backdrop() };
+        var surfaces = Array.ConvertAll(pixels, bitmap =>
+            SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes)
+        );
+        var whole = new[] { SKRectI.Create(Width, Height) };
+        using (var bands = new Bands(3))
+        {
+            foreach (var drawn in new[] { 0, 1, 0, 2, 1 })
+                DrawOn(surfaces[drawn], drawn);
+            surfaces[0].Dispose();
+            surfaces[0] = SKSurface.Create(pixels[0].Info, pixels[0].GetPixels(), pixels[0].RowBytes);
+            DrawOn(surfaces[0], 0);
+
+            void DrawOn(SKSurface surface, int drawn)
+            {
+                foreach (var bitmap in pixels)
+                    bitmap.Erase(new SKColor(0x40, 0x80, 0xc0));
+                bands.Draw(surface, picture.Handle, whole);
+                // Most of the picture differs from the backdrop: drawn on the wrong pixels, or not at all, is far off.
+                for (var i = 0; i < pixels.Length; i++)
+                    Assert.InRange(
+                        Apart(i == drawn ? alone : blank, pixels[i]),
+                        0,
+                        i == drawn ? Width * Height / 10 : 0
+                    );
+            }
+        }
+        foreach (var surface in surfaces)
+            surface.Dispose();
+        foreach (var bitmap in pixels)
+            bitmap.Dispose();
+    }
+
+    // A clip decides how Skia smooths a slanting stroke's edge, and the dither of a gradient may round the other way on
+    // a band's first rows; a band out of place differs far more.
+    private static int Apart(SKBitmap one, SKBitmap other)
+    {
+        var (a, b) = (one.Bytes, other.Bytes);
+        return Enumerable
+            .Range(0, Width * Height)
+            .Count(i => Enumerable.Range(4 * i, 4).Any(c => Math.Abs(a[c] - b[c]) > 2));
+    }
+
     private static SKBitmap Backdrop()
     {
         var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));

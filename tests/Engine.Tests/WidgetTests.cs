@@ -168,6 +168,26 @@ public class WidgetTests : StageTest
         Assert.Equal(lines, string.Join('/', label.Layout.Lines));
     }
 
+    /// <summary>A key's hint changes with the device the player last took up: going back is not laid out again.</summary>
+    [Fact]
+    public void ALabelGoingBackAndForthBetweenTwoTextsLaysEachOutOnce()
+    {
+        var label = Put(new Label { Text = "Esc", FontSize = 20 }, 0, 0);
+        var laid = new Dictionary<string, TextLayout>();
+        foreach (
+            var (text, again) in new[] { ("Esc", false), ("≡", false), ("Esc", true), ("≡", true), ("Tab", false) }
+        )
+        {
+            label.Text = text;
+            var layout = label.Layout;
+            Assert.Equal(text, string.Join('/', layout.Lines));
+            Assert.Equal(again, laid.TryGetValue(text, out var earlier) && earlier == layout);
+            laid[text] = layout;
+        }
+        label.Text = "Esc";
+        Assert.NotSame(laid["Esc"], label.Layout);
+    }
+
     [Fact]
     public void ATagColoursItsRunAndASteadyFrameAllocatesNothing()
     {

@@ -136,28 +136,35 @@ public sealed class Bands : IDisposable
     /// <summary>The bands over the pixels of <paramref name="target"/>, made the first time they are drawn on.</summary>
     private Layout LayOver(SKSurface target)
     {
-        using var pixels = target.PeekPixels();
-        var (start, info) = (pixels.GetPixels(), pixels.Info);
-        // A loop, not a search with a lambda, which would make a closure of the pixels for every picture.
+        // A surface keeps its pixels for as long as it lives, and asking for them makes wrappers for the collector. A
+        // loop, not a search with a lambda, which would make a closure for every picture.
         var found = -1;
         for (var i = 0; i < layouts.Count && found < 0; i++)
-            if (layouts[i].Start == start && layouts[i].Info == info)
+            if (layouts[i].Target == target)
                 found = i;
-        if (found >= 0)
+        if (found < 0)
         {
-            var kept = layouts[found];
-            layouts.RemoveAt(found);
-            layouts.Add(kept);
-            return kept;
+            using var pixels = target.PeekPixels();
+            var (start, info) = (pixels.GetPixels(), pixels.Info);
+            for (var i = 0; i < layouts.Count && found < 0; i++)
+                if (layouts[i].Start == start && layouts[i].Info == info)
+                    found = i;
+            if (found < 0)
+            {
+                if (layouts.Count == Kept)
+                {
+                    layouts[0].Dispose();
+                    layouts.RemoveAt(0);
+                }
+                layouts.Add(new Layout(start, info, Threads, pixels.RowBytes));
+                found = layouts.Count - 1;
+            }
         }
-        if (layouts.Count == Kept)
-        {
-            layouts[0].Dispose();
-            layouts.RemoveAt(0);
-        }
-        var made = new Layout(start, info, Threads, pixels.RowBytes);
-        layouts.Add(made);
-        return made;
+        var kept = layouts[found];
+        layouts.RemoveAt(found);
+        layouts.Add(kept);
+        kept.Target = target;
+        return kept;
     }
 
     /// <summary>The share of the pixels that the places cover, counted twice where they overlap.</summary>
@@ -246,6 +253,10 @@ public sealed class Bands : IDisposable
 
         public nint Start { get; }
         public SKImageInfo Info { get; }
+
+        /// <summary>The surface over these pixels that was drawn on last.</summary>
+        public SKSurface? Target { get; set; }
+
         public SKCanvas[] Canvases { get; }
         public int Count { get; }
 

@@ -15,6 +15,7 @@ public sealed class PoseBlend : Sprite
 
     private Pose? wanted;
     private Pose.Layout layout = new([], [], default, default);
+    private Affine[] frames = [];
 
     // The numbers of the pose that is melting away, and of the mixture that was drawn last.
     private float[] from = [],
@@ -33,7 +34,7 @@ public sealed class PoseBlend : Sprite
     public Sprite Show(Pose pose, bool mirrored)
     {
         if (wanted?.Puppet != pose.Puppet || Time.Frame - drawnAt > LongestGap)
-            StartAfresh(pose);
+            StartAfresh();
         else
         {
             if (pose.Motion != wanted.Motion || (pose.Moment < wanted.Moment && !pose.Motion.Loops))
@@ -56,28 +57,21 @@ public sealed class PoseBlend : Sprite
     protected override void RenderFigure(SKCanvas canvas, SKPaint? paint) =>
         wanted!.Render(canvas, layout, paint, arcs: false);
 
-    private void StartAfresh(Pose pose)
-    {
-        (isMelting, turnedAt) = (false, int.MinValue / 2);
-        if (wanted?.Puppet == pose.Puppet)
-            return;
-        (from, mixed) = (new float[pose.Numbers], new float[pose.Numbers]);
-        layout = layout with { Frames = new Affine[pose.Puppet.Skeleton.Bones.Count] };
-    }
+    private void StartAfresh() => (isMelting, turnedAt) = (false, int.MinValue / 2);
 
     private void MeltFromLastDrawn(Pose last)
     {
         if (wasMixed)
-            mixed.CopyTo(from, 0);
+            mixed.CopyTo(Fit(ref from, mixed.Length), 0);
         else
-            last.Read(from);
+            last.Read(Fit(ref from, last.Numbers));
         (isMelting, changedAt) = (true, drawnAt);
     }
 
     /// <summary>The pose with a share of the old one still in it, each angle taken the short way round, and narrowed.</summary>
     private void Mix(Pose pose, float share, float width)
     {
-        pose.Read(mixed);
+        pose.Read(Fit(ref mixed, pose.Numbers));
         if (share > 0)
         {
             foreach (var c in pose.Puppet.Skeleton.Angles)
@@ -86,8 +80,11 @@ public sealed class PoseBlend : Sprite
                 mixed[c] = Calc.Lerp(mixed[c], from[c], share);
         }
         mixed[Skeleton.Turn] *= width;
-        layout = pose.Lay(mixed, layout.Frames);
+        layout = pose.Lay(mixed, Fit(ref frames, pose.Puppet.Skeleton.Bones.Count));
     }
+
+    // Most renderers never mix a pose, such as an afterimage's still copy, so the numbers are made when first needed.
+    private static T[] Fit<T>(ref T[] numbers, int count) => numbers.Length == count ? numbers : numbers = new T[count];
 
     /// <summary>From 1 to 0, fastest at first, so that a key press still shows in its own frame.</summary>
     private static float Left(int since, float length)

@@ -28,6 +28,14 @@ public sealed class Label : Widget, IColored
     [Runtime]
     private (string, float, bool, TextAlign, Vec2) laidOut;
 
+    // The layout before, for a label that goes back and forth between two texts, as a key's hint does each time the
+    // player takes up the other device: laid out anew, each cost a few kilobytes.
+    [Runtime]
+    private TextLayout? before;
+
+    [Runtime]
+    private (string, float, bool, TextAlign, Vec2) laidOutBefore;
+
     public string Text { get; set; } = "";
     public Color Color { get; set; } = Color.White;
     public float FontSize { get; set; } = 24;
@@ -44,7 +52,13 @@ public sealed class Label : Widget, IColored
             var wanted = (Text, FontSize, Bold, Align, Size);
             if (layout != null && wanted == laidOut)
                 return layout;
-            laidOut = wanted;
+            if (before != null && wanted == laidOutBefore)
+            {
+                (layout, before, laidOut, laidOutBefore) = (before, layout, laidOutBefore, laidOut);
+                return layout;
+            }
+            before?.Dispose();
+            (before, laidOutBefore, layout, laidOut) = (layout, laidOut, null, wanted);
             for (var size = FontSize; ; size *= ShrinkStep)
             {
                 layout?.Dispose();
@@ -58,7 +72,8 @@ public sealed class Label : Widget, IColored
     protected override void OnDestroy()
     {
         layout?.Dispose();
-        layout = null;
+        before?.Dispose();
+        (layout, before) = (null, null);
     }
 
     protected internal override void Draw(SKCanvas canvas, float alpha, float density)

@@ -64,6 +64,36 @@ public class PuppetTests : StageTest
         }
     }
 
+    /// <summary>
+    /// An afterimage's copy shows one pose for as long as it lasts: its blend must cost nothing. A turn folds the
+    /// pose, and a clip begun during the fold melts from the folded mixture.
+    /// </summary>
+    [Fact]
+    public void AStillPoseMakesNoGarbageAndAClipBegunInATurnMeltsFromIt()
+    {
+        var (hero, blend) = (Puppet.Load("行者"), new PoseBlend());
+        var (standing, running) = (hero.Frame("站立", 0), hero.Frame("跑步", 0));
+        var made = 0L;
+        for (var frame = 0; frame < 10; frame++)
+            Assert.Same(standing, Show(standing, mirrored: false));
+        Assert.Equal(0, made);
+
+        var folded = Show(standing, mirrored: true);
+        Assert.Same(blend, folded);
+        var before = folded.Bounds;
+        Assert.Same(blend, Show(running, mirrored: true));
+        Assert.InRange(Vec2.Distance(before.Centre, blend.Bounds.Centre), 0, 0.4f);
+
+        Sprite Show(Pose pose, bool mirrored)
+        {
+            Step();
+            var start = GC.GetAllocatedBytesForCurrentThread();
+            var shown = blend.Show(pose, mirrored);
+            made += GC.GetAllocatedBytesForCurrentThread() - start;
+            return shown;
+        }
+    }
+
     [Fact]
     public void BothOutfitsKeepTheSameTimeAndReach()
     {

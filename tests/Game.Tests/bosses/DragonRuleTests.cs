@@ -133,19 +133,17 @@ public class DragonRuleTests : BossTest
             .. new[] { Color.Hex(0xff0000), Color.Hex(0x00ff00), Color.Hex(0x0000ff) }.Take(colours),
         ];
         emitter.Object.Active = true;
-        var seen = new List<SpriteRenderer>();
+        var (seen, shown) = (new List<Color>(), new List<SpriteRenderer>());
         var most = 0;
         for (var frame = 0; frame < 60; frame++)
         {
             Host.Step();
+            // A spent copy is shown again, and counts again as it comes back.
             var copies = Scene.All<SpriteRenderer>().Where(copy => copy.Object.Name == "残影").ToList();
-            seen.AddRange(copies.Except(seen));
-            most = Math.Max(most, copies.Count);
+            seen.AddRange(copies.Except(shown).Select(copy => copy.Color.WithAlpha(1)));
+            (shown, most) = (copies, Math.Max(most, copies.Count));
         }
-        Assert.Equal(
-            order.Select(index => emitter._List_Color[index].WithAlpha(1)),
-            seen.Take(order.Length).Select(copy => copy.Color.WithAlpha(1))
-        );
+        Assert.Equal(order.Select(index => emitter._List_Color[index].WithAlpha(1)), seen.Take(order.Length));
         Assert.InRange(most, 4, 6);
     }
 

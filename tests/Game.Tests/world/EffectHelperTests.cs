@@ -122,6 +122,28 @@ public class EffectHelperTests : WorldTest
         static int Copies() => Scene.Roots.Count(root => root.Name == "残影");
     }
 
+    [Fact]
+    public void A_spent_afterimage_comes_back_as_fresh_as_a_new_one()
+    {
+        Play(ObjectYard);
+        var source = Scene.New("影").Add(new SpriteRenderer { Sprite = Sprite.Load("effects/world/spark"), Order = 3 });
+        (source.Transform.Rotation, source.Transform.LocalScale) = (30, new(-2, 2));
+        var first = C_特效_残影残留.Leave(source, source.Transform, Color.Hex(0xff0000), 0.1f);
+        Host.StepSeconds(0.3f);
+        Assert.False(first.Object.Active);
+
+        (source.Position, source.Transform.Rotation, source.Transform.LocalScale) = (new(5, 2), -20, Vec2.One);
+        var again = C_特效_残影残留.Leave(source, source.Transform, Color.Hex(0x00ff00), 1);
+        Assert.Same(first, again);
+        Assert.True(again.Object.Active);
+        Assert.Equal(
+            (new Vec2(5, 2), -20f, Vec2.One, Color.Hex(0x00ff00), 3),
+            (again.Position, again.Transform.Rotation, again.Transform.LocalScale, again.Color, again.Order)
+        );
+        Host.StepSeconds(0.5f);
+        Assert.InRange(again.Alpha, 0.1f, 0.6f);
+    }
+
     private static IEqualityComparer<(float, float)> Tolerance(float within) =>
         EqualityComparer<(float, float)>.Create(
             (a, b) => MathF.Abs(a.Item1 - b.Item1) < within && MathF.Abs(a.Item2 - b.Item2) < within

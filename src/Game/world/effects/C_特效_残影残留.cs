@@ -10,26 +10,28 @@ public class C_特效_残影残留 : Component
     [Runtime]
     public Sequence? _AAA;
 
+    // A trail leaves ten copies a second, each of which cost most of a kilobyte to make: a spent one is shown again.
+    private static Reusable? copies;
+
     /// <summary>Leaves one fading copy of a renderer's picture, in the pose of <paramref name="place"/>, gone with its map.</summary>
     public static SpriteRenderer Leave(SpriteRenderer source, Transform place, Color color, float duration)
     {
-        var copy = Scene.New("残影");
-        (copy.Position, copy.Transform.Rotation) = (place.Position, place.Rotation);
-        copy.Transform.LocalScale = place.WorldScale;
-        copy.Add<SortingGroup>();
-        copy.Add<C_特效>();
-        var picture = copy.Add(
-            new SpriteRenderer
-            {
-                Sprite = source.Sprite?.Still(),
-                Color = color,
-                Layer = source.Layer,
-                Order = source.Order,
-                Material = source.Material,
-            }
-        );
-        picture.FadeTo(0, duration).OnComplete(copy.Destroy);
+        var copy = (copies ??= Copies()).Take(place.Position);
+        (copy.Transform.Rotation, copy.Transform.LocalScale) = (place.Rotation, place.WorldScale);
+        var picture = copy.Find<SpriteRenderer>()!;
+        (picture.Sprite, picture.Color) = (source.Sprite?.Still(), color);
+        (picture.Layer, picture.Order, picture.Material) = (source.Layer, source.Order, source.Material);
+        picture.FadeTo(0, duration).OnComplete(copy.Retire);
         return picture;
+    }
+
+    private static Reusable Copies()
+    {
+        var template = new SceneObject("残影");
+        template.Add<SortingGroup>();
+        template.Add<C_特效>();
+        template.Add<SpriteRenderer>();
+        return template.Add<Reusable>();
     }
 
     public virtual void F_停止生成() => _AAA?.Stop();

@@ -99,7 +99,7 @@ public static class Fighters
         where TSensor : C_AI_范围检测, new()
     {
         var child = parts.Object.AddChild(label, at);
-        child.Layer = parts.Object.Layer == Layers.Enemy ? Layers.EnemySensor : Layers.Sensor;
+        child.Layer = parts.Object.Layer == Layers.Enemy ? Layers.EnemySensor : Layers.AllySensor;
         child.Add(area).IsTrigger = true;
         return child.Add<TSensor>();
     }

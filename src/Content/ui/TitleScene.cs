@@ -40,6 +40,9 @@ internal static class TitleScene
         Cover(scene, passes[1].Sprite!);
         scene.Choreograph("title_air");
 
+        // Behind the game the title is only faded out; its pilgrim and its air would go on moving unseen.
+        menu.Object.Add(new ShownWhile { Mark = scene, Holds = () => menu._CG.Alpha > 0 });
+
         SceneObject Sheet() => country.AddChild("Sheet");
     }
 

@@ -4,7 +4,7 @@ namespace Lantern.Engine;
 internal static class Touches
 {
     private static readonly List<Touch> All = [];
-    private static readonly Dictionary<(int, int), Touch> ByPair = [];
+    private static readonly Dictionary<long, Touch> ByPair = [];
     private static readonly Stack<Touch> Spare = [];
 
     public static Touch? Find(Collider a, Collider b) => ByPair.TryGetValue(Key(a, b), out var touch) ? touch : null;
@@ -76,5 +76,7 @@ internal static class Touches
         touch.End();
     }
 
-    private static (int, int) Key(Collider a, Collider b) => a.Id < b.Id ? (a.Id, b.Id) : (b.Id, a.Id);
+    // One number for the pair, which hashes far faster than a pair of them: a trigger sweep looks up every pair it tests.
+    private static long Key(Collider a, Collider b) =>
+        a.Id < b.Id ? (long)a.Id << 32 | (uint)b.Id : (long)b.Id << 32 | (uint)a.Id;
 }

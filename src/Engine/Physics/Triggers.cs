@@ -95,9 +95,12 @@ internal static class Triggers
 
     private static void Test(Collider a, Collider b, Vec2 travel)
     {
-        // A pair that already touches is judged by where it is now, or it would part a step late.
+        // A pair that may not touch is left unseen, which parts it if it touched. One that already touches is judged by
+        // where it is now, or it would part a step late.
+        if (!Physics.CanTouch(a, b))
+            return;
         var touch = Touches.Find(a, b);
-        if (Physics.CanTouch(a, b) && a.Outline.Overlaps(b.Outline, touch == null ? travel : Vec2.Zero))
+        if (a.Outline.Overlaps(b.Outline, touch == null ? travel : Vec2.Zero))
             (touch ?? Touches.Begin(a, b)).Seen = true;
     }
 

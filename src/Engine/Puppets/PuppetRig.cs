@@ -27,16 +27,21 @@ public sealed class PuppetRig : Component
     }
 }
 
-/// <summary>Keeps its object at the end of the bone that it is named after.</summary>
+/// <summary>
+/// Keeps its object at the end of the bone that it is named after. Most anchors are only places that something is
+/// thrown from now and then, so the bone is found when the place is read, not at every frame.
+/// </summary>
 public sealed class BoneAnchor : Component
 {
     public SpriteRenderer Model = null!;
 
-    protected override void OnLateUpdate()
-    {
-        if ((Model.Sprite as Pose)?.Locate(Name) is { } at)
-            Transform.LocalPosition = at;
-    }
+    protected override void OnEnable() => Transform.Follow(Locate);
+
+    protected override void OnDisable() => Transform.Follow(null);
+
+    protected override void OnLateUpdate() => Transform.Refollow();
+
+    private Vec2? Locate() => (Model.Sprite as Pose)?.Locate(Name);
 }
 
 /// <summary>The soft oval under a puppet's feet.</summary>

@@ -10,6 +10,7 @@ public sealed class Transform : Component
     private Affine world;
     private bool stale = true;
     private int version;
+    private Func<Vec2?>? follow;
 
     internal Transform() { }
 
@@ -21,7 +22,12 @@ public sealed class Transform : Component
 
     public Vec2 LocalPosition
     {
-        get => localPosition;
+        get
+        {
+            if (follow != null)
+                _ = World;
+            return localPosition;
+        }
         set => Change(ref localPosition, value);
     }
 
@@ -62,6 +68,8 @@ public sealed class Transform : Component
         {
             if (stale)
             {
+                if (follow?.Invoke() is { } followed)
+                    localPosition = followed;
                 var local = Affine.From(localPosition, localRotation, localScale);
                 world = Parent == null ? local : Parent.World * local;
                 stale = false;
@@ -126,6 +134,19 @@ public sealed class Transform : Component
         Siblings?.Add(this);
         Object.RefreshMoved();
     }
+
+    /// <summary>
+    /// Takes the local position from <paramref name="source"/> whenever the world pose is next worked out, for what
+    /// follows something the tree knows nothing of; null from it keeps the last.
+    /// </summary>
+    internal void Follow(Func<Vec2?>? source)
+    {
+        follow = source;
+        Invalidate();
+    }
+
+    /// <summary>What is followed may have moved: its place is asked for again when next read.</summary>
+    internal void Refollow() => Invalidate();
 
     internal void MoveTo(Vec2 point) => LocalPosition = Parent == null ? point : Parent.World.Inverse.Point(point);
 

@@ -18,7 +18,7 @@ public static class Layers
     /// <summary>Every other hitbox, projectile and hazard, of either side: factions decide whom it hurts.</summary>
     public const int Hitbox = 8;
 
-    /// <summary>Triggers that watch fighters of both sides: a clone's or companion's sight and reach, water, a thrown firecracker.</summary>
+    /// <summary>Triggers that watch fighters of both sides: water, a thrown firecracker, a glare.</summary>
     public const int Sensor = 9;
 
     /// <summary>The hero's monkey clones and decoy.</summary>
@@ -50,6 +50,12 @@ public static class Layers
     /// <summary>An enemy's sight and reach. They pass over other enemies, or a crowd would cost its square.</summary>
     public const int EnemySensor = 19;
 
+    /// <summary>
+    /// A clone's or companion's sight and reach, which look for enemies alone: six clones that watched one another
+    /// would cost the square of their number, as a crowd of enemies would.
+    /// </summary>
+    public const int AllySensor = 20;
+
     private static readonly int[] Targets = [Player, Enemy, Neutral, Companion, Dash, Flying, Clone];
 
     // Each pair is listed once, and a pair that is not listed never meets.
@@ -70,6 +76,7 @@ public static class Layers
         // Watchers. They know the hero by his layer, so they let go of him while he dashes.
         (Sensor, [Player, Enemy, Clone]),
         (EnemySensor, [Player, Clone]),
+        (AllySensor, [Enemy]),
         (Zone, [Player]),
     ];
 

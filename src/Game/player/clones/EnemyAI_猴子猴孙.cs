@@ -88,7 +88,11 @@ public class EnemyAI_猴子猴孙 : EnemyAI_Base
         _阵营 = Parts._C_攻击判断._阵营 = Factions.Enemy;
         SetSensing(false);
         if (Parts is { _视野范围: C_AI_范围检测_猴子猴孙 sight, _攻击范围: C_AI_范围检测_猴子猴孙 reach })
+        {
+            // It watches as an enemy does now, for the hero.
             sight._敌人层级 = reach._敌人层级 = Layers.Player;
+            sight.Object.Layer = reach.Object.Layer = Layers.EnemySensor;
+        }
         QZV_TimerManager.Instance.AddTimer(Object, TurningFrames, Rejoin, 0, QZV_UpdateTimeMode.帧计算);
 
         void Rejoin()

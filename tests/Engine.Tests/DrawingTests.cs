@@ -101,6 +101,48 @@ public class DrawingTests : StageTest
         Assert.Equal(SKColors.Red, Pixels(covered)[0]);
     }
 
+    /// <summary>
+    /// Strokes are drawn in pieces of a few steps, so that a band passes over those outside its rows; the pieces must
+    /// come to what one mesh of every stroke draws, where translucent strokes cross, bend and end between pieces, and
+    /// the last step is drawn too: a stroke of one step lies apart, across the foot.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(null)]
+    public void StrokesDrawnInPiecesComeToThemDrawnWhole(int? steps)
+    {
+        int[] lengths = [43, 15, 2];
+        Color[] dyes = [new(1, 0.5f, 0, 0.6f), new(0.1f, 0.2f, 0.9f, 0.8f), new(0, 0, 0, 1)];
+        var whole = Drawn(1000);
+        Assert.Equal(SKColors.Black, whole.GetPixel(64, 92));
+        Assert.Equal(whole.Bytes, Drawn(steps).Bytes);
+
+        SKBitmap Drawn(int? pieces)
+        {
+            var ribbons = new Ribbons(lengths);
+            Span<Nib> spine = stackalloc Nib[lengths.Max()];
+            for (var k = 0; k < 2; k++)
+            {
+                for (var i = 0; i < lengths[k]; i++)
+                {
+                    var (t, turn) = (i / (lengths[k] - 1f), k * 0.7f);
+                    (var x, var y) = (60 + 45 * MathF.Cos(t * 2.5f + turn), 45 + 35 * MathF.Sin(t * 2.5f + turn));
+                    spine[i] = new(x, y, 2 + 10 * MathF.Sin(MathF.PI * t));
+                }
+                ribbons.Add(spine[..lengths[k]], dyes[k], pixel: 1);
+            }
+            ribbons.Add([new(10, 92, 5), new(118, 92, 5)], dyes[2], pixel: 1);
+            var bitmap = new SKBitmap(128, 100);
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear(SKColors.Beige);
+                ribbons.Draw(canvas, null, pieces);
+            }
+            return bitmap;
+        }
+    }
+
     [Fact]
     public void WhatShowsThroughOutlinesItsFigureButNotTheArcOfItsBlow()
     {

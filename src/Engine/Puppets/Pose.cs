@@ -14,9 +14,16 @@ public sealed class Pose : Sprite
     private readonly Bone? only;
 
     // A fight meets a new pose in most frames, and a table of where every bone lies, kept for each, came to half a
-    // kilobyte a frame: a pose keeps its boxes alone, and lays its bones out afresh on a table of the thread's.
+    // kilobyte a frame: a pose keeps its boxes alone, and its bones are laid out on tables of the thread's. A pose is
+    // laid out for its bounds and again each time it is drawn, up to eight times a frame for a hero seen through
+    // whoever stands in front of him, so the thread keeps the last few poses it laid out, each on tables of its own.
+    private const int Kept = 4;
+
     [ThreadStatic]
-    private static Dictionary<int, Affine[]>? scratch;
+    private static Recent[]? recent;
+
+    [ThreadStatic]
+    private static int nextRecent;
 
     private Rect bounds,
         figure;
@@ -51,18 +58,25 @@ public sealed class Pose : Sprite
         }
     }
 
-    /// <summary>Where its bones lie now, until the thread lays out another pose of as many bones.</summary>
+    /// <summary>Where its bones lie, until the thread has laid out a few other poses.</summary>
     private Layout Laid
     {
         get
         {
+            recent ??= [.. Enumerable.Range(0, Kept).Select(_ => new Recent())];
+            foreach (var kept in recent)
+                if (kept.Pose == this)
+                    return kept.Layout;
+
+            var slot = recent[nextRecent];
+            nextRecent = (nextRecent + 1) % Kept;
             var count = Puppet.Skeleton.Bones.Count;
-            scratch ??= [];
-            if (!scratch.TryGetValue(count, out var frames))
-                scratch[count] = frames = new Affine[count];
+            if (!slot.Tables.TryGetValue(count, out var frames))
+                slot.Tables[count] = frames = new Affine[count];
             Span<float> numbers = stackalloc float[Numbers];
             Read(numbers);
-            return Lay(numbers, frames);
+            (slot.Pose, slot.Layout) = (this, Lay(numbers, frames));
+            return slot.Layout;
         }
     }
 
@@ -162,4 +176,12 @@ public sealed class Pose : Sprite
 
     /// <summary>Where each bone lies, the bones from back to front, the box around all that shows and around the pieces.</summary>
     internal readonly record struct Layout(Affine[] Frames, List<Bone> Order, Rect Bounds, Rect Figure);
+
+    /// <summary>A pose that the thread laid out lately, and the tables of every size that its place has held.</summary>
+    private sealed class Recent
+    {
+        public readonly Dictionary<int, Affine[]> Tables = [];
+        public Pose? Pose;
+        public Layout Layout;
+    }
 }

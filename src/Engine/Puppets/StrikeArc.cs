@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Lantern.Engine;
@@ -25,6 +26,9 @@ internal readonly struct StrikeArc
 
     /// <summary>The latest arc, from its tail to its tip, with the distance travelled so far.</summary>
     private static readonly List<(Vec2 At, float Along)> Course = [];
+
+    /// <summary>The way the latest arc runs through each point of its course, found once for the many points laid along it.</summary>
+    private static Vec2[] headings = [];
 
     private readonly float width,
         side,
@@ -125,6 +129,13 @@ internal readonly struct StrikeArc
 
     private void LayStrands(Color[] dyes, float pixel)
     {
+        if (headings.Length < Course.Count)
+            headings = new Vec2[Course.Count * 2];
+        for (var k = 0; k < Course.Count; k++)
+            headings[k] = (
+                Course[Math.Max(k - 1, 0)].At.DirectionTo(Course[k].At)
+                + Course[k].At.DirectionTo(Course[Math.Min(k + 1, Course.Count - 1)].At)
+            ).Normalized;
         var (outer, inner, edge) = (dyes[0], dyes[1], dyes[2]);
         Span<Nib> spine = stackalloc Nib[SmoothNibs];
         Mesh.Add(Strand(spine, 0.05f, 1, 0.55f, 1.2f), Faded(inner, 0.42f), pixel);
@@ -161,23 +172,26 @@ internal readonly struct StrikeArc
 
     private static Vec2 PointAt(float fraction)
     {
+        var course = CollectionsMarshal.AsSpan(Course);
         var along = (Calc.Clamp01(fraction) - 1) * Length;
-        var i = 1;
-        while (i < Course.Count - 1 && Course[i].Along < along)
-            i++;
+
+        // The first point from the second on that is as far along, or the last; the course only goes forward.
+        var (i, last) = (1, course.Length - 1);
+        while (i < last)
+        {
+            var middle = (i + last) / 2;
+            if (course[middle].Along < along)
+                i = middle + 1;
+            else
+                last = middle;
+        }
 
         // A fast blow is sampled coarsely, so the stroke bends between samples to stay round.
-        var t = Calc.Share(Course[i - 1].Along, Course[i].Along, along);
-        var (from, to) = (Course[i - 1].At, Course[i].At);
-        var (chord, span) = (to - from, Course[i].Along - Course[i - 1].Along);
+        var t = Calc.Share(course[i - 1].Along, course[i].Along, along);
+        var (from, to) = (course[i - 1].At, course[i].At);
+        var (chord, span) = (to - from, course[i].Along - course[i - 1].Along);
         return from
             + chord * t
-            + ((Heading(i - 1) * span - chord) * (1 - t) - (Heading(i) * span - chord) * t) * (t * (1 - t));
-
-        Vec2 Heading(int k) =>
-            (
-                Course[Math.Max(k - 1, 0)].At.DirectionTo(Course[k].At)
-                + Course[k].At.DirectionTo(Course[Math.Min(k + 1, Course.Count - 1)].At)
-            ).Normalized;
+            + ((headings[i - 1] * span - chord) * (1 - t) - (headings[i] * span - chord) * t) * (t * (1 - t));
     }
 }

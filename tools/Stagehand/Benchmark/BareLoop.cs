@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Lantern.Stagehand;
@@ -9,6 +10,13 @@ namespace Lantern.Stagehand;
 internal sealed class BareLoop : IBlitWatcher
 {
     private readonly List<Entry> entries = [];
+    private long spent;
+
+    /// <summary>
+    /// The time that noting the images took during the last <see cref="Record"/>: the harness's, inside the frame's
+    /// drawing, and not to be counted as the frame's own.
+    /// </summary>
+    public TimeSpan Spent => Stopwatch.GetElapsedTime(0, spent);
 
     /// <summary>Notes the images that are drawn during a call.</summary>
     public void Record(Action frame)
@@ -16,6 +24,7 @@ internal sealed class BareLoop : IBlitWatcher
         foreach (var entry in entries)
             entry.Paint?.Dispose();
         entries.Clear();
+        spent = 0;
         Blit.Watcher = this;
         frame();
         Blit.Watcher = null;
@@ -50,11 +59,19 @@ internal sealed class BareLoop : IBlitWatcher
         }
     }
 
-    void IBlitWatcher.Shown(SKCanvas canvas, Blit blit, SKPaint? paint) =>
+    void IBlitWatcher.Shown(SKCanvas canvas, Blit blit, SKPaint? paint)
+    {
+        var start = Stopwatch.GetTimestamp();
         entries.Add(new(Kind.Image, blit, paint?.Clone(), canvas.TotalMatrix, canvas.DeviceClipBounds, default));
+        spent += Stopwatch.GetTimestamp() - start;
+    }
 
-    void IBlitWatcher.BeginLayer(SKCanvas canvas, SKRect bounds, SKPaint paint) =>
+    void IBlitWatcher.BeginLayer(SKCanvas canvas, SKRect bounds, SKPaint paint)
+    {
+        var start = Stopwatch.GetTimestamp();
         entries.Add(new(Kind.BeginLayer, null, paint.Clone(), canvas.TotalMatrix, canvas.DeviceClipBounds, bounds));
+        spent += Stopwatch.GetTimestamp() - start;
+    }
 
     void IBlitWatcher.EndLayer(SKCanvas canvas) =>
         entries.Add(new(Kind.EndLayer, null, null, default, default, default));

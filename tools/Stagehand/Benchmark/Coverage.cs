@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Lantern.Stagehand;
@@ -9,14 +10,18 @@ namespace Lantern.Stagehand;
 internal sealed class Coverage : IBlitWatcher
 {
     private double pixels;
+    private long spent;
 
     /// <summary>The images and the layers of the last frame counted.</summary>
     public (int Images, int Layers) Calls { get; private set; }
 
+    /// <summary>The time that counting took during the last call, which is the harness's and not the frame's.</summary>
+    public TimeSpan Spent => Stopwatch.GetElapsedTime(0, spent);
+
     /// <summary>Counts what is drawn during a call, in screens of the given size.</summary>
     public double Of(Action frame, SKSizeI screen)
     {
-        (pixels, Calls) = (0, default);
+        (pixels, Calls, spent) = (0, default, 0);
         Blit.Watcher = this;
         try
         {
@@ -31,14 +36,18 @@ internal sealed class Coverage : IBlitWatcher
 
     void IBlitWatcher.Shown(SKCanvas canvas, Blit blit, SKPaint? paint)
     {
+        var start = Stopwatch.GetTimestamp();
         Add(canvas, blit.Drawn);
         Calls = Calls with { Images = Calls.Images + 1 };
+        spent += Stopwatch.GetTimestamp() - start;
     }
 
     void IBlitWatcher.BeginLayer(SKCanvas canvas, SKRect bounds, SKPaint paint)
     {
+        var start = Stopwatch.GetTimestamp();
         Add(canvas, bounds);
         Calls = Calls with { Layers = Calls.Layers + 1 };
+        spent += Stopwatch.GetTimestamp() - start;
     }
 
     void IBlitWatcher.EndLayer(SKCanvas canvas) { }

@@ -80,7 +80,7 @@ internal static class PlayTrials
         for (var i = 0; i < ComparedFrames; i++)
         {
             bare.Record(sparring.Step);
-            ours += windowed.Last.Cost.Drawing;
+            ours += windowed.Last.Cost.Drawing - bare.Spent;
             least += windowed.Window.RunDrawing(bare.Draw);
         }
         return new FightResult(

@@ -65,8 +65,11 @@ internal sealed class WindowedGame : IDisposable
         log?.Begin();
         var before = GC.GetTotalAllocatedBytes(precise: true);
 
-        // The bare loop watches the images itself while it records a frame.
+        // The bare loop watches the images itself while it records a frame. The counting is the harness's, not the
+        // frame's, and is taken back out of its drawing.
         var screens = Blit.Watcher == null ? coverage.Of(runFrame, Painter.PixelSize) : RunUnwatched();
+        if (Blit.Watcher == null)
+            cost = cost with { Drawing = cost.Drawing - coverage.Spent };
         Last = new(cost, GC.GetTotalAllocatedBytes(precise: true) - before, screens);
         log?.End(Last, coverage.Calls, GameManager.Instance?._SaveTimeTimer > untilSave);
     }

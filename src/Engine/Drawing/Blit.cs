@@ -89,7 +89,20 @@ public static class Blitting
             exact ? SKFilterMode.Nearest : SKFilterMode.Linear,
             Blit.Folding
         );
-        Damage.Note(canvas, box, HashCode.Combine(image.UniqueId, blit.Part, blit.Filter, Damage.Of(paint)));
+        var cut = blit.Part;
+        Damage.Note(
+            canvas,
+            box,
+            HashCode.Combine(
+                image.UniqueId,
+                cut.Left,
+                cut.Top,
+                cut.Right,
+                cut.Bottom,
+                blit.Filter,
+                Damage.Of(paint)
+            )
+        );
         if (Blit.Taking is { } overlay)
         {
             overlay.Took(canvas, blit, paint);

@@ -100,10 +100,17 @@ public static class Damage
         if (pixels.IsEmpty)
             return;
 
+        // Skia's own rectangles hash through a slow general path; their sides are added one by one.
         var key = new HashCode();
         key.Add(digest);
-        key.Add(pixels);
-        key.Add(clip);
+        key.Add(pixels.Left);
+        key.Add(pixels.Top);
+        key.Add(pixels.Right);
+        key.Add(pixels.Bottom);
+        key.Add(clip.Left);
+        key.Add(clip.Top);
+        key.Add(clip.Right);
+        key.Add(clip.Bottom);
         key.Add(matrix.ScaleX);
         key.Add(matrix.SkewX);
         key.Add(matrix.TransX);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Lantern.Engine;
@@ -20,11 +21,21 @@ public static class Tinted
     /// <summary>Bytes that all the copies together may hold.</summary>
     private const long MostBytes = 16 << 20;
 
-    private static readonly Dictionary<(SKImage Image, SKColorFilter Filter), Entry> Entries = [];
+    private static readonly Dictionary<(SKImage Image, SKColorFilter Filter), Entry> Entries = new(new SameObjects());
     private static readonly List<(SKImage, SKColorFilter)> Old = [];
     private static readonly SKPaint Plain = new();
     private static long bytes;
     private static int frame;
+
+    /// <summary>Images and filters are the same when they are the same objects, and are looked up for every image drawn.</summary>
+    private sealed class SameObjects : IEqualityComparer<(SKImage Image, SKColorFilter Filter)>
+    {
+        public bool Equals((SKImage Image, SKColorFilter Filter) a, (SKImage Image, SKColorFilter Filter) b) =>
+            ReferenceEquals(a.Image, b.Image) && ReferenceEquals(a.Filter, b.Filter);
+
+        public int GetHashCode((SKImage Image, SKColorFilter Filter) key) =>
+            HashCode.Combine(RuntimeHelpers.GetHashCode(key.Image), RuntimeHelpers.GetHashCode(key.Filter));
+    }
 
     private sealed class Entry
     {

@@ -93,15 +93,7 @@ public static class Blitting
         Damage.Note(
             canvas,
             box,
-            HashCode.Combine(
-                image.UniqueId,
-                cut.Left,
-                cut.Top,
-                cut.Right,
-                cut.Bottom,
-                blit.Filter,
-                Damage.Of(paint)
-            )
+            HashCode.Combine(image.UniqueId, cut.Left, cut.Top, cut.Right, cut.Bottom, blit.Filter, Damage.Of(paint))
         );
         if (Blit.Taking is { } overlay)
         {

@@ -25,7 +25,12 @@ internal static class Triggers
 
     public static void BeginSweeps()
     {
-        Entries.RemoveAll(static entry => !entry.Collider.IsRunning || entry.Id != entry.Collider.Id);
+        var entries = CollectionsMarshal.AsSpan(Entries);
+        var kept = 0;
+        foreach (ref var entry in entries)
+            if (entry.Collider.IsRunning && entry.Id == entry.Collider.Id)
+                entries[kept++] = entry;
+        Entries.RemoveRange(kept, entries.Length - kept);
         foreach (var collider in Physics.Colliders)
             if (!(Vec2.Distance(collider.SweepStart, collider.Position) <= LongestStride))
                 collider.SweepStart = collider.Position;

@@ -116,9 +116,20 @@ public abstract class Collider : Component
         if (tracedVersion == version)
             return;
         tracedVersion = version;
-        body = FindAbove<Body>() is { Enabled: true } found ? found : null;
+        body = BodyAbove(Transform) is { Enabled: true } found ? found : null;
         outline.Clear();
         var world = Transform.World;
         Trace(outline, world with { Origin = world.Point(Offset) });
+    }
+
+    // The nearest body on or above the collider's object. It is looked for whenever the collider moves, so by its
+    // own class, which is quicker than a search for any kind of component.
+    private static Body? BodyAbove(Transform? node)
+    {
+        for (; node != null; node = node.Parent)
+            foreach (var component in node.Object.OwnComponents)
+                if (component is Body found)
+                    return found;
+        return null;
     }
 }

@@ -8,6 +8,9 @@ internal sealed class Solid
 {
     private Vec2 start;
 
+    // The version of the frame that a wall was last placed from: a wall that has not moved since is left alone.
+    private int placed = -1;
+
     public Solid(World world, Body? body, Transform frame)
     {
         (Body, Frame) = (body, frame);
@@ -23,6 +26,14 @@ internal sealed class Solid
 
     public void BeforeStep()
     {
+        if (Body == null)
+        {
+            // Nothing but the scene moves a wall, and only by writing its transform.
+            var version = Frame.Version;
+            if (version == placed)
+                return;
+            placed = version;
+        }
         var (position, angle) = (Frame.Position, Frame.Rotation * Calc.ToRadians);
         if (Vec2.Distance(position, Inner.Position.ToStage()) > 1e-4f || angle != Inner.Rotation)
             Inner.SetTransform(position.ToSolver(), angle);

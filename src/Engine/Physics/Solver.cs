@@ -23,8 +23,9 @@ internal static class Solver
     private const float PressingCosine = 0.5f;
 
     private static readonly List<(SolverBody Body, Vec2 From, Vec2 Outward)> AgainstWalls = [];
-    private static readonly List<(SolverBody A, SolverBody B, Vec2 FromAToB)> Pressing = [];
-    private static readonly Dictionary<SolverBody, Vec2> Starts = [];
+
+    // With where each of the two stood when the slice began: nothing moves while the slice's contacts are judged.
+    private static readonly List<(SolverBody A, SolverBody B, Vec2 FromAToB, Vec2 StartA, Vec2 StartB)> Pressing = [];
     private static World world = NewWorld();
     private static bool rulesChanged;
 
@@ -158,11 +159,7 @@ internal static class Solver
         else if (contact.Enabled && second.BodyType == BodyType.Static)
             AgainstWalls.Add((first, first.Position.ToStage(), -normal));
         else if (contact.Enabled && first.BodyType == BodyType.Dynamic && second.BodyType == BodyType.Dynamic)
-        {
-            Pressing.Add((first, second, normal));
-            Starts.TryAdd(first, first.Position.ToStage());
-            Starts.TryAdd(second, second.Position.ToStage());
-        }
+            Pressing.Add((first, second, normal, first.Position.ToStage(), second.Position.ToStage()));
     }
 
     /// <summary>
@@ -177,22 +174,18 @@ internal static class Solver
             if (gained > -1e-3f)
                 continue;
             PushBack(body, outward, gained);
-            foreach (var (a, b, fromAToB) in Pressing)
+            foreach (var (a, b, fromAToB, startA, startB) in Pressing)
                 if (a == body && Vec2.Dot(fromAToB, outward) > PressingCosine)
-                    HoldBack(b, outward, gained);
+                    HoldBack(b, startB, outward, gained);
                 else if (b == body && Vec2.Dot(-fromAToB, outward) > PressingCosine)
-                    HoldBack(a, outward, gained);
+                    HoldBack(a, startA, outward, gained);
         }
         AgainstWalls.Clear();
         Pressing.Clear();
-        Starts.Clear();
 
         // It comes no nearer the wall in this slice than it began, and gives way by what the pressed one could not.
-        static void HoldBack(SolverBody body, Vec2 outward, float pressed)
-        {
-            var from = Starts.GetValueOrDefault(body, body.Position.ToStage());
+        static void HoldBack(SolverBody body, Vec2 from, Vec2 outward, float pressed) =>
             PushBack(body, outward, MathF.Min(0, Vec2.Dot(body.Position.ToStage() - from, outward)) + pressed);
-        }
 
         static void PushBack(SolverBody body, Vec2 outward, float gained)
         {

@@ -7,7 +7,9 @@ internal static class Touches
     private static readonly Dictionary<long, Touch> ByPair = [];
     private static readonly Stack<Touch> Spare = [];
 
-    public static Touch? Find(Collider a, Collider b) => ByPair.TryGetValue(Key(a, b), out var touch) ? touch : null;
+    /// <summary>A collider that touches nothing is not looked up, which is most of them in most steps.</summary>
+    public static Touch? Find(Collider a, Collider b) =>
+        a.TouchCount > 0 && b.TouchCount > 0 && ByPair.TryGetValue(Key(a, b), out var touch) ? touch : null;
 
     public static Touch Begin(Collider a, Collider b)
     {

@@ -25,7 +25,12 @@ internal static class Triggers
 
     public static void BeginSweeps()
     {
-        Entries.RemoveAll(static entry => !entry.Collider.IsRunning || entry.Id != entry.Collider.Id);
+        var entries = CollectionsMarshal.AsSpan(Entries);
+        var kept = 0;
+        foreach (ref var entry in entries)
+            if (entry.Collider.IsRunning && entry.Id == entry.Collider.Id)
+                entries[kept++] = entry;
+        Entries.RemoveRange(kept, entries.Length - kept);
         foreach (var collider in Physics.Colliders)
             if (!(Vec2.Distance(collider.SweepStart, collider.Position) <= LongestStride))
                 collider.SweepStart = collider.Position;
@@ -89,24 +94,26 @@ internal static class Triggers
             if (b.Reach.Min.X > a.Reach.Max.X)
                 return;
             if ((a.IsTrigger || b.IsTrigger) && a.Reach.Overlaps(b.Reach))
-                Test(a.Collider, b.Collider, a.Travel - b.Travel);
+                Test(a, b);
         }
     }
 
-    private static void Test(Collider a, Collider b, Vec2 travel)
+    private static void Test(in Entry a, in Entry b)
     {
-        // A pair that may not touch is left unseen, which parts it if it touched. One that already touches is judged by
-        // where it is now, or it would part a step late.
-        if (!Physics.CanTouch(a, b))
+        // A pair that may not touch is left unseen, which parts it if it touched. Their layers meet, or their lanes
+        // would not be swept together. One that already touches is judged by where it is now, or it would part a step
+        // late.
+        if (a.Collider.Ignores(b.Collider) || (a.Body != null && a.Body == b.Body))
             return;
-        var touch = Touches.Find(a, b);
-        if (a.Outline.Overlaps(b.Outline, touch == null ? travel : Vec2.Zero))
-            (touch ?? Touches.Begin(a, b)).Seen = true;
+        var touch = Touches.Find(a.Collider, b.Collider);
+        if (a.Collider.Outline.Overlaps(b.Collider.Outline, touch == null ? a.Travel - b.Travel : Vec2.Zero))
+            (touch ?? Touches.Begin(a.Collider, b.Collider)).Seen = true;
     }
 
     private struct Entry
     {
         public Collider Collider;
+        public Body? Body;
         public int Id;
         public Rect Reach;
         public Vec2 Travel;
@@ -118,10 +125,11 @@ internal static class Triggers
 
         public Entry Measured()
         {
-            Travel = Collider.Position - Collider.SweepStart;
-            Collider.SweepStart = Collider.Position;
+            var position = Collider.Position;
+            Travel = position - Collider.SweepStart;
+            Collider.SweepStart = position;
             Reach = Outline.Swept(Collider.Bounds, Travel);
-            (Layer, IsTrigger) = (Collider.Object.Layer, Collider.IsTrigger);
+            (Body, Layer, IsTrigger) = (Collider.Body, Collider.Object.Layer, Collider.IsTrigger);
             return this;
         }
     }

@@ -114,9 +114,12 @@ public class BodyTests : PhysicsTest
     [InlineData("enabled")]
     [InlineData("shape")]
     [InlineData("transform")]
+    [InlineData("parent")]
     public void EveryRuleChangesAtRunTime(string rule)
     {
         var (wall, body) = (Wall(Vec2.Zero, new(1, 4)), Fighter(new(-2, 0)));
+        var gate = Scene.New("gate").Transform;
+        wall.Transform.SetParent(gate);
         var own = body.Get<CapsuleCollider>();
         Physics.SetLayersCollide(0, 5, false);
         Action<bool> block = rule switch
@@ -128,6 +131,7 @@ public class BodyTests : PhysicsTest
             "trigger" => on => own.IsTrigger = !on,
             "enabled" => on => own.Enabled = on,
             "shape" => on => own.Offset = new(0, on ? 0 : 5),
+            "parent" => on => gate.LocalPosition = new(0, on ? 0 : 9),
             _ => on => wall.Position = new(0, on ? 0 : 9),
         };
 

@@ -192,11 +192,12 @@ public sealed class ParticleEmitter : Renderer
 
     private void Advance(float dt)
     {
+        var (pull, drag, sway) = (Gravity * dt, 1 + Drag * dt, Sway);
         for (var i = Count - 1; i >= 0; i--)
         {
             ref var p = ref particles[i];
-            p.Velocity = (p.Velocity + Gravity * dt) / (1 + Drag * dt);
-            p.At += (p.Velocity + new Vec2(Sway * MathF.Sin(p.Phase + p.Age * 2), 0)) * dt;
+            p.Velocity = (p.Velocity + pull) / drag;
+            p.At += (sway == 0 ? p.Velocity : p.Velocity + new Vec2(sway * MathF.Sin(p.Phase + p.Age * 2), 0)) * dt;
             p.Angle += p.Spin * dt;
             if ((p.Age += dt) >= p.Life)
                 p = particles[--Count];

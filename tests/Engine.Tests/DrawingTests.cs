@@ -366,6 +366,53 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void AnEmitterWithNothingToDoKeepsItsTurnAmongTheLateUpdates()
+    {
+        var before = Scene.New("before").Add<Probe>();
+        var spark = Scene
+            .New("spark")
+            .Add(
+                new ParticleEmitter
+                {
+                    Sprites = [Swatches["red"]],
+                    Burst = 1,
+                    Life = (0.01f, 0.01f),
+                    PlayOnEnable = false,
+                }
+            );
+        var after = Scene.New("after").Add(new Probe { Log = before.Log });
+        var (seen, playBy) = (new List<string>(), "");
+        before.Then = after.Then = (probe, hook) =>
+        {
+            if (hook != "late")
+                return;
+            if (probe.Name == playBy)
+            {
+                playBy = "";
+                spark.Play();
+            }
+            seen.Add($"{probe.Name}{spark.Count}");
+        };
+
+        // Each spark lives less than a frame, so the first late update of the emitter after its burst puts it out.
+        foreach (var (by, enabledAgain) in new[] { ("", false), ("before", false), ("after", false), ("after", true) })
+        {
+            Step(3);
+            seen.Clear();
+            if (enabledAgain)
+                (spark.Enabled, spark.Enabled) = (false, true);
+            if (by == "")
+                spark.Play();
+            playBy = by;
+            Step(2);
+            Assert.Equal(
+                by == "after" ? "before0 after1 before1 after0" : "before1 after0 before0 after0",
+                string.Join(" ", seen)
+            );
+        }
+    }
+
+    [Fact]
     public void DamageCoversWhatMovedOrChangedBeforeAndAfterAndNothingElse()
     {
         var (still, moving) = (Show("red", new(-8, 0)), Show("blue", new(4, 0)));

@@ -21,6 +21,31 @@ public class WidgetTests : StageTest
         Assert.Equal(0, picture.GetPixel(100, 600).Red);
     }
 
+    [Fact]
+    public void ALineupLeavesNoGapForAChildSwitchedOffOrFadedOut()
+    {
+        var row = root.AddChild("Row")
+            .Add(
+                new Lineup
+                {
+                    Step = new(10, 0),
+                    PerLine = 2,
+                    LineStep = new(0, -5),
+                }
+            );
+        var items = Enumerable.Range(0, 5).Select(i => row.Object.AddChild($"{i}")).ToArray();
+        items[1].Active = false;
+        items[2].Add(new Group { Alpha = 0 });
+        items[3].Add(new Group { Alpha = 0.1f });
+        Stage.Step();
+
+        // A child that takes no place stands where the next one does.
+        Assert.Equal(
+            [new(0, 0), new(10, 0), new(10, 0), new(10, 0), new(0, -5)],
+            items.Select(item => item.Transform.LocalPosition)
+        );
+    }
+
     [Theory]
     [InlineData(FillKind.FromLeft, -40, 0, 40, 0)]
     [InlineData(FillKind.FromBottom, 0, -40, 0, 40)]

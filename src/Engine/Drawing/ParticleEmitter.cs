@@ -89,13 +89,19 @@ public sealed class ParticleEmitter : Renderer
     public void Play() => WithChildren(Transform, static emitter => emitter.Begin());
 
     /// <summary>Stops spawning, here and below; particles that are out live on.</summary>
-    public void Stop() => WithChildren(Transform, static emitter => emitter.spawning = emitter.IsPaused = false);
+    public void Stop() => WithChildren(Transform, static emitter =>
+        {
+            emitter.spawning = emitter.IsPaused = false;
+            Roster.Wake(emitter);
+        });
 
     public void Pause() => WithChildren(Transform, static emitter => emitter.IsPaused = true);
 
     public void Emit(int count)
     {
         var dice = Rand.Cosmetic;
+        if (count > 0)
+            Roster.Wake(this);
         for (; count > 0 && Count < MostParticles && Sprites.Length > 0; count--)
         {
             if (Count == particles.Length)
@@ -131,9 +137,12 @@ public sealed class ParticleEmitter : Renderer
         MakeRoom(0);
     }
 
+    // One with nothing out and nothing to throw, or paused, rests until it is started or given particles again.
     protected override void OnLateUpdate()
     {
-        if (IsPlaying && Time.Delta > 0)
+        if (!IsPlaying)
+            Roster.Rest(this);
+        else if (Time.Delta > 0)
             Advance(Time.Delta * SimulationSpeed);
     }
 
@@ -172,6 +181,7 @@ public sealed class ParticleEmitter : Renderer
     {
         var resumes = IsPaused;
         IsPaused = false;
+        Roster.Wake(this);
         if (resumes || !IsRunning)
             return;
         (spawning, age, owed) = (true, 0, 0);
@@ -182,11 +192,12 @@ public sealed class ParticleEmitter : Renderer
 
     private void Advance(float dt)
     {
+        var (pull, drag, sway) = (Gravity * dt, 1 + Drag * dt, Sway);
         for (var i = Count - 1; i >= 0; i--)
         {
             ref var p = ref particles[i];
-            p.Velocity = (p.Velocity + Gravity * dt) / (1 + Drag * dt);
-            p.At += (p.Velocity + new Vec2(Sway * MathF.Sin(p.Phase + p.Age * 2), 0)) * dt;
+            p.Velocity = (p.Velocity + pull) / drag;
+            p.At += (sway == 0 ? p.Velocity : p.Velocity + new Vec2(sway * MathF.Sin(p.Phase + p.Age * 2), 0)) * dt;
             p.Angle += p.Spin * dt;
             if ((p.Age += dt) >= p.Life)
                 p = particles[--Count];

@@ -37,6 +37,13 @@ public abstract partial class Component : SceneItem
     [field: Runtime]
     internal Hook Listed { get; set; }
 
+    /// <summary>When it joined the late updates, which keep this order.</summary>
+    [field: Runtime]
+    internal int LateTurn { get; set; }
+
+    [field: Runtime]
+    internal LateRest LateRest { get; set; }
+
     /// <summary>Once, when the object is first live: inside the call that created or activated it.</summary>
     protected virtual void OnCreate() { }
 
@@ -108,6 +115,8 @@ public abstract partial class Component : SceneItem
         IsRunning = running;
         if (running)
             Roster.Enlist(this, started);
+        else if (LateRest != LateRest.None)
+            Roster.Wake(this); // back in its place, where the passes let it go as they do any that stops
         Call(running ? Hook.Enable : Hook.Disable);
     }
 

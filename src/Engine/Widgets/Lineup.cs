@@ -17,8 +17,17 @@ public sealed class Lineup : Component
         foreach (var child in Transform.OwnChildren)
         {
             child.LocalPosition = Step * (place % PerLine) + LineStep * (place / PerLine);
-            if (child.Object.Active && child.Find<Group>() is not { Alpha: <= 0 })
+            if (child.Object is { Active: true } shown && !FadedOut(shown))
                 place++;
         }
+    }
+
+    // The same as asking for the child's group, without the generic lookup for every child of every frame.
+    private static bool FadedOut(SceneObject child)
+    {
+        foreach (var component in child.OwnComponents)
+            if (component is Group group)
+                return group.Alpha <= 0;
+        return false;
     }
 }

@@ -57,6 +57,38 @@ public class MenuTests : UiTest
         Assert.Equal(2, Record._周目);
     }
 
+    // Left with a tablet open, the title comes back as it first came: half a second into its entrance, all that its
+    // choreography moves is where and how it was then.
+    [Fact]
+    public void AReturnToTheTitleShowsItAsItFirstCame()
+    {
+        string[] moved = ["题字", "按钮", "角落", "景/日", "景/崖", "按钮/轮回", "按钮/设置"];
+        Game.Launch().SkipStory();
+        var first = Entering();
+        Host.StepSeconds(2);
+        Click(Menu._Btn_载入游戏);
+        Assert.True(Menu.Transform.Child("按钮/轮回")!.Object.Active);
+        Game.Flow.开始游戏();
+        Game.Settle();
+
+        Tap(Control.Escape);
+        Click(Pause._Btn_改日再战);
+        Assert.Equal(first, Entering());
+
+        string Entering()
+        {
+            Await(() => Menu._Ani is { CurrentState: "进入主场景", ClipTime: >= 0.5f });
+            return string.Join(
+                "; ",
+                moved
+                    .Select(path => Menu.Transform.Child(path)!)
+                    .Select(node =>
+                        $"{node.Object.Active} {node.LocalPosition} {node.LocalScale} {node.Find<Group>()?.Alpha}"
+                    )
+            );
+        }
+    }
+
     // Leaving the title stores the settings, and a disk that refuses them answers while the menu is still fading out.
     [Fact]
     public void ASaveThatFailsAsTheTitleGoesIsToldOnTheNextReturn()

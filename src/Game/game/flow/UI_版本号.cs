@@ -5,8 +5,15 @@ public sealed class UI_版本号 : Component
 {
     protected override void OnCreate() => Object.KeptAcrossScenes = true;
 
-    protected override void OnStart() => FindBelow<Label>()!.Text = $"v{App.Version}";
+    [Runtime]
+    private Group group = null!;
+
+    protected override void OnStart()
+    {
+        FindBelow<Label>()!.Text = $"v{App.Version}";
+        group = Get<Group>();
+    }
 
     protected override void OnLateUpdate() =>
-        Get<Group>().Alpha = UIManager.Instance._FSM.currStateName == Enum_UIState.默认主页 ? 1 : 0;
+        group.Alpha = UIManager.Instance._FSM.currStateName == Enum_UIState.默认主页 ? 1 : 0;
 }

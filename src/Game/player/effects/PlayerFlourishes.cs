@@ -22,6 +22,10 @@ public class PlayerFlourishes : Component
     [Runtime]
     private PlayerController hero = null!;
 
+    [Runtime]
+    private bool stanceSet,
+        crouching;
+
     protected override void OnStart()
     {
         hero = FindAbove<PlayerController>()!;
@@ -35,7 +39,11 @@ public class PlayerFlourishes : Component
 
         // Stealth's blue, multiplied into his warm dyes, would only muddy them: a wash goes with it.
         parts._Mat_默认.TintAmount = (1 - parts._SR_Model.Color.R) * StealthWash;
-        parts._Ani.SetBool(ChargingStance, parts._Player_蓄力特效.Object.Active);
+        // Nothing else sets the stance, so it is set again only when it changes.
+        var charging = parts._Player_蓄力特效.Object.Active;
+        if (!stanceSet || charging != crouching)
+            parts._Ani.SetBool(ChargingStance, crouching = charging);
+        stanceSet = true;
         if (parts._GO_黄龙_特效_残影残留 is { } dashTrail)
             dashTrail.Object.Active = hero.Object.Layer == Layers.Dash && parts._Rb2D.Drag == 0;
         var eyeOpen = parts._PS_识破特效.IsPlaying || parts._PS_黄龙_识破特效.IsPlaying;

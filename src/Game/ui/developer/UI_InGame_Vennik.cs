@@ -57,7 +57,9 @@ public class UI_InGame_Vennik : Component
         _CG = Get<Group>();
         if (!Launcher._开启面板)
         {
+            // Without the panel nothing of it is ever bound or shown, so it is switched off, lists and all.
             UIManager.F_CG_设置可见(_CG, false);
+            Object.Active = false;
             return;
         }
         _CG.SetShown(_ = true);

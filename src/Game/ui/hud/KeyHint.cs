@@ -7,5 +7,17 @@ public class KeyHint : Component
     public string _键盘 = "";
     public string _手柄 = "";
 
-    protected override void OnLateUpdate() => _Text.Text = MyInputManager.Instance._是手柄布局 ? _手柄 : _键盘;
+    // The cap's text is written when the device changes, not every frame: the label is left untouched meanwhile.
+    [Runtime]
+    private bool written,
+        showsPad;
+
+    protected override void OnLateUpdate()
+    {
+        var pad = MyInputManager.Instance._是手柄布局;
+        if (written && pad == showsPad)
+            return;
+        (written, showsPad) = (true, pad);
+        _Text.Text = pad ? _手柄 : _键盘;
+    }
 }

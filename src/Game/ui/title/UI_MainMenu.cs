@@ -62,6 +62,20 @@ public class UI_MainMenu : SettingsPanel
             _CG_三连成功文本提示.Alpha = 0;
     }
 
+    /// <summary>
+    /// Hidden, the menu's own choreography is switched off: nothing of it shows during play, and each return to the
+    /// title plays it afresh.
+    /// </summary>
+    public override bool _可见性
+    {
+        get => base._可见性;
+        set
+        {
+            base._可见性 = value;
+            _Ani.Enabled = _Ani_Btn.Enabled = value;
+        }
+    }
+
     public void F_刷新UI()
     {
         After(SelectDelay, F_TTT);

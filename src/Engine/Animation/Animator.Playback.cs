@@ -5,7 +5,7 @@ public sealed partial class Animator
     private static readonly List<Animator> Running = [];
 
     [Runtime]
-    private readonly Dictionary<Clip, BoundTrack[]> bindings = [];
+    private readonly Dictionary<Clip, (BoundTrack[] All, BoundTrack[] Passing)> bindings = [];
 
     [Runtime]
     private readonly Dictionary<(SceneObject, string), KeyedProperty?> properties = [];
@@ -15,8 +15,10 @@ public sealed partial class Animator
     private Clip? state,
         shown;
 
+    /// <summary>The clip's tracks on this object, and those of them that want to hear of each stretch played.</summary>
     [Runtime]
-    private BoundTrack[] bound = [];
+    private BoundTrack[] bound = [],
+        passing = [];
 
     /// <summary>Where the clip is, and the moment up to which its events and windows have been served.</summary>
     [Runtime]
@@ -145,17 +147,18 @@ public sealed partial class Animator
             return;
         if (!bindings.TryGetValue(clip, out var fresh))
             bindings[clip] = fresh = BindAll(clip);
-        (shown, bound) = (clip, fresh);
+        (shown, bound, passing) = (clip, fresh.All, fresh.Passing);
     }
 
-    private BoundTrack[] BindAll(Clip clip)
+    private (BoundTrack[], BoundTrack[]) BindAll(Clip clip)
     {
         var (tracks, count) = (new BoundTrack[clip.Tracks.Length], 0);
         for (var i = 0; i < tracks.Length; i++)
             if (clip.Tracks[i].Bind(this) is { } track)
                 tracks[count++] = track;
         Array.Resize(ref tracks, count);
-        return tracks;
+        BoundTrack[] passing = [.. tracks.Where(track => track.Passes)];
+        return (tracks, passing);
     }
 
     private void Leave()
@@ -167,7 +170,7 @@ public sealed partial class Animator
     private void Restore()
     {
         var old = bound;
-        bound = [];
+        (bound, passing) = ([], []);
         foreach (var binding in old)
             binding.Restore();
     }
@@ -191,17 +194,21 @@ public sealed partial class Animator
     private bool Serve(Clip clip, double until)
     {
         var after = served;
-        for (var i = 0; i < clip.Events.Count && state != null; i++)
+        if (after < clip.LastCall && until >= clip.FirstCall)
         {
-            var call = clip.Events[i];
-            if (call.Time <= after || call.Time > until)
-                continue;
-            call.Send(Object);
-            if (IsInterrupted)
-                time = until = call.Time;
+            var calls = clip.Calls;
+            for (var i = 0; i < calls.Length && state != null; i++)
+            {
+                var call = calls[i];
+                if (call.Time <= after || call.Time > until)
+                    continue;
+                call.Send(Object);
+                if (IsInterrupted)
+                    time = until = call.Time;
+            }
         }
         served = until;
-        foreach (var binding in bound)
+        foreach (var binding in passing)
             binding.Pass((float)after, (float)until);
         return !IsInterrupted;
     }

@@ -49,6 +49,8 @@ internal sealed class BlowTrack(Motion motion) : Track("hitbox", "active")
 
     private sealed class Bound(BlowTrack track, CapsuleCollider trigger, BoundWindows windows) : BoundTrack
     {
+        public override bool Passes => true;
+
         public override void Pass(float after, float until) => windows.Pass(after, until);
 
         public override void Apply(float time)

@@ -28,6 +28,17 @@ public sealed partial class Animator
     [Runtime]
     private bool listed;
 
+    /// <summary>
+    /// True once the transitions and variants have been weighed for this state and these parameters, and none was
+    /// taken: until one of them changes, weighing them again would come to the same.
+    /// </summary>
+    [Runtime]
+    private bool judged;
+
+    /// <summary>True while the clip has ended, keys nothing and has nothing to weigh: a frame would change nothing.</summary>
+    [Runtime]
+    private bool idle;
+
     static Animator() => Stage.Resetting += Running.Clear;
 
     private bool IsInterrupted =>
@@ -40,7 +51,7 @@ public sealed partial class Animator
             var animator = Running[i];
             try
             {
-                if (animator.IsRunning && animator.controller != null)
+                if (!animator.idle && animator.IsRunning && animator.controller != null)
                     animator.Step();
             }
             catch (Exception error)
@@ -64,6 +75,7 @@ public sealed partial class Animator
 
     protected override void OnEnable()
     {
+        idle = false;
         if (!listed)
             Running.Add(this);
         listed = true;
@@ -104,6 +116,16 @@ public sealed partial class Animator
         // A hook that a key sets off may switch the animator off, and nothing may be keyed after that.
         for (var i = 0; i < bound.Length; i++)
             bound[i].Apply((float)(time + Time.Slack));
+
+        // Nothing but a request, a parameter or the controller can move a clip that has ended and keys nothing.
+        idle =
+            bound.Length == 0
+            && judged
+            && request.State == null
+            && state is { Next: null }
+            && shown is { Loops: false } clip
+            && time >= clip.Length
+            && served >= clip.Length;
     }
 
     private bool ChooseState()
@@ -117,23 +139,27 @@ public sealed partial class Animator
         if (state == null)
             return false;
 
-        var next = TakeTransition(state.Transitions) ?? TakeTransition(Controller.Transitions);
+        var next = judged ? null : TakeTransition(state.Transitions) ?? TakeTransition(Controller.Transitions);
         if (next == null && state.Next != null && served >= shown!.Length)
             next = Controller.Find(state.Next);
         if (next != null)
             Enter(next, 0);
-        else if (VariantOf(state) is var variant && variant != shown)
+        else if (!judged)
         {
-            var stretch = variant.Length / shown!.Length;
-            (time, served) = (time * stretch, served * stretch);
-            Show(variant);
+            if (VariantOf(state) is var variant && variant != shown)
+            {
+                var stretch = variant.Length / shown!.Length;
+                (time, served) = (time * stretch, served * stretch);
+                Show(variant);
+            }
+            judged = true;
         }
         return restarts || next != null || shown != before;
     }
 
     private void Enter(Clip next, float from)
     {
-        state = next;
+        (state, judged) = (next, false);
         var variant = VariantOf(next);
         time = Calc.Clamp01(from) * variant.Length;
         served = time - Time.Slack;
@@ -165,6 +191,7 @@ public sealed partial class Animator
     {
         Restore();
         (state, shown, time) = (null, null, 0);
+        (judged, idle) = (false, false);
     }
 
     private void Restore()

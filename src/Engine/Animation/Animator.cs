@@ -110,9 +110,14 @@ public sealed partial class Animator : Component
         if (from != null || wanted != request.State)
             request = (wanted, from, 0);
         request.Frame = Time.Frame;
+        idle = false;
     }
 
-    private void Unsettle() => Settings++;
+    private void Unsettle()
+    {
+        Settings++;
+        (judged, idle) = (false, false);
+    }
 
     private Clip? TakeTransition(Switch[] transitions)
     {

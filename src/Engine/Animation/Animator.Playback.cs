@@ -5,7 +5,7 @@ public sealed partial class Animator
     private static readonly List<Animator> Running = [];
 
     [Runtime]
-    private readonly Dictionary<Clip, (BoundTrack[] All, BoundTrack[] Passing)> bindings = [];
+    private readonly Dictionary<Clip, Binding> bindings = [];
 
     [Runtime]
     private readonly Dictionary<(SceneObject, string), KeyedProperty?> properties = [];
@@ -19,6 +19,10 @@ public sealed partial class Animator
     [Runtime]
     private BoundTrack[] bound = [],
         passing = [];
+
+    /// <summary>What this object's components answer to each of the clip's events.</summary>
+    [Runtime]
+    private Action<Component>?[][] answers = [];
 
     /// <summary>Where the clip is, and the moment up to which its events and windows have been served.</summary>
     [Runtime]
@@ -173,18 +177,19 @@ public sealed partial class Animator
             return;
         if (!bindings.TryGetValue(clip, out var fresh))
             bindings[clip] = fresh = BindAll(clip);
-        (shown, bound, passing) = (clip, fresh.All, fresh.Passing);
+        (shown, bound, passing, answers) = (clip, fresh.All, fresh.Passing, fresh.Answers);
     }
 
-    private (BoundTrack[], BoundTrack[]) BindAll(Clip clip)
+    private Binding BindAll(Clip clip)
     {
         var (tracks, count) = (new BoundTrack[clip.Tracks.Length], 0);
         for (var i = 0; i < tracks.Length; i++)
             if (clip.Tracks[i].Bind(this) is { } track)
                 tracks[count++] = track;
         Array.Resize(ref tracks, count);
-        BoundTrack[] passing = [.. tracks.Where(track => track.Passes)];
-        return (tracks, passing);
+        var answers = new Action<Component>?[clip.Calls.Length][];
+        Array.Fill(answers, []);
+        return new(tracks, [.. tracks.Where(track => track.Passes)], answers);
     }
 
     private void Leave()
@@ -197,7 +202,7 @@ public sealed partial class Animator
     private void Restore()
     {
         var old = bound;
-        (bound, passing) = ([], []);
+        (bound, passing, answers) = ([], [], []);
         foreach (var binding in old)
             binding.Restore();
     }
@@ -223,13 +228,13 @@ public sealed partial class Animator
         var after = served;
         if (after < clip.LastCall && until >= clip.FirstCall)
         {
-            var calls = clip.Calls;
+            var (calls, answers) = (clip.Calls, this.answers);
             for (var i = 0; i < calls.Length && state != null; i++)
             {
                 var call = calls[i];
                 if (call.Time <= after || call.Time > until)
                     continue;
-                call.Send(Object);
+                call.Send(Object, ref answers[i]);
                 if (IsInterrupted)
                     time = until = call.Time;
             }
@@ -239,4 +244,10 @@ public sealed partial class Animator
             binding.Pass((float)after, (float)until);
         return !IsInterrupted;
     }
+
+    /// <summary>
+    /// A clip's tracks bound to this object, those of them that are told of each stretch played, and what the
+    /// object's components answer to each of its events.
+    /// </summary>
+    private sealed record Binding(BoundTrack[] All, BoundTrack[] Passing, Action<Component>?[][] Answers);
 }

@@ -157,6 +157,15 @@ public class AnimatorTests : StageTest
         Assert.Equal(["swing: event Nobody"], animator.Dangling());
     }
 
+    [Fact]
+    public void AComponentAddedAfterAnEventWasSentHearsTheNextOne()
+    {
+        Step(31);
+        var late = animator.Object.Add<Listener>();
+        Step(30);
+        Assert.Equal(["start", "idle"], late.Notes);
+    }
+
     private sealed class Lamp : Component
     {
         public Color Color { get; set; } = Color.White;

@@ -5,7 +5,7 @@ public sealed partial class Animator
     private static readonly List<Animator> Running = [];
 
     [Runtime]
-    private readonly Dictionary<Clip, BoundTrack[]> bindings = [];
+    private readonly Dictionary<Clip, Binding> bindings = [];
 
     [Runtime]
     private readonly Dictionary<(SceneObject, string), KeyedProperty?> properties = [];
@@ -15,8 +15,14 @@ public sealed partial class Animator
     private Clip? state,
         shown;
 
+    /// <summary>The clip's tracks on this object, and those of them that want to hear of each stretch played.</summary>
     [Runtime]
-    private BoundTrack[] bound = [];
+    private BoundTrack[] bound = [],
+        passing = [];
+
+    /// <summary>What this object's components answer to each of the clip's events.</summary>
+    [Runtime]
+    private Action<Component>?[][] answers = [];
 
     /// <summary>Where the clip is, and the moment up to which its events and windows have been served.</summary>
     [Runtime]
@@ -25,6 +31,17 @@ public sealed partial class Animator
 
     [Runtime]
     private bool listed;
+
+    /// <summary>
+    /// True once the transitions and variants have been weighed for this state and these parameters, and none was
+    /// taken: until one of them changes, weighing them again would come to the same.
+    /// </summary>
+    [Runtime]
+    private bool judged;
+
+    /// <summary>True while the clip has ended, keys nothing and has nothing to weigh: a frame would change nothing.</summary>
+    [Runtime]
+    private bool idle;
 
     static Animator() => Stage.Resetting += Running.Clear;
 
@@ -38,7 +55,7 @@ public sealed partial class Animator
             var animator = Running[i];
             try
             {
-                if (animator.IsRunning && animator.controller != null)
+                if (!animator.idle && animator.IsRunning && animator.controller != null)
                     animator.Step();
             }
             catch (Exception error)
@@ -62,6 +79,7 @@ public sealed partial class Animator
 
     protected override void OnEnable()
     {
+        idle = false;
         if (!listed)
             Running.Add(this);
         listed = true;
@@ -102,6 +120,16 @@ public sealed partial class Animator
         // A hook that a key sets off may switch the animator off, and nothing may be keyed after that.
         for (var i = 0; i < bound.Length; i++)
             bound[i].Apply((float)(time + Time.Slack));
+
+        // Nothing but a request, a parameter or the controller can move a clip that has ended and keys nothing.
+        idle =
+            bound.Length == 0
+            && judged
+            && request.State == null
+            && state is { Next: null }
+            && shown is { Loops: false } clip
+            && time >= clip.Length
+            && served >= clip.Length;
     }
 
     private bool ChooseState()
@@ -115,23 +143,27 @@ public sealed partial class Animator
         if (state == null)
             return false;
 
-        var next = TakeTransition(state.Transitions) ?? TakeTransition(Controller.Transitions);
+        var next = judged ? null : TakeTransition(state.Transitions) ?? TakeTransition(Controller.Transitions);
         if (next == null && state.Next != null && served >= shown!.Length)
             next = Controller.Find(state.Next);
         if (next != null)
             Enter(next, 0);
-        else if (VariantOf(state) is var variant && variant != shown)
+        else if (!judged)
         {
-            var stretch = variant.Length / shown!.Length;
-            (time, served) = (time * stretch, served * stretch);
-            Show(variant);
+            if (VariantOf(state) is var variant && variant != shown)
+            {
+                var stretch = variant.Length / shown!.Length;
+                (time, served) = (time * stretch, served * stretch);
+                Show(variant);
+            }
+            judged = true;
         }
         return restarts || next != null || shown != before;
     }
 
     private void Enter(Clip next, float from)
     {
-        state = next;
+        (state, judged) = (next, false);
         var variant = VariantOf(next);
         time = Calc.Clamp01(from) * variant.Length;
         served = time - Time.Slack;
@@ -145,29 +177,32 @@ public sealed partial class Animator
             return;
         if (!bindings.TryGetValue(clip, out var fresh))
             bindings[clip] = fresh = BindAll(clip);
-        (shown, bound) = (clip, fresh);
+        (shown, bound, passing, answers) = (clip, fresh.All, fresh.Passing, fresh.Answers);
     }
 
-    private BoundTrack[] BindAll(Clip clip)
+    private Binding BindAll(Clip clip)
     {
         var (tracks, count) = (new BoundTrack[clip.Tracks.Length], 0);
         for (var i = 0; i < tracks.Length; i++)
             if (clip.Tracks[i].Bind(this) is { } track)
                 tracks[count++] = track;
         Array.Resize(ref tracks, count);
-        return tracks;
+        var answers = new Action<Component>?[clip.Calls.Length][];
+        Array.Fill(answers, []);
+        return new(tracks, [.. tracks.Where(track => track.Passes)], answers);
     }
 
     private void Leave()
     {
         Restore();
         (state, shown, time) = (null, null, 0);
+        (judged, idle) = (false, false);
     }
 
     private void Restore()
     {
         var old = bound;
-        bound = [];
+        (bound, passing, answers) = ([], [], []);
         foreach (var binding in old)
             binding.Restore();
     }
@@ -191,18 +226,28 @@ public sealed partial class Animator
     private bool Serve(Clip clip, double until)
     {
         var after = served;
-        for (var i = 0; i < clip.Events.Count && state != null; i++)
+        if (after < clip.LastCall && until >= clip.FirstCall)
         {
-            var call = clip.Events[i];
-            if (call.Time <= after || call.Time > until)
-                continue;
-            call.Send(Object);
-            if (IsInterrupted)
-                time = until = call.Time;
+            var (calls, answers) = (clip.Calls, this.answers);
+            for (var i = 0; i < calls.Length && state != null; i++)
+            {
+                var call = calls[i];
+                if (call.Time <= after || call.Time > until)
+                    continue;
+                call.Send(Object, ref answers[i]);
+                if (IsInterrupted)
+                    time = until = call.Time;
+            }
         }
         served = until;
-        foreach (var binding in bound)
+        foreach (var binding in passing)
             binding.Pass((float)after, (float)until);
         return !IsInterrupted;
     }
+
+    /// <summary>
+    /// A clip's tracks bound to this object, those of them that are told of each stretch played, and what the
+    /// object's components answer to each of its events.
+    /// </summary>
+    private sealed record Binding(BoundTrack[] All, BoundTrack[] Passing, Action<Component>?[][] Answers);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lantern.Engine;
 
 /// <summary>Plays a controller's clips on its object and that object's children.</summary>
@@ -23,6 +25,7 @@ public sealed partial class Animator : Component
                 return;
             Leave();
             (controller, request) = (value, default);
+            Unsettle();
             ShowFirstFrame();
         }
     }
@@ -32,6 +35,9 @@ public sealed partial class Animator : Component
 
     /// <summary>Keeps playing at time scale 0, as menus do.</summary>
     public bool Unscaled { get; set; }
+
+    /// <summary>Goes up whenever a parameter or the controller changes, for what is worked out from them.</summary>
+    internal int Settings { get; private set; }
 
     /// <summary>The state that is playing, or that will be by the end of this frame.</summary>
     public string CurrentState => (request.State ?? state ?? controller?.Default)?.Name ?? "";
@@ -47,15 +53,23 @@ public sealed partial class Animator : Component
     /// <summary>Starts a state afresh, from a fraction (0..1) of its length.</summary>
     public void Play(string name, float from) => Request(name, from);
 
-    public void SetFloat(string name, float value) => parameters[name] = value;
+    public void SetFloat(string name, float value)
+    {
+        ref var held = ref CollectionsMarshal.GetValueRefOrAddDefault(parameters, name, out var known);
+        if (known && BitConverter.SingleToInt32Bits(held) == BitConverter.SingleToInt32Bits(value))
+            return;
+        held = value;
+        Unsettle();
+    }
 
-    public void SetBool(string name, bool value) => parameters[name] = value ? 1 : 0;
+    public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
 
     /// <summary>Stays set until a transition uses it up.</summary>
     public void SetTrigger(string name)
     {
         if (!triggers.Contains(name))
             triggers.Add(name);
+        Unsettle();
     }
 
     public float GetFloat(string name) =>
@@ -96,6 +110,13 @@ public sealed partial class Animator : Component
         if (from != null || wanted != request.State)
             request = (wanted, from, 0);
         request.Frame = Time.Frame;
+        idle = false;
+    }
+
+    private void Unsettle()
+    {
+        Settings++;
+        (judged, idle) = (false, false);
     }
 
     private Clip? TakeTransition(Switch[] transitions)

@@ -26,13 +26,15 @@ public sealed class Clip : IShared
         Rate = field("rate")?.Text;
         Variants = Switch.ReadAll(field("variants"));
         Transitions = Switch.ReadAll(field("on"));
-        Events =
+        Calls =
         [
             .. (field("events")?.Items ?? [])
                 .Select(line => new ClipEvent(line))
                 .Concat(events)
                 .OrderBy(call => call.Time),
         ];
+        (FirstCall, LastCall) =
+            Calls.Length == 0 ? (float.PositiveInfinity, float.NegativeInfinity) : (Calls[0].Time, Calls[^1].Time);
         Tracks =
         [
             .. tracks,
@@ -41,9 +43,9 @@ public sealed class Clip : IShared
             ),
         ];
 
-        var last = Events.Select(call => call.Time).Concat(Tracks.Select(track => track.End)).Append(shortest).Max();
+        var last = Calls.Select(call => call.Time).Concat(Tracks.Select(track => track.End)).Append(shortest).Max();
         Length = field("length")?.Number ?? MathF.Max(last, Time.UnscaledDelta);
-        if (Length <= 0 || Events.Any(call => call.Time > Length))
+        if (Length <= 0 || Calls.Any(call => call.Time > Length))
             throw (field("length") ?? field("events"))!.Fault(
                 $"'{name}' must last above 0 s, and until its last event"
             );
@@ -59,7 +61,15 @@ public sealed class Clip : IShared
     /// <summary>The state that follows by itself; without one, the last frame is held.</summary>
     public string? Next { get; }
 
-    public IReadOnlyList<ClipEvent> Events { get; }
+    public IReadOnlyList<ClipEvent> Events => Calls;
+
+    /// <summary>The events in the order of their times.</summary>
+    internal ClipEvent[] Calls { get; }
+
+    /// <summary>The times of the first and last events, so that a stretch of the clip without one costs nothing.</summary>
+    internal float FirstCall { get; }
+
+    internal float LastCall { get; }
 
     /// <summary>The parameter that multiplies its speed.</summary>
     internal string? Rate { get; }

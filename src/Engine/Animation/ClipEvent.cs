@@ -17,6 +17,9 @@ public sealed class ClipEvent
     // Each event is sent to every component of its target, many times a second: a name is slow to hash.
     private readonly Dictionary<Type, Action<Component>?> callsByType = [];
 
+    /// <summary>Stands for a component that has not yet been asked what it answers.</summary>
+    private static readonly Action<Component> Unasked = static _ => { };
+
     internal ClipEvent(AssetNode line)
     {
         var words = line.Text.Split(' ', 3, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
@@ -31,14 +34,33 @@ public sealed class ClipEvent
 
     public bool HasReceiver(SceneObject target) => target.OwnComponents.Exists(component => CallOn(component) != null);
 
-    internal void Send(SceneObject target)
+    /// <param name="answers">
+    /// What each of the target's components, by its place, answers to this event, kept by the sender: a component
+    /// keeps its place and its type, so each is asked once, and one that has no such method is not even looked at.
+    /// </param>
+    internal void Send(SceneObject target, ref Action<Component>?[] answers)
     {
-        for (var i = 0; i < target.OwnComponents.Count; i++)
+        var components = target.OwnComponents;
+        if (answers.Length < components.Count)
         {
-            var receiver = target.OwnComponents[i];
+            var known = answers.Length;
+            Array.Resize(ref answers, components.Count);
+            Array.Fill(answers, Unasked, known, components.Count - known);
+        }
+        for (var i = 0; i < components.Count; i++)
+        {
+            var receiver = components[i];
             try
             {
-                if (CallOn(receiver) is not { } call)
+                // One that a call adds is asked without being kept; the next send makes room for it.
+                var call = i < answers.Length ? answers[i] : Unasked;
+                if (ReferenceEquals(call, Unasked))
+                {
+                    call = CallOn(receiver);
+                    if (i < answers.Length)
+                        answers[i] = call;
+                }
+                if (call is null)
                     continue;
                 receiver.EnsureStarted();
                 call(receiver);

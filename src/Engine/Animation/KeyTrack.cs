@@ -24,7 +24,7 @@ internal sealed class KeyTrack : Track
     {
         if (values is not T[])
             values = Array.ConvertAll(keys, static key => ReadValue<T>(key.Value));
-        return new Bound<T>(this, keyed, (T[])values);
+        return new Bound<T>(keys, keyed, (T[])values);
     }
 
     private static (float, Pace, AssetNode) ReadKey(string key, AssetNode value)
@@ -36,8 +36,11 @@ internal sealed class KeyTrack : Track
     private static T ReadValue<T>(AssetNode value) =>
         typeof(T) == typeof(Vec2) && value.IsText ? (T)(object)(Vec2.One * value.Number) : value.As<T>();
 
-    private sealed class Bound<T>(KeyTrack track, KeyedProperty<T> keyed, T[] values) : BoundTrack
+    private sealed class Bound<T>((float Time, Pace Pace, AssetNode Value)[] keys, KeyedProperty<T> keyed, T[] values)
+        : BoundTrack
     {
+        private readonly (SceneItem Owner, Action<SceneItem, T> Set) writer = keyed.Writer;
+
         private static readonly Func<T, T, float, T>? Mix = new Delegate[]
         {
             (float a, float b, float t) => a + (b - a) * t,
@@ -49,17 +52,15 @@ internal sealed class KeyTrack : Track
 
         public override void Apply(float time)
         {
-            var keys = track.keys;
             var i = 0;
             while (i + 1 < keys.Length && keys[i + 1].Time <= time)
                 i++;
             if (Mix == null || i + 1 == keys.Length)
-                keyed.Value = values[i];
+                writer.Set(writer.Owner, values[i]);
             else
-                keyed.Value = Mix(
-                    values[i],
-                    values[i + 1],
-                    keys[i + 1].Pace.At(Calc.Share(keys[i].Time, keys[i + 1].Time, time))
+                writer.Set(
+                    writer.Owner,
+                    Mix(values[i], values[i + 1], keys[i + 1].Pace.At(Calc.Share(keys[i].Time, keys[i + 1].Time, time)))
                 );
         }
 

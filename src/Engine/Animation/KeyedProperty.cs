@@ -107,6 +107,9 @@ internal sealed class KeyedProperty<T>(SceneItem owner, Func<SceneItem, T> get, 
 {
     private readonly T initial = get(owner);
 
+    /// <summary>What a track that writes it every frame holds itself, without coming here each time.</summary>
+    public (SceneItem Owner, Action<SceneItem, T> Set) Writer => (owner, set);
+
     public T Value
     {
         set => set(owner, value);

@@ -30,6 +30,9 @@ internal abstract class BoundTrack
     /// <summary>Told of each stretch of the clip that was played since the last <see cref="Apply"/>.</summary>
     public virtual void Pass(float after, float until) { }
 
+    /// <summary>Whether <see cref="Pass"/> does anything, so that the animator tells only those that listen.</summary>
+    public virtual bool Passes => false;
+
     /// <summary>Puts the default back as the clip is left.</summary>
     public abstract void Restore();
 }
@@ -54,6 +57,8 @@ internal sealed class BoundWindows(KeyedProperty<bool> keyed, Vec2[] windows) : 
 {
     private bool open,
         owed;
+
+    public override bool Passes => true;
 
     public override void Pass(float after, float until)
     {

@@ -47,15 +47,28 @@ internal sealed class Motion(Puppet puppet, string name, PoseKey[] keys, Blow[] 
     public int Channels => keys[0].Stance.Values.Length;
 
     /// <summary>A frame is only a name for a moment until something draws it.</summary>
-    public Pose FrameAt(float time, int flags = 0)
+    public Pose FrameAt(float time, int flags = 0) => FrameAt(RowOf(flags), time, flags);
+
+    /// <summary>The frames of a set of flags, for one who shows them frame after frame.</summary>
+    public Pose?[] RowOf(int flags)
     {
         lock (frames)
         {
             if (!frames.TryGetValue(flags, out var row))
                 frames[flags] = row = new Pose?[Calc.Round(length * FramesPerSecond) + 1];
-            var i = Calc.Clamp(Calc.Round(time * FramesPerSecond), 0, row.Length - 1);
-            return row[i] ??= new(this, MathF.Min(length, (float)i / FramesPerSecond), flags);
+            return row;
         }
+    }
+
+    /// <summary>The same as <see cref="FrameAt(float, int)"/>, with the row of those flags at hand.</summary>
+    public Pose FrameAt(Pose?[] row, float time, int flags)
+    {
+        // A frame, once made, stays: only making one needs the lock.
+        var i = Calc.Clamp(Calc.Round(time * FramesPerSecond), 0, row.Length - 1);
+        if (Volatile.Read(ref row[i]) is { } made)
+            return made;
+        lock (frames)
+            return row[i] ??= new(this, MathF.Min(length, (float)i / FramesPerSecond), flags);
     }
 
     /// <summary>The last key at or before a moment.</summary>

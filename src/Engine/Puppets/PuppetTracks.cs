@@ -15,12 +15,24 @@ internal sealed class PoseTrack(Motion motion) : Track(Model, "pose")
 
     private sealed class Bound(Motion motion, Animator animator, SpriteRenderer model) : BoundTrack
     {
+        private readonly List<string> names = motion.Puppet.Pieces.Flags;
+        private Pose?[]? row;
+        private int flags,
+            settings;
+
         public override void Apply(float time)
         {
-            var (names, flags) = (motion.Puppet.Pieces.Flags, 0);
-            for (var i = 0; i < names.Count; i++)
-                flags |= animator.GetBool(names[i]) ? 1 << i : 0;
-            model.Sprite = motion.FrameAt(time, flags);
+            // The flags change only when the animator's parameters do.
+            if (row == null || settings != animator.Settings)
+            {
+                var raised = 0;
+                for (var i = 0; i < names.Count; i++)
+                    raised |= animator.GetBool(names[i]) ? 1 << i : 0;
+                if (row == null || raised != flags)
+                    (row, flags) = (motion.RowOf(raised), raised);
+                settings = animator.Settings;
+            }
+            model.Sprite = motion.FrameAt(row, time, flags);
         }
 
         // The next clip brings its own pose, and a puppet is never shown without one.
@@ -49,6 +61,8 @@ internal sealed class BlowTrack(Motion motion) : Track("hitbox", "active")
 
     private sealed class Bound(BlowTrack track, CapsuleCollider trigger, BoundWindows windows) : BoundTrack
     {
+        public override bool Passes => true;
+
         public override void Pass(float after, float until) => windows.Pass(after, until);
 
         public override void Apply(float time)

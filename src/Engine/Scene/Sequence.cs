@@ -6,6 +6,9 @@ public sealed class Sequence
     private static readonly List<Sequence> All = [];
     private static int pass;
 
+    /// <summary>Whether one has begun to wait for the end of a frame since the last pass: most frames, none has.</summary>
+    private static bool endsOwed;
+
     private readonly Component owner;
     private Steps steps;
     private Stack<Steps>? callers;
@@ -53,7 +56,11 @@ public sealed class Sequence
                 sequence.Stop();
     }
 
-    internal static void Clear() => All.Clear();
+    internal static void Clear()
+    {
+        All.Clear();
+        endsOwed = false;
+    }
 
     internal static void ResumeDue()
     {
@@ -66,6 +73,10 @@ public sealed class Sequence
     internal static void ResumeAtEndOfFrame()
     {
         pass++;
+        if (!endsOwed)
+            return;
+        // One that waits again from here sets it anew, and is resumed in the next pass.
+        endsOwed = false;
         for (var i = 0; i < All.Count; i++)
             if (All[i] is { IsRunning: true, wait.Kind: Wait.Kinds.EndOfFrame } sequence && sequence.waitPass != pass)
                 sequence.Advance();
@@ -115,6 +126,7 @@ public sealed class Sequence
     private bool Suspends(Wait next)
     {
         (wait, waitFrame, waitPass) = (next, Time.Frame, pass);
+        endsOwed |= next.Kind == Wait.Kinds.EndOfFrame;
         due = next.Time + (next.Kind == Wait.Kinds.Seconds ? Time.Clock : Time.UnscaledClock);
         switch (next.Subject)
         {

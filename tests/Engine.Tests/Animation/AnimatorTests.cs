@@ -16,6 +16,7 @@ public class AnimatorTests : StageTest
             events: [0 Note first, 0.1 Count 3, 0.1 Pick Monday, 0.2 Nobody, 0.5 Note last]
           hold: { length: 1, keys: { Box: { active: [0, 1] } }, events: [0.5 Go rise, 0.51 Note late] }
           rise: { length: 1, rate: pace, keys: { Model: { scale: { 0: 1, 1: 3 } } } }
+          rest: { length: 0.2, variants: { high: hover }, on: { wake: swing } }
         """;
 
     private readonly Animator animator;
@@ -124,6 +125,27 @@ public class AnimatorTests : StageTest
         Assert.Equal(2, model.Transform.LocalScale.X, 0.001f);
     }
 
+    [Theory]
+    [InlineData("play", "swing", 0f)]
+    [InlineData("trigger", "rise", 0f)]
+    [InlineData("bool", "swing", 0f)]
+    [InlineData("variant", "rest", 3f)]
+    public void AClipThatHasEndedAndKeysNothingStillAnswersAtOnce(string change, string state, float height)
+    {
+        animator.Play("rest");
+        Step(60);
+        Action answer = change switch
+        {
+            "play" => () => animator.Play("swing"),
+            "trigger" => () => animator.SetTrigger("fly"),
+            "bool" => () => animator.SetBool("wake", true),
+            _ => () => animator.SetBool("high", true),
+        };
+        answer();
+        Step();
+        Assert.Equal((state, height), (animator.CurrentState, model.Position.Y));
+    }
+
     [Fact]
     public void ALoopSendsItsEventsEveryTurnWithoutAllocating()
     {
@@ -133,6 +155,15 @@ public class AnimatorTests : StageTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(12, heard.Notes.Count(note => note == "idle"));
         Assert.Equal(["swing: event Nobody"], animator.Dangling());
+    }
+
+    [Fact]
+    public void AComponentAddedAfterAnEventWasSentHearsTheNextOne()
+    {
+        Step(31);
+        var late = animator.Object.Add<Listener>();
+        Step(30);
+        Assert.Equal(["start", "idle"], late.Notes);
     }
 
     private sealed class Lamp : Component

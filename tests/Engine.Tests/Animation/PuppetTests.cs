@@ -133,6 +133,25 @@ public class PuppetTests : StageTest
     }
 
     [Fact]
+    public void AFlagRaisedInTheMiddleOfAClipShowsAtOnceAsIfRaisedFromTheStart()
+    {
+        var monk = Puppet.Load("不能");
+        var (early, late) = (Mount(), Mount());
+        early.Animator.SetBool("guard", true);
+        Step(5);
+        Assert.NotSame(early.Model.Sprite, late.Model.Sprite);
+
+        late.Animator.SetBool("guard", true);
+        Step();
+        Assert.Same(early.Model.Sprite, late.Model.Sprite);
+        late.Animator.SetBool("guard", false);
+        Step();
+        Assert.NotSame(early.Model.Sprite, late.Model.Sprite);
+
+        PuppetRig Mount() => Scene.Create(monk.Mount(new SceneObject("Monk"), new("Shadow", "Hitboxes", "Trigger")));
+    }
+
+    [Fact]
     public void TheBeetleStampsOnceOnItsTriggerAndLiesStunnedUntilToldToRise()
     {
         var template = Puppet.Load("蝜蝂").Mount(new SceneObject("Beetle"), new("Shadow", "Hitboxes", "Trigger"));

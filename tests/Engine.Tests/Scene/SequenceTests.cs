@@ -42,6 +42,29 @@ public class SequenceTests : StageTest
     }
 
     [Fact]
+    public void An_end_of_frame_wait_begun_at_the_end_of_a_frame_ends_with_the_next()
+    {
+        runner.Run(Outer());
+        Step(5);
+        Assert.Equal("outer@1 inner@2 inner@3", Notes);
+
+        Steps Outer()
+        {
+            yield return Wait.EndOfFrame;
+            notes.Add($"outer@{Time.Frame}");
+            runner.Run(Inner());
+        }
+
+        Steps Inner()
+        {
+            yield return Wait.EndOfFrame;
+            notes.Add($"inner@{Time.Frame}");
+            yield return Wait.EndOfFrame;
+            notes.Add($"inner@{Time.Frame}");
+        }
+    }
+
+    [Fact]
     public void A_sequence_may_stop_all_on_its_component_in_mid_step()
     {
         runner.Run(Child());

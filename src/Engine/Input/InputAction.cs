@@ -5,6 +5,9 @@ public sealed class InputAction(string name, IReadOnlyList<Binding> bindings, bo
 {
     private static InputAction[] enabledActions = [];
 
+    // Most frames owe no action its first look, and need not visit each of them to learn so.
+    private static bool anyOwesInitialCheck;
+
     private bool owesInitialCheck;
     private int pressedInFrame = -1;
 
@@ -36,6 +39,7 @@ public sealed class InputAction(string name, IReadOnlyList<Binding> bindings, bo
         if (Enabled)
             return;
         (Enabled, owesInitialCheck) = (true, initialCheck);
+        anyOwesInitialCheck |= initialCheck;
         enabledActions = [.. enabledActions, this];
     }
 
@@ -55,6 +59,9 @@ public sealed class InputAction(string name, IReadOnlyList<Binding> bindings, bo
 
     internal static void CheckInitialStates()
     {
+        if (!anyOwesInitialCheck)
+            return;
+        anyOwesInitialCheck = false;
         foreach (var action in enabledActions)
         {
             if (action.owesInitialCheck)
@@ -79,10 +86,11 @@ public sealed class InputAction(string name, IReadOnlyList<Binding> bindings, bo
             var binding = bindings[i];
             if (Asset?.Allows(binding) == false)
                 continue;
-            held |= binding.IsHeld;
-            fresh |= binding.IsHeld && (binding.Control == justPressed || owesInitialCheck);
-            if (binding.Vector.LengthSquared > vector.LengthSquared)
-                vector = binding.Vector;
+            var (isHeld, way) = (binding.IsHeld, binding.Vector);
+            held |= isHeld;
+            fresh |= isHeld && (binding.Control == justPressed || owesInitialCheck);
+            if (way.LengthSquared > vector.LengthSquared)
+                vector = way;
         }
         if (fresh)
             pressedInFrame = Time.Frame;

@@ -8,6 +8,8 @@ public sealed class InputAction(string name, IReadOnlyList<Binding> bindings, bo
     // Most frames owe no action its first look, and need not visit each of them to learn so.
     private static bool anyOwesInitialCheck;
 
+    // The bindings as an array, read without a call through the list's interface for each.
+    private readonly Binding[] each = bindings as Binding[] ?? [.. bindings];
     private bool owesInitialCheck;
     private int pressedInFrame = -1;
 
@@ -81,9 +83,8 @@ public sealed class InputAction(string name, IReadOnlyList<Binding> bindings, bo
         if (!Enabled)
             return;
         var (held, fresh, vector) = (false, false, Vec2.Zero);
-        for (var i = 0; i < bindings.Count; i++)
+        foreach (var binding in each)
         {
-            var binding = bindings[i];
             if (Asset?.Allows(binding) == false)
                 continue;
             var (isHeld, way) = (binding.IsHeld, binding.Vector);

@@ -85,6 +85,7 @@ public static partial class Devices
     {
         Held[(int)control] = down;
         (down ? Pressed : Released)[(int)control] = true;
+        anyPressedOrReleased = true;
         InputAction.RefreshAll(down ? control : Control.None);
     }
 

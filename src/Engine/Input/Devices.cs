@@ -13,6 +13,9 @@ public static partial class Devices
     private static readonly Vec2[] Sticks = new Vec2[Enum.GetValues<Stick>().Length];
     private static readonly List<PointerEvent> PointersThisFrame = [];
 
+    // Most frames press and release nothing, and leave nothing to clear.
+    private static bool anyPressedOrReleased;
+
     static Devices() => Stage.Resetting += Reset;
 
     /// <summary>True once the mouse has been moved or clicked.</summary>
@@ -49,6 +52,7 @@ public static partial class Devices
         PointersDown.Clear();
         Array.Clear(Held);
         Array.Clear(Sticks);
+        anyPressedOrReleased = true;
         ForgetLastFrame();
         (HasMouse, MousePosition, WantsText) = (false, default, false);
         InputAction.DisableAll();
@@ -56,8 +60,12 @@ public static partial class Devices
 
     private static void ForgetLastFrame()
     {
-        Array.Clear(Pressed);
-        Array.Clear(Released);
+        if (anyPressedOrReleased)
+        {
+            Array.Clear(Pressed);
+            Array.Clear(Released);
+            anyPressedOrReleased = false;
+        }
         PointersThisFrame.Clear();
         (Text, Wheel) = ("", 0);
     }

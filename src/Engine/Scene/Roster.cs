@@ -106,6 +106,7 @@ internal sealed class Roster(Hook hook)
         }
         cursor = -1;
 
+        // Storing a member back in its own place would still cost the array's type check.
         var kept = 0;
         for (var i = 0; i < members.Count; i++)
         {
@@ -114,8 +115,8 @@ internal sealed class Roster(Hook hook)
                 member.Listed &= ~hook;
             else if (rests && member.LateRest != LateRest.None)
                 member.LateRest |= LateRest.Away;
-            else
-                members[kept++] = member;
+            else if (kept++ != i)
+                members[kept - 1] = member;
         }
         members.RemoveRange(kept, members.Count - kept);
     }

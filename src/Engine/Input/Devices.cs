@@ -43,6 +43,9 @@ public static partial class Devices
 
     public static bool WasReleased(Control control) => Released[(int)control];
 
+    /// <summary>False when nothing went down or up in this frame.</summary>
+    internal static bool AnyPressedOrReleased => anyPressedOrReleased;
+
     /// <summary>Zero inside the dead zone and at most 1 long; y points up.</summary>
     public static Vec2 Read(Stick stick) => Sticks[(int)stick];
 

@@ -102,10 +102,11 @@ public static class Selection
 
     private static (Control Key, Vec2 Way, int NextFrame) ReadDirection()
     {
-        foreach (var (way, keys) in Directions)
-        foreach (var key in keys)
-            if (Devices.WasPressed(key))
-                return (key, way, Time.Frame + RepeatDelay);
+        if (Devices.AnyPressedOrReleased)
+            foreach (var (way, keys) in Directions)
+            foreach (var key in keys)
+                if (Devices.WasPressed(key))
+                    return (key, way, Time.Frame + RepeatDelay);
         return Time.Frame == repeat.NextFrame && Devices.IsDown(repeat.Key)
             ? repeat with
             {

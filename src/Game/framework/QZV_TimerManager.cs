@@ -8,6 +8,9 @@ public sealed class QZV_TimerManager : QZV_MonoSingleton<QZV_TimerManager>
     private readonly Dictionary<int, QZV_Timer> _AddTimes = [];
     private bool _mIsFocus = true;
 
+    // Most frames neither start nor finish a timer, and need not visit the lists of those.
+    private bool _有新计时器;
+
     public int TimerCount => _Times.Count + _AddTimes.Count;
 
     public int AddTimer(
@@ -33,7 +36,11 @@ public sealed class QZV_TimerManager : QZV_MonoSingleton<QZV_TimerManager>
         float 延时启动时间 = 0,
         QZV_UpdateTimeMode 更新模式 = QZV_UpdateTimeMode.默认,
         int 循环次数 = 1
-    ) => _AddTimes[ID] = new(Owner, ID, 单次循环时间, OnComplete, 延时启动时间, 更新模式, 循环次数);
+    )
+    {
+        _AddTimes[ID] = new(Owner, ID, 单次循环时间, OnComplete, 延时启动时间, 更新模式, 循环次数);
+        _有新计时器 = true;
+    }
 
     public void RemoveTimer(int id)
     {
@@ -45,14 +52,19 @@ public sealed class QZV_TimerManager : QZV_MonoSingleton<QZV_TimerManager>
 
     protected override void OnUpdate()
     {
-        foreach (var (id, timer) in _AddTimes)
-            _Times[id] = timer;
-        _AddTimes.Clear();
+        if (_有新计时器)
+        {
+            foreach (var (id, timer) in _AddTimes)
+                _Times[id] = timer;
+            _AddTimes.Clear();
+            _有新计时器 = false;
+        }
 
         _mIsFocus = App.HasFocus;
         if (!_mIsFocus)
             return;
 
+        var finished = false;
         foreach (var (id, timer) in _Times)
         {
             if (!timer.UpdateTime(Time.Delta, Time.UnscaledDelta, 1))
@@ -65,8 +77,11 @@ public sealed class QZV_TimerManager : QZV_MonoSingleton<QZV_TimerManager>
                 timer._Is完成 = true;
             }
             _DeleteTimesID.Add(id);
+            finished = true;
         }
 
+        if (!finished)
+            return;
         foreach (var id in _DeleteTimesID)
             _Times.Remove(id);
         _DeleteTimesID.Clear();

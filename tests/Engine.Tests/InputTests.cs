@@ -61,6 +61,25 @@ public sealed class InputTests : StageTest
     }
 
     [Fact]
+    public void AKeyIsPressedAndReleasedInItsOwnFrameAlone()
+    {
+        var seen = new List<string>();
+        void Look() =>
+            seen.Add($"{Devices.WasPressed(Control.J)} {Devices.WasReleased(Control.J)} {Devices.IsDown(Control.J)}");
+        host.Press(Control.J);
+        host.Step();
+        Look();
+        host.Step();
+        Look();
+        host.Release(Control.J);
+        host.Step();
+        Look();
+        host.Step();
+        Look();
+        Assert.Equal(["True False True", "False False True", "False True False", "False False False"], seen);
+    }
+
+    [Fact]
     public void DirectionsAreAtMostOneLongAndAStickHasADeadZone()
     {
         host.Tilt(new(0.15f, 0.1f));

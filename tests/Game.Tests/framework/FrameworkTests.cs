@@ -59,6 +59,15 @@ public class FrameworkTests : GameTest
     }
 
     [Fact]
+    public void A_timer_started_by_a_timer_starts_in_the_next_frame()
+    {
+        var fired = new List<int>();
+        Timers.AddTimer(this, 0, () => Timers.AddTimer(this, 0, () => fired.Add(Time.Frame)));
+        Step(5);
+        Assert.Equal([2], fired);
+    }
+
+    [Fact]
     public void The_bus_dispatches_to_the_handlers_it_had_when_it_began()
     {
         var (bus, id, calls) = (QZV_EventManager.Instance, EventArgs_开始游戏._EventID, "");

@@ -24,10 +24,14 @@ public readonly record struct Blit(SKImage Image, SKRect Part, SKRect Box, SKFil
     /// <summary>Notes the images instead of drawing them, for as long as it is set.</summary>
     internal static Overlay? Taking { get; set; }
 
-    public void Draw(SKCanvas canvas, SKPaint? paint = null)
+    public void Draw(SKCanvas canvas, SKPaint? paint = null) =>
+        Draw(canvas, paint, Under != null ? PaintFilters.Of(paint) : default);
+
+    /// <param name="filters">The paint's, where they are needed.</param>
+    internal void Draw(SKCanvas canvas, SKPaint? paint, in PaintFilters filters)
     {
         if (Under != null)
-            Under.Draw(canvas, this, paint);
+            Under.Draw(canvas, this, paint, filters);
         else if (Only is { } only)
         {
             canvas.Save();
@@ -81,7 +85,8 @@ public static class Blitting
         SKRect? part = null
     )
     {
-        paint = Tinted.Apply(ref image, paint);
+        var filters = PaintFilters.Of(paint);
+        paint = Tinted.Apply(ref image, paint, ref filters);
         var blit = new Blit(
             image,
             part ?? SKRect.Create(image.Width, image.Height),
@@ -100,7 +105,7 @@ public static class Blitting
                 cut.Right,
                 cut.Bottom,
                 blit.Filter,
-                Damage.Of(paint)
+                Damage.Of(paint, filters)
             )
         );
         if (Blit.Taking is { } overlay)
@@ -110,10 +115,10 @@ public static class Blitting
         }
         if (blit.Under is { HasSky: true } under)
         {
-            under.ShowOverSky(canvas, blit, paint);
+            under.ShowOverSky(canvas, blit, paint, filters);
             return;
         }
         Blit.Watcher?.Shown(canvas, blit, paint);
-        blit.Draw(canvas, paint);
+        blit.Draw(canvas, paint, filters);
     }
 }

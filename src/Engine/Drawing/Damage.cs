@@ -129,15 +129,18 @@ public static class Damage
     }
 
     /// <summary>A digest of what a paint changes.</summary>
-    public static int Of(SKPaint? paint) =>
+    public static int Of(SKPaint? paint) => Of(paint, PaintFilters.Of(paint));
+
+    /// <summary>A digest of what a paint changes, whose filters have been read already.</summary>
+    internal static int Of(SKPaint? paint, in PaintFilters filters) =>
         paint == null
             ? 0
             : HashCode.Combine(
                 paint.Color,
                 paint.BlendMode,
-                paint.ColorFilter?.Handle ?? 0,
-                paint.ImageFilter?.Handle ?? 0,
-                paint.Shader?.Handle ?? 0,
+                filters.Colour,
+                filters.Image,
+                filters.Shader,
                 paint.Style,
                 paint.StrokeWidth
             );

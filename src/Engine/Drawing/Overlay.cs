@@ -128,7 +128,7 @@ public sealed class Overlay : IDisposable
     /// Shows a blit while the sky waits under it: in one pass with the sky where it lies wholly on pixels of its own,
     /// else over the sky filled under it first.
     /// </summary>
-    internal void ShowOverSky(SKCanvas canvas, Blit blit, SKPaint? given)
+    internal void ShowOverSky(SKCanvas canvas, Blit blit, SKPaint? given, in PaintFilters filters)
     {
         var (at, clip) = (canvas.TotalMatrix, canvas.DeviceClipBounds);
         var device = at.MapRect(blit.Box);
@@ -136,20 +136,20 @@ public sealed class Overlay : IDisposable
         var over = SKRectI.Intersect(shown, skyClip);
         if (over.IsEmpty)
         {
-            Show(canvas, blit, given);
+            Show(canvas, blit, given, filters);
             return;
         }
         if (given == null && at.SkewX == 0 && at.SkewY == 0 && OnWholePixels(device) && !covered.Overlaps(over))
         {
             covered.Add(over);
-            Show(canvas, Within(blit, at, over) with { OverSky = true }, null);
+            Show(canvas, Within(blit, at, over) with { OverSky = true }, null, default);
             if (shown.Bottom > over.Bottom)
-                Show(canvas, Within(blit, at, shown with { Top = over.Bottom }), null);
+                Show(canvas, Within(blit, at, shown with { Top = over.Bottom }), null, default);
             return;
         }
         FillSky(canvas, covered.Outside(over));
         covered.Add(over);
-        Show(canvas, blit, given);
+        Show(canvas, blit, given, filters);
     }
 
     internal void Took(SKCanvas canvas, Blit blit, SKPaint? given)
@@ -159,14 +159,15 @@ public sealed class Overlay : IDisposable
     }
 
     /// <summary>Draws a blit with the picture folded in.</summary>
-    internal void Draw(SKCanvas canvas, Blit blit, SKPaint? given)
+    /// <param name="filters">The paint's.</param>
+    internal void Draw(SKCanvas canvas, Blit blit, SKPaint? given, in PaintFilters filters)
     {
         var plain = blit with { Under = null };
-        if (given is { ColorFilter: not null } or { ImageFilter: not null } or { BlendMode: not SKBlendMode.SrcOver })
+        if (given != null && (filters.Colour != 0 || filters.Image != 0 || given.BlendMode != SKBlendMode.SrcOver))
         {
             // A filter would change the picture too, so the image is finished in a layer of its own first.
             canvas.SaveLayer(blit.Box, null);
-            plain.Draw(canvas, given);
+            plain.Draw(canvas, given, filters);
             var depth = canvas.Save();
             canvas.ResetMatrix();
             canvas.DrawPaint(top);
@@ -286,14 +287,14 @@ public sealed class Overlay : IDisposable
         var depth = canvas.Save();
         canvas.SetMatrix(at);
         foreach (var place in pixels)
-            Show(canvas, Within(blit, at, place), null);
+            Show(canvas, Within(blit, at, place), null, default);
         canvas.RestoreToCount(depth);
     }
 
-    private static void Show(SKCanvas canvas, Blit blit, SKPaint? given)
+    private static void Show(SKCanvas canvas, Blit blit, SKPaint? given, in PaintFilters filters)
     {
         Blit.Watcher?.Shown(canvas, blit, given);
-        blit.Draw(canvas, given);
+        blit.Draw(canvas, given, filters);
     }
 
     /// <summary>The part of a blit that lies in these pixels of the device, for a canvas with this matrix.</summary>

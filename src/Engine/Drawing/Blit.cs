@@ -25,13 +25,14 @@ public readonly record struct Blit(SKImage Image, SKRect Part, SKRect Box, SKFil
     internal static Overlay? Taking { get; set; }
 
     public void Draw(SKCanvas canvas, SKPaint? paint = null) =>
-        Draw(canvas, paint, Under != null ? PaintFilters.Of(paint) : default);
+        Draw(canvas, paint, Under != null ? PaintFilters.Of(paint) : default, null);
 
     /// <param name="filters">The paint's, where they are needed.</param>
-    internal void Draw(SKCanvas canvas, SKPaint? paint, in PaintFilters filters)
+    /// <param name="state">The canvas's, where it has been read.</param>
+    internal void Draw(SKCanvas canvas, SKPaint? paint, in PaintFilters filters, CanvasState? state)
     {
         if (Under != null)
-            Under.Draw(canvas, this, paint, filters);
+            Under.Draw(canvas, this, paint, filters, state);
         else if (Only is { } only)
         {
             canvas.Save();
@@ -95,30 +96,33 @@ public static class Blitting
             Blit.Folding
         );
         var cut = blit.Part;
-        Damage.Note(
-            canvas,
-            box,
-            HashCode.Combine(
-                image.UniqueId,
-                cut.Left,
-                cut.Top,
-                cut.Right,
-                cut.Bottom,
-                blit.Filter,
-                Damage.Of(paint, filters)
-            )
-        );
+        // The steps around an image read the canvas once between them.
+        CanvasState? state = Damage.Wants || blit.Under != null || Blit.Taking != null ? CanvasState.Of(canvas) : null;
+        if (Damage.Wants && state is { } read)
+            Damage.Note(
+                read,
+                box,
+                HashCode.Combine(
+                    image.UniqueId,
+                    cut.Left,
+                    cut.Top,
+                    cut.Right,
+                    cut.Bottom,
+                    blit.Filter,
+                    Damage.Of(paint, filters)
+                )
+            );
         if (Blit.Taking is { } overlay)
         {
-            overlay.Took(canvas, blit, paint);
+            overlay.Took(state!.Value, blit, paint);
             return;
         }
         if (blit.Under is { HasSky: true } under)
         {
-            under.ShowOverSky(canvas, blit, paint, filters);
+            under.ShowOverSky(canvas, blit, paint, filters, state!.Value);
             return;
         }
         Blit.Watcher?.Shown(canvas, blit, paint);
-        blit.Draw(canvas, paint, filters);
+        blit.Draw(canvas, paint, filters, state);
     }
 }

@@ -68,6 +68,7 @@ public static unsafe class Fold
     /// </summary>
     internal static bool Record(
         SKCanvas canvas,
+        in CanvasState state,
         Blit blit,
         byte alpha,
         SKImage paper,
@@ -76,7 +77,7 @@ public static unsafe class Fold
         SKMatrix skyPlace
     )
     {
-        var at = canvas.TotalMatrix;
+        var at = state.Matrix;
         if (at.SkewX != 0 || at.SkewY != 0 || at.ScaleX <= 0 || at.ScaleY <= 0 || !canvas.IsClipRect)
             return false;
         var box = at.MapRect(blit.Box);
@@ -91,7 +92,7 @@ public static unsafe class Fold
             || MathF.Abs(box.Height - blit.Part.Height) > 1e-3f
         )
             return false;
-        var rect = SKRectI.Intersect(SKRectI.Round(at.MapRect(blit.Drawn)), canvas.DeviceClipBounds);
+        var rect = SKRectI.Intersect(SKRectI.Round(at.MapRect(blit.Drawn)), state.Clip);
         rect = SKRectI.Intersect(rect, SKRectI.Round(box));
         if (rect.IsEmpty)
             return true;

@@ -275,6 +275,12 @@ public static unsafe partial class SkiaCalls
     private static partial void SafeRef(nint counted);
 }
 
+/// <summary>Where a canvas draws now: its matrix, and its clip in the device's pixels.</summary>
+internal readonly record struct CanvasState(SKMatrix Matrix, SKRectI Clip)
+{
+    public static CanvasState Of(SKCanvas canvas) => new(canvas.TotalMatrix, canvas.DeviceClipBounds);
+}
+
 /// <summary>A paint's colour filter, image filter and shader, each zero where it has none.</summary>
 internal readonly record struct PaintFilters(nint Colour, nint Image, nint Shader)
 {

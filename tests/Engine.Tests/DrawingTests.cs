@@ -710,6 +710,33 @@ public class DrawingTests : StageTest
         Assert.InRange(tinted.Pixels.Count(pixel => pixel != ground), 1000, 40_000);
     }
 
+    [Fact]
+    public void ATintMadeWhereAnOldOneWasLetGoIsNotShownFromTheOldOnesCopy()
+    {
+        using var white = new SKBitmap(20, 20);
+        white.Erase(SKColors.White);
+        using var image = SKImage.FromBitmap(white);
+        var sprite = new UnderFilter(image);
+        Scene.New("dyed").Add(new SpriteRenderer { Sprite = sprite });
+        try
+        {
+            sprite.Dye(SKColors.Red);
+            for (var frame = 0; frame < 25; frame++)
+                DrawnInBands(out _).Dispose();
+            Assert.Equal(1, Tinted.Copies);
+
+            // The filters are kept by the few hundred and let go all at once, so a new one may come where an old was.
+            sprite.Dye(SKColors.Blue);
+            using var shown = DrawnInBands(out _);
+            var centre = At(default);
+            Assert.Equal(SKColors.Blue, shown.GetPixel(centre.X, centre.Y));
+        }
+        finally
+        {
+            sprite.Dispose();
+        }
+    }
+
     private static readonly SKRectI Whole = SKRectI.Create(1280, 720);
 
     /// <summary>
@@ -920,6 +947,34 @@ public class DrawingTests : StageTest
             canvas.DrawRect(Box with { Top = 20 }, white);
             white.Color = SKColors.White.WithAlpha(90);
             canvas.DrawRect(Box with { Bottom = 20 }, white);
+        }
+    }
+
+    /// <summary>An image shown through a colour filter of its own, which it lets go when it is given another.</summary>
+    private sealed class UnderFilter(SKImage image) : Sprite, IDisposable
+    {
+        private readonly SKPaint paint = new();
+
+        public override Rect Bounds => new(-1, -1, 1, 1);
+
+        public void Dye(SKColor colour)
+        {
+            var old = paint.ColorFilter;
+            paint.ColorFilter = null;
+            old?.Dispose();
+            paint.ColorFilter = SKColorFilter.CreateBlendMode(colour, SKBlendMode.SrcIn);
+        }
+
+        public void Dispose()
+        {
+            paint.ColorFilter?.Dispose();
+            paint.Dispose();
+        }
+
+        protected override void Render(SKCanvas canvas, SKPaint? given)
+        {
+            canvas.Scale(1, -1);
+            canvas.Show(image, new SKRect(-1, -1, 1, 1), paint);
         }
     }
 

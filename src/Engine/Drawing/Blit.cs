@@ -24,10 +24,15 @@ public readonly record struct Blit(SKImage Image, SKRect Part, SKRect Box, SKFil
     /// <summary>Notes the images instead of drawing them, for as long as it is set.</summary>
     internal static Overlay? Taking { get; set; }
 
-    public void Draw(SKCanvas canvas, SKPaint? paint = null)
+    public void Draw(SKCanvas canvas, SKPaint? paint = null) =>
+        Draw(canvas, paint, Under != null ? PaintFilters.Of(paint) : default, null);
+
+    /// <param name="filters">The paint's, where they are needed.</param>
+    /// <param name="state">The canvas's, where it has been read.</param>
+    internal void Draw(SKCanvas canvas, SKPaint? paint, in PaintFilters filters, CanvasState? state)
     {
         if (Under != null)
-            Under.Draw(canvas, this, paint);
+            Under.Draw(canvas, this, paint, filters, state);
         else if (Only is { } only)
         {
             canvas.Save();
@@ -81,7 +86,8 @@ public static class Blitting
         SKRect? part = null
     )
     {
-        paint = Tinted.Apply(ref image, paint);
+        var filters = PaintFilters.Of(paint);
+        paint = Tinted.Apply(ref image, paint, ref filters);
         var blit = new Blit(
             image,
             part ?? SKRect.Create(image.Width, image.Height),
@@ -90,22 +96,33 @@ public static class Blitting
             Blit.Folding
         );
         var cut = blit.Part;
-        Damage.Note(
-            canvas,
-            box,
-            HashCode.Combine(image.UniqueId, cut.Left, cut.Top, cut.Right, cut.Bottom, blit.Filter, Damage.Of(paint))
-        );
+        // The steps around an image read the canvas once between them.
+        CanvasState? state = Damage.Wants || blit.Under != null || Blit.Taking != null ? CanvasState.Of(canvas) : null;
+        if (Damage.Wants && state is { } read)
+            Damage.Note(
+                read,
+                box,
+                HashCode.Combine(
+                    image.UniqueId,
+                    cut.Left,
+                    cut.Top,
+                    cut.Right,
+                    cut.Bottom,
+                    blit.Filter,
+                    Damage.Of(paint, filters)
+                )
+            );
         if (Blit.Taking is { } overlay)
         {
-            overlay.Took(canvas, blit, paint);
+            overlay.Took(state!.Value, blit, paint);
             return;
         }
         if (blit.Under is { HasSky: true } under)
         {
-            under.ShowOverSky(canvas, blit, paint);
+            under.ShowOverSky(canvas, blit, paint, filters, state!.Value);
             return;
         }
         Blit.Watcher?.Shown(canvas, blit, paint);
-        blit.Draw(canvas, paint);
+        blit.Draw(canvas, paint, filters, state);
     }
 }

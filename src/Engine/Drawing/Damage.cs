@@ -23,6 +23,9 @@ public static class Damage
     /// <summary>True between <see cref="Begin"/> and <see cref="End"/>.</summary>
     public static bool IsNoting { get; private set; }
 
+    /// <summary>True while drawings are noted, in the frame's notes or in a digest.</summary>
+    internal static bool Wants => IsNoting || digesting;
+
     /// <summary>Starts noting a frame.</summary>
     public static void Begin()
     {
@@ -84,10 +87,16 @@ public static class Damage
     /// <summary>Notes a drawing in the canvas's space, with a digest of everything about it but its place and clip.</summary>
     public static void Note(SKCanvas canvas, SKRect bounds, int digest)
     {
-        if (!IsNoting && !digesting)
+        if (Wants)
+            Note(CanvasState.Of(canvas), bounds, digest);
+    }
+
+    /// <summary>Notes a drawing as <see cref="Note(SKCanvas, SKRect, int)"/> does, on a canvas read already.</summary>
+    internal static void Note(in CanvasState canvas, SKRect bounds, int digest)
+    {
+        if (!Wants)
             return;
-        var clip = canvas.DeviceClipBounds;
-        var matrix = canvas.TotalMatrix;
+        var (matrix, clip) = (canvas.Matrix, canvas.Clip);
         var box = matrix.MapRect(bounds);
         var pixels = SKRectI.Intersect(
             SKRectI.Create((int)MathF.Floor(box.Left) - 1, (int)MathF.Floor(box.Top) - 1, 0, 0) with
@@ -129,15 +138,18 @@ public static class Damage
     }
 
     /// <summary>A digest of what a paint changes.</summary>
-    public static int Of(SKPaint? paint) =>
+    public static int Of(SKPaint? paint) => Of(paint, PaintFilters.Of(paint));
+
+    /// <summary>A digest of what a paint changes, whose filters have been read already.</summary>
+    internal static int Of(SKPaint? paint, in PaintFilters filters) =>
         paint == null
             ? 0
             : HashCode.Combine(
                 paint.Color,
                 paint.BlendMode,
-                paint.ColorFilter?.Handle ?? 0,
-                paint.ImageFilter?.Handle ?? 0,
-                paint.Shader?.Handle ?? 0,
+                filters.Colour,
+                filters.Image,
+                filters.Shader,
                 paint.Style,
                 paint.StrokeWidth
             );

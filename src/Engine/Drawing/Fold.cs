@@ -34,11 +34,32 @@ public static unsafe class Fold
     /// <summary>One of the images: where its pixels lie and where its first pixel is shown, in the device's pixels.</summary>
     private readonly record struct Image(nint Start, int RowBytes, SKColorType Type, int X, int Y);
 
+    // The same few images are folded over and over in a frame: the paper, a sheet's pieces, a tile's parts. What was
+    // found of each, for the last few, saves asking Skia again; an image keeps its size and pixels while it lives, and
+    // those drawn in a frame live until it has been played.
+    private const int KnownImages = 4;
+    private static readonly Known[] Seen = new Known[KnownImages];
+    private static int nextSeen;
+
+    /// <summary>An image's size, and its pixels where it has them in memory, four bytes a pixel with alpha last.</summary>
+    private readonly record struct Known(
+        SKImage? Of,
+        int Width,
+        int Height,
+        nint Start,
+        int RowBytes,
+        SKColorType Type
+    );
+
     /// <summary>The folds recorded since the frame began.</summary>
     public static int Count => count;
 
     /// <summary>Lets the folds of the last frame, played by now, be made again.</summary>
-    internal static void NextFrame() => (block, taken, count) = (0, 0, 0);
+    internal static void NextFrame()
+    {
+        (block, taken, count) = (0, 0, 0);
+        Array.Clear(Seen);
+    }
 
     /// <summary>
     /// Records a fold of <paramref name="blit"/>, drawn on <paramref name="canvas"/>, with the paper (and the sky)
@@ -47,6 +68,7 @@ public static unsafe class Fold
     /// </summary>
     internal static bool Record(
         SKCanvas canvas,
+        in CanvasState state,
         Blit blit,
         byte alpha,
         SKImage paper,
@@ -55,7 +77,7 @@ public static unsafe class Fold
         SKMatrix skyPlace
     )
     {
-        var at = canvas.TotalMatrix;
+        var at = state.Matrix;
         if (at.SkewX != 0 || at.SkewY != 0 || at.ScaleX <= 0 || at.ScaleY <= 0 || !canvas.IsClipRect)
             return false;
         var box = at.MapRect(blit.Box);
@@ -70,15 +92,16 @@ public static unsafe class Fold
             || MathF.Abs(box.Height - blit.Part.Height) > 1e-3f
         )
             return false;
-        var rect = SKRectI.Intersect(SKRectI.Round(at.MapRect(blit.Drawn)), canvas.DeviceClipBounds);
+        var rect = SKRectI.Intersect(SKRectI.Round(at.MapRect(blit.Drawn)), state.Clip);
         rect = SKRectI.Intersect(rect, SKRectI.Round(box));
         if (rect.IsEmpty)
             return true;
         var (x, y) = ((int)MathF.Round(box.Left), (int)MathF.Round(box.Top));
         var (partX, partY) = ((int)MathF.Round(blit.Part.Left), (int)MathF.Round(blit.Part.Top));
+        var image = Know(blit.Image);
         if (
-            !SKRectI.Create(x - partX, y - partY, blit.Image.Width, blit.Image.Height).Contains(rect)
-            || !Peek(blit.Image, x - partX, y - partY, out var own)
+            !SKRectI.Create(x - partX, y - partY, image.Width, image.Height).Contains(rect)
+            || !Peek(image, x - partX, y - partY, out var own)
             || !Placed(paper, paperPlace, rect, out var paperPixels)
             || own.Type != paperPixels.Type
         )
@@ -96,8 +119,8 @@ public static unsafe class Fold
             Folds[count] = made;
         count++;
 
-        var image = SkiaCalls.ImageOver(new SKImageInfo(rect.Width, rect.Height, own.Type, SKAlphaType.Premul), pixels);
-        if (image == 0)
+        var over = SkiaCalls.ImageOver(new SKImageInfo(rect.Width, rect.Height, own.Type, SKAlphaType.Premul), pixels);
+        if (over == 0)
         {
             count--;
             return false;
@@ -105,9 +128,9 @@ public static unsafe class Fold
         Shown.Color = SKColors.White.WithAlpha(alpha);
         var depth = canvas.Save();
         canvas.ResetMatrix();
-        SkiaCalls.DrawImage(canvas, image, SKRect.Create(rect.Width, rect.Height), rect, Shown);
+        SkiaCalls.DrawImage(canvas, over, SKRect.Create(rect.Width, rect.Height), rect, Shown);
         canvas.RestoreToCount(depth);
-        SkiaCalls.UnrefImage(image);
+        SkiaCalls.UnrefImage(over);
         return true;
     }
 
@@ -154,16 +177,28 @@ public static unsafe class Fold
     private static uint* Row(Image image, int x, int y) =>
         (uint*)(image.Start + (nint)(y - image.Y) * image.RowBytes) + (x - image.X);
 
-    /// <summary>The image's pixels, shown with its first at (x, y): false unless it lies in memory, four bytes a pixel with alpha last.</summary>
-    private static bool Peek(SKImage image, int x, int y, out Image pixels)
+    private static Known Know(SKImage image)
     {
-        pixels = default;
-        if (!SkiaCalls.PeekPixels(image, out var start, out var rowBytes, out var type, out var alphaType))
-            return false;
-        if (type is not (SKColorType.Bgra8888 or SKColorType.Rgba8888) || alphaType is SKAlphaType.Unpremul)
-            return false;
-        pixels = new(start, rowBytes, type, x, y);
-        return true;
+        foreach (var known in Seen)
+            if (known.Of == image)
+                return known;
+        var found =
+            SkiaCalls.PeekPixels(image, out var start, out var rowBytes, out var type, out var alphaType)
+            && type is SKColorType.Bgra8888 or SKColorType.Rgba8888
+            && alphaType is not SKAlphaType.Unpremul;
+        var seen = found
+            ? new Known(image, image.Width, image.Height, start, rowBytes, type)
+            : new Known(image, image.Width, image.Height, 0, 0, SKColorType.Unknown);
+        Seen[nextSeen] = seen;
+        nextSeen = (nextSeen + 1) % KnownImages;
+        return seen;
+    }
+
+    /// <summary>The image's pixels, shown with its first at (x, y): false unless it lies in memory, four bytes a pixel with alpha last.</summary>
+    private static bool Peek(in Known image, int x, int y, out Image pixels)
+    {
+        pixels = image.Start != 0 ? new(image.Start, image.RowBytes, image.Type, x, y) : default;
+        return image.Start != 0;
     }
 
     /// <summary>An image placed on the device by a matrix that only moves it by whole pixels, and covers the rect.</summary>
@@ -182,7 +217,8 @@ public static unsafe class Fold
         )
             return false;
         var (x, y) = ((int)MathF.Round(place.TransX), (int)MathF.Round(place.TransY));
-        return SKRectI.Create(x, y, image.Width, image.Height).Contains(rect) && Peek(image, x, y, out pixels);
+        var known = Know(image);
+        return SKRectI.Create(x, y, known.Width, known.Height).Contains(rect) && Peek(known, x, y, out pixels);
     }
 
     private static bool IsWhole(float x) => MathF.Abs(x - MathF.Round(x)) < 1e-3f;

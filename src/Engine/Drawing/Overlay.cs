@@ -128,45 +128,47 @@ public sealed class Overlay : IDisposable
     /// Shows a blit while the sky waits under it: in one pass with the sky where it lies wholly on pixels of its own,
     /// else over the sky filled under it first.
     /// </summary>
-    internal void ShowOverSky(SKCanvas canvas, Blit blit, SKPaint? given)
+    internal void ShowOverSky(SKCanvas canvas, Blit blit, SKPaint? given, in PaintFilters filters, CanvasState state)
     {
-        var (at, clip) = (canvas.TotalMatrix, canvas.DeviceClipBounds);
+        var (at, clip) = (state.Matrix, state.Clip);
         var device = at.MapRect(blit.Box);
         var (shown, skyClip) = (SKRectI.Intersect(SKRectI.Ceiling(device, outwards: true), clip), sky!.Value.Clip);
         var over = SKRectI.Intersect(shown, skyClip);
         if (over.IsEmpty)
         {
-            Show(canvas, blit, given);
+            Show(canvas, blit, given, filters, state);
             return;
         }
         if (given == null && at.SkewX == 0 && at.SkewY == 0 && OnWholePixels(device) && !covered.Overlaps(over))
         {
             covered.Add(over);
-            Show(canvas, Within(blit, at, over) with { OverSky = true }, null);
+            Show(canvas, Within(blit, at, over) with { OverSky = true }, null, default, state);
             if (shown.Bottom > over.Bottom)
-                Show(canvas, Within(blit, at, shown with { Top = over.Bottom }), null);
+                Show(canvas, Within(blit, at, shown with { Top = over.Bottom }), null, default, state);
             return;
         }
         FillSky(canvas, covered.Outside(over));
         covered.Add(over);
-        Show(canvas, blit, given);
+        Show(canvas, blit, given, filters, state);
     }
 
-    internal void Took(SKCanvas canvas, Blit blit, SKPaint? given)
+    internal void Took(in CanvasState canvas, Blit blit, SKPaint? given)
     {
         blits++;
-        taken = (blit, canvas.TotalMatrix, given == null, canvas.DeviceClipBounds);
+        taken = (blit, canvas.Matrix, given == null, canvas.Clip);
     }
 
     /// <summary>Draws a blit with the picture folded in.</summary>
-    internal void Draw(SKCanvas canvas, Blit blit, SKPaint? given)
+    /// <param name="filters">The paint's.</param>
+    /// <param name="state">The canvas's, where it has been read.</param>
+    internal void Draw(SKCanvas canvas, Blit blit, SKPaint? given, in PaintFilters filters, CanvasState? state)
     {
         var plain = blit with { Under = null };
-        if (given is { ColorFilter: not null } or { ImageFilter: not null } or { BlendMode: not SKBlendMode.SrcOver })
+        if (given != null && (filters.Colour != 0 || filters.Image != 0 || given.BlendMode != SKBlendMode.SrcOver))
         {
             // A filter would change the picture too, so the image is finished in a layer of its own first.
             canvas.SaveLayer(blit.Box, null);
-            plain.Draw(canvas, given);
+            plain.Draw(canvas, given, filters, null);
             var depth = canvas.Save();
             canvas.ResetMatrix();
             canvas.DrawPaint(top);
@@ -174,12 +176,14 @@ public sealed class Overlay : IDisposable
             canvas.Restore();
             return;
         }
+        var read = state ?? CanvasState.Of(canvas);
         // Played in bands on the processor, what lies pixel for pixel on the screen is folded by a pass of our own.
         if (
             Painter.Bands != null
             && Blit.Layers == 0
             && Fold.Record(
                 canvas,
+                read,
                 blit,
                 given?.Color.Alpha ?? 255,
                 image!,
@@ -191,7 +195,7 @@ public sealed class Overlay : IDisposable
             return;
         // The image's pixels are found in the canvas's space, and the picture's in the device's. A camera that moves
         // changes the canvas's matrix every frame, so these are made by the hundred, outside the collector's heap.
-        var (at, toBox) = (canvas.TotalMatrix, ToBox(blit));
+        var (at, toBox) = (read.Matrix, ToBox(blit));
         var key = (blit.Image, blit.Filter, toBox, at);
         var shader = blit.OverSky ? overSky.Find(key, frame) : folded.Find(key, frame);
         if (shader == 0)
@@ -286,14 +290,14 @@ public sealed class Overlay : IDisposable
         var depth = canvas.Save();
         canvas.SetMatrix(at);
         foreach (var place in pixels)
-            Show(canvas, Within(blit, at, place), null);
+            Show(canvas, Within(blit, at, place), null, default, null);
         canvas.RestoreToCount(depth);
     }
 
-    private static void Show(SKCanvas canvas, Blit blit, SKPaint? given)
+    private static void Show(SKCanvas canvas, Blit blit, SKPaint? given, in PaintFilters filters, CanvasState? state)
     {
         Blit.Watcher?.Shown(canvas, blit, given);
-        blit.Draw(canvas, given);
+        blit.Draw(canvas, given, filters, state);
     }
 
     /// <summary>The part of a blit that lies in these pixels of the device, for a canvas with this matrix.</summary>

@@ -143,6 +143,38 @@ public static unsafe partial class SkiaCalls
 
     internal static void Unref(nint shader) => UnrefShader(shader);
 
+    /// <summary>
+    /// What a paint draws through, read at once for the several steps around an image that ask. Skia's getters hand
+    /// out a reference of their own, let go here: the paint holds what it has for as long as it keeps it.
+    /// </summary>
+    internal static PaintFilters FiltersOf(SKPaint paint)
+    {
+        var handle = paint.Handle;
+        var colour = GetPaintColorFilter(handle);
+        if (colour != 0)
+            UnrefColorFilter(colour);
+        var image = GetPaintImageFilter(handle);
+        if (image != 0)
+            UnrefImageFilter(image);
+        var shader = GetPaintShader(handle);
+        if (shader != 0)
+            UnrefShader(shader);
+        GC.KeepAlive(paint);
+        return new(colour, image, shader);
+    }
+
+    /// <summary>Sets a paint's colour filter, which the paint then holds too.</summary>
+    internal static void SetColorFilter(SKPaint paint, nint filter)
+    {
+        SetPaintColorFilter(paint.Handle, filter);
+        GC.KeepAlive(paint);
+    }
+
+    /// <summary>Holds a colour filter until <see cref="UnrefColorFilter"/> lets it go.</summary>
+    internal static void RefColorFilter(nint filter) => SafeRef(filter);
+
+    internal static void UnrefColorFilter(nint filter) => ColorFilterUnref(filter);
+
     [LibraryImport(Skia, EntryPoint = "sk_pathbuilder_detach_path")]
     private static partial nint DetachPath(nint builder);
 
@@ -220,4 +252,37 @@ public static unsafe partial class SkiaCalls
 
     [LibraryImport(Skia, EntryPoint = "sk_shader_unref")]
     private static partial void UnrefShader(nint shader);
+
+    [LibraryImport(Skia, EntryPoint = "sk_paint_get_colorfilter")]
+    private static partial nint GetPaintColorFilter(nint paint);
+
+    [LibraryImport(Skia, EntryPoint = "sk_paint_get_imagefilter")]
+    private static partial nint GetPaintImageFilter(nint paint);
+
+    [LibraryImport(Skia, EntryPoint = "sk_paint_get_shader")]
+    private static partial nint GetPaintShader(nint paint);
+
+    [LibraryImport(Skia, EntryPoint = "sk_paint_set_colorfilter")]
+    private static partial void SetPaintColorFilter(nint paint, nint filter);
+
+    [LibraryImport(Skia, EntryPoint = "sk_colorfilter_unref")]
+    private static partial void ColorFilterUnref(nint filter);
+
+    [LibraryImport(Skia, EntryPoint = "sk_imagefilter_unref")]
+    private static partial void UnrefImageFilter(nint filter);
+
+    [LibraryImport(Skia, EntryPoint = "sk_refcnt_safe_ref")]
+    private static partial void SafeRef(nint counted);
+}
+
+/// <summary>Where a canvas draws now: its matrix, and its clip in the device's pixels.</summary>
+internal readonly record struct CanvasState(SKMatrix Matrix, SKRectI Clip)
+{
+    public static CanvasState Of(SKCanvas canvas) => new(canvas.TotalMatrix, canvas.DeviceClipBounds);
+}
+
+/// <summary>A paint's colour filter, image filter and shader, each zero where it has none.</summary>
+internal readonly record struct PaintFilters(nint Colour, nint Image, nint Shader)
+{
+    public static PaintFilters Of(SKPaint? paint) => paint == null ? default : SkiaCalls.FiltersOf(paint);
 }

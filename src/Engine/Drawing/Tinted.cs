@@ -21,20 +21,21 @@ public static class Tinted
     /// <summary>Bytes that all the copies together may hold.</summary>
     private const long MostBytes = 16 << 20;
 
-    private static readonly Dictionary<(SKImage Image, SKColorFilter Filter), Entry> Entries = new(new SameObjects());
-    private static readonly List<(SKImage, SKColorFilter)> Old = [];
+    // A filter is known by its handle, which each entry holds on to, so that no other filter can come to have it.
+    private static readonly Dictionary<(SKImage Image, nint Filter), Entry> Entries = new(new SameObjects());
+    private static readonly List<(SKImage, nint)> Old = [];
     private static readonly SKPaint Plain = new();
     private static long bytes;
     private static int frame;
 
-    /// <summary>Images and filters are the same when they are the same objects, and are looked up for every image drawn.</summary>
-    private sealed class SameObjects : IEqualityComparer<(SKImage Image, SKColorFilter Filter)>
+    /// <summary>Images are the same when they are the same objects, and are looked up for every image drawn.</summary>
+    private sealed class SameObjects : IEqualityComparer<(SKImage Image, nint Filter)>
     {
-        public bool Equals((SKImage Image, SKColorFilter Filter) a, (SKImage Image, SKColorFilter Filter) b) =>
-            ReferenceEquals(a.Image, b.Image) && ReferenceEquals(a.Filter, b.Filter);
+        public bool Equals((SKImage Image, nint Filter) a, (SKImage Image, nint Filter) b) =>
+            ReferenceEquals(a.Image, b.Image) && a.Filter == b.Filter;
 
-        public int GetHashCode((SKImage Image, SKColorFilter Filter) key) =>
-            HashCode.Combine(RuntimeHelpers.GetHashCode(key.Image), RuntimeHelpers.GetHashCode(key.Filter));
+        public int GetHashCode((SKImage Image, nint Filter) key) =>
+            HashCode.Combine(RuntimeHelpers.GetHashCode(key.Image), key.Filter);
     }
 
     private sealed class Entry
@@ -61,24 +62,30 @@ public static class Tinted
 
     /// <summary>
     /// The image and paint to draw in place of these: a tinted copy and a paint without the tint, where the tint has
-    /// stayed the same for long enough; else those given.
+    /// stayed the same for long enough; else those given. <paramref name="filters"/> are the paint's, and become
+    /// those of the paint returned.
     /// </summary>
-    internal static SKPaint? Apply(ref SKImage image, SKPaint? paint)
+    internal static SKPaint? Apply(ref SKImage image, SKPaint? paint, ref PaintFilters filters)
     {
         if (
             Painter.Bands == null
-            || paint is not { ColorFilter: { } filter, ImageFilter: null, Shader: null }
+            || paint == null
+            || filters is not { Colour: not 0 and var filter, Image: 0, Shader: 0 }
             || image.IsTextureBacked
         )
             return paint;
         var key = (image, filter);
         if (!Entries.TryGetValue(key, out var entry))
+        {
+            SkiaCalls.RefColorFilter(filter);
             Entries[key] = entry = new Entry { LastFrame = frame };
+        }
         if (entry.LastFrame != frame)
             (entry.Frames, entry.LastFrame) = (entry.LastFrame == frame - 1 ? entry.Frames + 1 : 1, frame);
         if (entry.Copy == null && (entry.Frames < FramesBeforeCopying || !Copy(image, filter, entry)))
             return paint;
         image = entry.Copy!;
+        filters = default;
         Plain.Color = paint.Color;
         Plain.BlendMode = paint.BlendMode;
         return Plain;
@@ -104,7 +111,7 @@ public static class Tinted
         Old.Clear();
     }
 
-    private static bool Copy(SKImage image, SKColorFilter filter, Entry entry)
+    private static bool Copy(SKImage image, nint filter, Entry entry)
     {
         var size = (long)image.Width * image.Height * 4;
         if (bytes + size > MostBytes)
@@ -114,16 +121,20 @@ public static class Tinted
         );
         if (surface == null)
             return false;
-        using var tint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
+        using var tint = new SKPaint { BlendMode = SKBlendMode.Src };
+        SkiaCalls.SetColorFilter(tint, filter);
         surface.Canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), tint);
         entry.Copy = surface.Snapshot();
         bytes += size;
         return true;
     }
 
-    private static void Remove((SKImage, SKColorFilter) key)
+    private static void Remove((SKImage, nint Filter) key)
     {
-        if (Entries.Remove(key, out var entry) && entry.Copy is { } copy)
+        if (!Entries.Remove(key, out var entry))
+            return;
+        SkiaCalls.UnrefColorFilter(key.Filter);
+        if (entry.Copy is { } copy)
         {
             bytes -= (long)copy.Width * copy.Height * 4;
             copy.Dispose();

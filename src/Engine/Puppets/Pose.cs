@@ -16,8 +16,10 @@ public sealed class Pose : Sprite
     // A fight meets a new pose in most frames, and a table of where every bone lies, kept for each, came to half a
     // kilobyte a frame: a pose keeps its boxes alone, and its bones are laid out on tables of the thread's. A pose is
     // laid out for its bounds and again each time it is drawn, up to eight times a frame for a hero seen through
-    // whoever stands in front of him, so the thread keeps the last few poses it laid out, each on tables of its own.
-    private const int Kept = 4;
+    // whoever stands in front of him, so the thread keeps the last poses it laid out, each on tables of its own: as
+    // many as a fight draws between drawing a fighter and drawing him again over the hero, the hero's clones and the
+    // foe among them.
+    private const int Kept = 16;
 
     [ThreadStatic]
     private static Recent[]? recent;

@@ -101,7 +101,11 @@ public sealed partial class Animator : Component
 
     private void Request(string name, float? from)
     {
-        if (controller?.Find(name) is not { } wanted)
+        // Fighters ask for their state by the same name frame after frame: the last answer is kept for that name.
+        var wanted = ReferenceEquals(name, asked.Name) && asked.Controller == controller ? asked.Clip : null;
+        if (wanted == null && controller?.Find(name) is { } found)
+            (wanted, asked) = (found, (name, controller, found));
+        if (wanted == null)
         {
             Faults.Miss($"{this} has no state '{name}'");
             return;
@@ -112,6 +116,9 @@ public sealed partial class Animator : Component
         request.Frame = Time.Frame;
         idle = false;
     }
+
+    [Runtime]
+    private (string? Name, AnimatorController? Controller, Clip? Clip) asked;
 
     private void Unsettle()
     {

@@ -8,9 +8,6 @@ public sealed class QZV_TimerManager : QZV_MonoSingleton<QZV_TimerManager>
     private readonly Dictionary<int, QZV_Timer> _AddTimes = [];
     private bool _mIsFocus = true;
 
-    // Most frames neither start nor finish a timer, and need not visit the lists of those.
-    private bool _有新计时器;
-
     public int TimerCount => _Times.Count + _AddTimes.Count;
 
     public int AddTimer(
@@ -36,11 +33,7 @@ public sealed class QZV_TimerManager : QZV_MonoSingleton<QZV_TimerManager>
         float 延时启动时间 = 0,
         QZV_UpdateTimeMode 更新模式 = QZV_UpdateTimeMode.默认,
         int 循环次数 = 1
-    )
-    {
-        _AddTimes[ID] = new(Owner, ID, 单次循环时间, OnComplete, 延时启动时间, 更新模式, 循环次数);
-        _有新计时器 = true;
-    }
+    ) => _AddTimes[ID] = new(Owner, ID, 单次循环时间, OnComplete, 延时启动时间, 更新模式, 循环次数);
 
     public void RemoveTimer(int id)
     {
@@ -52,12 +45,12 @@ public sealed class QZV_TimerManager : QZV_MonoSingleton<QZV_TimerManager>
 
     protected override void OnUpdate()
     {
-        if (_有新计时器)
+        // Most frames neither start nor finish a timer, and need not visit the lists of those.
+        if (_AddTimes.Count > 0)
         {
             foreach (var (id, timer) in _AddTimes)
                 _Times[id] = timer;
             _AddTimes.Clear();
-            _有新计时器 = false;
         }
 
         _mIsFocus = App.HasFocus;

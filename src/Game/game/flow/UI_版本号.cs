@@ -5,15 +5,8 @@ public sealed class UI_版本号 : Component
 {
     protected override void OnCreate() => Object.KeptAcrossScenes = true;
 
-    [Runtime]
-    private Group group = null!;
-
-    protected override void OnStart()
-    {
-        FindBelow<Label>()!.Text = $"v{App.Version}";
-        group = Get<Group>();
-    }
+    protected override void OnStart() => FindBelow<Label>()!.Text = $"v{App.Version}";
 
     protected override void OnLateUpdate() =>
-        group.Alpha = UIManager.Instance._FSM.currStateName == Enum_UIState.默认主页 ? 1 : 0;
+        Get<Group>().Alpha = UIManager.Instance._FSM.currStateName == Enum_UIState.默认主页 ? 1 : 0;
 }

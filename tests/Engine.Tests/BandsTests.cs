@@ -106,6 +106,41 @@ public sealed class BandsTests
             bitmap.Dispose();
     }
 
+    /// <summary>
+    /// A thread that finishes the last band of one picture while the next is being handed out must not take a band of
+    /// the next with what it knew of the last: drawn quickly by turns on two surfaces, each gets its picture whole and
+    /// the other's pixels are never touched.
+    /// </summary>
+    [Fact]
+    public void PicturesHandedOutBackToBackKeepTheirBandsApart()
+    {
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(Width, Height)).Clear(SKColors.White);
+        using var picture = recorder.EndRecording();
+        var pixels = new[] { Backdrop(), Backdrop() };
+        var surfaces = Array.ConvertAll(pixels, bitmap =>
+            SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes)
+        );
+        var whole = new[] { SKRectI.Create(Width, Height) };
+        var backdrop = new SKColor(0x40, 0x80, 0xc0);
+        using (var bands = new Bands(2 * Environment.ProcessorCount))
+            for (var i = 0; i < 4000; i++)
+            {
+                var (drawn, other) = (pixels[i % 2], pixels[1 - i % 2]);
+                other.Erase(backdrop);
+                bands.Draw(surfaces[i % 2], picture.Handle, whole);
+                for (var row = 0; row < Height; row += 4)
+                {
+                    Assert.Equal(SKColors.White, drawn.GetPixel(Width / 2, row));
+                    Assert.Equal(backdrop, other.GetPixel(Width / 2, row));
+                }
+            }
+        foreach (var surface in surfaces)
+            surface.Dispose();
+        foreach (var bitmap in pixels)
+            bitmap.Dispose();
+    }
+
     // A clip decides how Skia smooths a slanting stroke's edge, and the dither of a gradient may round the other way on
     // a band's first rows; a band out of place differs far more.
     private static int Apart(SKBitmap one, SKBitmap other)

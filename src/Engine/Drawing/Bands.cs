@@ -51,7 +51,10 @@ public sealed class Bands : IDisposable
     private SKRectI[] places = [];
     private int placeCount;
     private int round;
-    private int next;
+
+    // The picture in hand's round above, and below the next of its bands to be taken: a thread takes a band only of
+    // the round whose layout it holds.
+    private long ticket;
     private int unfinished;
     private bool stopping;
 
@@ -90,9 +93,9 @@ public sealed class Bands : IDisposable
         lock (gate)
         {
             (layout, this.picture, placeCount, unfinished) = (bands, picture, within.Length, bands.Count);
-            // Last, for a thread still looking for a band of the last picture may take one as soon as this is written.
-            Volatile.Write(ref next, 0);
             round++;
+            // Last, for a thread still looking for a band of the last picture sees at once that its round is over.
+            Volatile.Write(ref ticket, (long)round << 32);
             // A picture mended in a few places wakes only as many threads as it has jobs with anything to draw.
             var helpers = bands.Busy(places.AsSpan(0, within.Length)) - 1;
             if (helpers >= workers.Length)
@@ -102,7 +105,7 @@ public sealed class Bands : IDisposable
                     Monitor.Pulse(gate);
         }
         var begun = Stopwatch.GetTimestamp();
-        DrawBands(0);
+        DrawBands(0, bands, round);
         lock (gate)
         {
             while (unfinished > 0)
@@ -181,27 +184,35 @@ public sealed class Bands : IDisposable
         var seen = 0;
         while (true)
         {
+            Layout? bands;
             lock (gate)
             {
                 while (round == seen && !stopping)
                     Monitor.Wait(gate);
                 if (stopping)
                     return;
-                seen = round;
+                (seen, bands) = (round, layout);
             }
-            DrawBands(ordinal);
+            if (bands != null)
+                DrawBands(ordinal, bands, seen);
         }
     }
 
-    private void DrawBands(int ordinal)
+    /// <summary>
+    /// Takes the round's bands one by one until none is left. A thread that has drawn a band of one picture may come
+    /// back for another after the next has been handed out, and so takes one only while its own round lasts.
+    /// </summary>
+    private void DrawBands(int ordinal, Layout bands, int mine)
     {
-        var bands = Volatile.Read(ref layout);
-        if (bands == null)
-            return;
-        // Taken up to the count of bands, which never changes, and not of jobs, which does: a thread still looking for
-        // a job of the last picture would otherwise take one of the next before it has been laid out.
-        for (int job; (job = Interlocked.Increment(ref next) - 1) < bands.Count; )
+        // Every band is counted off, though only the first of them, as many as the jobs, have anything to draw.
+        while (true)
         {
+            var taken = Volatile.Read(ref ticket);
+            var job = (int)(taken & uint.MaxValue);
+            if ((int)(taken >> 32) != mine || job >= bands.Count)
+                return;
+            if (Interlocked.CompareExchange(ref ticket, taken + 1, taken) != taken)
+                continue;
             if (job < bands.Jobs)
             {
                 var start = Stopwatch.GetTimestamp();

@@ -17,10 +17,21 @@ internal sealed class Attachment(Collider collider, Solid solid)
     private float radius;
     private int version = -1;
 
+    // How the collider stood in relation to its body when last fitted: while that holds, so does the fit, and the
+    // shape need not be traced again just because the body moved.
+    private (int Shape, Vec2 AxisX, Vec2 AxisY, Vec2 FromFrame, float Rotation) stance;
+
     public Solid Solid => solid;
 
     public void Refit()
     {
+        ref readonly var world = ref collider.Transform.World;
+        var frame = solid.Frame;
+        var now = (collider.ShapeVersion, world.AxisX, world.AxisY, world.Origin - frame.Position, frame.Rotation);
+        if (now == stance && version != -1)
+            return;
+        stance = now;
+
         var outline = collider.Outline;
         if (version == outline.Version)
             return;

@@ -13,6 +13,9 @@ public abstract class Collider : Component
     private int tracedVersion;
 
     [Runtime]
+    private int bodyVersion;
+
+    [Runtime]
     private Body? body;
 
     [Runtime]
@@ -49,7 +52,12 @@ public abstract class Collider : Component
     {
         get
         {
-            Retrace();
+            var version = Transform.Version;
+            if (bodyVersion != version)
+            {
+                bodyVersion = version;
+                body = BodyAbove(Transform) is { Enabled: true } found ? found : null;
+            }
             return body;
         }
     }
@@ -80,6 +88,10 @@ public abstract class Collider : Component
     [field: Runtime]
     internal Attachment? Attachment { get; set; }
 
+    /// <summary>Changes whenever the shape's own numbers may have, wherever it stands.</summary>
+    [field: Runtime]
+    internal int ShapeVersion { get; private set; }
+
     /// <summary>Whether the two shapes overlap now, whatever their layers and switches.</summary>
     public bool Overlaps(Collider other) => Outline.Overlaps(other.Outline);
 
@@ -97,7 +109,11 @@ public abstract class Collider : Component
         Invalidate();
     }
 
-    internal void Invalidate() => tracedVersion = 0;
+    internal void Invalidate()
+    {
+        tracedVersion = bodyVersion = 0;
+        ShapeVersion++;
+    }
 
     internal bool Ignores(Collider other) => ignored != null && ignored.Contains(other);
 
@@ -116,7 +132,6 @@ public abstract class Collider : Component
         if (tracedVersion == version)
             return;
         tracedVersion = version;
-        body = BodyAbove(Transform) is { Enabled: true } found ? found : null;
         outline.Clear();
         var world = Transform.World;
         Trace(outline, world with { Origin = world.Point(Offset) });

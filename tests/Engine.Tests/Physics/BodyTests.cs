@@ -105,6 +105,36 @@ public class BodyTests : PhysicsTest
         Assert.False(ear.Last.IsPassing);
     }
 
+    // A solid that comes to sit differently on its body, while the body itself only walks, meets walls as it now sits.
+    [Theory]
+    [InlineData("child", -1.1f, 2.9f)]
+    [InlineData("mirror", -1.6f, -0.6f)]
+    public void ASolidThatSitsDifferentlyOnItsBodyIsRefitted(string change, float before, float after)
+    {
+        Wall(Vec2.Zero, new(1, 4));
+        var body = Scene.New("fighter").Add(new Body());
+        body.Position = new(-3, 0);
+        var seat = Scene.New("seat").Transform;
+        seat.SetParent(body.Transform, keepWorldPose: false);
+        var own = seat.Object.Add(new CapsuleCollider { Size = new(1.2f, 0.6f) });
+        if (change == "mirror")
+            own.Offset = new(0.5f, 0);
+
+        Assert.Equal(before, Walk(), 0.05);
+        if (change == "child")
+            seat.LocalPosition = new(0, 5);
+        else
+            body.Transform.LocalScale = new(-1, 1);
+        Assert.Equal(after, Walk(), 0.05);
+
+        float Walk()
+        {
+            for (var i = 0; i < 30; i++, Step())
+                body.Velocity = new(8, 0);
+            return body.Position.X;
+        }
+    }
+
     [Theory]
     [InlineData("layer")]
     [InlineData("layers")]

@@ -151,19 +151,22 @@ public sealed class Pose : Sprite
         var density = whole.Density();
         if (density < 1e-4f)
             return;
-        // Every piece from the sheet comes from one image of it, at the density of the whole.
+        // Every piece from the sheet comes from one image of it, at the density of the whole, with the one paint, in
+        // the one clip: each takes its matrix as it is set.
         SKImage? image = null;
+        var (filters, clip) = (PaintFilters.Of(paint), canvas.DeviceClipBounds);
         foreach (var bone in laid.Order)
         {
             if (laid.Pieces[bone.Index] is not { } piece)
                 continue;
             var frame = laid.Frames[bone.Index];
-            canvas.SetMatrix(whole.PreConcat(frame.ToSkia()));
+            var matrix = whole.PreConcat(frame.ToSkia());
+            canvas.SetMatrix(matrix);
 
             // A portrait, or a staff that has grown, is painted by itself at the size it has.
             var stretch = MathF.Max(frame.AxisX.Length, frame.AxisY.Length);
             if (only == null && stretch is > LeastStretch and < MostStretch)
-                sheet.Show(canvas, image ??= sheet.ImageAt(density), piece, paint);
+                sheet.Show(canvas, image ??= sheet.ImageAt(density), piece, paint, filters, new(matrix, clip));
             else
                 canvas.Show(piece.ImageAt(density * stretch), piece.Box, paint);
         }

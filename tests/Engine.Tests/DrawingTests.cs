@@ -179,6 +179,48 @@ public class DrawingTests : StageTest
         }
     }
 
+    /// <summary>
+    /// Fighters who cover the hero are recorded once and shown again over his silhouette: the frame, as a window records
+    /// and plays it, must be the one that drawing them twice gives, and a watcher must be told of the same images in the
+    /// same places, with the same paints, as the benchmark's bare loop draws them again from what it is told.
+    /// </summary>
+    [Fact]
+    public void FightersRecordedOnceOverTheHeroLookAndAreSeenAsThoughDrawnTwice()
+    {
+        var hero = Puppet.Load("行者");
+        var (clip, blow) = hero.Controller.Clips.SelectMany(c => hero.BlowsOf(c.Name), (c, b) => (c.Name, b)).First();
+        var striking = hero.Frame(clip, (blow.From + blow.To) / 2);
+        Scene.New("hero").Add(new SpriteRenderer { Sprite = striking, ShowsThrough = Color.White });
+        for (var i = 0; i < 3; i++)
+        {
+            var clone = Scene.New("clone").Add(new SpriteRenderer { Sprite = striking, FlipX = i == 1 });
+            clone.Transform.Position = new(0.3f * i - 0.2f, -0.1f * (i + 1));
+            clone.Color = i == 2 ? new Color(1, 0.8f, 0.3f, 0.6f) : new Color(1, 0.85f, 0.4f);
+        }
+        Big("veil", SortLayer.Foreground, -30).Transform.LocalScale = new(2, 6);
+
+        var (twice, once) = (Frame(takes: false), Frame(takes: true));
+        Assert.Equal(twice.Seen, once.Seen);
+        Assert.True(twice.Pixels.AsSpan().SequenceEqual(once.Pixels), "the frames differ");
+
+        static (byte[] Pixels, string Seen) Frame(bool takes)
+        {
+            Painter.TakesCovers = takes;
+            var told = new Told();
+            using var recorder = new SKPictureRecorder();
+            var canvas = recorder.BeginRecording(SKRect.Create(1280, 720), useRTree: true);
+            Blit.Watcher = told;
+            Painter.Draw(canvas, 1280, 720);
+            Blit.Watcher = null;
+            using var picture = recorder.EndRecording();
+            using var bitmap = new SKBitmap(1280, 720);
+            using (var onto = new SKCanvas(bitmap))
+                onto.DrawPicture(picture);
+            Assert.True(told.Lines.Count > 40, $"{told.Lines.Count} images and layers seen");
+            return (bitmap.Bytes, string.Join('\n', told.Lines));
+        }
+    }
+
     [Fact]
     public void TheGlobalLightDimsFightersButNotEffects()
     {
@@ -885,6 +927,28 @@ public class DrawingTests : StageTest
         public void BeginLayer(SKCanvas canvas, SKRect bounds, SKPaint paint) { }
 
         public void EndLayer(SKCanvas canvas) { }
+    }
+
+    /// <summary>Every image and layer that it is told of, with its place, its clip and its paint.</summary>
+    private sealed class Told : IBlitWatcher
+    {
+        public readonly List<string> Lines = [];
+
+        public void Shown(SKCanvas canvas, Blit blit, SKPaint? paint) =>
+            Lines.Add($"{blit.Image.UniqueId} {blit.Part} {blit.Box} {Where(canvas)} {Of(paint)}");
+
+        public void BeginLayer(SKCanvas canvas, SKRect bounds, SKPaint paint) =>
+            Lines.Add($"layer {bounds} {Where(canvas)} {Of(paint)}");
+
+        public void EndLayer(SKCanvas canvas) => Lines.Add("end");
+
+        private static string Where(SKCanvas canvas) =>
+            $"{string.Join(',', canvas.TotalMatrix.Values)} {canvas.DeviceClipBounds}";
+
+        private static string Of(SKPaint? paint) =>
+            paint == null
+                ? "none"
+                : $"{paint.Color} {paint.BlendMode} {paint.ColorFilter?.Handle} {paint.ImageFilter?.Handle}";
     }
 
     private sealed class ImageCount : IBlitWatcher

@@ -84,9 +84,22 @@ public static class Blitting
         SKPaint? paint,
         bool exact = false,
         SKRect? part = null
+    ) => canvas.Show(image, box, paint, PaintFilters.Of(paint), null, exact, part);
+
+    /// <summary>Shows an image as the other does, with the paint's filters and perhaps the canvas read already.</summary>
+    /// <param name="known">The canvas's matrix and clip, where the caller has just set the one and kept the other.</param>
+    internal static void Show(
+        this SKCanvas canvas,
+        SKImage image,
+        SKRect box,
+        SKPaint? paint,
+        in PaintFilters given,
+        in CanvasState? known,
+        bool exact = false,
+        SKRect? part = null
     )
     {
-        var filters = PaintFilters.Of(paint);
+        var filters = given;
         paint = Tinted.Apply(ref image, paint, ref filters);
         var blit = new Blit(
             image,
@@ -97,7 +110,8 @@ public static class Blitting
         );
         var cut = blit.Part;
         // The steps around an image read the canvas once between them.
-        CanvasState? state = Damage.Wants || blit.Under != null || Blit.Taking != null ? CanvasState.Of(canvas) : null;
+        CanvasState? state =
+            Damage.Wants || blit.Under != null || Blit.Taking != null ? known ?? CanvasState.Of(canvas) : null;
         if (Damage.Wants && state is { } read)
             Damage.Note(
                 read,

@@ -21,6 +21,12 @@ public static class Painter
     private const float LeastCover = 0.1f;
 
     private static readonly List<Turn> Turns = [];
+
+    /// <summary>
+    /// For each turn, its drawing recorded once where it covers a sprite that shows through it, and is drawn again for
+    /// the silhouette; otherwise none.
+    /// </summary>
+    private static readonly List<Retakes.Take> Takes = [];
     private static readonly List<Sprite> Expected = [];
     private static readonly Overlay Overlay = new();
     private static readonly StillSheets Still = new();
@@ -31,6 +37,7 @@ public static class Painter
     {
         Stage.Resetting += Still.Dispose;
         Stage.Resetting += Tinted.Clear;
+        Stage.Resetting += () => TakesCovers = true;
         Raster.Dropping = image =>
         {
             Overlay.Forget(image);
@@ -40,6 +47,12 @@ public static class Painter
 
     /// <summary>Set by a window, where a frame on time matters more than the very same picture on every run.</summary>
     public static bool IsLive { get; set; }
+
+    /// <summary>
+    /// Whether what covers a sprite that shows through it is recorded once and shown twice, rather than drawn twice:
+    /// the same picture either way.
+    /// </summary>
+    public static bool TakesCovers { get; set; } = true;
 
     /// <summary>Set by a window that the processor draws, which then paints a picture on many threads at once.</summary>
     public static Bands? Bands { get; set; }
@@ -118,6 +131,7 @@ public static class Painter
             Expected[expectedPainted++].PaintAhead(density);
         Turns.Sort();
         Hiding.Find(Turns, view, HidingMargin / density);
+        FindCovers();
 
         canvas.Clear(camera.Background.ToSkia());
         var depth = canvas.Save();
@@ -137,6 +151,22 @@ public static class Painter
         {
             canvas.RestoreToCount(depth);
             Turns.Clear();
+            Retakes.Drop(Takes);
+        }
+    }
+
+    /// <summary>Marks the turns that cover a sprite which shows through them, to be recorded once and drawn twice.</summary>
+    private static void FindCovers()
+    {
+        for (var i = 0; i < Turns.Count; i++)
+            Takes.Add(default);
+        for (var i = 0; i < Turns.Count && TakesCovers; i++)
+        {
+            if (Turns[i].Renderer is not SpriteRenderer { ShowsThrough: not null, Figure: { } bounds })
+                continue;
+            for (var j = i + 1; j < Turns.Count; j++)
+                if (!Takes[j].IsWanted && Cover(Turns[j], Turns[i], bounds) != null)
+                    Takes[j] = Retakes.Take.Wanted;
         }
     }
 
@@ -175,6 +205,9 @@ public static class Painter
                 // The sky is filled last, where the farthest sheet has not been laid over it.
                 if (i == 0 && overlay > i && turn.Renderer is ScreenRenderer { Layer: SortLayer.Sky })
                     Overlay.TakeSky(turn.Renderer, canvas, view);
+                // What a hiding clip cut from a take would be missing from its second showing, which has none.
+                else if (i < Takes.Count && Takes[i].IsWanted && hidden <= view.Min.Y)
+                    Takes[i] = Retakes.Record(canvas, turn.Renderer, view);
                 else
                     turn.Renderer.Draw(canvas, view);
                 if (hidden > view.Min.Y)
@@ -228,7 +261,12 @@ public static class Painter
         Blit.BeginLayer(canvas, layer, Paints.KeepUnder);
         for (var i = index + 1; i < Turns.Count; i++)
             if (Cover(Turns[i], own, bounds) != null)
-                Turns[i].Renderer.Draw(canvas, view);
+            {
+                if (Takes[i].Picture != 0)
+                    Retakes.Show(canvas, Takes[i]);
+                else
+                    Turns[i].Renderer.Draw(canvas, view);
+            }
         Blit.EndLayer(canvas);
         Blit.EndLayer(canvas);
     }

@@ -47,6 +47,7 @@ public sealed class Ribbons
     /// <param name="pixel">The size of a pixel in the stroke's units.</param>
     public void Add(ReadOnlySpan<Nib> spine, Color dye, float pixel)
     {
+        var hue = dye.ToSkia();
         for (var i = 0; i < spine.Length; i++)
         {
             var along = spine[Math.Max(i - 1, 0)].At.DirectionTo(spine[Math.Min(i + 1, spine.Length - 1)].At);
@@ -54,7 +55,7 @@ public sealed class Ribbons
 
             // Narrower than a pixel, it grows fainter instead.
             var solid = MathF.Max(width - pixel, 0) / 2;
-            var colour = dye.WithAlpha(dye.A * MathF.Min(1, width / pixel)).ToSkia();
+            var colour = hue.WithAlpha(SkiaValues.Byte(dye.A * MathF.Min(1, width / pixel)));
             Put(at - across * (solid + pixel), colour.WithAlpha(0));
             Put(at - across * solid, colour);
             Put(at + across * solid, colour);

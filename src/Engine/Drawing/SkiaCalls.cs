@@ -80,6 +80,48 @@ public static unsafe partial class SkiaCalls
 
     public static void UnrefPicture(nint picture) => PictureUnref(picture);
 
+    /// <summary>A maker of trees of where each draw lies, kept for every recording that wants one.</summary>
+    internal static nint NewTreeFactory() => NewRTreeFactory();
+
+    /// <summary>Begins a recording with a tree of the draws' bounds, and gives the recorder's canvas.</summary>
+    internal static nint BeginRecording(SKPictureRecorder recorder, SKRect bounds, nint tree)
+    {
+        var canvas = BeginRecordingWithTree(recorder.Handle, &bounds, tree);
+        GC.KeepAlive(recorder);
+        return canvas;
+    }
+
+    /// <summary>Takes a reference of its own to each of the filters, let go with <see cref="Release"/>.</summary>
+    internal static PaintFilters Hold(in PaintFilters filters)
+    {
+        if (filters.Colour != 0)
+            SafeRef(filters.Colour);
+        if (filters.Image != 0)
+            SafeRef(filters.Image);
+        if (filters.Shader != 0)
+            SafeRef(filters.Shader);
+        return filters;
+    }
+
+    internal static void Release(in PaintFilters filters)
+    {
+        if (filters.Colour != 0)
+            ColorFilterUnref(filters.Colour);
+        if (filters.Image != 0)
+            UnrefImageFilter(filters.Image);
+        if (filters.Shader != 0)
+            UnrefShader(filters.Shader);
+    }
+
+    /// <summary>Sets all three of a paint's filters, which the paint then holds too; zero takes one away.</summary>
+    internal static void SetFilters(SKPaint paint, in PaintFilters filters)
+    {
+        SetPaintColorFilter(paint.Handle, filters.Colour);
+        SetPaintImageFilter(paint.Handle, filters.Image);
+        SetPaintShader(paint.Handle, filters.Shader);
+        GC.KeepAlive(paint);
+    }
+
     [ThreadStatic]
     private static SKPixmap? over;
 
@@ -215,6 +257,15 @@ public static unsafe partial class SkiaCalls
 
     [LibraryImport(Skia, EntryPoint = "sk_canvas_draw_picture")]
     private static partial void DrawPicture(nint canvas, nint picture, SKMatrix* matrix, nint paint);
+
+    [LibraryImport(Skia, EntryPoint = "sk_rtree_factory_new")]
+    private static partial nint NewRTreeFactory();
+
+    [LibraryImport(Skia, EntryPoint = "sk_picture_recorder_begin_recording_with_bbh_factory")]
+    private static partial nint BeginRecordingWithTree(nint recorder, SKRect* bounds, nint factory);
+
+    [LibraryImport(Skia, EntryPoint = "sk_paint_set_imagefilter")]
+    private static partial void SetPaintImageFilter(nint paint, nint filter);
 
     [LibraryImport(Skia, EntryPoint = "sk_picture_unref")]
     private static partial void PictureUnref(nint picture);

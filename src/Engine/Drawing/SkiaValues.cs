@@ -23,7 +23,8 @@ public static class SkiaValues
         return Rect.Around(a.Point(box.Centre), new(width, height));
     }
 
-    private static byte Byte(float channel) => (byte)(Calc.Clamp01(channel) * 255 + 0.5f);
+    /// <summary>A channel of a colour as one of Skia's bytes.</summary>
+    internal static byte Byte(float channel) => (byte)(Calc.Clamp01(channel) * 255 + 0.5f);
 
     /// <summary>Pixels to a unit, along whichever axis has more.</summary>
     public static float Density(this SKMatrix m) =>

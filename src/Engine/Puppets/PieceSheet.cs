@@ -43,13 +43,24 @@ internal sealed class PieceSheet : Painting
     }
 
     /// <summary>Shows one piece from an image of this sheet, on a canvas that is in the piece's coordinates.</summary>
-    public void Show(SKCanvas canvas, SKImage image, Drawing piece, SKPaint? paint)
+    /// <param name="filters">The paint's.</param>
+    /// <param name="canvasNow">The canvas's matrix and clip.</param>
+    public void Show(
+        SKCanvas canvas,
+        SKImage image,
+        Drawing piece,
+        SKPaint? paint,
+        in PaintFilters filters,
+        in CanvasState canvasNow
+    )
     {
         var (place, x, y) = (places[piece], image.Width / Box.Width, image.Height / Box.Height);
         canvas.Show(
             image,
             piece.Box,
             paint,
+            filters,
+            canvasNow,
             part: new(place.Left * x, place.Top * y, place.Right * x, place.Bottom * y)
         );
     }

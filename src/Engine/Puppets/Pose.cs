@@ -73,11 +73,11 @@ public sealed class Pose : Sprite
             var slot = recent[nextRecent];
             nextRecent = (nextRecent + 1) % Kept;
             var count = Puppet.Skeleton.Bones.Count;
-            if (!slot.Tables.TryGetValue(count, out var frames))
-                slot.Tables[count] = frames = new Affine[count];
+            if (!slot.Tables.TryGetValue(count, out var tables))
+                slot.Tables[count] = tables = (new Affine[count], new Drawing?[count]);
             Span<float> numbers = stackalloc float[Numbers];
             Read(numbers);
-            (slot.Pose, slot.Layout) = (this, Lay(numbers, frames));
+            (slot.Pose, slot.Layout) = (this, Lay(numbers, tables.Frames, tables.Pieces));
             return slot.Layout;
         }
     }
@@ -119,8 +119,11 @@ public sealed class Pose : Sprite
         motion.SwayAt(time, numbers[..motion.Channels], Flags, numbers[motion.Channels..]);
     }
 
-    /// <summary>Lays this pose's pieces out by any such numbers, in <paramref name="frames"/>.</summary>
-    internal Layout Lay(ReadOnlySpan<float> numbers, Affine[] frames)
+    /// <summary>
+    /// Lays this pose's pieces out by any such numbers, in <paramref name="frames"/>, with the piece that each bone shows
+    /// in <paramref name="pieces"/>.
+    /// </summary>
+    internal Layout Lay(ReadOnlySpan<float> numbers, Affine[] frames, Drawing?[] pieces)
     {
         Place(numbers, frames);
         var order = Puppet.Skeleton.BackToFront(swapped: numbers[Skeleton.Swap] > 0.5f);
@@ -128,14 +131,14 @@ public sealed class Pose : Sprite
         var raised = Flags;
         foreach (var bone in order)
         {
-            if (PieceOn(bone, frames, raised) is not { } piece)
+            if ((pieces[bone.Index] = PieceOn(bone, frames, raised)) is not { } piece)
                 continue;
             var part = (ToStage * Upright(frames[bone.Index])).Box(piece.Bounds);
             figure = figure?.Union(part) ?? part;
         }
-        var pieces = figure ?? Rect.Around(default, Vec2.One);
+        var shown = figure ?? Rect.Around(default, Vec2.One);
         var arcs = only == null ? StrikeArc.Bounds(motion, time) : null;
-        return new(frames, order, arcs is { } box ? pieces.Union(ToStage.Box(box)) : pieces, pieces);
+        return new(frames, pieces, order, arcs is { } box ? shown.Union(ToStage.Box(box)) : shown, shown);
     }
 
     internal void Render(SKCanvas canvas, in Layout laid, SKPaint? paint, bool arcs = true)
@@ -144,21 +147,26 @@ public sealed class Pose : Sprite
         if (only == null && arcs)
             StrikeArc.Draw(canvas, motion, time, paint);
 
-        var (sheet, whole, raised) = (Puppet.Pieces.Sheet, canvas.TotalMatrix, Flags);
+        var (sheet, whole) = (Puppet.Pieces.Sheet, canvas.TotalMatrix);
         var density = whole.Density();
         if (density < 1e-4f)
             return;
+        // Every piece from the sheet comes from one image of it, at the density of the whole, with the one paint, in
+        // the one clip: each takes its matrix as it is set.
+        SKImage? image = null;
+        var (filters, clip) = (PaintFilters.Of(paint), canvas.DeviceClipBounds);
         foreach (var bone in laid.Order)
         {
-            if (PieceOn(bone, laid.Frames, raised) is not { } piece)
+            if (laid.Pieces[bone.Index] is not { } piece)
                 continue;
             var frame = laid.Frames[bone.Index];
-            canvas.SetMatrix(whole.PreConcat(frame.ToSkia()));
+            var matrix = whole.PreConcat(frame.ToSkia());
+            canvas.SetMatrix(matrix);
 
             // A portrait, or a staff that has grown, is painted by itself at the size it has.
             var stretch = MathF.Max(frame.AxisX.Length, frame.AxisY.Length);
             if (only == null && stretch is > LeastStretch and < MostStretch)
-                sheet.Show(canvas, sheet.ImageAt(density), piece, paint);
+                sheet.Show(canvas, image ??= sheet.ImageAt(density), piece, paint, filters, new(matrix, clip));
             else
                 canvas.Show(piece.ImageAt(density * stretch), piece.Box, paint);
         }
@@ -176,13 +184,22 @@ public sealed class Pose : Sprite
             ? Puppet.Pieces.Of(bone, raised)
             : null;
 
-    /// <summary>Where each bone lies, the bones from back to front, the box around all that shows and around the pieces.</summary>
-    internal readonly record struct Layout(Affine[] Frames, List<Bone> Order, Rect Bounds, Rect Figure);
+    /// <summary>
+    /// Where each bone lies and the piece it shows, the bones from back to front, the box around all that shows and
+    /// around the pieces.
+    /// </summary>
+    internal readonly record struct Layout(
+        Affine[] Frames,
+        Drawing?[] Pieces,
+        List<Bone> Order,
+        Rect Bounds,
+        Rect Figure
+    );
 
     /// <summary>A pose that the thread laid out lately, and the tables of every size that its place has held.</summary>
     private sealed class Recent
     {
-        public readonly Dictionary<int, Affine[]> Tables = [];
+        public readonly Dictionary<int, (Affine[] Frames, Drawing?[] Pieces)> Tables = [];
         public Pose? Pose;
         public Layout Layout;
     }

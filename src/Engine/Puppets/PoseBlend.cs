@@ -14,8 +14,9 @@ public sealed class PoseBlend : Sprite
     private const float Folded = 0.15f;
 
     private Pose? wanted;
-    private Pose.Layout layout = new([], [], default, default);
+    private Pose.Layout layout = new([], [], [], default, default);
     private Affine[] frames = [];
+    private Drawing?[] pieces = [];
 
     // The numbers of the pose that is melting away, and of the mixture that was drawn last.
     private float[] from = [],
@@ -80,7 +81,8 @@ public sealed class PoseBlend : Sprite
                 mixed[c] = Calc.Lerp(mixed[c], from[c], share);
         }
         mixed[Skeleton.Turn] *= width;
-        layout = pose.Lay(mixed, Fit(ref frames, pose.Puppet.Skeleton.Bones.Count));
+        var bones = pose.Puppet.Skeleton.Bones.Count;
+        layout = pose.Lay(mixed, Fit(ref frames, bones), Fit(ref pieces, bones));
     }
 
     // Most renderers never mix a pose, such as an afterimage's still copy, so the numbers are made when first needed.

@@ -19,6 +19,14 @@ internal readonly struct StrikeArc
     /// <summary>Dry hairs of the brush: where each starts and ends along the arc, and how thick it is.</summary>
     private static readonly (float From, float To, float Thickness)[] Hairs = RollHairs(7);
 
+    /// <summary>How thick a strand is at each of its nibs, from its tapered ends to its full width between.</summary>
+    private static readonly float[] Swells =
+    [
+        .. Enumerable
+            .Range(0, Nibs)
+            .Select(i => MathF.Pow(MathF.Max(0, MathF.Sin(MathF.PI * MathF.Pow(i / (Nibs - 1f), 2.2f))), 0.8f)),
+    ];
+
     private static readonly Ribbons Mesh = new([
         .. Enumerable.Repeat(SmoothNibs, BroadStrands),
         .. Hairs.Select(_ => Nibs),
@@ -163,8 +171,7 @@ internal readonly struct StrikeArc
             var along = Calc.Lerp(fading * 0.75f, 1, u);
             var way = PointAt(along - 0.04f).DirectionTo(PointAt(along + 0.04f));
             var at = PointAt(along) + new Vec2(-way.Y, way.X) * (side * inset * width * (0.25f + 0.75f * u));
-            var swell = MathF.Pow(MathF.Max(0, MathF.Sin(MathF.PI * MathF.Pow(t, 2.2f))), 0.8f);
-            nibs[i] = new(at.X, at.Y, thickness * width * swell);
+            nibs[i] = new(at.X, at.Y, thickness * width * Swells[i]);
         }
         Outlines.Spline(nibs, spine);
         return spine;

@@ -17,7 +17,6 @@ internal static class PlayTrials
     // The survey of the bosses fights each for a third as long, to the death, and draws only some of the frames.
     private const int SurveyFrames = 20 * Second;
     private const int SurveyEvery = 15;
-    private const int WarmupFrames = 10 * Second;
     private const int FewestSamples = 6;
 
     /// <summary>Walks along a map of the road, fighting whatever stands in the way.</summary>
@@ -47,20 +46,12 @@ internal static class PlayTrials
     }
 
     /// <summary>Fights every boss of the story to the end, and finds the heaviest move of each.</summary>
-    /// <remarks>
-    /// The first fight meets most of the fights' code for the first time, which would weigh on whichever boss came
-    /// first: so the first boss is sparred with for a while before the survey, and those frames count only towards
-    /// the percentile.
-    /// </remarks>
     public static object Bosses()
     {
         using var windowed = Armed();
         var results = new List<BossResult>();
-        var arenas = Arenas().ToList();
-        var simulation = Fight(windowed, arenas[0].Map, SurveyEvery, WarmupFrames)
-            .Select(frame => frame.Sample.Cost.Simulation.TotalMilliseconds)
-            .ToList();
-        foreach (var (boss, map) in arenas)
+        var simulation = new List<double>();
+        foreach (var (boss, map) in Arenas())
         {
             var frames = Fight(windowed, map, SurveyEvery, SurveyFrames, lethal: true);
             var move = HeaviestMove(frames);

@@ -46,6 +46,10 @@ internal static class PlayTrials
     }
 
     /// <summary>Fights every boss of the story to the end, and finds the heaviest move of each.</summary>
+    /// <remarks>
+    /// A boss is weighed by his median frame: the first fight meets most of the fights' code for the first time, and
+    /// its compiling, in a few seconds of slow frames, would weigh on whichever boss came first.
+    /// </remarks>
     public static object Bosses()
     {
         using var windowed = Armed();
@@ -57,7 +61,7 @@ internal static class PlayTrials
             var move = HeaviestMove(frames);
             var ms = frames.Select(frame => frame.Sample.Cost.Simulation.TotalMilliseconds).ToList();
             simulation.AddRange(ms);
-            results.Add(new($"{boss}", ms.Average(), move.Key, MedianMs(move)));
+            results.Add(new($"{boss}", ms.Order().ElementAt(ms.Count / 2), move.Key, MedianMs(move)));
         }
         return new BossesResult(results, Summary.P99(simulation));
     }

@@ -88,7 +88,7 @@ public sealed class BenchCommand : ICommand
         var crowds = InFreshProcess<CrowdsResult>(display, "crowds");
 
         Console.WriteLine(
-            "Each boss fought to the end with clones out: mean simulation, and the heaviest move (median ms a frame):"
+            "Each boss fought to the end with clones out: the median frame's simulation, and the heaviest move (median ms a frame):"
         );
         foreach (var boss in survey.Bosses.OrderByDescending(boss => boss.SimulationMs))
             Console.WriteLine($"{boss.SimulationMs, 8:F3}{boss.MoveMs, 8:F2}  {boss.Boss} {boss.Move}");

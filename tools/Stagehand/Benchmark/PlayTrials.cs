@@ -17,7 +17,6 @@ internal static class PlayTrials
     // The survey of the bosses fights each for a third as long, to the death, and draws only some of the frames.
     private const int SurveyFrames = 20 * Second;
     private const int SurveyEvery = 15;
-    private const int WarmupFrames = 10 * Second;
     private const int FewestSamples = 6;
 
     /// <summary>Walks along a map of the road, fighting whatever stands in the way.</summary>
@@ -48,25 +47,21 @@ internal static class PlayTrials
 
     /// <summary>Fights every boss of the story to the end, and finds the heaviest move of each.</summary>
     /// <remarks>
-    /// The first fight meets most of the fights' code for the first time, which would weigh on whichever boss came
-    /// first: so the first boss is sparred with for a while before the survey, and those frames count only towards
-    /// the percentile.
+    /// A boss is weighed by his median frame: the first fight meets most of the fights' code for the first time, and
+    /// its compiling, in a few seconds of slow frames, would weigh on whichever boss came first.
     /// </remarks>
     public static object Bosses()
     {
         using var windowed = Armed();
         var results = new List<BossResult>();
-        var arenas = Arenas().ToList();
-        var simulation = Fight(windowed, arenas[0].Map, SurveyEvery, WarmupFrames)
-            .Select(frame => frame.Sample.Cost.Simulation.TotalMilliseconds)
-            .ToList();
-        foreach (var (boss, map) in arenas)
+        var simulation = new List<double>();
+        foreach (var (boss, map) in Arenas())
         {
             var frames = Fight(windowed, map, SurveyEvery, SurveyFrames, lethal: true);
             var move = HeaviestMove(frames);
             var ms = frames.Select(frame => frame.Sample.Cost.Simulation.TotalMilliseconds).ToList();
             simulation.AddRange(ms);
-            results.Add(new($"{boss}", ms.Average(), move.Key, MedianMs(move)));
+            results.Add(new($"{boss}", ms.Order().ElementAt(ms.Count / 2), move.Key, MedianMs(move)));
         }
         return new BossesResult(results, Summary.P99(simulation));
     }

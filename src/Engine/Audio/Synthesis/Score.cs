@@ -103,7 +103,9 @@ internal sealed class Score
     private string[][] BarsOf(string line, int sectionBars)
     {
         if (!barLines.TryGetValue(line, out var split))
-            barLines[line] = split = [.. Lines.Named(line).Split('|').Select(Notation.Words).Where(bar => bar.Length > 0)];
+            barLines[line] = split = [
+                .. Lines.Named(line).Split('|').Select(Notation.Words).Where(bar => bar.Length > 0),
+            ];
         return Checked(line, split, sectionBars);
     }
 

@@ -66,15 +66,11 @@ public sealed class Synthesiser
     internal Performance Perform(string name)
     {
         var file = $"audio/scores/{scores[name]}.yaml";
-        return Blaming(
-            file,
-            name,
-            () =>
-            {
-                var piece = Read(name, file);
-                return new Performance(this, piece.Score, piece.Notes);
-            }
-        );
+        return Blaming(file, name, () =>
+        {
+            var piece = Read(name, file);
+            return new Performance(this, piece.Score, piece.Notes);
+        });
     }
 
     private Piece Read(string name, string file)

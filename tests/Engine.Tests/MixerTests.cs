@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Lantern.Tests;
 
 public class MixerTests : StageTest
@@ -61,6 +63,14 @@ public class MixerTests : StageTest
     }
 
     [Fact]
+    public void APieceBegunAgainAfterAnotherSoundsAsItDidFirst()
+    {
+        var first = Opening("Kelvash");
+        Assert.NotEqual(first, Opening("主题曲"));
+        Assert.Equal(first, Opening("Kelvash"));
+    }
+
+    [Fact]
     public void TwentyLoudEffectsAtOnceDoNotClip()
     {
         var dice = new Dice(1);
@@ -111,6 +121,33 @@ public class MixerTests : StageTest
         var recording = new Recording(samples.Length, 1);
         recording.Append(samples);
         return new("test", recording);
+    }
+
+    /// <summary>The first few blocks of a piece, heard once the music before it has stopped and let go of its samples.</summary>
+    private float[] Opening(string piece)
+    {
+        music.Stop();
+        Hear(5);
+        Thread.Sleep(200);
+        music.Clip = AudioClip.Load(piece);
+        music.Play();
+        var output = new float[2 * Block];
+        var waited = Stopwatch.StartNew();
+        do
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), $"{piece} was never heard");
+            Thread.Sleep(5);
+            Mixer.Read(output);
+        } while (Array.TrueForAll(output, sample => sample == 0));
+
+        // A block of samples reaches the mixer whole, so once any are heard the next blocks follow without a gap.
+        List<float> heard = [.. output];
+        for (var i = 0; i < 3; i++)
+        {
+            Mixer.Read(output);
+            heard.AddRange(output);
+        }
+        return [.. heard.SkipWhile(sample => sample == 0).Take(4 * Block)];
     }
 
     /// <summary>The last sample of the next blocks.</summary>

@@ -47,7 +47,10 @@ public static class Mixer
         {
             for (var i = Voices.Count - 1; i >= 0; i--)
                 if (!Voices[i].MixInto(output, Paused))
+                {
+                    Voices[i].Feed?.Release();
                     Voices.RemoveAt(i);
+                }
             limiter.Process(output);
         }
     }

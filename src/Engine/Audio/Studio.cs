@@ -93,13 +93,20 @@ public static class Studio
             return;
         }
 
-        var performance = Synthesiser.Value.Perform(voice.Clip.Name);
-        var feed = voice.Feed = new Feed();
-        ready.Done();
-        while (!voice.IsStopping && (voice.Loops || performance.Played < performance.Frames))
-            for (var block = performance.Next(); !voice.IsStopping && !feed.TryAdd(block); )
-                Thread.Sleep(RestMilliseconds);
-        feed.IsClosed = true;
+        using var performance = Synthesiser.Value.Perform(voice.Clip.Name);
+        var feed = voice.Feed = Feed.Borrow();
+        try
+        {
+            ready.Done();
+            while (!voice.IsStopping && (voice.Loops || performance.Played < performance.Frames))
+                for (var block = performance.Next(); !voice.IsStopping && !feed.TryAdd(block); )
+                    Thread.Sleep(RestMilliseconds);
+        }
+        finally
+        {
+            feed.IsClosed = true;
+            feed.Release();
+        }
     }
 
     private static void Record(AudioClip clip)

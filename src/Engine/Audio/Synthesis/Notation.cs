@@ -16,6 +16,9 @@ internal sealed class Notation(float key, float beat, float swing = 0)
     // What a dash would lengthen, and what the next note would take over from.
     private readonly List<Note> sounding = [];
 
+    // A piece spells the same few beats over and over.
+    private readonly Dictionary<string, (string[] Signs, int Slots)> spelt = [];
+
     public List<Note> Notes { get; } = [];
 
     /// <summary>Letters are strokes of a kit rather than notes of the chord.</summary>
@@ -31,17 +34,15 @@ internal sealed class Notation(float key, float beat, float swing = 0)
     {
         for (var i = 0; i < beats.Length; i++)
         {
-            var signs = Split(beats[i]);
-            var slots = signs.Count(sign => !sign.Contains('+'));
+            var (signs, slots) = Spell(beats[i]);
             var slot = -1;
             foreach (var sign in signs)
             {
                 slot += sign.Contains('+') ? 0 : 1;
                 var (from, to) = (Swung((float)slot / slots), Swung((slot + 1f) / slots));
                 if (sign is "-" or "->")
-                    sounding.ForEach(note =>
-                        (note.Length, note.FallsAway) = (note.Length + (to - from) * beat, sign == "->")
-                    );
+                    foreach (var note in sounding)
+                        (note.Length, note.FallsAway) = (note.Length + (to - from) * beat, sign == "->");
                 else if (sign == "0")
                     Rest();
                 else
@@ -56,6 +57,16 @@ internal sealed class Notation(float key, float beat, float swing = 0)
     }
 
     private float Swung(float share) => share + swing * (1 - Math.Abs(2 * share - 1));
+
+    private (string[] Signs, int Slots) Spell(string word)
+    {
+        if (!spelt.TryGetValue(word, out var spelling))
+        {
+            var signs = Split(word);
+            spelt[word] = spelling = ([.. signs], signs.Count(sign => !sign.Contains('+')));
+        }
+        return spelling;
+    }
 
     private static List<string> Split(string word)
     {

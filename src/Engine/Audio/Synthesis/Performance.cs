@@ -5,7 +5,7 @@ namespace Lantern.Engine;
 /// The second pass is played just like the first, so that a recording of one pass loops seamlessly; from the third on,
 /// the chance in every note is thrown afresh.
 /// </summary>
-internal sealed class Performance
+internal sealed class Performance : IDisposable
 {
     private const int Block = 4096;
     private const float Level = 0.052f;
@@ -19,26 +19,23 @@ internal sealed class Performance
     private readonly (Note Note, Seat Seat, Player? Player)[] notes;
     private readonly Room room = new(RoomSeconds);
     private readonly Limiter limiter = new(0.85f);
-    private readonly float[] scratch = new float[LongestNote];
+    private readonly Workspace scratch = new(LongestNote);
     private readonly float[] output = new float[2 * Block];
 
     // Interleaved stereo still to be heard, as a ring.
-    private readonly float[] pending = new float[RingLength];
+    private readonly Workspace pending = new(RingLength);
     private readonly int firstLooped;
     private int pass;
     private int nextNote;
 
-    public Performance(Synthesiser synthesiser, Score score)
+    public Performance(Synthesiser synthesiser, Score score, (Note Note, string Seat)[] written)
     {
         (this.synthesiser, this.score) = (synthesiser, score);
-        notes =
-        [
-            .. from seat in score.Band
-            let player = seat.Value.Kit.Count > 0 ? null : synthesiser.Hire(seat.Value.Plays)
-            from note in score.NotesOf(seat.Key)
-            orderby note.Start
-            select (note, seat.Value, player),
-        ];
+        var players = score.Band.ToDictionary(
+            seat => seat.Key,
+            seat => seat.Value.Kit.Count > 0 ? null : synthesiser.Hire(seat.Value.Plays)
+        );
+        notes = [.. written.Select(entry => (entry.Note, score.Band[entry.Seat], players[entry.Seat]))];
         Frames = Signal.Frames(score.Seconds);
         LoopFrames = Frames - Signal.Frames(score.IntroSeconds);
         firstLooped = Array.FindIndex(notes, entry => entry.Note.Start >= score.IntroSeconds);
@@ -68,7 +65,7 @@ internal sealed class Performance
                 (pass, nextNote) = (pass + 1, firstLooped);
         }
 
-        var block = pending.AsSpan((int)(2 * Played % RingLength), 2 * Block);
+        var block = pending.Samples.Slice((int)(2 * Played % RingLength), 2 * Block);
         for (var i = 0; i < block.Length; i += 2)
         {
             var (left, right) = room.Echo((block[i] + block[i + 1]) / 2 * score.Room);
@@ -89,16 +86,23 @@ internal sealed class Performance
             gain *= note.Force * note.Force * dice.Range(1.35f, 1.65f);
         var samples =
             player == null
-                ? synthesiser.Stroke(seat.Kit[note.Stroke], dice.Range(0, Synthesiser.Takes), scratch)
-                : player.Play(note, dice, scratch);
+                ? synthesiser.Stroke(seat.Kit[note.Stroke], dice.Range(0, Synthesiser.Takes), scratch.Samples)
+                : player.Play(note, dice, scratch.Samples);
 
         var (right, left) = MathF.SinCos((seat.Pan + 1) * MathF.PI / 4);
-        var (ring, at) = (pending, (int)(2 * frame % RingLength));
+        var ring = pending.Samples;
+        var at = (int)(2 * frame % RingLength);
         foreach (var sample in samples)
         {
             ring[at] += sample * gain * left;
             ring[at + 1] += sample * gain * right;
             at = at + 2 == RingLength ? 0 : at + 2;
         }
+    }
+
+    public void Dispose()
+    {
+        scratch.Dispose();
+        pending.Dispose();
     }
 }

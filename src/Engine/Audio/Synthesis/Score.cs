@@ -32,6 +32,11 @@ internal sealed class Score
     /// <summary>The sections in order: each names its line of chords, one a bar, and a line for each seat that plays.</summary>
     public List<Dictionary<string, string>> Form { get; set; } = [];
 
+    // Each line split into its chords or bars once, however many sections and seats use it.
+    private readonly Dictionary<string, string[]> chordLines = [];
+    private readonly Dictionary<string, string[][]> barLines = [];
+    private readonly Dictionary<string, string[]> chordNotes = [];
+
     /// <summary>The section that every pass after the first starts from, so that an introduction is heard once.</summary>
     public int Loop { get; set; }
 
@@ -72,7 +77,7 @@ internal sealed class Score
                 if (bars == null)
                     notation.Rest();
                 else
-                    notation.Read(bars[i % bars.Length], bar * BarSeconds, Notation.Words(Chords.Named(chords[i])));
+                    notation.Read(bars[i % bars.Length], bar * BarSeconds, NotesOfChord(chords[i]));
             }
         }
         if (notation.IsPercussion && notation.Notes.Find(note => !Band[seat].Kit.ContainsKey(note.Stroke)) is { } stray)
@@ -80,12 +85,32 @@ internal sealed class Score
         return notation.Notes;
     }
 
-    private string[] ChordsOf(Dictionary<string, string> section) =>
-        Notation.Words(Lines.Named(section.Named(Harmony)));
+    private string[] ChordsOf(Dictionary<string, string> section)
+    {
+        var line = section.Named(Harmony);
+        if (!chordLines.TryGetValue(line, out var chords))
+            chordLines[line] = chords = Notation.Words(Lines.Named(line));
+        return chords;
+    }
+
+    private string[] NotesOfChord(string chord)
+    {
+        if (!chordNotes.TryGetValue(chord, out var notes))
+            chordNotes[chord] = notes = Notation.Words(Chords.Named(chord));
+        return notes;
+    }
 
     private string[][] BarsOf(string line, int sectionBars)
     {
-        var bars = Lines.Named(line).Split('|').Select(Notation.Words).Where(bar => bar.Length > 0).ToArray();
+        if (!barLines.TryGetValue(line, out var split))
+            barLines[line] = split = [
+                .. Lines.Named(line).Split('|').Select(Notation.Words).Where(bar => bar.Length > 0),
+            ];
+        return Checked(line, split, sectionBars);
+    }
+
+    private string[][] Checked(string line, string[][] bars, int sectionBars)
+    {
         if (Array.FindIndex(bars, bar => bar.Length != Beats) is >= 0 and var wrong)
             throw new FormatException($"bar {wrong + 1} of '{line}' does not have {Beats} beats");
         if (bars.Length == 0 || sectionBars % bars.Length != 0)

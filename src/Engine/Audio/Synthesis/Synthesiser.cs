@@ -18,6 +18,12 @@ public sealed class Synthesiser
     /// <summary>Seconds into a second pass by which the echoes of a piece's ending have died.</summary>
     public const float Overlap = 6;
 
+    /// <summary>
+    /// Pieces whose notes stay read once they have been played: a fight's music begins again with every try at the
+    /// fight, and the map's music again after each, and reading a piece leaves a megabyte behind.
+    /// </summary>
+    private const int PiecesKept = 3;
+
     private readonly ConcurrentDictionary<(string, int), float[]> strokes = [];
     private readonly Dictionary<string, Instrument> instruments = Assets.Load<Dictionary<string, Instrument>>(
         "audio/instruments.yaml"
@@ -25,6 +31,7 @@ public sealed class Synthesiser
     private readonly Dictionary<string, string> scores = Assets.Load<Dictionary<string, string>>("audio/music.yaml");
     private readonly Dictionary<string, Recipe> recipes = Assets.Load<Dictionary<string, Recipe>>("audio/strokes.yaml");
     private readonly Dictionary<string, string> effectFiles = [];
+    private readonly List<Piece> read = [];
 
     public Synthesiser()
     {
@@ -44,7 +51,7 @@ public sealed class Synthesiser
         if (!scores.ContainsKey(name))
             return Blaming(effectFiles.GetValueOrDefault(name, "audio"), name, () => Effect(name));
 
-        var performance = Perform(name);
+        using var performance = Perform(name);
         var overlap = Signal.Frames(Overlap);
         var recording = new Recording(
             performance.Frames + overlap,
@@ -59,7 +66,36 @@ public sealed class Synthesiser
     internal Performance Perform(string name)
     {
         var file = $"audio/scores/{scores[name]}.yaml";
-        return Blaming(file, name, () => new Performance(this, Assets.Load<Score>(file)));
+        return Blaming(file, name, () =>
+        {
+            var piece = Read(name, file);
+            return new Performance(this, piece.Score, piece.Notes);
+        });
+    }
+
+    private Piece Read(string name, string file)
+    {
+        lock (read)
+            if (read.Find(piece => piece.Name == name) is { } known)
+            {
+                read.Remove(known);
+                read.Add(known);
+                return known;
+            }
+
+        var score = Assets.Load<Score>(file);
+        var piece = new Piece(
+            name,
+            score,
+            [.. from seat in score.Band.Keys from note in score.NotesOf(seat) orderby note.Start select (note, seat)]
+        );
+        lock (read)
+        {
+            read.Add(piece);
+            if (read.Count > PiecesKept)
+                read.RemoveAt(0);
+        }
+        return piece;
     }
 
     internal Player Hire(string instrument) => instruments.Named(instrument).Hire();
@@ -200,3 +236,6 @@ public sealed class Synthesiser
         return last;
     }
 }
+
+/// <summary>A score and every note of it in the order they start, each with the name of the seat that plays it.</summary>
+internal sealed record Piece(string Name, Score Score, (Note Note, string Seat)[] Notes);

@@ -130,10 +130,14 @@ internal static class Solver
     /// <summary>Decides afresh at every step whether two shapes hold each other, so that any rule can change at any time.</summary>
     private static void Judge(SolverContact contact, ref Manifold previous)
     {
+        // Most pairs only come near each other. The library enables every contact afresh before it asks, and heeds the
+        // switch only while the shapes touch, so a pair apart is left as it is.
+        if (!contact.IsTouching)
+            return;
         var (a, b) = ((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
         if (!Physics.CanTouch(a, b))
             contact.Enabled = false;
-        if (!contact.Enabled || !contact.IsTouching)
+        if (!contact.Enabled)
             return;
 
         contact.GetWorldManifold(out var fromAToB, out var points);

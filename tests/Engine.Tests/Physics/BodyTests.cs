@@ -178,6 +178,35 @@ public class BodyTests : PhysicsTest
             return body.Position.X;
         }
     }
+
+    // A fighter a hair from a wall already has a contact with it, untouched; it passes once the rule says so.
+    [Theory]
+    [InlineData("layer")]
+    [InlineData("layers")]
+    [InlineData("pair")]
+    public void ARuleChangedWhileCloseHoldsFromTheNextStep(string rule)
+    {
+        var (wall, body) = (Wall(Vec2.Zero, new(1, 4)), Fighter(new(-1.15f, 0)));
+        var own = body.Get<CapsuleCollider>();
+        Physics.SetLayersCollide(0, 5, false);
+        Action pass = rule switch
+        {
+            "layer" => () => body.Object.Layer = 5,
+            "layers" => () => Physics.SetLayersCollide(0, 0, false),
+            _ => () => Physics.SetCollide(wall, own, false),
+        };
+
+        Assert.Equal(-1.15f, Walk(0, 5), 1e-4);
+        pass();
+        Assert.Equal(2.85f, Walk(8, 30), 0.05);
+
+        float Walk(float speed, int frames)
+        {
+            for (var i = 0; i < frames; i++, Step())
+                body.Velocity = new(speed, 0);
+            return body.Position.X;
+        }
+    }
 }
 
 public class SeparationTests : PhysicsTest

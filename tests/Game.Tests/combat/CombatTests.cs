@@ -132,7 +132,7 @@ public class CombatTests : YardTest
     }
 
     [Fact]
-    public void A_spent_frog_strike_shown_again_plays_and_hurts_as_a_new_one_and_goes_if_behind_the_floor()
+    public void A_frog_strike_shown_again_plays_and_hurts_as_a_new_one_and_goes_behind_the_floor_or_with_its_map()
     {
         var template = Template.Of(FrogEffects.Lightning).Object;
         var target = Dummy(Spot);
@@ -160,6 +160,14 @@ public class CombatTests : YardTest
         var made = Reusable.Show(template, behind);
         Host.Step();
         Assert.False(shownAgain.IsAlive() || made.IsAlive());
+
+        // One shown again still goes with its map.
+        var spent = Reusable.Show(template, Spot);
+        Host.StepSeconds(0.9f);
+        Assert.Same(spent, Reusable.Show(template, Spot));
+        Host.Step();
+        Game.GoTo(Yards.Gatehouse);
+        Assert.False(spent.IsAlive());
 
         static (Vec2, Color, bool, Vec2, bool) Looks(SceneObject strike)
         {

@@ -17,12 +17,27 @@ public static class Studio
     /// </summary>
     public static bool IsPreparing => Volatile.Read(ref preparing) > 0;
 
-    /// <summary>For the host, once it has a device: makes the effects expected before it opened.</summary>
+    /// <summary>
+    /// For the host, once it has a device: makes the effects expected before it opened, and reads the music and cooks
+    /// its drums.
+    /// </summary>
     public static void PrepareEffects()
     {
         foreach (var name in Synthesiser.Value.Effects)
             if (AudioClip.Load(name) is { IsExpected: true } clip)
                 Prepare(clip);
+        Interlocked.Increment(ref preparing);
+        InBackground(() =>
+        {
+            try
+            {
+                Synthesiser.Value.PrepareMusic();
+            }
+            finally
+            {
+                Interlocked.Decrement(ref preparing);
+            }
+        });
     }
 
     /// <summary>

@@ -18,12 +18,6 @@ public sealed class Synthesiser
     /// <summary>Seconds into a second pass by which the echoes of a piece's ending have died.</summary>
     public const float Overlap = 6;
 
-    /// <summary>
-    /// Pieces whose notes stay read once they have been played: a fight's music begins again with every try at the
-    /// fight, and the map's music again after each, and reading a piece leaves a megabyte behind.
-    /// </summary>
-    private const int PiecesKept = 3;
-
     private readonly ConcurrentDictionary<(string, int), float[]> strokes = [];
     private readonly Dictionary<string, Instrument> instruments = Assets.Load<Dictionary<string, Instrument>>(
         "audio/instruments.yaml"
@@ -31,7 +25,10 @@ public sealed class Synthesiser
     private readonly Dictionary<string, string> scores = Assets.Load<Dictionary<string, string>>("audio/music.yaml");
     private readonly Dictionary<string, Recipe> recipes = Assets.Load<Dictionary<string, Recipe>>("audio/strokes.yaml");
     private readonly Dictionary<string, string> effectFiles = [];
-    private readonly List<Piece> read = [];
+
+    // Every piece's notes, read once: a fight's music begins again at every try, and the map's after it, and reading a
+    // piece leaves half a megabyte behind.
+    private readonly ConcurrentDictionary<string, Piece> read = [];
 
     public Synthesiser()
     {
@@ -63,39 +60,41 @@ public sealed class Synthesiser
         return recording;
     }
 
-    internal Performance Perform(string name)
+    internal Performance Perform(string name) => Blaming($"audio/scores/{scores[name]}.yaml", name, () =>
+        {
+            var piece = Read(name);
+            return new Performance(this, piece.Score, piece.Notes);
+        });
+
+    /// <summary>
+    /// Reads every piece and cooks the drums of its kit, which are effects in all but name, so that no piece does either
+    /// as it begins.
+    /// </summary>
+    internal void PrepareMusic()
+    {
+        foreach (var name in scores.Keys)
+            PrepareStrokes(Read(name).Score.Band.Values.SelectMany(seat => seat.Kit.Values));
+    }
+
+    private Piece Read(string name) => read.TryGetValue(name, out var known) ? known : read.GetOrAdd(name, Reading);
+
+    private Piece Reading(string name)
     {
         var file = $"audio/scores/{scores[name]}.yaml";
         return Blaming(file, name, () =>
         {
-            var piece = Read(name, file);
-            return new Performance(this, piece.Score, piece.Notes);
+            var score = Assets.Load<Score>(file);
+            return new Piece(
+                name,
+                score,
+                [
+                    .. from seat in score.Band.Keys
+                    from note in score.NotesOf(seat)
+                    orderby note.Start
+                    select (note, seat),
+                ]
+            );
         });
-    }
-
-    private Piece Read(string name, string file)
-    {
-        lock (read)
-            if (read.Find(piece => piece.Name == name) is { } known)
-            {
-                read.Remove(known);
-                read.Add(known);
-                return known;
-            }
-
-        var score = Assets.Load<Score>(file);
-        var piece = new Piece(
-            name,
-            score,
-            [.. from seat in score.Band.Keys from note in score.NotesOf(seat) orderby note.Start select (note, seat)]
-        );
-        lock (read)
-        {
-            read.Add(piece);
-            if (read.Count > PiecesKept)
-                read.RemoveAt(0);
-        }
-        return piece;
     }
 
     internal Player Hire(string instrument) => instruments.Named(instrument).Hire();

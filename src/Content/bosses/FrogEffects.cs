@@ -27,7 +27,7 @@ public static class FrogEffects
     [Template("呱呱/落雷")]
     public static C_攻击判断 Lightning()
     {
-        var strike = Grounded(Strikes.Lightning(end: nameof(Reusable.Spent)));
+        var strike = Grounded(Strikes.Lightning(end: nameof(Reusable.Retire)));
         strike.Object.Add<Reusable>();
         return strike;
     }

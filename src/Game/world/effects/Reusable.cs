@@ -51,12 +51,6 @@ public sealed class Reusable : Component
         After(LongestIdle, Object.Destroy);
     }
 
-    /// <summary>
-    /// As <see cref="Retire"/>, for the clip of an effect whose other components have parting hooks: an event named
-    /// <c>Retire</c> also reaches the engine's own method of that name on each of them, which runs those hooks.
-    /// </summary>
-    public void Spent() => Retire();
-
     protected override void OnDestroy() => idle.Remove(this);
 
     // Deactivation has ended its sequences and its contacts, and reactivation restarts its clips and particles; what

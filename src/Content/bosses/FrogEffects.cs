@@ -23,8 +23,14 @@ public static class FrogEffects
     public static C_弹道_弓箭 VenomJet() =>
         Spat(Projectiles.Pointed<C_弹道_弓箭>("毒箭", Art + "jet", SpitSpeed, size: new(1.4f, 0.7f)));
 
+    /// <summary>The frog calls down dozens in a row, each for under a second, so a spent one is shown again.</summary>
     [Template("呱呱/落雷")]
-    public static C_攻击判断 Lightning() => Grounded(Strikes.Lightning());
+    public static C_攻击判断 Lightning()
+    {
+        var strike = Grounded(Strikes.Lightning(end: nameof(Reusable.Retire)));
+        strike.Object.Add<Reusable>();
+        return strike;
+    }
 
     [Template("呱呱/落冰")]
     public static C_攻击判断 FallingIce()

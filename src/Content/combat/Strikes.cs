@@ -95,8 +95,19 @@ public static class Strikes
 
     /// <summary>A mark on the floor, and half a second later the bolt.</summary>
     [Template("打击/落雷")]
-    public static C_攻击判断 Lightning() =>
-        Bolt("落雷", Art + "stormOmen", Art + "lightning", warning: 0.5f, radius: 1.3f, "F_Ani_Play_SFX_小落雷");
+    public static C_攻击判断 Lightning() => Lightning("F_销毁");
+
+    /// <summary>The same bolt, ending with the given clip event.</summary>
+    public static C_攻击判断 Lightning(string end) =>
+        Bolt(
+            "落雷",
+            Art + "stormOmen",
+            Art + "lightning",
+            warning: 0.5f,
+            radius: 1.3f,
+            "F_Ani_Play_SFX_小落雷",
+            end: end
+        );
 
     /// <summary>A wide mark in indigo and gold, and a third of a second later a forked bolt that throws sparks.</summary>
     [Template("打击/大落雷")]
@@ -120,6 +131,7 @@ public static class Strikes
         string? sound = null,
         Vec2[]? storm = null,
         float omenSize = 1,
+        string end = "F_销毁",
         params (string Clip, float Warning)[] variants
     )
     {
@@ -132,14 +144,14 @@ public static class Strikes
         var clips = string.Concat(
             new[] { ("落下", warning) }
                 .Concat(variants)
-                .Select(clip => BoltClip(clip.Item1, clip.Item2, sound, omenSize))
+                .Select(clip => BoltClip(clip.Item1, clip.Item2, sound, omenSize, end))
         );
         root.Animate("clips:\n" + clips);
         return root.AddHitPatch(radius);
     }
 
     /// <summary>A bolt's clip: it strikes at the end of the warning, flickers twice and is gone three tenths later.</summary>
-    private static string BoltClip(string clip, float warning, string? sound, float omenSize)
+    private static string BoltClip(string clip, float warning, string? sound, float omenSize, string end)
     {
         var (strikes, fades, flick, flack, shut, gone) = (
             warning,
@@ -160,7 +172,7 @@ public static class Strikes
                   预兆: {scale: {0: {{{small}}}, 0.2 out: {{{omenSize}}}}, alpha: {{{{fades}}}: 1, {{{gone}}}: 0}}
                   Model: {active: [{{{strikes}}}, {{{gone}}}], scaleX: {{{{strikes}}}: 1, {{{flick}}} step: -1, {{{flack}}} step: 0.8, {{{gone}}}: 0.1}}
                   范围: {active: [{{{strikes}}}, {{{shut}}}]}
-                events: [{{{sounds}}}{{{gone}}} F_销毁]
+                events: [{{{sounds}}}{{{gone}}} {{{end}}}]
 
             """
         );

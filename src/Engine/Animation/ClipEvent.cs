@@ -87,7 +87,7 @@ public sealed class ClipEvent
     {
         var named = new List<MethodInfo>();
         for (var level = type; level != null; level = level.BaseType)
-            named.AddRange(level.GetMember(Method, MemberTypes.Method, Methods).Cast<MethodInfo>());
+            named.AddRange(level.GetMember(Method, MemberTypes.Method, Methods).Cast<MethodInfo>().Where(IsAnswer));
         if (named.Count == 0)
             return null;
 
@@ -110,6 +110,12 @@ public sealed class ClipEvent
         var body = Expression.Call(Expression.Convert(receiver, type), chosen, arguments);
         return Expression.Lambda<Action<Component>>(body, receiver).Compile();
     }
+
+    // The engine's own workings are no clip's to call, whatever they are named: a component's parting hooks, say, which
+    // an event named after them would run on every component of the object.
+    private static bool IsAnswer(MethodInfo method) =>
+        method.DeclaringType!.Assembly != typeof(ClipEvent).Assembly
+        || !(method.IsAssembly || method.IsFamilyAndAssembly);
 
     private static MethodInfo Binder(string name) =>
         typeof(ClipEvent).GetMethod(name, BindingFlags.NonPublic | BindingFlags.Static)!;

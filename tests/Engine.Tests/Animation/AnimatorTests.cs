@@ -17,6 +17,7 @@ public class AnimatorTests : StageTest
           hold: { length: 1, keys: { Box: { active: [0, 1] } }, events: [0.5 Go rise, 0.51 Note late] }
           rise: { length: 1, rate: pace, keys: { Model: { scale: { 0: 1, 1: 3 } } } }
           rest: { length: 0.2, variants: { high: hover }, on: { wake: swing } }
+          part: { length: 0.2, events: [0.1 Retire] }
         """;
 
     private readonly Animator animator;
@@ -64,6 +65,15 @@ public class AnimatorTests : StageTest
         Assert.Equal(["start", "first", "3", "Monday", "last", "idle"], heard.Notes);
         Assert.Equal(3, box.PhysicsSteps);
         Assert.Equal(3, box.Openings);
+    }
+
+    [Fact]
+    public void AnEventNamedAfterTheEnginesOwnWorkingsReachesNoComponent()
+    {
+        animator.Play("part");
+        Step(12);
+        Assert.Equal(["start"], heard.Notes);
+        Assert.True(heard.Object.IsLive);
     }
 
     [Fact]
@@ -154,7 +164,7 @@ public class AnimatorTests : StageTest
         Step(300);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(12, heard.Notes.Count(note => note == "idle"));
-        Assert.Equal(["swing: event Nobody"], animator.Dangling());
+        Assert.Equal(["swing: event Nobody", "part: event Retire"], animator.Dangling());
     }
 
     [Fact]
@@ -190,5 +200,7 @@ public class AnimatorTests : StageTest
         private void Pick(DayOfWeek day) => Notes.Add($"{day}");
 
         private void Go(string state) => Get<Animator>().Play(state);
+
+        protected override void OnDestroy() => Notes.Add("destroyed");
     }
 }

@@ -131,6 +131,57 @@ public class CombatTests : YardTest
         }
     }
 
+    [Fact]
+    public void A_frog_strike_shown_again_plays_and_hurts_as_a_new_one_and_goes_behind_the_floor_or_with_its_map()
+    {
+        var template = Template.Of(FrogEffects.Lightning).Object;
+        var target = Dummy(Spot);
+        var first = Reusable.Show(template, Spot + Vec2.Left * 5);
+        Host.StepSeconds(0.9f);
+        Assert.False(first.Active);
+
+        var again = Reusable.Show(template, Spot);
+        var fresh = Scene.Create(template, Spot);
+        Assert.Same(first, again);
+        foreach (var seconds in (float[])[0.1f, 0.45f, 0.05f, 0.1f])
+        {
+            Host.StepSeconds(seconds);
+            Assert.Equal(Looks(fresh), Looks(again));
+        }
+        Host.StepSeconds(0.3f);
+        Assert.Equal(2, target.Hits.Count);
+        Assert.False(again.Active || fresh.IsAlive());
+
+        // Once shown again and once new, a strike that lands behind the floor is gone before it is drawn.
+        var behind = new Vec2(Spot.X, MapBuilder.ArenaBack + 1);
+        var shownAgain = Reusable.Show(template, behind);
+        Assert.Same(first, shownAgain);
+        Host.Step();
+        var made = Reusable.Show(template, behind);
+        Host.Step();
+        Assert.False(shownAgain.IsAlive() || made.IsAlive());
+
+        // One shown again still goes with its map.
+        var spent = Reusable.Show(template, Spot);
+        Host.StepSeconds(0.9f);
+        Assert.Same(spent, Reusable.Show(template, Spot));
+        Host.Step();
+        Game.GoTo(Yards.Gatehouse);
+        Assert.False(spent.IsAlive());
+
+        static (Vec2, Color, bool, Vec2, bool) Looks(SceneObject strike)
+        {
+            var (omen, model) = (strike.Transform.Child("预兆")!, strike.Transform.Child("Model")!);
+            return (
+                omen.LocalScale,
+                omen.Object.Get<SpriteRenderer>().Color,
+                model.Object.Active,
+                model.LocalScale,
+                strike.Transform.Child("范围")!.Object.Active
+            );
+        }
+    }
+
     [Theory]
     [InlineData(1, false, 0.66f)]
     [InlineData(100, false, 5f)]

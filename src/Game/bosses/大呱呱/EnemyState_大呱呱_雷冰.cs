@@ -46,8 +46,8 @@ public abstract class EnemyState_大呱呱_雷冰 : EnemyState_大呱呱1_攻击
         {
             if (i % 2 == 1)
                 AudioManager.Instance.F_Play_SFX_呱呱电流();
-            Scene.Create(strike, _Mono.Position + new Vec2(Rand.Range(-18, 18), Rand.Range(-9, 9)))._伤害 =
-                Hitbox._伤害;
+            var at = _Mono.Position + new Vec2(Rand.Range(-18, 18), Rand.Range(-9, 9));
+            Reusable.Show(strike.Object, at).Get<C_攻击判断>()._伤害 = Hitbox._伤害;
             yield return Pause(0.06f);
         }
         yield return Pause(0.35f);

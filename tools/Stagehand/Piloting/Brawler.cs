@@ -22,11 +22,15 @@ public sealed class Brawler(Hands hands, Skill skill, int seed)
     private const int BreakingBeans = 3;
     private const float ChargingDistance = 7;
     private const float ChargeReach = 5;
+    private const int FramesToCorner = 20;
+    private const float CorneredDrift = 0.3f;
 
     private readonly Eyes eyes = new();
     private readonly Dice dice = new(seed);
     private int inattentiveUntil;
     private bool charging;
+    private Vec2 retreatedFrom;
+    private int retreatFrames;
 
     private static PlayerController Hero => GameManager.Instance._PC;
     private static Player_StateData Data => Hero._Data;
@@ -83,7 +87,7 @@ public sealed class Brawler(Hands hands, Skill skill, int seed)
             // The charge is gathered out of reach of the guard's answer, and let go only once it breaks.
             if (Data._Curr豆子 < BreakingBeans)
             {
-                hands.Stick = gap.Length < ChargingDistance ? target.Position.DirectionTo(Hero.Position) : Vec2.Zero;
+                hands.Stick = gap.Length < ChargingDistance ? Retreat(target, girth) : Vec2.Zero;
                 return;
             }
         }
@@ -98,6 +102,26 @@ public sealed class Brawler(Hands hands, Skill skill, int seed)
             hands.Stick = new(side, 0);
         else if (Time.Frame % FramesBetweenPresses == 0 && Choose(target) is { } key)
             hands.Tap(key);
+    }
+
+    // Backing off while the charge gathers; a hero backed into a wall goes round the foe instead, by the lane's depth,
+    // rolling once he is beside him, or the foe would keep him there.
+    private Vec2 Retreat(Component target, float girth)
+    {
+        if (retreatFrames++ == 0)
+            retreatedFrom = Hero.Position;
+        else if (retreatFrames > FramesToCorner)
+        {
+            var cornered = Vec2.Distance(Hero.Position, retreatedFrom) < CorneredDrift;
+            (retreatedFrom, retreatFrames) = (Hero.Position, cornered ? -FramesToCorner : 1);
+        }
+        if (retreatFrames >= 0)
+            return target.Position.DirectionTo(Hero.Position);
+        var side = Hero.Position.Y >= target.Position.Y ? 1 : -1;
+        var past = target.Position + new Vec2(Calc.Sign(target.Position.X - Hero.Position.X) * (girth + Reach), side * (girth + 1));
+        if (retreatFrames == -FramesToCorner / 2 && Data._Curr气力 > StaminaForRoll)
+            hands.Tap(Hands.Roll);
+        return Hero.Position.DirectionTo(past);
     }
 
     private Control? Choose(Component target)

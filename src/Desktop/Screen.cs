@@ -207,13 +207,16 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
     }
 
     /// <summary>Paints something else on the surface of the last picture.</summary>
-    /// <remarks>Recorded first, as a frame is, so that it is drawn the same way.</remarks>
+    /// <remarks>
+    /// Recorded first, as a frame of play is, so that it is drawn the same way: with a tree of where each drawing lies
+    /// where bands play it.
+    /// </remarks>
     public void Paint(Action<SKCanvas> paint)
     {
         if (surface == null)
             return;
         var whole = SKRectI.Create(surfaceSize);
-        paint(recorder.BeginFrame(whole));
+        paint(recorder.BeginFrame(whole, useRTree: PlaysInBands));
         var picture = recorder.EndRecordingUnwrapped();
         try
         {

@@ -5,6 +5,7 @@ internal sealed class Sparring
 {
     private const float RecastAfter = 12;
     private const float SecondPhase = 0.45f;
+    private const float LastBlow = 0.01f;
 
     private readonly HeadlessGame game;
     private readonly Hands hands;
@@ -27,6 +28,9 @@ internal sealed class Sparring
     /// <summary>Holds bosses below half their health, where they have more moves.</summary>
     public bool IsLate { get; set; }
 
+    /// <summary>In a lethal fight, leaves every boss, and every form that comes after him, a blow from his death.</summary>
+    public bool IsEnding { get; set; }
+
     /// <summary>Gives the hero as many clones as cultivation can.</summary>
     public static void LearnClones(HeadlessGame game)
     {
@@ -45,7 +49,11 @@ internal sealed class Sparring
         foreach (var fighter in fighters)
         {
             if (Lethal)
-                break;
+            {
+                if (IsEnding && fighter is EnemyAI_Boss && fighter._Data._Curr生命 > 0)
+                    fighter._Data._Curr生命 = MathF.Min(fighter._Data._Curr生命, fighter._Data._MaxHP * LastBlow);
+                continue;
+            }
             fighter._Data._Curr生命 = fighter._Data._MaxHP * (IsLate && fighter is EnemyAI_Boss ? SecondPhase : 1);
             if (fighter is EnemyAI_Boss)
                 fighter._Data._Curr僵直数值 = 0;

@@ -182,7 +182,11 @@ internal static class PlayTrials
         for (var i = 0; i < length; i++)
         {
             var untilSave = GameManager.Instance._SaveTimeTimer;
-            (sparring.IsLate, sparring.IsEnding, windowed.Draws) = (i > length / 2, i > length * 2 / 3, i % drawEvery == 0);
+            (sparring.IsLate, sparring.IsEnding, windowed.Draws) = (
+                i > length / 2,
+                i > length * 2 / 3,
+                i % drawEvery == 0
+            );
             sparring.Step();
             var move = Scene.Find<EnemyAI_Boss>()?._Data._Mono组件._Ani.CurrentState;
             frames.Add(new(windowed.Last, move, windowed.Draws, GameManager.Instance._SaveTimeTimer > untilSave));

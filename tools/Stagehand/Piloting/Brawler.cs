@@ -118,7 +118,9 @@ public sealed class Brawler(Hands hands, Skill skill, int seed)
         if (retreatFrames >= 0)
             return target.Position.DirectionTo(Hero.Position);
         var side = Hero.Position.Y >= target.Position.Y ? 1 : -1;
-        var past = target.Position + new Vec2(Calc.Sign(target.Position.X - Hero.Position.X) * (girth + Reach), side * (girth + 1));
+        var past =
+            target.Position
+            + new Vec2(Calc.Sign(target.Position.X - Hero.Position.X) * (girth + Reach), side * (girth + 1));
         if (retreatFrames == -FramesToCorner / 2 && Data._Curr气力 > StaminaForRoll)
             hands.Tap(Hands.Roll);
         return Hero.Position.DirectionTo(past);

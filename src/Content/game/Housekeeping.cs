@@ -3,8 +3,8 @@ using System.Runtime;
 namespace Lantern.Content;
 
 /// <summary>
-/// What only a window needs: effects painted before the first fight; the code of the title and of each map
-/// compiled ahead; and garbage cleared, and memory handed back, where no one sees it.
+/// What only a window needs: the effects of the title and of each map painted before a fight; the code of the title
+/// and of each map compiled ahead; and garbage cleared, and memory handed back, where no one sees it.
 /// </summary>
 public sealed class Housekeeping : Component
 {
@@ -15,9 +15,7 @@ public sealed class Housekeeping : Component
         if (!Painter.IsLive)
             return;
         Warmup.CompileParts(Scene.Roots.Select(root => root.Object));
-        foreach (var book in Assets.Files("effects").Select(Sketchbook.Open))
-        foreach (var name in book.Names)
-            Painter.Expect(book[name]);
+        ExpectEffects();
 
         // Play makes so little garbage that the collector would leave that of many maps' loading to pile up, in
         // pieces that only compacting gives back.
@@ -33,8 +31,22 @@ public sealed class Housekeeping : Component
         {
             App.ReturnFreedMemory?.Invoke();
             Warmup.CompileParts(Scene.Roots.Select(root => root.Object));
+            ExpectEffects();
             WriteRecordOnce();
         });
+    }
+
+    /// <summary>
+    /// The effects' drawings are read with the templates that show them: those of the hero and of the cached maps. A
+    /// blow's flash is seen only once it lands, so they are painted ahead of the fight; those painted or expected
+    /// already are passed over.
+    /// </summary>
+    private static void ExpectEffects()
+    {
+        foreach (var book in Sketchbook.AllOpen)
+            if (book.File.StartsWith("effects/", StringComparison.Ordinal))
+                foreach (var drawing in book.Drawn)
+                    Painter.Expect(drawing);
     }
 
     /// <summary>

@@ -1,8 +1,8 @@
 namespace Lantern.Content;
 
 /// <summary>
-/// What a window prepares ahead of need, the title's share first. Only the title's puppets are read here; the rest come
-/// with the maps that bring them.
+/// What a window prepares ahead of need, the title's share first. Only the title's puppets and the menus' drawings are
+/// read here; the rest come with the maps that bring them.
 /// </summary>
 public static class Preloading
 {
@@ -11,28 +11,16 @@ public static class Preloading
     /// <summary>For the host, before it opens its window.</summary>
     public static void Begin()
     {
-        Warmup.InBackground(
-            Each(Assets.Files("ui").Concat(Assets.Files("scenery/art")).Concat(Assets.Files("effects")), ReadDrawings)
-        );
+        Warmup.InBackground(ReadingDrawings);
         Warmup.InBackground(Each(FirstPuppets, name => Puppet.Load(name).CutPieces()));
         Warmup.InBackground(Each(Warmup.SolverCode, Warmup.Compile).Append(Warmup.PrepareBlows));
     }
 
-    private static void ReadDrawings(string file)
-    {
-        // A scenery's drawings are read for the maps, which let them go as they leave; the rest stay.
-        var book = file.StartsWith("scenery/", StringComparison.Ordinal) ? Borrowed(file) : Sketchbook.Open(file);
-        if (file.StartsWith("effects/", StringComparison.Ordinal))
-            foreach (var name in book.Names)
-                _ = book[name];
-    }
-
-    private static Sketchbook Borrowed(string file)
-    {
-        Sketchbook? book = null;
-        Template.Borrow(() => book = Sketchbook.Open(file));
-        return book!;
-    }
+    /// <summary>
+    /// The menus' drawings, a file a job, which every screen shows and which stay. Those of the effects and the scenery
+    /// are read as the templates that show them are built, and leave with them.
+    /// </summary>
+    public static IEnumerable<Action> ReadingDrawings => Each(Assets.Files("ui"), file => Sketchbook.Open(file));
 
     private static IEnumerable<Action> Each<T>(IEnumerable<T> items, Action<T> prepare) =>
         items.Select(item => (Action)(() => prepare(item)));

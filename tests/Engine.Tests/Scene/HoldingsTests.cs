@@ -87,13 +87,20 @@ public class HoldingsTests : StageTest
     }
 
     [Theory]
-    // A scenery's drawings leave with the last template that showed them, unless one was read for good.
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    public void A_drawing_leaves_with_the_last_template_that_shows_it(bool readForGood, bool stays)
+    // A scenery's drawings leave with the last template that showed them, unless one was read for good, outside any
+    // template, before it; asked for again outside a template while one holds them, as a painter thread may, they
+    // still leave with it.
+    [InlineData("", false)]
+    [InlineData("before", true)]
+    [InlineData("after", false)]
+    public void A_drawing_leaves_with_the_last_template_that_shows_it(string readOutside, bool stays)
     {
-        var kept = readForGood ? Sprite.Load(Roof) : null;
+        // An earlier test may have left the file open.
+        Sketchbook.AllOpen.FirstOrDefault(book => book.File == "scenery/art/landmarks.yaml")?.Release();
+        var kept = readOutside == "before" ? Sprite.Load(Roof) : null;
         var roof = Load("test/gate").Get<SpriteRenderer>().Sprite;
+        if (readOutside == "after")
+            Assert.Same(roof, Sprite.Load(Roof));
 
         Template.Release("test/gate");
 

@@ -142,6 +142,35 @@ public class FlowTests : GameTest
     }
 
     [Fact]
+    public void A_boss_s_effects_come_with_its_map_and_leave_with_the_cache_while_the_hero_s_stay()
+    {
+        // The elder of the burnt temple is the only one whose blows use these drawings. An earlier test may have left
+        // them open; a window reads its drawings at launch.
+        const string Elder = "effects/elder.yaml";
+        OpenBook(Elder)?.Release();
+        foreach (var read in Preloading.ReadingDrawings)
+            read();
+        Play();
+        var hero = OpenBook("effects/hero.yaml")!;
+        Assert.Null(OpenBook(Elder));
+
+        Game.GoTo(120);
+        var elder = OpenBook(Elder)!;
+        Assert.Equal(1, Template.Holders(elder));
+        var (elderImage, heroImage) = (elder.Drawn.First().ImageAt(1), hero.Drawn.First().ImageAt(1));
+
+        foreach (var id in new[] { 102, 103, 104, 105, 107 })
+            Game.GoTo(id);
+        Assert.DoesNotContain(120, MapManager.Instance._Queue_Map.Select(map => map._MapID));
+        Assert.Null(OpenBook(Elder));
+        Assert.Equal(IntPtr.Zero, elderImage.Handle);
+        Assert.Same(hero, OpenBook("effects/hero.yaml"));
+        Assert.NotEqual(IntPtr.Zero, heroImage.Handle);
+    }
+
+    private static Sketchbook? OpenBook(string file) => Sketchbook.AllOpen.FirstOrDefault(book => book.File == file);
+
+    [Fact]
     public void The_camera_stays_in_bounds_and_a_disturbed_zoom_ends_where_it_began()
     {
         Play();

@@ -18,8 +18,17 @@ internal sealed class Backdrop(Action<SKCanvas> paint, float sharpest = float.Po
 
     protected override float Sharpest => sharpest;
 
-    public static Backdrop Sky(string name, SceneryPlan plan) =>
-        Skies.GetValueOrDefault(name) ?? (Skies[name] = new(canvas => PaintSky(canvas, plan)));
+    /// <summary>
+    /// Its drawings are found as its map is first built, so that the painter thread that paints it reads no file, which
+    /// would then be kept for good.
+    /// </summary>
+    public static Backdrop Sky(string name, SceneryPlan plan)
+    {
+        if (Skies.TryGetValue(name, out var known))
+            return known;
+        var motifs = Array.ConvertAll(plan.Sky!.Rows, row => Motifs.Find(row.Paint));
+        return Skies[name] = new(canvas => PaintSky(canvas, plan, motifs));
+    }
 
     public static Backdrop Paper(Color corners) =>
         Papers.GetValueOrDefault(corners) ?? (Papers[corners] = new(canvas => PaintPaper(canvas, corners), 1));
@@ -34,14 +43,14 @@ internal sealed class Backdrop(Action<SKCanvas> paint, float sharpest = float.Po
             exact: MathF.Abs(canvas.TotalMatrix.Density() * Screen.Width - image.Width) < 1
         );
 
-    private static void PaintSky(SKCanvas canvas, SceneryPlan plan)
+    private static void PaintSky(SKCanvas canvas, SceneryPlan plan, Motif[] motifs)
     {
         var (sky, mist, dice) = (plan.Sky!, plan.Mist!.Value.Color, new Dice(plan.Sky!.Rows.Length));
         using var brush = InkBrush.Take(canvas, new(), mist, Color.White, 0);
         brush.Fill(InkBrush.Box(Screen), brush.Down(0, Horizon, [.. sky.Colours.Select(dye => dye.Color), mist]));
         if (sky.Lamp is { } lamp)
             brush.Glow(640, 260, 620, 300, lamp);
-        foreach (var row in sky.Rows)
+        foreach (var (row, motif) in sky.Rows.Zip(motifs))
         {
             var places = row.At?.Select(share => share * Screen.Width).ToList() ?? [];
             for (
@@ -53,7 +62,7 @@ internal sealed class Backdrop(Action<SKCanvas> paint, float sharpest = float.Po
             foreach (var x in places)
             {
                 var at = new Vec2(x, Horizon - dice.Range(row.Rise.X, row.Rise.Y) * Scenery.Unit);
-                Dab.Of(row, at, dice.Range(row.Size.X, row.Size.Y), dice).Paint(canvas, plan);
+                Dab.Of(row, motif, at, dice.Range(row.Size.X, row.Size.Y), dice).Paint(canvas, plan);
             }
         }
     }

@@ -12,9 +12,10 @@ internal sealed record Dab(Row Row, Motif Motif, Vec2 At, Vec2 Scale, int Seed)
 
     private SKMatrix Matrix => SKMatrix.CreateScaleTranslation(Scale.X, Scale.Y, At.X, At.Y);
 
-    public static Dab Of(Row row, Vec2 at, float size, Dice dice)
+    public static Dab Of(Row row, Vec2 at, float size, Dice dice) => Of(row, Motifs.Find(row.Paint), at, size, dice);
+
+    public static Dab Of(Row row, Motif motif, Vec2 at, float size, Dice dice)
     {
-        var motif = Motifs.Find(row.Paint);
         var facing =
             row.Facing != 0 ? row.Facing
             : motif.IsDrawn || dice.Value < 0.5f ? 1

@@ -58,12 +58,24 @@ public sealed class Sketchbook : IReleasable
     internal float Line { get; }
     internal Dictionary<string, string> Colours { get; }
 
+    /// <summary>The files open now: those that built templates hold, those borrowed and those kept for good.</summary>
+    public static ICollection<Sketchbook> AllOpen => Opened.Values;
+
+    /// <summary>Its drawings that have been asked for by name, as the templates that show them are built.</summary>
+    public ICollection<Drawing> Drawn => drawings.Values;
+
     public Drawing this[string name] =>
         drawings.TryGetValue(name, out var known) ? known : drawings.GetOrAdd(name, Draw(name));
 
-    /// <summary>Opens a file such as "effects/strikes.yaml", once until it is released.</summary>
+    /// <summary>
+    /// Opens a file such as "effects/strikes.yaml", once until it is released. Outside a template's building, only a file
+    /// that this call reads is kept for good: one that the templates hold already, as a painter or a hook may ask for,
+    /// still leaves with them.
+    /// </summary>
     public static Sketchbook Open(string file)
     {
+        if (Opened.TryGetValue(file, out var open) && !Holdings.IsBuilding)
+            return open;
         var book = Opened.GetOrAdd(file, static file =>
             Assets.Exists(file)
                 ? new(file, System.IO.File.ReadAllText(Path.Combine(Assets.Root, file)))

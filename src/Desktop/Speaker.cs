@@ -27,7 +27,7 @@ internal sealed unsafe class Speaker(SDL_AudioStream* stream) : IDisposable
         if (stream == null)
             return null;
         Mixer.Open();
-        Studio.PrepareEffects();
+        Studio.PrepareExpected();
         SDL_ResumeAudioStreamDevice(stream);
         return new Speaker(stream);
     }

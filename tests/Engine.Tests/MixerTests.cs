@@ -71,6 +71,27 @@ public class MixerTests : StageTest
     }
 
     [Fact]
+    public void APieceSoundsTheSameHoweverLateItWasReadAndWhenLetGoAsItPlays()
+    {
+        // The fair opens on its big drum and gong, so its first blocks are cooked strokes.
+        var fair = AudioClip.Load("好运来");
+        IReadOnlySet<IReleasable> Expect() => Template.Borrow(fair.Expect);
+        var unasked = Opening(fair.Name);
+        Assert.False(Studio.HasRead(fair));
+
+        // Asked for the moment it is expected: the performance and the worker that reads ahead share one reading.
+        var racing = Opening(fair.Name, before: () => Expect());
+        Assert.True(SpinWait.SpinUntil(() => !Studio.IsPreparing && Studio.HasRead(fair), TimeSpan.FromSeconds(20)));
+        var ahead = Opening(fair.Name);
+
+        // Let go once it is heard, as its map leaves the cache, it plays on as it was.
+        var held = Expect();
+        var letGo = Opening(fair.Name, begun: () => Template.LetGo(held));
+        Assert.False(Studio.HasRead(fair));
+        Assert.All(new[] { unasked, racing, letGo }, heard => Assert.Equal(ahead, heard));
+    }
+
+    [Fact]
     public void TwentyLoudEffectsAtOnceDoNotClip()
     {
         var dice = new Dice(1);
@@ -124,12 +145,13 @@ public class MixerTests : StageTest
     }
 
     /// <summary>The first few blocks of a piece, heard once the music before it has stopped and let go of its samples.</summary>
-    private float[] Opening(string piece)
+    private float[] Opening(string piece, Action? before = null, Action? begun = null)
     {
         music.Stop();
         Hear(5);
         Thread.Sleep(200);
         music.Clip = AudioClip.Load(piece);
+        before?.Invoke();
         music.Play();
         var output = new float[2 * Block];
         var waited = Stopwatch.StartNew();
@@ -139,6 +161,7 @@ public class MixerTests : StageTest
             Thread.Sleep(5);
             Mixer.Read(output);
         } while (Array.TrueForAll(output, sample => sample == 0));
+        begun?.Invoke();
 
         // A block of samples reaches the mixer whole, so once any are heard the next blocks follow without a gap.
         List<float> heard = [.. output];

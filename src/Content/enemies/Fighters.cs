@@ -14,9 +14,18 @@ public static class Fighters
         return parts.Driven<T>(id);
     }
 
-    /// <summary>A boss: too heavy for the hero to shove, and it raises dust where its clips slap the floor.</summary>
+    /// <summary>
+    /// A boss: too heavy for the hero to shove, and it raises dust where its clips slap the floor. Its music comes with
+    /// it, to be ready before the fight.
+    /// </summary>
     public static T Boss<T>(Enum_Enemy id, string? puppet = null, float sight = 30, float reach = 6)
-        where T : EnemyAI_Boss, new() => Enemy<T>(id, puppet, sight, reach, mass: 500);
+        where T : EnemyAI_Boss, new()
+    {
+        var boss = Enemy<T>(id, puppet, sight, reach, mass: 500);
+        if (boss._BossBGM != null)
+            AudioManager.F_预备BGM(boss._BossBGM);
+        return boss;
+    }
 
     /// <summary>A monkey clone or the decoy: it watches enemies, and they take it for the hero.</summary>
     public static T Clone<T>(Enum_Enemy id, string puppet, float sight = 12, float reach = 3.5f)

@@ -44,8 +44,13 @@ public static partial class Hero
     }
 
     // The shapes he borrows, each built on him once a form or spirit that takes it is chosen.
+    /// <summary>His form as the staff monk, which brings the monk's tune for as long as he takes it.</summary>
     [Template(PlayerMono组件.ShapeFolder + "广智")]
-    public static EnemyMono组件 Guangzhi() => BorrowShape(Enum_Enemy.广智);
+    public static EnemyMono组件 Guangzhi()
+    {
+        AudioManager.F_预备BGM(AudioManager.广智BGM);
+        return BorrowShape(Enum_Enemy.广智);
+    }
 
     [Template(PlayerMono组件.ShapeFolder + "寅虎")]
     public static EnemyMono组件 Tiger() => BorrowShape(Enum_Enemy.寅虎);

@@ -43,6 +43,7 @@ public static class TitleScreen
         farewell.Clicked.Add(() => menu._GO_Ostrelda.Active = false);
         menu._Btn_退出游戏.Clicked.Add(farewell.Select);
         menu._Ani = menu.Choreograph("title");
+        AudioManager.F_预备BGM(Enum_BGM.云宫迅音);
         return menu;
     }
 

@@ -36,9 +36,9 @@ public sealed class AudioClip : IShared, IFromText<AudioClip>, IReleasable
     public static AudioClip Parse(string text) => Load(text);
 
     /// <summary>
-    /// Says that what is being built may play this effect: it is made now on a worker, if there is a device, and
-    /// stays while a template that expected it does. Expected outside any template's building, it stays for good.
-    /// Any thread may call it.
+    /// Says that what is being built may play this effect or piece: it is made now on a worker, if there is a device (a
+    /// piece is read and the drums of its kit cooked), and stays while a template that expected it does. Expected
+    /// outside any template's building, it stays for good. Any thread may call it.
     /// </summary>
     public void Expect()
     {
@@ -49,11 +49,14 @@ public sealed class AudioClip : IShared, IFromText<AudioClip>, IReleasable
         Studio.Prepare(this);
     }
 
-    /// <summary>Drops the samples; a voice that is playing them plays on.</summary>
+    /// <summary>Drops the samples, or a piece's notes and drums; a voice that is playing them plays on.</summary>
     public void Release()
     {
         lock (this)
+        {
             (isExpected, Recording) = (false, null);
+            Studio.Forget(this);
+        }
     }
 
     public override string ToString() => Name;

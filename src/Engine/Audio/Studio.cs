@@ -18,31 +18,21 @@ public static class Studio
     public static bool IsPreparing => Volatile.Read(ref preparing) > 0;
 
     /// <summary>
-    /// For the host, once it has a device: makes the effects expected before it opened, and reads the music and cooks
-    /// its drums.
+    /// For the host, once it has a device: makes the effects, and reads the music, that were expected before it opened.
     /// </summary>
-    public static void PrepareEffects()
+    public static void PrepareExpected()
     {
-        foreach (var name in Synthesiser.Value.Effects)
+        foreach (var name in Synthesiser.Value.Effects.Concat(Synthesiser.Value.Music))
             if (AudioClip.Load(name) is { IsExpected: true } clip)
                 Prepare(clip);
-        Interlocked.Increment(ref preparing);
-        InBackground(() =>
-        {
-            try
-            {
-                Synthesiser.Value.PrepareMusic();
-            }
-            finally
-            {
-                Interlocked.Decrement(ref preparing);
-            }
-        });
     }
 
+    /// <summary>Whether a piece is kept with its notes read and its drums cooked, ready for its first bar.</summary>
+    public static bool HasRead(AudioClip piece) => Synthesiser.IsValueCreated && Synthesiser.Value.HasRead(piece.Name);
+
     /// <summary>
-    /// Makes an expected effect on the worker that makes them one after another, since each borrows a buffer of
-    /// megabytes while it is being made.
+    /// Makes an expected effect, or reads an expected piece and cooks its drums, on the worker that does them one after
+    /// another, since each borrows a buffer of megabytes while it is being made.
     /// </summary>
     internal static void Prepare(AudioClip clip)
     {
@@ -61,9 +51,12 @@ public static class Studio
             while (Expected.TryDequeue(out var clip))
                 try
                 {
-                    lock (clip)
-                        if (clip.IsExpected)
-                            Record(clip);
+                    if (Synthesiser.Value.Music.Contains(clip.Name))
+                        ReadAhead(clip);
+                    else
+                        lock (clip)
+                            if (clip.IsExpected)
+                                Record(clip);
                 }
                 finally
                 {
@@ -74,6 +67,27 @@ public static class Studio
             if (Expected.IsEmpty || Interlocked.Exchange(ref queueing, 1) == 1)
                 return;
         }
+    }
+
+    // The piece is kept under the clip's lock, so that a release either comes first or forgets it; reading it takes
+    // longer than a frame, so it happens outside the lock, and a release meanwhile leaves its notes to the collector.
+    private static void ReadAhead(AudioClip piece)
+    {
+        Lazy<Piece> reading;
+        lock (piece)
+        {
+            if (!piece.IsExpected)
+                return;
+            reading = Synthesiser.Value.ReadAhead(piece.Name);
+        }
+        _ = reading.Value;
+    }
+
+    /// <summary>For a clip that is being released: a piece's notes and drums leave with it.</summary>
+    internal static void Forget(AudioClip clip)
+    {
+        if (Synthesiser.IsValueCreated)
+            Synthesiser.Value.Forget(clip.Name);
     }
 
     /// <summary>Sees to it that a voice has samples, or soon will.</summary>
@@ -108,6 +122,8 @@ public static class Studio
             return;
         }
 
+        if (!voice.Clip.IsExpected)
+            Log.Warning($"music '{voice.Clip.Name}' was read when it was first played; nothing expected it");
         using var performance = Synthesiser.Value.Perform(voice.Clip.Name);
         var feed = voice.Feed = Feed.Borrow();
         try

@@ -21,6 +21,17 @@ public partial class AudioManager
 
     // Music.
 
+    /// <summary>The fight music of every boss that brings none of its own.</summary>
+    public const string BossBGM = "云宫迅音 战斗";
+
+    public const string 广智BGM = "广智小曲";
+
+    /// <summary>
+    /// The road's music, which every map and the title go back to, and the fight music of most bosses: read once there
+    /// is a device, and kept. A map's own piece comes and goes with it, and a boss's with its arena.
+    /// </summary>
+    private static readonly string[] EverywhereMusic = ["Kelvash", BossBGM];
+
     /// <summary>The clip of each track that a map can ask for.</summary>
     public static readonly IReadOnlyDictionary<Enum_BGM, string> Tracks = new Dictionary<Enum_BGM, string>
     {
@@ -41,17 +52,20 @@ public partial class AudioManager
 
     public void F_Play_BGM_云宫迅音() => F_Play_BGM(Enum_BGM.云宫迅音);
 
-    public void F_Play_BGM_云宫迅音_战斗() => F_Play_BGM("云宫迅音 战斗");
+    /// <summary>Says that what is being built may play a map's track (see <see cref="F_预备BGM(string)"/>).</summary>
+    public static void F_预备BGM(Enum_BGM track)
+    {
+        if (Tracks.TryGetValue(track, out var clip))
+            F_预备BGM(clip);
+    }
 
     public void F_Play_BGM_Kelvash() => F_Play_BGM(Enum_BGM.Kelvash);
 
-    public void F_Play_BGM_广智BGM() => F_Play_BGM("广智小曲");
+    public void F_Play_BGM_广智BGM() => F_Play_BGM(广智BGM);
 
     public void F_Play_BGM_陕北说书() => F_Play_BGM(Enum_BGM.陕北说书);
 
     public void F_Play_BGM_好运来() => F_Play_BGM(Enum_BGM.好运来);
-
-    public void F_Play_BGM_大圣残躯() => F_Play_BGM(Enum_BGM.大圣残躯);
 
     public void F_Play_BGM_主题曲() => F_Play_BGM(Enum_BGM.主题曲);
 

@@ -16,12 +16,18 @@ public partial class AudioManager : QZV_MonoSingleton<AudioManager>
         foreach (var (name, item) in MyDataManager.Instance._SOData_Audio._Dict_Audio)
             _Dict_Name_AudioC.Add(name, item._音效);
         // A common effect that the table lacks is named, as any missing clip is, and must not stop the loader.
-        foreach (var name in Everywhere)
+        foreach (var name in Everywhere.Concat(EverywhereMusic))
             if (_Dict_Name_AudioC.TryGetValue(name, out var clip))
                 clip.Expect();
             else
                 Faults.Miss($"没有音效>>{name}");
     }
+
+    /// <summary>
+    /// Says that what is being built may play this piece: it is read ahead, on a worker, and leaves with the last
+    /// template that said so.
+    /// </summary>
+    public static void F_预备BGM(string audioName) => AudioClip.Load(audioName).Expect();
 
     /// <summary>Starts a piece from its beginning, even the one that is playing.</summary>
     public void F_Play_BGM(string audioName)
@@ -31,6 +37,9 @@ public partial class AudioManager : QZV_MonoSingleton<AudioManager>
             Faults.Miss($"没有BGM>>{audioName}");
             return;
         }
+        // It still plays, once it has been read, a moment late.
+        if (!clip.IsExpected)
+            Faults.Miss($"BGM未预备>>{audioName}");
         _AudioS_BGM.Clip = clip;
         _AudioS_BGM.Play();
     }

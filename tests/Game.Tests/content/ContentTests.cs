@@ -29,9 +29,13 @@ public class ContentTests : GameTest
             ),
         ["sounds that code plays exist"] = () =>
             Missing(
-                CodeNames.PassedTo<string>("F_Play_BGM", "F_Play_SFX", "F_Play_UISFX"),
+                CodeNames.PassedTo<string>("F_Play_BGM", "F_预备BGM", "F_Play_SFX", "F_Play_UISFX"),
                 Data._SOData_Audio._Dict_Audio.Keys
             ),
+        ["music that bosses play exists"] = () =>
+            from boss in All<EnemyAI_Boss>()
+            where boss._BossBGM is { } piece && !Data._SOData_Audio._Dict_Audio.ContainsKey(piece)
+            select $"{boss}: {boss._BossBGM}",
         ["sounds that puppets bring exist"] = () =>
             from name in Puppet.Names
             from sound in Puppet.Load(name).Sounds

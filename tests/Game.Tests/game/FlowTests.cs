@@ -171,6 +171,34 @@ public class FlowTests : GameTest
     private static Sketchbook? OpenBook(string file) => Sketchbook.AllOpen.FirstOrDefault(book => book.File == file);
 
     [Fact]
+    public void A_map_s_music_is_read_as_the_map_is_built_and_leaves_with_it_from_the_cache()
+    {
+        Play();
+        // Opened after the launch, the device reads only what the maps from here on bring.
+        Mixer.Open();
+        try
+        {
+            var (slide, fair) = (AudioClip.Load("陕北说书"), AudioClip.Load("好运来"));
+            bool Read(AudioClip piece) =>
+                SpinWait.SpinUntil(() => !Studio.IsPreparing, TimeSpan.FromSeconds(20)) && Studio.HasRead(piece);
+
+            Game.GoTo(290);
+            Assert.Equal((true, false), (Read(slide), Read(fair)));
+            Game.GoTo(690);
+            Assert.Equal((true, true), (Read(slide), Read(fair)));
+
+            foreach (var id in new[] { 20, 390, 490, 691 })
+                Game.GoTo(id);
+            Assert.DoesNotContain(MapManager.Instance._Queue_Map, map => map._MapID == 290);
+            Assert.Equal((false, true), (Read(slide), Read(fair)));
+        }
+        finally
+        {
+            Mixer.Close();
+        }
+    }
+
+    [Fact]
     public void The_camera_stays_in_bounds_and_a_disturbed_zoom_ends_where_it_began()
     {
         Play();

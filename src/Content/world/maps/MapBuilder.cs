@@ -79,8 +79,12 @@ public sealed partial class MapBuilder
     /// <summary>Shows the card of the map's chapter, the first time the hero comes here.</summary>
     public void OpensChapter() => controller._章节ID = Id / 100;
 
-    /// <summary>Plays a track while the map is shown.</summary>
-    public void Music(Enum_BGM track) => Root.Add(new MapBGM { _Enum_BGM_开始 = track });
+    /// <summary>Plays a track while the map is shown; it is read as the map is built, and leaves with it.</summary>
+    public void Music(Enum_BGM track)
+    {
+        Root.Add(new MapBGM { _Enum_BGM_开始 = track });
+        AudioManager.F_预备BGM(track);
+    }
 
     /// <summary>
     /// Puts an object that was just built on the map. One that the map hides, shows and resets (an

@@ -14,9 +14,9 @@ internal sealed class Performance : IDisposable
     private static readonly int LongestNote = Signal.Frames(Player.LongestNote);
     private static readonly int RingLength = 2 * Block * (LongestNote / Block + 2);
 
-    private readonly Synthesiser synthesiser;
     private readonly Score score;
     private readonly (Note Note, Seat Seat, Player? Player)[] notes;
+    private readonly IReadOnlyDictionary<(string, int), float[]> strokes;
     private readonly Room room = new(RoomSeconds);
     private readonly Limiter limiter = new(0.85f);
     private readonly Workspace scratch = new(LongestNote);
@@ -28,20 +28,20 @@ internal sealed class Performance : IDisposable
     private int pass;
     private int nextNote;
 
-    public Performance(Synthesiser synthesiser, Score score, (Note Note, string Seat)[] written)
+    /// <summary>Holds the piece's notes and drums for as long as it plays, whether or not the piece is kept.</summary>
+    public Performance(Synthesiser synthesiser, Piece piece)
     {
-        (this.synthesiser, this.score) = (synthesiser, score);
+        (score, strokes) = (piece.Score, piece.Strokes);
         var players = score.Band.ToDictionary(
             seat => seat.Key,
             seat => seat.Value.Kit.Count > 0 ? null : synthesiser.Hire(seat.Value.Plays)
         );
-        notes = [.. written.Select(entry => (entry.Note, score.Band[entry.Seat], players[entry.Seat]))];
+        notes = [.. piece.Notes.Select(entry => (entry.Note, score.Band[entry.Seat], players[entry.Seat]))];
         Frames = Signal.Frames(score.Seconds);
         LoopFrames = Frames - Signal.Frames(score.IntroSeconds);
         firstLooped = Array.FindIndex(notes, entry => entry.Note.Start >= score.IntroSeconds);
         if (firstLooped < 0)
             throw new FormatException("nothing is played after the introduction");
-        synthesiser.PrepareStrokes(score.Band.Values.SelectMany(seat => seat.Kit.Values));
     }
 
     /// <summary>The length of the first pass.</summary>
@@ -86,7 +86,7 @@ internal sealed class Performance : IDisposable
             gain *= note.Force * note.Force * dice.Range(1.35f, 1.65f);
         var samples =
             player == null
-                ? synthesiser.Stroke(seat.Kit[note.Stroke], dice.Range(0, Synthesiser.Takes), scratch.Samples)
+                ? strokes[(seat.Kit[note.Stroke], dice.Range(0, Synthesiser.Takes))]
                 : player.Play(note, dice, scratch.Samples);
 
         var (right, left) = MathF.SinCos((seat.Pan + 1) * MathF.PI / 4);

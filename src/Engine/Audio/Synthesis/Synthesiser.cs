@@ -18,7 +18,6 @@ public sealed class Synthesiser
     /// <summary>Seconds into a second pass by which the echoes of a piece's ending have died.</summary>
     public const float Overlap = 6;
 
-    private readonly ConcurrentDictionary<(string, int), float[]> strokes = [];
     private readonly Dictionary<string, Instrument> instruments = Assets.Load<Dictionary<string, Instrument>>(
         "audio/instruments.yaml"
     );
@@ -26,9 +25,9 @@ public sealed class Synthesiser
     private readonly Dictionary<string, Recipe> recipes = Assets.Load<Dictionary<string, Recipe>>("audio/strokes.yaml");
     private readonly Dictionary<string, string> effectFiles = [];
 
-    // Every piece's notes, read once: a fight's music begins again at every try, and the map's after it, and reading a
-    // piece leaves half a megabyte behind.
-    private readonly ConcurrentDictionary<string, Piece> read = [];
+    // The pieces that something expects to play, each read once with the drums of its kit until it is forgotten: a
+    // fight's music begins again at every try, and the map's after it, and reading a piece leaves half a megabyte behind.
+    private readonly ConcurrentDictionary<string, Lazy<Piece>> ahead = [];
 
     public Synthesiser()
     {
@@ -60,62 +59,57 @@ public sealed class Synthesiser
         return recording;
     }
 
-    internal Performance Perform(string name) => Blaming($"audio/scores/{scores[name]}.yaml", name, () =>
-        {
-            var piece = Read(name);
-            return new Performance(this, piece.Score, piece.Notes);
-        });
+    /// <summary>A piece read ahead is played as it was read; any other is read now, for this performance alone.</summary>
+    internal Performance Perform(string name) =>
+        Blaming($"audio/scores/{scores[name]}.yaml", name, () =>
+            new Performance(this, ahead.TryGetValue(name, out var piece) ? piece.Value : Reading(name))
+        );
 
     /// <summary>
-    /// Reads every piece and cooks the drums of its kit, which are effects in all but name, so that no piece does either
-    /// as it begins.
+    /// Keeps a piece, to be read by the first call that asks for its value: the worker that reads ahead, or the first
+    /// performance of it, whichever comes first, while the other waits.
     /// </summary>
-    internal void PrepareMusic()
-    {
-        foreach (var name in scores.Keys)
-            PrepareStrokes(Read(name).Score.Band.Values.SelectMany(seat => seat.Kit.Values));
-    }
+    internal Lazy<Piece> ReadAhead(string name) => ahead.GetOrAdd(name, name => new(() => Reading(name)));
 
-    private Piece Read(string name) => read.TryGetValue(name, out var known) ? known : read.GetOrAdd(name, Reading);
+    /// <summary>Lets a piece go; a performance of it plays on with its own hold on the notes and drums.</summary>
+    internal void Forget(string name) => ahead.TryRemove(name, out _);
 
+    /// <summary>Whether a piece is kept with its notes read and its drums cooked.</summary>
+    internal bool HasRead(string name) => ahead.TryGetValue(name, out var piece) && piece.IsValueCreated;
+
+    /// <summary>
+    /// Reads a score and cooks the drums of its kit, which are effects in all but name, so that its performance does
+    /// neither; a stroke that another piece kept has cooked already is shared with it.
+    /// </summary>
     private Piece Reading(string name)
     {
         var file = $"audio/scores/{scores[name]}.yaml";
         return Blaming(file, name, () =>
         {
             var score = Assets.Load<Score>(file);
-            return new Piece(
-                name,
-                score,
-                [
-                    .. from seat in score.Band.Keys
-                    from note in score.NotesOf(seat)
-                    orderby note.Start
-                    select (note, seat),
-                ]
-            );
+            (Note, string)[] notes =
+            [
+                .. from seat in score.Band.Keys from note in score.NotesOf(seat) orderby note.Start select (note, seat),
+            ];
+            Dictionary<(string, int), float[]> strokes = [];
+            using var scratch = new Workspace();
+            foreach (var stroke in score.Band.Values.SelectMany(seat => seat.Kit.Values).Distinct())
+                for (var take = 0; take < Takes; take++)
+                    strokes[(stroke, take)] = Cooked(stroke, take)
+                        ?? Cook(stroke, 1, new Dice(take), scratch.Samples).ToArray();
+            return new Piece(name, score, notes, strokes);
         });
     }
 
-    internal Player Hire(string instrument) => instruments.Named(instrument).Hire();
-
-    /// <summary>One of several takes of a percussion stroke, so that no two in a row need be alike.</summary>
-    internal Span<float> Stroke(string name, int take, Span<float> scratch) =>
-        strokes.TryGetValue((name, take), out var known)
-            ? known
-            : strokes[(name, take)] = Cook(name, 1, new Dice(take), scratch).ToArray();
-
-    /// <summary>
-    /// Cooks a piece's kit before it starts, rather than as it comes to each drum, which would need a buffer as long as
-    /// the longest stroke all through the piece. A stroke stays once cooked, for the next piece that beats it.
-    /// </summary>
-    internal void PrepareStrokes(IEnumerable<string> kit)
+    private float[]? Cooked(string stroke, int take)
     {
-        using var scratch = new Workspace();
-        foreach (var name in kit.Distinct())
-            for (var take = 0; take < Takes; take++)
-                Stroke(name, take, scratch.Samples);
+        foreach (var (_, piece) in ahead)
+            if (piece.IsValueCreated && piece.Value.Strokes.TryGetValue((stroke, take), out var cooked))
+                return cooked;
+        return null;
     }
+
+    internal Player Hire(string instrument) => instruments.Named(instrument).Hire();
 
     private static T Blaming<T>(string file, string name, Func<T> make)
     {
@@ -236,5 +230,13 @@ public sealed class Synthesiser
     }
 }
 
-/// <summary>A score and every note of it in the order they start, each with the name of the seat that plays it.</summary>
-internal sealed record Piece(string Name, Score Score, (Note Note, string Seat)[] Notes);
+/// <summary>
+/// A score and every note of it in the order they start, each with the name of the seat that plays it, and the takes of
+/// each stroke of its kit.
+/// </summary>
+internal sealed record Piece(
+    string Name,
+    Score Score,
+    (Note Note, string Seat)[] Notes,
+    IReadOnlyDictionary<(string Stroke, int Take), float[]> Strokes
+);

@@ -38,11 +38,7 @@ public class EnemyAI_大圣残躯 : EnemyAI_Boss
         Picker._List_招式名字 = _List_招式名字_1;
     }
 
-    public override void F_播放BossBGM()
-    {
-        Log.Error("F_Play_BGM_大圣残躯");
-        AudioManager.Instance.F_Play_BGM_大圣残躯();
-    }
+    public override string _BossBGM => AudioManager.Tracks[Enum_BGM.大圣残躯];
 
     public override void F_定身(float 时间) => base.F_定身(_是二阶段 ? PhaseTwoHold : 时间);
 

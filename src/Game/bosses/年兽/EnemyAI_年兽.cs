@@ -9,7 +9,7 @@ public class EnemyAI_年兽 : EnemyAI_Boss
     public override void F_添加状态() => AddStates(new EnemyState_年兽_攻击());
 
     // A side fight: the road's music plays on.
-    public override void F_播放BossBGM() { }
+    public override string? _BossBGM => null;
 
     public override void F_关闭BossBGM() { }
 }

@@ -85,10 +85,14 @@ public abstract class EnemyAI_Boss : EnemyAI_Base, IBoss
     /// <summary>Registers the boss's states, each by <see cref="EnemyAI_Base.AddState"/>.</summary>
     public abstract void F_添加状态();
 
-    public virtual void F_播放BossBGM()
+    /// <summary>The piece that its fight plays, which its arena reads ahead; none lets the road's music play on.</summary>
+    public virtual string? _BossBGM => AudioManager.BossBGM;
+
+    public void F_播放BossBGM()
     {
-        Log.Error("F_播放BossBGM");
-        AudioManager.Instance.F_Play_BGM_云宫迅音_战斗();
+        Log.Error($"F_播放BossBGM>>{_BossBGM}");
+        if (_BossBGM != null)
+            AudioManager.Instance.F_Play_BGM(_BossBGM);
     }
 
     /// <summary>Whether the music waits for a partner who fights on, rather than ending with this one's corpse.</summary>

@@ -52,6 +52,8 @@ public partial class AudioManager
 
     public void F_Play_BGM_云宫迅音() => F_Play_BGM(Enum_BGM.云宫迅音);
 
+    public void F_Play_BGM_云宫迅音_战斗() => F_Play_BGM(BossBGM);
+
     /// <summary>Says that what is being built may play a map's track (see <see cref="F_预备BGM(string)"/>).</summary>
     public static void F_预备BGM(Enum_BGM track)
     {
@@ -66,6 +68,8 @@ public partial class AudioManager
     public void F_Play_BGM_陕北说书() => F_Play_BGM(Enum_BGM.陕北说书);
 
     public void F_Play_BGM_好运来() => F_Play_BGM(Enum_BGM.好运来);
+
+    public void F_Play_BGM_大圣残躯() => F_Play_BGM(Enum_BGM.大圣残躯);
 
     public void F_Play_BGM_主题曲() => F_Play_BGM(Enum_BGM.主题曲);
 

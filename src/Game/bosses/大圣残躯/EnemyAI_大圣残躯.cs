@@ -40,6 +40,12 @@ public class EnemyAI_大圣残躯 : EnemyAI_Boss
 
     public override string _BossBGM => AudioManager.Tracks[Enum_BGM.大圣残躯];
 
+    public override void F_播放BossBGM()
+    {
+        Log.Error("F_Play_BGM_大圣残躯");
+        AudioManager.Instance.F_Play_BGM_大圣残躯();
+    }
+
     public override void F_定身(float 时间) => base.F_定身(_是二阶段 ? PhaseTwoHold : 时间);
 
     public override void BeAttack(AttackInfo attackInfo)

@@ -11,5 +11,7 @@ public class EnemyAI_年兽 : EnemyAI_Boss
     // A side fight: the road's music plays on.
     public override string? _BossBGM => null;
 
+    public override void F_播放BossBGM() { }
+
     public override void F_关闭BossBGM() { }
 }

@@ -9,4 +9,10 @@ public class EnemyAI_广智 : EnemyAI_Boss
     public override void F_添加状态() => AddStates(new EnemyState_广智_攻击());
 
     public override string _BossBGM => AudioManager.广智BGM;
+
+    public override void F_播放BossBGM()
+    {
+        Log.Error("F_Play_BGM_广智BGM");
+        AudioManager.Instance.F_Play_BGM_广智BGM();
+    }
 }

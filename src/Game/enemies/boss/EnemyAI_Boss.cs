@@ -85,14 +85,13 @@ public abstract class EnemyAI_Boss : EnemyAI_Base, IBoss
     /// <summary>Registers the boss's states, each by <see cref="EnemyAI_Base.AddState"/>.</summary>
     public abstract void F_添加状态();
 
-    /// <summary>The piece that its fight plays, which its arena reads ahead; none lets the road's music play on.</summary>
+    /// <summary>The piece that <see cref="F_播放BossBGM"/> plays, which its arena reads ahead; none for a boss whose fight keeps the road's music.</summary>
     public virtual string? _BossBGM => AudioManager.BossBGM;
 
-    public void F_播放BossBGM()
+    public virtual void F_播放BossBGM()
     {
-        Log.Error($"F_播放BossBGM>>{_BossBGM}");
-        if (_BossBGM != null)
-            AudioManager.Instance.F_Play_BGM(_BossBGM);
+        Log.Error("F_播放BossBGM");
+        AudioManager.Instance.F_Play_BGM_云宫迅音_战斗();
     }
 
     /// <summary>Whether the music waits for a partner who fights on, rather than ending with this one's corpse.</summary>

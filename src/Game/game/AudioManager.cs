@@ -15,12 +15,19 @@ public partial class AudioManager : QZV_MonoSingleton<AudioManager>
         _AudioS_UISFX.IgnoresPause = true;
         foreach (var (name, item) in MyDataManager.Instance._SOData_Audio._Dict_Audio)
             _Dict_Name_AudioC.Add(name, item._音效);
-        // A common effect that the table lacks is named, as any missing clip is, and must not stop the loader.
-        foreach (var name in Everywhere.Concat(EverywhereMusic))
+        // A common effect or piece that the table lacks is named, as any missing clip is, and must not stop the loader.
+        foreach (var name in Everywhere)
+            Expect(name, "没有音效>>");
+        foreach (var name in EverywhereMusic)
+            Expect(name, "没有BGM>>");
+
+        void Expect(string name, string missing)
+        {
             if (_Dict_Name_AudioC.TryGetValue(name, out var clip))
                 clip.Expect();
             else
-                Faults.Miss($"没有音效>>{name}");
+                Faults.Miss(missing + name);
+        }
     }
 
     /// <summary>
